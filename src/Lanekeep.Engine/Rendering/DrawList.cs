@@ -1,0 +1,42 @@
+using System.Runtime.InteropServices;
+
+namespace Lanekeep.Engine;
+
+/// <summary>A textured parallelogram in viewport pixels (origin top left, y down).</summary>
+/// <param name="Source">In texels; its top left lands on <paramref name="TopLeft"/>.</param>
+/// <param name="Across">The top edge, from left to right.</param>
+/// <param name="Down">The left edge, from top to bottom.</param>
+/// <param name="Clip">Nothing is drawn outside it.</param>
+public readonly record struct Quad(
+    Texture Texture, Rect Source, Vector2 TopLeft, Vector2 Across, Vector2 Down, Color Color, bool Additive, Rect Clip);
+
+/// <summary>One frame's picture, back to front: all that the engine hands to a renderer.</summary>
+public sealed class DrawList
+{
+    readonly List<Quad> _quads = [];
+
+    public ReadOnlySpan<Quad> Quads => CollectionsMarshal.AsSpan(_quads);
+
+    /// <summary>The clip of the quads added from now on, in viewport pixels.</summary>
+    public Rect Clip { get; set; }
+
+    public void Begin(Vector2 viewportSize)
+    {
+        _quads.Clear();
+        Clip = Rect.Between(Vector2.Zero, viewportSize);
+    }
+
+    public void Add(Sprite sprite, in Matrix3x2 toViewport, Color color, bool additive = false) =>
+        Add(sprite.Texture, sprite.Source, sprite.Bounds, toViewport, color, additive);
+
+    /// <summary>Draws <paramref name="source"/> upright over <paramref name="area"/>, which is in local space, y up.</summary>
+    public void Add(Texture texture, Rect source, Rect area, in Matrix3x2 toViewport, Color color, bool additive = false)
+    {
+        if (color.A <= 0 || !area.Transform(toViewport).Overlaps(Clip))
+            return;
+        var topLeft = Vector2.Transform(new Vector2(area.X, area.Y + area.Height), toViewport);
+        var across = Vector2.TransformNormal(new Vector2(area.Width, 0), toViewport);
+        var down = Vector2.TransformNormal(new Vector2(0, -area.Height), toViewport);
+        _quads.Add(new Quad(texture, source, topLeft, across, down, color, additive, Clip));
+    }
+}

@@ -1,0 +1,17 @@
+namespace Lanekeep.Engine;
+
+/// <summary>A picture that is decoded only when a renderer first draws it, so a windowless run never pays for pixels.</summary>
+public sealed class Texture(string name, int width, int height, Func<byte[]> loadPixels)
+{
+    public static readonly Texture White = new("white", 4, 4, () => Enumerable.Repeat((byte)255, 64).ToArray());
+
+    public string Name => name;
+    public int Width => width;
+    public int Height => height;
+
+    /// <summary>The renderer's own note of where it keeps this picture.</summary>
+    public object? Residence { get; set; }
+
+    /// <summary>Premultiplied RGBA, top row first.</summary>
+    public byte[] LoadPixels() => loadPixels();
+}
