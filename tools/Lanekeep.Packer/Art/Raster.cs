@@ -1,0 +1,26 @@
+using System.Runtime.InteropServices;
+
+namespace Lanekeep.Packer;
+
+/// <param name="Pixels">Premultiplied RGBA, top row first.</param>
+public sealed record Raster(int Width, int Height, byte[] Pixels)
+{
+    public Raster(int width, int height) : this(width, height, new byte[width * height * 4]) { }
+
+    public bool IsBlank => !Pixels.AsSpan().ContainsAnyExcept((byte)0);
+
+    public Span<uint> Row(int y) => MemoryMarshal.Cast<byte, uint>(Pixels.AsSpan()).Slice(y * Width, Width);
+
+    /// <summary>Copies a picture to (x, y) and repeats its outermost pixels <paramref name="rim"/> times around it.</summary>
+    public void Paste(Raster source, int x, int y, int rim)
+    {
+        for (var line = -rim; line < source.Height + rim; line++)
+        {
+            var from = source.Row(Math.Clamp(line, 0, source.Height - 1));
+            var to = Row(y + line);
+            to.Slice(x - rim, rim).Fill(from[0]);
+            from.CopyTo(to[x..]);
+            to.Slice(x + source.Width, rim).Fill(from[^1]);
+        }
+    }
+}
