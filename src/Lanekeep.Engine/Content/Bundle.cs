@@ -52,10 +52,11 @@ public sealed class Bundle
 
     public bool Contains(string name) => _index.ContainsKey(name);
 
+    public int LengthOf(string name) => Entry(name).Length;
+
     public byte[] Read(string name)
     {
-        if (!_index.TryGetValue(name, out var entry))
-            throw new KeyNotFoundException($"The bundle \"{Name}\" holds no \"{name}\".");
+        var entry = Entry(name);
         var bytes = new byte[entry.Length];
         using var file = File.OpenRead(_path);
         file.Position = _dataStart + entry.Offset;
@@ -64,4 +65,8 @@ public sealed class Bundle
     }
 
     public string ReadText(string name) => Encoding.UTF8.GetString(Read(name));
+
+    (long Offset, int Length) Entry(string name) => _index.TryGetValue(name, out var entry)
+        ? entry
+        : throw new KeyNotFoundException($"The bundle \"{Name}\" holds no \"{name}\".");
 }

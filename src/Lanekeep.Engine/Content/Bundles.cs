@@ -20,4 +20,7 @@ public static class Bundles
     public static Bundle Get(string name) => Opened.GetOrAdd(name, key => new Bundle(PathOf(key)));
 
     public static Bundle? Find(string name) => Opened.ContainsKey(name) || File.Exists(PathOf(name)) ? Get(name) : null;
+
+    public static IEnumerable<Bundle> StartingWith(string prefix) =>
+        Names.Where(name => name.StartsWith(prefix, StringComparison.Ordinal)).Select(Get);
 }

@@ -6,9 +6,8 @@ public static class Sprites
     /// <summary>The atlas of every bundle whose name starts with this is searched.</summary>
     public const string BundlePrefix = "ui_";
 
-    static readonly Lazy<Dictionary<string, Sprite>> ByName = new(() => Bundles.Names
-        .Where(name => name.StartsWith(BundlePrefix, StringComparison.Ordinal))
-        .SelectMany(name => Atlas.Load(Bundles.Get(name)).Sprites)
+    static readonly Lazy<Dictionary<string, Sprite>> ByName = new(() => Bundles.StartingWith(BundlePrefix)
+        .SelectMany(bundle => Atlas.Load(bundle).Sprites)
         .ToDictionary(sprite => sprite.Name));
 
     public static IReadOnlyCollection<Sprite> All => ByName.Value.Values;
