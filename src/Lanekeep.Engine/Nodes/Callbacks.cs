@@ -1,0 +1,106 @@
+using System.Reflection;
+
+namespace Lanekeep.Engine;
+
+[Flags]
+enum Callback
+{
+    None = 0,
+    Start = 1,
+    FixedUpdate = 2,
+    Update = 4,
+    Animate = 8,
+    LateUpdate = 16,
+}
+
+/// <summary>Per-frame lists of the active nodes that override each callback, so that idle nodes cost nothing.</summary>
+static class Callbacks
+{
+    sealed record Roster(Callback Kind, string Method, Action<Node> Call)
+    {
+        public List<Node> Nodes { get; } = [];
+    }
+
+    static readonly Roster[] Rosters =
+    [
+        new(Callback.Start, nameof(Node.OnStart), static node => node.OnStart()),
+        new(Callback.FixedUpdate, nameof(Node.OnFixedUpdate), static node => node.OnFixedUpdate()),
+        new(Callback.Update, nameof(Node.OnUpdate), static node => node.OnUpdate()),
+        new(Callback.Animate, nameof(Node.Animate), static node => node.Animate(Time.Delta)),
+        new(Callback.LateUpdate, nameof(Node.OnLateUpdate), static node => node.OnLateUpdate()),
+    ];
+
+    static readonly Dictionary<Type, Callback> Overridden = [];
+
+    public static void Enlist(Node node)
+    {
+        var missing = OverriddenBy(node.GetType()) & ~node.Listed;
+        if (node.HasStarted)
+            missing &= ~Callback.Start;
+        node.Listed |= missing;
+        foreach (var roster in Rosters)
+        {
+            if ((missing & roster.Kind) != 0)
+                roster.Nodes.Add(node);
+        }
+    }
+
+    public static void StartNewNodes()
+    {
+        var roster = Rosters[0];
+        for (var i = 0; i < roster.Nodes.Count; i++)
+        {
+            var node = roster.Nodes[i];
+            node.Listed &= ~Callback.Start;
+            if (!node.ActiveInHierarchy)
+                continue;
+            node.HasStarted = true;
+            ErrorLog.Guard(node, roster.Call);
+        }
+        roster.Nodes.Clear();
+    }
+
+    public static void Run(Callback kind)
+    {
+        StartNewNodes();
+        var roster = Rosters[BitOperations.Log2((uint)kind)];
+        var nodes = roster.Nodes;
+
+        // Nodes enabled during the pass wait for the next one, which lets them start first.
+        var count = nodes.Count;
+        var kept = 0;
+        for (var i = 0; i < count; i++)
+        {
+            var node = nodes[i];
+            if (!node.ActiveInHierarchy)
+            {
+                node.Listed &= ~kind;
+                continue;
+            }
+            nodes[kept++] = node;
+            ErrorLog.Guard(node, roster.Call);
+        }
+        nodes.RemoveRange(kept, count - kept);
+    }
+
+    public static void Broadcast(Action<Node> call)
+    {
+        foreach (var node in Scenes.Root.Tree().Where(node => node.ActiveInHierarchy).ToList())
+            ErrorLog.Guard(node, call);
+    }
+
+    public static void Reset() => Array.ForEach(Rosters, roster => roster.Nodes.Clear());
+
+    static Callback OverriddenBy(Type type)
+    {
+        if (Overridden.TryGetValue(type, out var kinds))
+            return kinds;
+        var methods = type.GetMethods(BindingFlags.Instance | BindingFlags.NonPublic);
+        foreach (var roster in Rosters)
+        {
+            if (methods.Any(method => method.Name == roster.Method && method.DeclaringType != typeof(Node)))
+                kinds |= roster.Kind;
+        }
+        return Overridden[type] = kinds;
+    }
+}

@@ -1,0 +1,91 @@
+using System.Runtime.InteropServices;
+
+namespace Lanekeep.Engine;
+
+/// <summary>What is on screen, back to front. Drawing and picking share it, so the pointer hits what the player sees.</summary>
+public static class SceneView
+{
+    readonly record struct Placement(Matrix3x2 ToWorld, Layer Layer, int Order, float Alpha, Rect Clip);
+
+    readonly record struct Entry(Node Node, Matrix3x2 ToCanvas, Layer Layer, float Alpha, Rect Clip);
+
+    static readonly List<Entry> Entries = [];
+
+    /// <summary>Layer, sorting order and index into <see cref="Entries"/>, packed so that a plain sort is stable.</summary>
+    static readonly List<long> Keys = [];
+
+    static Matrix3x2 _worldView;
+    static Matrix3x2 _uiView;
+
+    /// <summary>The front-most node of the layer whose <see cref="Node.HitArea"/> holds the canvas point.</summary>
+    public static Node? Pick(Layer layer, Vector2 point, Func<Node, bool>? accept = null)
+    {
+        Collect();
+        for (var i = Keys.Count - 1; i >= 0; i--)
+        {
+            ref var entry = ref EntryOf(Keys[i]);
+            if (entry.Layer == layer && entry.Node.HitArea is { } area && entry.Clip.Contains(point)
+                && Matrix3x2.Invert(entry.ToCanvas, out var toLocal) && area.Contains(Vector2.Transform(point, toLocal))
+                && accept?.Invoke(entry.Node) != false)
+                return entry.Node;
+        }
+        return null;
+    }
+
+    /// <summary>Every active, unparked node, back to front.</summary>
+    public static List<Node> VisibleNodes()
+    {
+        Collect();
+        return Keys.ConvertAll(key => EntryOf(key).Node);
+    }
+
+    internal static void Draw(DrawList list)
+    {
+        Collect();
+        list.Begin(Screen.Viewport.Size);
+        var toViewport = Screen.CanvasToViewport;
+        foreach (var key in Keys)
+        {
+            ref var entry = ref EntryOf(key);
+            if (entry.Alpha <= 0)
+                continue;
+            list.Clip = entry.Clip.Transform(toViewport);
+            try
+            {
+                entry.Node.Draw(list, entry.ToCanvas * toViewport, Color.White.Fade(entry.Alpha));
+            }
+            catch (Exception e)
+            {
+                ErrorLog.Record(e);
+            }
+        }
+    }
+
+    static ref Entry EntryOf(long key) => ref CollectionsMarshal.AsSpan(Entries)[(int)(key & 0xFFFFFF)];
+
+    static void Collect()
+    {
+        Entries.Clear();
+        Keys.Clear();
+        _worldView = Camera.ViewOf(Layer.World);
+        _uiView = Camera.ViewOf(Layer.UI);
+        Visit(Scenes.Root, new Placement(Matrix3x2.Identity, Layer.World, 0, 1, Canvas.Area));
+        Keys.Sort();
+    }
+
+    static void Visit(Node node, in Placement parent)
+    {
+        if (!node.ActiveInHierarchy || node.LocalX == Node.ParkedX)
+            return;
+        var here = new Placement(node.LocalMatrix * parent.ToWorld, node.Layer ?? parent.Layer,
+            node.SortingOrder ?? parent.Order, parent.Alpha * node.Alpha, parent.Clip);
+        var toCanvas = here.ToWorld * (here.Layer == Layer.UI ? _uiView : _worldView);
+        Keys.Add(((long)here.Layer << 56) + (((long)here.Order - int.MinValue) << 24) + Entries.Count);
+        Entries.Add(new Entry(node, toCanvas, here.Layer, here.Alpha, here.Clip));
+        if (node.ClipArea is { } clip)
+            here = here with { Clip = here.Clip.Intersect(clip.Transform(toCanvas)) };
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+            Visit(children[i], here);
+    }
+}

@@ -1,0 +1,75 @@
+using System.Text.Json.Nodes;
+
+namespace Lanekeep.Engine;
+
+/// <summary>The key-value store that holds the save. Changes stay in memory until <see cref="Save"/> writes them all at once.</summary>
+public static class Preferences
+{
+    public const string FileName = "preferences.json";
+
+    static JsonObject _values = [];
+    static PreferenceFile? _file;
+    static bool _isDirty;
+
+    /// <summary>A save exists but no copy of it can be read. Nothing is written then, so that it can still be rescued.</summary>
+    public static bool IsDamaged { get; private set; }
+
+    public static IEnumerable<string> Keys => _values.Select(pair => pair.Key);
+
+    public static void Open(string folder, bool durable = true)
+    {
+        Directory.CreateDirectory(folder);
+        _file = new PreferenceFile(Path.Combine(folder, FileName), durable);
+        var stored = _file.ReadNewest();
+        IsDamaged = stored is null && _file.Exists;
+        _values = stored ?? [];
+        _isDirty = false;
+    }
+
+    public static bool HasKey(string key) => _values.ContainsKey(key);
+
+    /// <summary>A missing key, or a value of another kind, gives the fallback.</summary>
+    public static int GetInt(string key, int fallback = 0) => Get(_values, key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0) => Get(_values, key, fallback);
+
+    public static string GetString(string key, string fallback = "") => Get(_values, key, fallback);
+
+    /// <summary>The text that the copy before the last save holds, for when the current one proves unreadable.</summary>
+    public static string? GetPreviousString(string key) => Get<string?>(_file?.ReadPrevious(), key, null);
+
+    public static void SetInt(string key, int value) => Set(key, value);
+
+    public static void SetFloat(string key, float value) => Set(key, value);
+
+    public static void SetString(string key, string value) => Set(key, value);
+
+    public static void Delete(string key) => _isDirty |= _values.Remove(key);
+
+    /// <summary>A failed write is recorded, and tried again by the next save.</summary>
+    public static void Save()
+    {
+        if (!_isDirty || IsDamaged)
+            return;
+        try
+        {
+            _file?.Write(_values);
+            _isDirty = false;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            ErrorLog.Record(e);
+        }
+    }
+
+    static T Get<T>(JsonObject? values, string key, T fallback) =>
+        values?[key] is JsonValue value && value.TryGetValue<T>(out var typed) ? typed : fallback;
+
+    static void Set<T>(string key, T value) where T : IEquatable<T>
+    {
+        if (_values[key] is JsonValue stored && stored.TryGetValue<T>(out var old) && value.Equals(old))
+            return;
+        _values[key] = JsonValue.Create(value);
+        _isDirty = true;
+    }
+}
