@@ -27,13 +27,14 @@ public sealed class Atlas
         for (var count = reader.ReadInt32(); count > 0; count--)
         {
             var name = reader.ReadString();
-            _sprites[name] = new Sprite(
+            var sprite = _sprites[name] = new Sprite(
                 name,
                 pages[reader.ReadInt32()],
                 new Rect(Next(), Next(), Next(), Next()),
                 new Vector2(Next(), Next()),
                 new Vector2(Next(), Next()),
                 new Edges(Next(), Next(), Next(), Next()));
+            sprite.Texture.Regions.Add(sprite.Source);
         }
 
         float Next() => reader.ReadSingle();

@@ -9,6 +9,9 @@ public sealed class Texture(string name, int width, int height, Func<byte[]> loa
     public int Width => width;
     public int Height => height;
 
+    /// <summary>In an atlas, where its sprites lie, so that a renderer can take just those that it needs.</summary>
+    public List<Rect> Regions { get; } = [];
+
     /// <summary>The renderer's own note of where it keeps this picture.</summary>
     public object? Residence { get; set; }
 

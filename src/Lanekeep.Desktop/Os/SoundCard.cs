@@ -1,0 +1,64 @@
+using Microsoft.Xna.Framework.Audio;
+
+namespace Lanekeep.Desktop;
+
+sealed class SoundCard : IAudioDevice
+{
+    readonly Dictionary<AudioClip, SoundEffect> _loaded = [];
+
+    /// <summary>Null on a machine that has none.</summary>
+    public static SoundCard? Open()
+    {
+        try
+        {
+            SoundEffect.Initialize();
+            return new SoundCard();
+        }
+        catch (NoAudioHardwareException)
+        {
+            return null;
+        }
+    }
+
+    public IAudioVoice CreateVoice(AudioClip clip, bool loop)
+    {
+        if (!_loaded.TryGetValue(clip, out var effect))
+            _loaded[clip] = effect = new SoundEffect(clip.LoadSamples(), AudioClip.SampleRate, AudioChannels.Stereo);
+        var sound = effect.CreateInstance();
+        sound.IsLooped = loop;
+        return new Voice(sound);
+    }
+
+    sealed class Voice(SoundEffectInstance sound) : IAudioVoice
+    {
+        public float Volume
+        {
+            set => sound.Volume = Math.Clamp(value, 0, 1);
+        }
+
+        public float Pitch
+        {
+            set => sound.Pitch = Math.Clamp(MathF.Log2(value), -1, 1);
+        }
+
+        public void Play()
+        {
+            try
+            {
+                sound.Play();
+            }
+            catch (InstancePlayLimitException)
+            {
+                Log.Write("Every voice is busy; a sound was dropped.");
+            }
+        }
+
+        public void Pause() => sound.Pause();
+
+        public void Dispose()
+        {
+            sound.Stop();
+            sound.Dispose();
+        }
+    }
+}

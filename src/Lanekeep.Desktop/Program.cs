@@ -1,0 +1,49 @@
+using System.Text.Json;
+using Lanekeep.Desktop;
+
+if (args is not ([] or ["--data-dir", { Length: > 0 }]))
+{
+    Console.Error.WriteLine("Usage: Lanekeep.Desktop [--data-dir DIR]");
+    return 2;
+}
+
+try
+{
+    using var folder = new DataFolder(args is [_, var chosen] ? chosen : DataFolder.DefaultPath);
+    var settings = Settings.Shipped;
+    var platform = new Platform(new DesktopDevice(settings, folder.ReadDeviceId()), new DesktopShell(), settings, folder.FullPath);
+    return Play(platform);
+}
+catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException)
+{
+    return Fail($"The game can't start. If it is already running, close the other window first.\n\n{exception.Message}");
+}
+
+static int Play(Platform platform)
+{
+    Runtime.Reset(seed: Random.Shared.Next());
+    ErrorLog.FilePath = platform.PathOf("errors.log");
+    try
+    {
+        using var window = new GameWindow(platform);
+        window.Run();
+        Runtime.Shutdown();
+        return 0;
+    }
+    catch (Exception exception)
+    {
+        ErrorLog.Record(exception);
+        Runtime.Shutdown();
+        return Fail($"The game had to stop. The details are in {ErrorLog.FilePath}.\n\n{exception.Message}");
+    }
+}
+
+static int Fail(string reason)
+{
+    Console.Error.WriteLine(reason);
+
+    // Whoever started the game from a terminal or a script has the message already, and must not be kept waiting.
+    if (OperatingSystem.IsWindows())
+        Sdl.ShowError(GameWindow.Title, reason);
+    return 1;
+}

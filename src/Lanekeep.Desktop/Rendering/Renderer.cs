@@ -1,0 +1,91 @@
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Lanekeep.Desktop;
+
+/// <summary>Draws a <see cref="DrawList"/> in as few calls as its pages and clips allow.</summary>
+public sealed class Renderer(GraphicsDevice device) : IDisposable
+{
+    const int MostQuadsPerCall = 4096;
+
+    static readonly short[] QuadCorners = [0, 1, 2, 2, 1, 3];
+
+    static readonly short[] Indices =
+        [.. Enumerable.Range(0, MostQuadsPerCall).SelectMany(quad => QuadCorners.Select(corner => (short)(quad * 4 + corner)))];
+
+    readonly VertexPositionColorTexture[] _vertices = new VertexPositionColorTexture[MostQuadsPerCall * 4];
+    readonly BasicEffect _effect = new(device) { TextureEnabled = true, VertexColorEnabled = true };
+    readonly RasterizerState _clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+    readonly TextureCache _textures = new(device);
+    Rect _clip;
+    int _quadCount;
+
+    /// <summary>How many the last frame took.</summary>
+    public int DrawCalls { get; private set; }
+
+    /// <param name="viewport">The part of the render target to draw in; the rest is black.</param>
+    public void Draw(DrawList list, Rect viewport)
+    {
+        device.Clear(Xna.Color.Black);
+        var wholeTarget = device.Viewport;
+        device.Viewport = new Viewport(ToPixels(viewport));
+        device.BlendState = BlendState.AlphaBlend;
+        device.DepthStencilState = DepthStencilState.None;
+        device.RasterizerState = _clipped;
+        device.SamplerStates[0] = SamplerState.LinearClamp;
+        _effect.Projection = Xna.Matrix.CreateOrthographicOffCenter(0, viewport.Width, viewport.Height, 0, 0, 1);
+        _textures.BeginFrame();
+        DrawCalls = 0;
+
+        foreach (ref readonly var quad in list.Quads)
+        {
+            var (page, area) = _textures.Find(quad);
+            if (page != _effect.Texture || quad.Clip != _clip || _quadCount == MostQuadsPerCall)
+            {
+                Flush(viewport);
+                (_effect.Texture, _clip) = (page, quad.Clip);
+            }
+            Append(quad, area);
+        }
+        Flush(viewport);
+        device.Viewport = wholeTarget;
+    }
+
+    public void Dispose()
+    {
+        _textures.Dispose();
+        _effect.Dispose();
+        _clipped.Dispose();
+    }
+
+    static Xna.Rectangle ToPixels(Rect rect)
+    {
+        var (min, max) = (Vector2.Round(rect.Min), Vector2.Round(rect.Max));
+        return new Xna.Rectangle((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
+    }
+
+    void Append(in Quad quad, Rect area)
+    {
+        // With premultiplied blending, a colour of no alpha adds light without hiding anything.
+        var (red, green, blue, alpha) = quad.Color;
+        var color = new Xna.Color(red * alpha, green * alpha, blue * alpha, quad.Additive ? 0 : alpha);
+        for (var corner = 0; corner < 4; corner++)
+        {
+            var (across, down) = (corner & 1, corner >> 1);
+            var at = quad.TopLeft + quad.Across * across + quad.Down * down;
+            _vertices[_quadCount * 4 + corner] = new VertexPositionColorTexture(
+                new Xna.Vector3(at.X, at.Y, 0), color, new Xna.Vector2(area.X + area.Width * across, area.Y + area.Height * down));
+        }
+        _quadCount++;
+    }
+
+    void Flush(Rect viewport)
+    {
+        if (_quadCount == 0)
+            return;
+        device.ScissorRectangle = ToPixels(_clip with { X = _clip.X + viewport.X, Y = _clip.Y + viewport.Y });
+        _effect.CurrentTechnique.Passes[0].Apply();
+        device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, _vertices, 0, _quadCount * 4, Indices, 0, _quadCount * 2);
+        _quadCount = 0;
+        DrawCalls++;
+    }
+}
