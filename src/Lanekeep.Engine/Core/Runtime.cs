@@ -37,6 +37,7 @@ public static class Runtime
         Callbacks.StartNewNodes();
         RunFixedSteps();
         Input.Step();
+        ErrorLog.Guard(PointerRouter.Step);
         Dispatcher.Step();
         Callbacks.Run(Callback.Update);
         Tasks.Step();

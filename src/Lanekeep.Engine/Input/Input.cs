@@ -71,6 +71,7 @@ public static class Input
     {
         Posted.Clear();
         Phase = PointerPhase.None;
+        ErrorLog.Guard(PointerRouter.Cancel);
     }
 
     internal static void Reset()

@@ -26,6 +26,14 @@ public partial class Node
     /// <summary>The local area outside which its children are neither drawn nor hit.</summary>
     protected internal virtual Rect? ClipArea => null;
 
+    /// <summary>Scales the picture of the node and its children without moving them or what the pointer hits.</summary>
+    protected internal float DrawScale { get; set; } = 1;
+
+    /// <summary>Places the node or its children just before they are drawn or picked, so unseen layouts cost nothing.</summary>
+    protected internal virtual void Arrange()
+    {
+    }
+
     /// <param name="toViewport">From local space to viewport pixels.</param>
     /// <param name="tint">White, with the inherited <see cref="Alpha"/>.</param>
     protected internal virtual void Draw(DrawList list, in Matrix3x2 toViewport, Color tint)

@@ -16,6 +16,7 @@ public static class SceneView
 
     static Matrix3x2 _worldView;
     static Matrix3x2 _uiView;
+    static bool _isDrawing;
 
     /// <summary>The front-most node of the layer whose <see cref="Node.HitArea"/> holds the canvas point.</summary>
     public static Node? Pick(Layer layer, Vector2 point, Func<Node, bool>? accept = null)
@@ -41,7 +42,7 @@ public static class SceneView
 
     internal static void Draw(DrawList list)
     {
-        Collect();
+        Collect(forDrawing: true);
         list.Begin(Screen.Viewport.Size);
         var toViewport = Screen.CanvasToViewport;
         foreach (var key in Keys)
@@ -63,8 +64,9 @@ public static class SceneView
 
     static ref Entry EntryOf(long key) => ref CollectionsMarshal.AsSpan(Entries)[(int)(key & 0xFFFFFF)];
 
-    static void Collect()
+    static void Collect(bool forDrawing = false)
     {
+        _isDrawing = forDrawing;
         Entries.Clear();
         Keys.Clear();
         _worldView = Camera.ViewOf(Layer.World);
@@ -77,7 +79,9 @@ public static class SceneView
     {
         if (!node.ActiveInHierarchy || node.LocalX == Node.ParkedX)
             return;
-        var here = new Placement(node.LocalMatrix * parent.ToWorld, node.Layer ?? parent.Layer,
+        node.Arrange();
+        var local = _isDrawing && node.DrawScale != 1 ? Matrix3x2.CreateScale(node.DrawScale) * node.LocalMatrix : node.LocalMatrix;
+        var here = new Placement(local * parent.ToWorld, node.Layer ?? parent.Layer,
             node.SortingOrder ?? parent.Order, parent.Alpha * node.Alpha, parent.Clip);
         var toCanvas = here.ToWorld * (here.Layer == Layer.UI ? _uiView : _worldView);
         Keys.Add(((long)here.Layer << 56) + (((long)here.Order - int.MinValue) << 24) + Entries.Count);

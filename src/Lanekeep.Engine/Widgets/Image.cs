@@ -1,0 +1,60 @@
+namespace Lanekeep.Engine;
+
+public enum ImageMode
+{
+    /// <summary>Covers the widget; a sprite with a border keeps its rim's size.</summary>
+    Stretch,
+
+    /// <summary>As large as fits without distortion, centred.</summary>
+    Fit,
+
+    Tile,
+}
+
+/// <summary>A sprite drawn into a rectangle, in the UI or, sized in world units, in the world.</summary>
+public class Image : Widget
+{
+    public Image() { }
+
+    /// <summary>An image of the sprite's own size and pivot.</summary>
+    public Image(Sprite sprite) => (Sprite, Size, Pivot) = (sprite, sprite.Size, sprite.Pivot);
+
+    public Sprite? Sprite { get; set; }
+
+    /// <summary>Setting an empty name clears the image; an unknown one is recorded as an error and does the same.</summary>
+    public string SpriteName
+    {
+        get => Sprite?.Name ?? "";
+        set
+        {
+            Sprite = Sprites.Find(value);
+            if (Sprite is null && value.Length > 0)
+                ErrorLog.Record($"There is no sprite \"{value}\".");
+        }
+    }
+
+    public ImageMode Mode { get; set; }
+    public bool Additive { get; set; }
+
+    /// <summary>The share of the picture that shows, from the left or, with <see cref="FillsUpward"/>, from the bottom.</summary>
+    public float FillAmount { get; set; } = 1;
+
+    public bool FillsUpward { get; set; }
+
+    protected internal override void Draw(DrawList list, in Matrix3x2 toViewport, Color tint)
+    {
+        if (Sprite is not { } sprite || Bounds.IsEmpty)
+            return;
+        var area = Mode == ImageMode.Fit
+            ? Rect.Around(Bounds.Center, sprite.Size * Math.Min(Width / sprite.Size.X, Height / sprite.Size.Y))
+            : Bounds;
+        var shown = FillsUpward ? area with { Height = area.Height * FillAmount } : area with { Width = area.Width * FillAmount };
+        var painter = new SpritePainter(list, sprite, toViewport, Color * tint, Additive, shown.Intersect(area));
+        if (Mode == ImageMode.Tile)
+            painter.Tile(area);
+        else if (Mode == ImageMode.Stretch && sprite.Border != default)
+            painter.Slice(area);
+        else
+            painter.Stretch(sprite.Source, area);
+    }
+}

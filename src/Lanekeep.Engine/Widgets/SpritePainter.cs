@@ -1,0 +1,45 @@
+namespace Lanekeep.Engine;
+
+/// <summary>Cuts a sprite into the quads that cover an area, leaving out whatever lies outside <paramref name="shown"/>.</summary>
+readonly struct SpritePainter(DrawList list, Sprite sprite, Matrix3x2 toViewport, Color color, bool additive, Rect shown)
+{
+    public void Stretch(Rect source, Rect area)
+    {
+        var part = area.Intersect(shown);
+        if (part.IsEmpty)
+            return;
+        var texels = source.Size / area.Size;
+        var corner = source.Min + new Vector2(part.X - area.X, area.Max.Y - part.Max.Y) * texels;
+        list.Add(sprite.Texture, Rect.Between(corner, corner + part.Size * texels), part, toViewport, color, additive);
+    }
+
+    public void Tile(Rect area)
+    {
+        for (var y = area.Y; y < area.Max.Y; y += sprite.Size.Y)
+        {
+            for (var x = area.X; x < area.Max.X; x += sprite.Size.X)
+                Stretch(sprite.Source, new Rect(x, y, sprite.Size.X, sprite.Size.Y));
+        }
+    }
+
+    public void Slice(Rect area)
+    {
+        var (rim, source) = (sprite.Border, sprite.Source);
+        var texels = source.Size / sprite.Size;
+
+        // An area smaller than the rim shrinks the whole rim, so that corners stay round.
+        var fit = Math.Min(1, Math.Min(area.Width / (rim.Left + rim.Right), area.Height / (rim.Top + rim.Bottom)));
+        ReadOnlySpan<float> x = [area.X, area.X + rim.Left * fit, area.Max.X - rim.Right * fit, area.Max.X];
+        ReadOnlySpan<float> y = [area.Max.Y, area.Max.Y - rim.Top * fit, area.Y + rim.Bottom * fit, area.Y];
+        ReadOnlySpan<float> u = [source.X, source.X + rim.Left * texels.X, source.Max.X - rim.Right * texels.X, source.Max.X];
+        ReadOnlySpan<float> v = [source.Y, source.Y + rim.Top * texels.Y, source.Max.Y - rim.Bottom * texels.Y, source.Max.Y];
+        for (var row = 0; row < 3; row++)
+        {
+            for (var column = 0; column < 3; column++)
+            {
+                Stretch(Rect.Between(new Vector2(u[column], v[row]), new Vector2(u[column + 1], v[row + 1])),
+                    Rect.Between(new Vector2(x[column], y[row]), new Vector2(x[column + 1], y[row + 1])));
+            }
+        }
+    }
+}

@@ -1,0 +1,27 @@
+namespace Lanekeep.Game;
+
+public static partial class Ui
+{
+    extension<T>(T node) where T : Node
+    {
+        /// <summary>Springs up to full size each time it is shown.</summary>
+        public T PoppingIn(float from = 0, float delay = 0) =>
+            node.With(new WidgetTween(0.22f, WidgetTween.Scale(from, 1)) { Ease = Ease.OutBack, Delay = delay, RestartsWhenShown = true });
+
+        public T Pulsing(float scale = 1.06f) =>
+            node.With(new WidgetTween(0.6f, WidgetTween.Scale(1, scale)) { Style = TweenStyle.PingPong });
+
+        /// <summary>Sways between where it has been placed and that place plus the offset.</summary>
+        public T Bobbing(float x, float y) =>
+            node.With(new WidgetTween(0.55f, WidgetTween.Move(node.LocalPosition, node.LocalPosition + new Vector2(x, y)))
+            {
+                Style = TweenStyle.PingPong,
+            });
+
+        public T Spinning(float secondsPerTurn) =>
+            node.With(new WidgetTween(secondsPerTurn, WidgetTween.Turn(0, -360)) { Style = TweenStyle.Loop, Ease = Ease.Linear });
+    }
+
+    /// <summary>Slowly turning light, to stand behind a reward.</summary>
+    public static Image Rays(float size) => Icon("fx_rays", size).Tinted(Palette.Gold.Fade(0.6f)).Spinning(16);
+}
