@@ -11,6 +11,12 @@ public static class Language
     static readonly ConcurrentDictionary<(string Code, string Sheet), Dictionary<string, string>> Sheets = new();
     static readonly SortedSet<string> Missing = new(StringComparer.Ordinal);
 
+    static Language() => Runtime.OnReset += () =>
+    {
+        Current = English;
+        Missing.Clear();
+    };
+
     public static string Current { get; private set; } = English;
 
     /// <summary>Every "sheet/key" that was shown as its raw key, so that a playtest can fail on them.</summary>
