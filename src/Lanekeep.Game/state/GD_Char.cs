@@ -42,7 +42,7 @@ public struct GD_Char()
         Count = count,
         Equip = [MyStrings.None, MyStrings.None, MyStrings.None, MyStrings.None],
         GetFrom = (int)Game.GetFrom.Default,
-        GetTime = MyDeviceTime.Instance.DateTimeNow(),
+        GetTime = MyDeviceTime.DateTimeNow(),
     };
 }
 
