@@ -1,0 +1,3 @@
+namespace Lanekeep.Game;
+
+public sealed partial class GameMaster : Node, IUnique;

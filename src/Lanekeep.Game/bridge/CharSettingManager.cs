@@ -1,0 +1,6 @@
+namespace Lanekeep.Game;
+
+public sealed partial class CharSettingManager : Node, IUnique
+{
+    public int GetTeamPower() => 0;
+}

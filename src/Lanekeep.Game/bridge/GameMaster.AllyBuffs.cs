@@ -1,0 +1,8 @@
+namespace Lanekeep.Game;
+
+public sealed partial class GameMaster
+{
+    public void UpdateAllyBuffInfoList()
+    {
+    }
+}
