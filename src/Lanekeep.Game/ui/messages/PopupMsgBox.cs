@@ -1,0 +1,33 @@
+namespace Lanekeep.Game;
+
+public enum PopupMsgBoxType
+{
+    oneButton,
+    twoButton,
+}
+
+/// <summary>The ordinary message box: a text with OK, or with OK and Cancel.</summary>
+public sealed partial class PopupMsgBox : Popup, IUnique
+{
+    PopupMsgBoxType _type;
+
+    public void Init(string title, string desc1, string? desc2, PopupMsgBoxType type, Action<bool> callback,
+        string? yesString = null, string? noString = null)
+    {
+        _type = type;
+        titleLabel.Text = title;
+        descLabel.Text = desc2 is null ? desc1 : $"{desc1}\n{desc2}";
+        oneButtonOk.Label.Text = twoButtonOk.Label.Text = yesString ?? Language.Get("BTN_Ok", "UICommon");
+        twoButtonCancel.Label.Text = noString ?? Language.Get("BTN_Cancel", "UICommon");
+        oneButtonOk.Active = type == PopupMsgBoxType.oneButton;
+        twoButtonOk.Active = twoButtonCancel.Active = type == PopupMsgBoxType.twoButton;
+        Open(callback);
+    }
+
+    public void OnOkButtonClick() => Close(true);
+
+    public void OnCancelButtonClick() => Close(false);
+
+    /// <summary>The back key accepts a plain notice and declines a question.</summary>
+    public override void OnCloseButtonClick() => Close(_type == PopupMsgBoxType.oneButton);
+}
