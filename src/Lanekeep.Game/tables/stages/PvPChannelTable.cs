@@ -1,0 +1,13 @@
+namespace Lanekeep.Game;
+
+/// <summary>The PvP channels, in rising order of power apart from Challenge.</summary>
+public sealed class PvPChannelTable() : Table("res_data_0110.txt"), IUnique
+{
+    public List<PvPChannelInfo> pvpChannelList { get; } = [];
+
+    /// <summary>The channel's row, or an empty record.</summary>
+    public PvPChannelInfo GetPvPChannelInfo(PvPChannelId id) =>
+        pvpChannelList.FirstOrDefault(channel => channel.PvPChannelId == id, new PvPChannelInfo());
+
+    protected override void Add(TableRow row) => pvpChannelList.Add(PvPChannelInfo.Read(row));
+}
