@@ -1,12 +1,39 @@
 namespace Lanekeep.Game;
 
 /// <summary>What the eighteen balance tables share: one enciphered CSV asset, read row by row when the table is created.</summary>
-public abstract partial class Table(string fileName)
+public abstract class Table(string fileName) : Node
 {
     /// <summary>The name of both the bundle and the text inside it.</summary>
     public string AssetName { get; } = fileName.Replace(".txt", "");
 
     public bool isReady { get; private set; }
+
+    /// <summary>Why the table did not become ready. Start-up stops on it and shows its message.</summary>
+    public TableException? LoadError { get; private set; }
+
+    /// <summary>Every table but <see cref="CharTable"/>, which start-up creates ahead of them, in the order of creation.</summary>
+    public static IReadOnlyList<Func<Table>> Templates { get; } =
+    [
+        () => new CommonTable(), () => new SkillTable(), () => new StageTable(), () => new AchieveTable(),
+        () => new BuffRewardTable(), () => new LabBuffTable(), () => new CashShopTable(), () => new GoldShopTable(),
+        () => new PackageShopTable(), () => new ChestShopTable(), () => new DailyShopTable(), () => new DailyRewardTable(),
+        () => new DailyMissionTable_P(), () => new ChapterRewardTable(), () => new GiftTable(), () => new CampUpgradeTable(),
+        () => new PvPChannelTable(),
+    ];
+
+    /// <summary>Reads and deciphers the asset. A failure is kept in <see cref="LoadError"/> and thrown.</summary>
+    public void InitTable(Func<string, string> readAsset)
+    {
+        try
+        {
+            var cipher = new AES(Settings.Shipped.TableKey, Settings.Shipped.TableIv);
+            ApplyContents(cipher.Decrypt(readAsset(AssetName)));
+        }
+        catch (Exception fault)
+        {
+            throw LoadError = fault as TableException ?? new TableException(this, 0, fault);
+        }
+    }
 
     /// <summary>Fills the table from plain CSV text. The rows before a faulty one stay.</summary>
     /// <exception cref="TableException">A cell or column cannot be read, or an id repeats.</exception>
@@ -27,6 +54,23 @@ public abstract partial class Table(string fileName)
         }
 
         isReady = true;
+    }
+
+    protected override void OnWake()
+    {
+        if (Scenes.Persistent.Children.Any(other => other != this && other.GetType() == GetType()))
+        {
+            Destroy();
+            return;
+        }
+
+        KeepAcrossScenes();
+
+        // A table that was filled before it entered the scene keeps those rows.
+        if (!isReady)
+        {
+            InitTable(name => Bundles.Get(name).ReadText(name));
+        }
     }
 
     protected virtual string[] ColumnNames(string[] header) => header;
