@@ -1,0 +1,71 @@
+namespace Lanekeep.Headless;
+
+public sealed partial class GameDriver
+{
+    /// <summary>How long a click waits for its widget to come into reach, from behind a curtain or a fade.</summary>
+    const float Patience = 10;
+
+    /// <summary>Clicks where the widget is seen, scrolling to it first. Fails if it stays hidden or covered.</summary>
+    public void Click(Widget widget)
+    {
+        RunUntil(() => Reach(widget), Patience, $"a click on {widget}");
+        ClickAt(widget.CanvasBounds.Center);
+    }
+
+    /// <summary>Clicks the reachable widget of that name. Captioned buttons are named after their text key.</summary>
+    public void Click(string name, Node? within = null)
+    {
+        Widget? Find() => (within ?? Scenes.Root).FindAll<Widget>().FirstOrDefault(widget => widget.Name == name && Reach(widget));
+        RunUntil(() => Find() is not null, Patience, $"a click on \"{name}\"");
+        if (Find() is { } found)
+            Click(found);
+    }
+
+    public void ClickAt(Vector2 point)
+    {
+        Input.PostPress(point);
+        Input.PostRelease(point);
+        Step(2);
+    }
+
+    public void Drag(Vector2 from, Vector2 to, int frames = 6)
+    {
+        Input.PostPress(from);
+        for (var i = 1; i <= frames; i++)
+        {
+            Step();
+            Input.PostMove(Vector2.Lerp(from, to, (float)i / frames));
+        }
+        Step();
+        Input.PostRelease(to);
+        Step();
+    }
+
+    public void PressBack()
+    {
+        Input.PostBack();
+        Step();
+    }
+
+    public void SetFocus(bool focused)
+    {
+        Runtime.SetPaused(!focused);
+        Step();
+    }
+
+    /// <summary>Whether a click on the widget's middle would land on it, on something in it, or on the button it lies on.</summary>
+    public static bool CanClick(Widget widget) =>
+        widget.ActiveInHierarchy && SceneView.Pick(Layer.UI, widget.CanvasBounds.Center) is Widget hit
+        && (hit.IsUnder(widget) || (hit.IsClickable && widget.IsUnder(hit)));
+
+    /// <summary>The text of every shown label, back to front, covered ones included.</summary>
+    public static List<string> VisibleTexts() =>
+        [.. SceneView.VisibleNodes().OfType<Label>().Select(label => label.Text).Where(text => text.Length > 0)];
+
+    static bool Reach(Widget widget)
+    {
+        if (widget.ActiveInHierarchy && !CanClick(widget))
+            widget.FindAbove<ScrollView>()?.ScrollTo(widget);
+        return CanClick(widget);
+    }
+}

@@ -1,0 +1,97 @@
+using System.Runtime.CompilerServices;
+
+namespace Lanekeep.Headless;
+
+/// <summary>Something that a player would have noticed: a logged error, a hang, or a button out of reach.</summary>
+public sealed class PlayException(string message) : Exception(message);
+
+/// <summary>
+/// The whole game with no window, on a manual clock and seeded random numbers. Tests and playtests play it through the
+/// same input as a person. The engine is one world per process, so only one driver may be running at a time.
+/// </summary>
+public sealed partial class GameDriver : IDisposable
+{
+    int _launches;
+
+    public int Seed { get; init; } = 1;
+    public ManualDevice Device { get; init; } = new();
+    public Settings Settings { get; init; } = Settings.Shipped;
+
+    /// <summary>A folder of its own, which goes with the driver.</summary>
+    public string DataFolder { get; } = Directory.CreateTempSubdirectory("lanekeep-").FullName;
+
+    /// <summary>Whether a recorded error stops the play. Off only where the error is what is being tested.</summary>
+    public bool FailsOnError { get; set; } = true;
+
+    /// <summary>Starts the game on its first scene, over whatever the data folder holds.</summary>
+    public GameDriver Launch()
+    {
+        Runtime.Reset(Seed + _launches++);
+        Preferences.Open(DataFolder, durable: false);
+        LanekeepGame.Start(new Platform(Device, Device, Settings, DataFolder));
+        return this;
+    }
+
+    /// <summary>Launches and waits for the main scene.</summary>
+    public GameDriver Boot()
+    {
+        Launch();
+        RunUntil(() => Scenes.Active.Name == MyStrings.scMain);
+        Step(5);
+        return this;
+    }
+
+    /// <summary>Closes the window and starts the game again.</summary>
+    public GameDriver Restart()
+    {
+        Runtime.Shutdown();
+        ThrowOnError();
+        return Boot();
+    }
+
+    /// <summary>Starts the game again without letting it save first, as after a crash.</summary>
+    public GameDriver KillAndRestart() => Boot();
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Device.Advance(TimeSpan.FromSeconds(Time.FrameLength));
+            Runtime.Step(Time.FrameLength);
+            ThrowOnError();
+        }
+    }
+
+    public void Run(float seconds) => Step((int)MathF.Ceiling(seconds * Time.FramesPerSecond));
+
+    /// <param name="seconds">The time on the player's clock after which the game counts as hung.</param>
+    public void RunUntil(Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var frame = 0; !condition(); frame++)
+        {
+            if (frame > seconds * Time.FramesPerSecond)
+                throw new PlayException($"Waited {seconds} s in vain for {what}. On screen: {string.Join(" | ", VisibleTexts())}");
+            Step();
+        }
+    }
+
+    /// <summary>Like <see cref="RunUntil"/>, for an answer that comes from another thread and so takes real time.</summary>
+    public void AwaitUntil(Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+        RunUntil(() =>
+        {
+            Thread.Sleep(10);
+            return condition();
+        }, seconds, what);
+
+    public void Dispose()
+    {
+        Runtime.Reset(Seed);
+        Directory.Delete(DataFolder, recursive: true);
+    }
+
+    void ThrowOnError()
+    {
+        if (FailsOnError && ErrorLog.Entries.Count > 0)
+            throw new PlayException(ErrorLog.Entries[0]);
+    }
+}

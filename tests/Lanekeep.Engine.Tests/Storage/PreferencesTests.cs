@@ -1,0 +1,55 @@
+namespace Lanekeep.Engine.Tests;
+
+public sealed class PreferencesTests : IDisposable
+{
+    readonly string _folder = Directory.CreateTempSubdirectory("lanekeep-").FullName;
+
+    public PreferencesTests()
+    {
+        Preferences.Open(_folder);
+        foreach (var gold in (int[])[1, 2])
+        {
+            Preferences.SetInt("gold", gold);
+            Preferences.Save();
+        }
+    }
+
+    string SavePath => Path.Combine(_folder, Preferences.FileName);
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Fact]
+    public void OnlySavedChangesSurvive()
+    {
+        Preferences.SetInt("gold", 3);
+        Preferences.Open(_folder);
+        Assert.Equal(2, Preferences.GetInt("gold"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"gold\": ")]
+    [InlineData("[]")]
+    public void ADamagedFileFallsBackToThePreviousCopyAndIsKept(string damage)
+    {
+        File.WriteAllText(SavePath, damage);
+        Preferences.Open(_folder);
+        Assert.Equal(1, Preferences.GetInt("gold"));
+
+        Preferences.SetInt("gold", 5);
+        Preferences.Save();
+        Assert.Contains(damage, Directory.GetFiles(_folder).Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void WithNoReadableCopyNothingIsOverwritten()
+    {
+        Array.ForEach(Directory.GetFiles(_folder), file => File.WriteAllText(file, "junk"));
+        Preferences.Open(_folder);
+        Preferences.SetInt("gold", 0);
+        Preferences.Save();
+
+        Assert.True(Preferences.IsDamaged);
+        Assert.Equal("junk", File.ReadAllText(SavePath));
+    }
+}

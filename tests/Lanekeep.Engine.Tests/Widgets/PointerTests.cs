@@ -1,0 +1,78 @@
+namespace Lanekeep.Engine.Tests;
+
+public class PointerTests : World
+{
+    readonly Canvas _canvas;
+
+    public PointerTests() => _canvas = Scenes.Active.Add(new Canvas());
+
+    Button NewButton(string name) => new Button().Sized(200, 100).WhenClicked(() => Trace.Add(name));
+
+    static void Click(float x, float y)
+    {
+        Input.PostPress(new Vector2(x, y));
+        Input.PostRelease(new Vector2(x, y));
+    }
+
+    [Fact]
+    public void ClicksWithinOneFrameAllCount()
+    {
+        _canvas.With(NewButton("left").At(-300, 0), NewButton("right").At(300, 0));
+        Click(-300, 0);
+        Click(0, 0);
+        Click(390, 40);
+        Step(6);
+        Assert.Equal(["left", "right"], Trace);
+    }
+
+    [Fact]
+    public void TheFrontWidgetTakesThePointerUnlessItIsParkedOrHidden()
+    {
+        var cover = _canvas.Add(new Widget().Sized(20000, 500).Blocking().Ordered(5));
+        _canvas.Add(NewButton("button"));
+        Action[] changes = [() => { }, () => cover.LocalX = Node.ParkedX, () => (cover.LocalX, cover.Active) = (0, false)];
+        for (var i = 0; i < changes.Length; i++)
+        {
+            changes[i]();
+            Click(0, 0);
+            Step(2);
+            Assert.Equal(i, Trace.Count);
+        }
+    }
+
+    [Fact]
+    public void AListScrollsByDragAndWheelWithoutClickingAndClipsItsRows()
+    {
+        var grid = new Grid(new Vector2(200, 100), columns: 1).With(Enumerable.Range(0, 10).Select(i => NewButton($"row{i}")));
+        var list = _canvas.Add(new ScrollView(new Vector2(200, 300), Axis.Vertical, grid));
+
+        Input.PostPress(new Vector2(0, -100));
+        Step();
+        Input.PostMove(new Vector2(0, 100));
+        Step(20);
+        Input.PostRelease(new Vector2(0, 100));
+        Step(20);
+        Click(0, 100);
+        Click(0, 200);
+        Step(4);
+        Assert.Equal(["row2"], Trace);
+
+        Input.PostMove(Vector2.Zero);
+        Input.PostScroll(-50);
+        Step(30);
+        Assert.Equal(700, list.Offset);
+    }
+
+    [Fact]
+    public void AWorldPickFollowsTheCameraAndStopsAtTheUi()
+    {
+        Scenes.Active.Add(new Camera().At(100, 0));
+        var unit = Scenes.Active.Add(new Widget().Sized(4, 4).Blocking().At(140, 0));
+        Input.PostMove(new Vector2(540, 0));
+        Step();
+        Assert.Same(unit, Input.Pick<Widget>());
+
+        _canvas.Add(NewButton("hud").At(540, 0));
+        Assert.Null(Input.Pick<Widget>());
+    }
+}
