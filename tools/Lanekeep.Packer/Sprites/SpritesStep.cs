@@ -1,9 +1,11 @@
+using Lanekeep.Game;
+
 namespace Lanekeep.Packer;
 
 /// <summary>One atlas for each folder of art/ui, and one with its layout for each folder of art/backgrounds.</summary>
 public sealed class SpritesStep : IPackStep
 {
-    const string Layout = "layout.json";
+    const string Layout = SpriteCollection.LayoutFile;
 
     public IEnumerable<string> Code => ["tools/Lanekeep.Packer/Sprites", .. AtlasBuilder.Code];
 

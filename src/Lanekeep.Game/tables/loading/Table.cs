@@ -69,11 +69,19 @@ public abstract class Table(string fileName) : Node
         // A table that was filled before it entered the scene keeps those rows.
         if (!isReady)
         {
-            InitTable(name => Bundles.Get(name).ReadText(name));
+            InitTable(LoadAsset);
         }
     }
 
     protected virtual string[] ColumnNames(string[] header) => header;
 
     protected abstract void Add(TableRow row);
+
+    static string LoadAsset(string name)
+    {
+        string? text = null;
+        var load = Tasks.Run(MyAssetBundleManager.Instance._LoadAssetBundleDB(name, name, 1, asset => text = asset));
+        MyAssetBundleManager.UnloadAssetBundle(name, 1);
+        return text ?? throw load.Error ?? new IOException($"The bundle \"{name}\" holds no table.");
+    }
 }
