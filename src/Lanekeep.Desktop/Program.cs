@@ -25,6 +25,7 @@ static int Play(Platform platform)
     ErrorLog.FilePath = platform.PathOf("errors.log");
     try
     {
+        Preferences.Open(platform.DataFolder);
         using var window = new GameWindow(platform);
         window.Run();
         Runtime.Shutdown();

@@ -44,7 +44,8 @@ sealed class GameWindow : Xna.Game
         _renderer = new Renderer(GraphicsDevice);
         WindowEvents.Listen();
         MeasureWindow();
-        _platform.Install();
+        AudioSource.Device = SoundCard.Open();
+        LanekeepGame.Start(_platform);
         _lastFrameEnd = _platform.Device.UptimeMilliseconds;
     }
 

@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using SkiaSharp;
 
 namespace Lanekeep.Engine;
 
@@ -22,7 +21,7 @@ public sealed class Atlas
         for (var i = 0; i < pages.Length; i++)
         {
             var blob = PageBlob(i);
-            pages[i] = new Texture($"{_name}/{blob}", reader.ReadInt32(), reader.ReadInt32(), () => Decode(bundle.Read(blob)));
+            pages[i] = new Texture($"{_name}/{blob}", reader.ReadInt32(), reader.ReadInt32(), () => Png.Decode(bundle.Read(blob)));
         }
         for (var count = reader.ReadInt32(); count > 0; count--)
         {
@@ -57,7 +56,7 @@ public sealed class Atlas
         {
             writer.Write(page.Width);
             writer.Write(page.Height);
-            blobs.Add(PageBlob(number), Encode(page));
+            blobs.Add(PageBlob(number), Png.Encode(page));
         }
         writer.Write(sprites.Count);
         foreach (var (name, page, source, size, pivot, border) in sprites)
@@ -80,21 +79,4 @@ public sealed class Atlas
         Find(name) ?? throw new KeyNotFoundException($"The atlas \"{_name}\" has no sprite \"{name}\".");
 
     static string PageBlob(int number) => $"atlas.{number}.png";
-
-    static SKImageInfo Layout(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-
-    static byte[] Encode(Texture page)
-    {
-        using var image = SKImage.FromPixelCopy(Layout(page.Width, page.Height), page.LoadPixels());
-        using var pixels = image.PeekPixels();
-        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2));
-        return png?.ToArray() ?? throw new InvalidDataException($"The page {page.Name} cannot be encoded.");
-    }
-
-    static byte[] Decode(byte[] png)
-    {
-        var bounds = SKBitmap.DecodeBounds(png);
-        using var bitmap = SKBitmap.Decode(png, Layout(bounds.Width, bounds.Height));
-        return bitmap.Bytes;
-    }
 }

@@ -33,6 +33,9 @@ public static class Input
     /// <summary>The back key went down in this frame.</summary>
     public static bool BackPressed { get; private set; }
 
+    /// <summary>While set, it gets the back key, and the game sees none.</summary>
+    public static Action? BackTaker { get; set; }
+
     /// <summary>Wheel notches in this frame, positive away from the player.</summary>
     public static float Scroll { get; private set; }
 
@@ -86,6 +89,9 @@ public static class Input
     {
         switch (kind)
         {
+            case Kind.Back when BackTaker is { } take:
+                ErrorLog.Guard(take);
+                return true;
             case Kind.Back:
                 return BackPressed = true;
             case Kind.Scroll:

@@ -9,6 +9,13 @@ public sealed record Sprite(string Name, Texture Texture, Rect Source, Vector2 S
 {
     public static readonly Sprite White = new("white", Texture.White, new Rect(1, 1, 2, 2), Vector2.One, new Vector2(0.5f));
 
+    /// <summary>A whole texture, one canvas pixel to the texel.</summary>
+    public static Sprite Of(Texture texture)
+    {
+        var size = new Vector2(texture.Width, texture.Height);
+        return new Sprite(texture.Name, texture, Rect.Between(Vector2.Zero, size), size, new Vector2(0.5f));
+    }
+
     /// <summary>The sprite's rectangle around its pivot, y up.</summary>
     public Rect Bounds => new(-Pivot.X * Size.X, -Pivot.Y * Size.Y, Size.X, Size.Y);
 }

@@ -10,7 +10,7 @@ sealed class PreferenceFile(string path, bool durable)
 {
     static readonly JsonWriterOptions Format = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
-    string PreviousPath => path + ".previous";
+    string PreviousPath => SafeFile.PreviousOf(path);
 
     public bool Exists => File.Exists(path) || File.Exists(PreviousPath);
 
@@ -27,20 +27,11 @@ sealed class PreferenceFile(string path, bool durable)
         return previous;
     }
 
-    public void Write(JsonObject values)
+    public void Write(JsonObject values) => SafeFile.Write(path, stream =>
     {
-        var next = path + ".next";
-        using (var stream = File.Create(next))
-        {
-            using (var writer = new Utf8JsonWriter(stream, Format))
-                values.WriteTo(writer);
-            stream.Flush(flushToDisk: durable);
-        }
-        if (File.Exists(path))
-            File.Replace(next, path, PreviousPath);
-        else
-            File.Move(next, path);
-    }
+        using var writer = new Utf8JsonWriter(stream, Format);
+        values.WriteTo(writer);
+    }, durable);
 
     static JsonObject? Read(string file)
     {

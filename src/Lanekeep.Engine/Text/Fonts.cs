@@ -1,13 +1,5 @@
 namespace Lanekeep.Engine;
 
-/// <summary>The same Han character is drawn differently from region to region.</summary>
-public enum HanStyle
-{
-    Japanese,
-    Simplified,
-    Traditional,
-}
-
 /// <summary>The fonts that ship with the game, and which of them draws a character.</summary>
 public static class Fonts
 {
@@ -18,14 +10,17 @@ public static class Fonts
     static readonly FontFace Simplified = new("NotoSansSC-Black.otf");
     static readonly FontFace Traditional = new("NotoSansTC-Black.otf");
 
-    static readonly FontFace[][] FallbackByHanStyle =
-    [
-        [Latin, Thai, Japanese, Korean, Simplified, Traditional],
-        [Latin, Thai, Simplified, Traditional, Japanese, Korean],
-        [Latin, Thai, Traditional, Simplified, Japanese, Korean],
-    ];
+    // The same Han character is drawn differently from region to region.
+    static readonly FontFace[] JapaneseFirst = [Latin, Thai, Japanese, Korean, Simplified, Traditional];
+    static readonly FontFace[] SimplifiedFirst = [Latin, Thai, Simplified, Traditional, Japanese, Korean];
+    static readonly FontFace[] TraditionalFirst = [Latin, Thai, Traditional, Simplified, Japanese, Korean];
 
-    public static HanStyle PreferredHan { get; set; }
+    static FontFace[] FallbackOrder => Language.Current switch
+    {
+        "ZH_CN" => SimplifiedFirst,
+        "ZH_TW" => TraditionalFirst,
+        _ => JapaneseFirst,
+    };
 
     /// <summary>Whether text can hold this character without showing an empty box.</summary>
     public static bool Covers(int codepoint) =>
@@ -33,7 +28,7 @@ public static class Fonts
 
     internal static FontFace FaceFor(int codepoint)
     {
-        foreach (var face in FallbackByHanStyle[(int)PreferredHan])
+        foreach (var face in FallbackOrder)
         {
             if (face.Covers(codepoint))
                 return face;

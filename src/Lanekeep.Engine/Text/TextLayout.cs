@@ -8,7 +8,7 @@ public sealed class TextLayout
 {
     const int CacheLimit = 4096;
 
-    static readonly Dictionary<(string, TextStyle, Vector2, bool, HanStyle), TextLayout> Cache = [];
+    static readonly Dictionary<(string Text, TextStyle, Vector2, bool, string Language), TextLayout> Cache = [];
     static readonly Typesetter Typesetter = new();
     static readonly GlyphCache Pictures = new();
 
@@ -35,7 +35,7 @@ public sealed class TextLayout
     /// <param name="box">A side of 0 is unbounded.</param>
     public static TextLayout Fit(string text, TextStyle style, Vector2 box, bool wrap)
     {
-        var key = (text, style, box, wrap, Fonts.PreferredHan);
+        var key = (text, style, box, wrap, Language.Current);
         if (Cache.TryGetValue(key, out var layout))
             return layout;
         if (Cache.Count >= CacheLimit)

@@ -88,6 +88,6 @@ public static partial class MyStrings
     public const string LanSheet_TargetType = "TargetType";
 
     // Leaderboards
-    public const string leaderboard_highest_stage_ranking = nameof(leaderboard_highest_stage_ranking);
-    public const string leaderboard_battle_ranking = nameof(leaderboard_battle_ranking);
+    public static string leaderboard_highest_stage_ranking => Platform.Current.Settings.StageLeaderboardId;
+    public static string leaderboard_battle_ranking => Platform.Current.Settings.PvpLeaderboardId;
 }

@@ -10,7 +10,7 @@ public static class AtlasBuilder
     public const int MaxSpriteSide = MaxPageSide - 2 * Rim;
 
     /// <summary>The code behind every atlas, for <see cref="IPackStep.Code"/>.</summary>
-    public static readonly string[] Code = ["tools/Lanekeep.Packer/Art", "src/Lanekeep.Engine/Content/Atlas.cs"];
+    public static readonly string[] Code = ["tools/Lanekeep.Packer/Art", "src/Lanekeep.Engine/Content"];
 
     // Repeated edge pixels around each sprite: filtering never reaches a neighbour, and tiles meet without a seam.
     const int Rim = 4;

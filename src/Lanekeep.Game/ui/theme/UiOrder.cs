@@ -17,4 +17,7 @@ public static class UiOrder
     public const int Notice = 300;
     public const int Curtain = 400;
     public const int Overlay = 500;
+
+    /// <summary>Screens that on a phone would not be the game's own: the video, the checkout, the profile.</summary>
+    public const int StandIn = 600;
 }

@@ -1,6 +1,0 @@
-namespace Lanekeep.Game;
-
-public sealed partial class MyVantorUtils
-{
-    public static string GetVantor12UUID() => Platform.Current.Device.DeviceId[^12..].ToUpperInvariant();
-}

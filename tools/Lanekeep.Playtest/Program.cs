@@ -1,0 +1,19 @@
+using Lanekeep.Playtest;
+
+Verb[] verbs =
+[
+    new("shots", "DIR [--language XX] [--only NAME,NAME] [--size 1920x1080]", ShotsVerb.Run),
+];
+
+try
+{
+    var verb = verbs.FirstOrDefault(verb => verb.Name == args.FirstOrDefault()) ?? throw new UsageException("Name a verb.");
+    return verb.Run(new Arguments(args[1..], verb.Usage)) ? 0 : 1;
+}
+catch (UsageException exception)
+{
+    Console.Error.WriteLine(exception.Message);
+    foreach (var verb in verbs)
+        Console.Error.WriteLine($"  {verb.Name} {verb.Usage}");
+    return 2;
+}

@@ -1,0 +1,31 @@
+namespace Lanekeep.Playtest;
+
+/// <param name="Usage">What follows the name; only the options that it mentions are accepted.</param>
+/// <param name="Run">Prints its figure last, and answers whether what it checks held.</param>
+sealed record Verb(string Name, string Usage, Func<Arguments, bool> Run);
+
+sealed class UsageException(string message) : Exception(message);
+
+/// <summary>What follows a verb: plain words, and options that each take a value.</summary>
+sealed class Arguments
+{
+    readonly List<string> _words = [];
+    readonly Dictionary<string, string> _options = [];
+
+    public Arguments(string[] args, string usage)
+    {
+        for (var i = 0; i < args.Length; i++)
+        {
+            if (!args[i].StartsWith("--", StringComparison.Ordinal))
+                _words.Add(args[i]);
+            else if (usage.Contains(args[i] + " ") && i + 1 < args.Length)
+                _options[args[i]] = args[++i];
+            else
+                throw new UsageException($"{args[i]} is unknown or lacks its value.");
+        }
+    }
+
+    public string Word(int index) => _words.ElementAtOrDefault(index) ?? throw new UsageException("An argument is missing.");
+
+    public string? Option(string name) => _options.GetValueOrDefault(name);
+}
