@@ -9,7 +9,8 @@ public sealed class Pipeline(ContentTree content, string output, IEnumerable<IPa
 {
     const string ChecksResult = ".checks";
 
-    static readonly string[] SharedCode = ["src/Lanekeep.Engine/Content/Bundle.cs", "Directory.Packages.props"];
+    static readonly string[] SharedCode =
+        ["tools/Lanekeep.Packer/Frame", "src/Lanekeep.Engine/Content/Bundle.cs", "Directory.Packages.props"];
 
     readonly ConcurrentBag<string> _packed = [];
     readonly ConcurrentBag<ContentError> _errors = [];

@@ -3,7 +3,7 @@ namespace Lanekeep.Packer;
 /// <summary>One bundle of clips for each file of effects and for each score.</summary>
 public sealed class SoundStep : IPackStep
 {
-    public IEnumerable<string> Code => ["tools/Lanekeep.Packer/Sound"];
+    public IEnumerable<string> Code => ["tools/Lanekeep.Packer/Sound", "src/Lanekeep.Engine/Audio/AudioClip.cs"];
 
     public IEnumerable<PackJob> Plan(ContentTree content)
     {

@@ -22,7 +22,7 @@ sealed class Score
 
         var score = new Score(track.Positive("tempo", 120));
         foreach (var part in track.Body)
-            score._parts[part.Keyword] = new Player(part, instruments.Get(part.Text("patch") ?? part.Keyword, part.Line), 0);
+            score._parts[part.Keyword] = new Player(part, instruments.Get(part.Keyword, part.Line), 0);
         sections.ForEach(score.AddSection);
 
         var notes = new List<Note>();

@@ -1,0 +1,33 @@
+namespace Lanekeep.Packer.Tests;
+
+/// <summary>An empty repository for each test, to write content into and pack.</summary>
+public abstract class Workshop(IPackStep step, params IContentCheck[] checks) : IDisposable
+{
+    readonly ContentTree _content = new(Directory.CreateTempSubdirectory("lanekeep-pack").FullName);
+
+    string Output => Path.Combine(_content.RepositoryRoot, "out");
+
+    public void Dispose() => Directory.Delete(_content.RepositoryRoot, recursive: true);
+
+    protected void Write(string file, string text)
+    {
+        Directory.CreateDirectory(_content.PathOf(Path.Combine(file, "..")));
+        File.WriteAllText(_content.PathOf(file), text);
+    }
+
+    protected void Delete(string folder) => Directory.Delete(_content.PathOf(folder), recursive: true);
+
+    /// <summary>The names of the bundles that had to be packed.</summary>
+    protected IReadOnlyList<string> Pack()
+    {
+        var result = Run();
+        Assert.Empty(result.Errors);
+        return result.Packed;
+    }
+
+    protected string Refusal() => Assert.Single(Run().Errors).ToString();
+
+    protected Bundle Open(string bundle) => new(Path.Combine(Output, bundle));
+
+    PackResult Run() => new Pipeline(_content, Output, [step], checks).Run();
+}
