@@ -1,0 +1,89 @@
+using System.Numerics;
+using Lanekeep.Engine;
+
+namespace Lanekeep.Game;
+
+public partial class BulletBase
+{
+    private const float ExplosionY = 25f;
+
+    private readonly List<HitChar> _hitCharList = [];
+
+    private void HitEnemy()
+    {
+        bool isFromCamp = _shot.Info.IsCamp;
+        if (isFromCamp && GetBulletType() == BulletType.TweenMissile)
+        {
+            SoundManager.instance.PlayBattleSFX(SfxType.sfx_userskill1_4);
+            Battle.SpawnExplosion_ef(new Vector2(position.X, ExplosionY));
+        }
+
+        if (!_isSkill)
+        {
+            Strike();
+        }
+
+        // Every shot of a stage's camp also carries that camp's skill.
+        if (_isSkill || (isFromCamp && !_shot.IsUnit && Battle.BattleType == BattleType.Stage))
+        {
+            DeliverSkill();
+        }
+    }
+
+    private void Strike()
+    {
+        var shot = _shot with { Pos = position };
+        var atkPos = GetAtkPos();
+        float range = GetDamageRange();
+        if (GetBulletType() == BulletType.PassThroughArrow)
+        {
+            if (_targetCharBase is { } met)
+            {
+                shot.Strike(met);
+            }
+        }
+        else if (shot.Info.AtkRangeType == AtkRangeType.Range)
+        {
+            StrikeArea(shot with { Pos = atkPos }, range);
+        }
+        else if (shot.Info.AtkRangeType == AtkRangeType.Single)
+        {
+            if (!Battle.IsEnemyCharBaseInDamageRange(atkPos, _targetCharBase, range))
+            {
+                _targetCharBase = Battle.GetNearestEnemyChar(shot.IsUnit, atkPos, range, isIncludeCamp: true);
+            }
+
+            float slack = IsFiredBy("E_appletree", "E_cactus") ? 2 : 0;
+            if (_targetCharBase is { } target && Battle.IsEnemyCharBaseInDamageRange(atkPos, target, range + slack))
+            {
+                shot.Strike(target);
+            }
+        }
+    }
+
+    private void StrikeArea(in Attacker shot, float range)
+    {
+        var centre = shot.IsUnit && shot.Info.IsCamp ? position : shot.Pos;
+        using var targets = Battle.GetRangeEnemyCharList(shot.IsUnit, position, range, isIncludeCamp: true, false);
+        foreach (var target in targets)
+        {
+            if (Battle.IsEnemyCharBaseInDamageRange(centre, target, range))
+            {
+                shot.Strike(target);
+            }
+        }
+    }
+
+    private void DeliverSkill()
+    {
+        var items = _currSkillInfo.SkillItemList;
+        for (int i = 0; i < items.Count && !Battle.IsBattleDone; i++)
+        {
+            var item = items[i];
+            if (!_isSkill || !SkillUtils.IsStealthTeleportSkill(item.SkillType))
+            {
+                SkillDelivery.Deliver(_shot with { Pos = position }, item, GetAtkPos(), item.Range * 2 + _blastBonus, _hitCharList);
+            }
+        }
+    }
+}

@@ -1,0 +1,114 @@
+using System.Numerics;
+using Lanekeep.Engine;
+
+namespace Lanekeep.Game;
+
+public partial class BulletBase
+{
+    private string? _playClip;
+    private string _moveClip = Clips.Move;
+    private bool _areClipsChosen;
+    private bool _isMoveAnimCompleted;
+    private bool _isClipCompleted;
+
+    public Bullet_FSM_State State { get; private set; }
+
+    protected override void AnimEvent(string name)
+    {
+        switch (name)
+        {
+            case "atk1" or "atk2" or "atk3" or "atk4" or "atk5" or "atk6" or "atk7" or "atk8" or "atk9"
+                or "skill1" or "skill2" or "skill3" or "skill4":
+                HitEnemy();
+                break;
+            case "moveCompleted" or "stopMove":
+                _isMoveAnimCompleted = true;
+                break;
+            case "playCompleted" or "hitCompleted" or "endCompleted":
+                _isClipCompleted = true;
+                break;
+        }
+    }
+
+    /// <summary>A pooled instance keeps the variants that suited its first shot.</summary>
+    private void ChooseClipsOnce()
+    {
+        if (_areClipsChosen)
+        {
+            return;
+        }
+
+        _areClipsChosen = true;
+        if (HasAnim("play_m"))
+        {
+            _playClip = _targetCharBase?.CharInfo.CharSize switch
+            {
+                CharSize.Small => "play_s",
+                CharSize.Large => "play_l",
+                CharSize.Mid => "play_m",
+                _ => HasAnim(Clips.Play) ? Clips.Play : "play_m",
+            };
+        }
+        else if (HasAnim(Clips.Play))
+        {
+            _playClip = Clips.Play;
+        }
+
+        if (HasAnim("move_low") && _bulletAnimOpt != BulletAnimOpt.None)
+        {
+            _moveClip = _bulletAnimOpt.ToString();
+        }
+    }
+
+    /// <summary>The projectile from its shot to its return to the pool. Every way through ends there.</summary>
+    private Routine _Life()
+    {
+        var steps = GetBulletType() switch
+        {
+            BulletType.TweenMissile => FlyArc(),
+            BulletType.Missile => FlyToTarget(),
+            _ when _playClip is not null => PlayToEnd(Bullet_FSM_State.PlayState, _playClip),
+            _ => Fly(),
+        };
+        foreach (var wait in steps)
+        {
+            yield return wait;
+        }
+
+        DestroyMe();
+    }
+
+    private IEnumerable<Wait> PlayToEnd(Bullet_FSM_State state, string clip)
+    {
+        State = state;
+        _isClipCompleted = false;
+        Skeleton.SetAnimation(clip, loop: state == Bullet_FSM_State.PlayState);
+        while (!_isClipCompleted)
+        {
+            yield return Wait.Frame;
+        }
+    }
+
+    /// <summary>The end of a flight: the hit clip's events strike or, without one, the projectile strikes at once.</summary>
+    private IEnumerable<Wait> Land()
+    {
+        if (!HasAnim(Clips.Hit))
+        {
+            HitEnemy();
+            return [_isSkill ? Wait.Seconds(0.3f) : Wait.Frame];
+        }
+
+        var hit = PlayToEnd(Bullet_FSM_State.HitState, Clips.Hit);
+        return HasAnim(Clips.End) ? hit.Concat(PlayToEnd(Bullet_FSM_State.EndState, Clips.End)) : hit;
+    }
+
+    private void StartMoving(bool loop)
+    {
+        State = Bullet_FSM_State.MoveState;
+        _isMoveAnimCompleted = !HasAnim(_moveClip);
+        if (HasAnim(_moveClip))
+        {
+            Skeleton.SetAnimation(_moveClip, loop);
+        }
+    }
+}

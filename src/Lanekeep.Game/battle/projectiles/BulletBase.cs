@@ -1,0 +1,97 @@
+using System.Numerics;
+using Lanekeep.Engine;
+
+namespace Lanekeep.Game;
+
+/// <summary>
+/// Anything a unit or a camp fires. It copies what it needs from its shooter and then lives on its own: it flies by its
+/// type, hits on its clips' events and returns itself to the pool.
+/// </summary>
+public partial class BulletBase(Rig rig) : RigActor(rig)
+{
+    private static readonly string[] SkillsBehindUnits = ["fishman", "widowspider"];
+    private static readonly string[] SkillsOverUnits = ["skunk", "flowermon", "cheondung", "babyfire", "pandung"];
+
+    private Attacker _shot;
+    private SkillInfo _currSkillInfo;
+    private CharBase? _targetCharBase;
+    private BulletAnimOpt _bulletAnimOpt;
+    private string _animCharId = "";
+    private bool _isSkill;
+    private bool _isEnemyExistBack;
+    private float _blastBonus;
+
+    // The battle speed at the moment of the shot.
+    private float _speed;
+
+    private static BattleManager Battle => BattleManager.instance;
+
+    public void Init(CharBase sender, CharBase? target, bool isSkill, BulletAnimOpt bulletAnimOpt)
+    {
+        _shot = sender.AsAttacker();
+        _currSkillInfo = sender.CurrSkillInfo;
+        _animCharId = sender.AnimCharId;
+        _blastBonus = sender.CampBlastBonus;
+        _isEnemyExistBack = !sender.IsCamp && sender.IsEnemyExistBack;
+        _speed = sender.RunningSpeed;
+        _targetCharBase = target;
+        _isSkill = isSkill;
+        _bulletAnimOpt = bulletAnimOpt;
+        _hitCharList.Clear();
+        _attackedCharBaseList.Clear();
+
+        ChooseClipsOnce();
+        Skeleton.SortingOrder = SortingOrder(sender, target);
+        Skeleton.TimeScale = _speed;
+        Mirror(_shot.IsUnit, _shot.Info.IsReverse, _isEnemyExistBack);
+        Appear(isEvolved: _shot.Info.IsEvolve && !sender.IsCamp);
+        RunTask(_Life());
+    }
+
+    public BulletType GetBulletType() => _isSkill ? _currSkillInfo.BulletType : _shot.Info.BulletType;
+
+    public float GetDamageRange() => _isSkill ? _currSkillInfo.SkillItemList[0].Range : _shot.Info.DamageRange + _blastBonus;
+
+    public Vector2 GetAtkPos() =>
+        (_isSkill ? SlotPos(Slots.SkillPos) ?? SlotPos(Slots.AtkPos) : SlotPos(Slots.AtkPos) ?? SlotPos(Slots.CurrPos)) ?? position;
+
+    /// <summary>The sign of x in which the projectile travels.</summary>
+    public float CharDirection() => _shot.IsUnit != _isEnemyExistBack ? 1f : -1f;
+
+    public void DestroyMe() => Pool_Char.instance.Despawn(this);
+
+    private bool IsSkillUsingTargetAlly() =>
+        _isSkill
+        && _currSkillInfo.SkillItemList is [{ SkillTarget: TargetType.Me or TargetType.Ally or TargetType.AllyAll } first, ..]
+        && !SkillUtils.IsStealthTeleportSkill(first.SkillType);
+
+    private bool IsFiredBy(params ReadOnlySpan<string> families)
+    {
+        foreach (string family in families)
+        {
+            if (_animCharId.Contains(family))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private int SortingOrder(CharBase sender, CharBase? target)
+    {
+        if (_isSkill && IsFiredBy(SkillsBehindUnits))
+        {
+            return BattleUtils.defaultBgEffSpineLayer;
+        }
+
+        if (sender.IsCamp || (_isSkill && IsFiredBy(SkillsOverUnits)))
+        {
+            return BattleUtils.defaultOverBulletSpineLayer;
+        }
+
+        return _isSkill && _animCharId == "schoolgrandma" && target is not null
+            ? BattleUtils.GetCharSpineLayerWithPosY(target.position.Y) + 1
+            : BattleUtils.GetCharSpineLayerWithPosY(sender.position.Y);
+    }
+}

@@ -1,0 +1,33 @@
+namespace Lanekeep.Game;
+
+/// <summary>The voices of the bosses' skills, by the moment at which each is heard.</summary>
+internal static class BossSounds
+{
+    public static void OnSkillStart(string animCharId) => Play(animCharId switch
+    {
+        "E_bossgoblin" => SfxType.sfx_E_bossgoblin_1,
+        "E_catboss" => SfxType.sfx_E_catboss_1,
+        "E_dragonviolet" => SfxType.sfx_E_dragonviolet,
+        _ => null,
+    });
+
+    public static void OnSkillEvent(string animCharId, bool isFirst) => Play(animCharId switch
+    {
+        "E_bossgoblin" when isFirst => SfxType.sfx_E_bossgoblin_2,
+        "E_catboss" when isFirst => SfxType.sfx_E_catboss_2,
+        "E_deadtree" => SfxType.sfx_E_deadtree,
+        "E_maskgoblin" => SfxType.sfx_E_maskgoblin,
+        "E_twins" => SfxType.sfx_E_twins,
+        _ => null,
+    });
+
+    public static void OnSkillSpawn(string animCharId) => Play(animCharId == "E_desertking" ? SfxType.sfx_E_desertking : null);
+
+    private static void Play(SfxType? sound)
+    {
+        if (sound is { } type)
+        {
+            SoundManager.instance.PlayBattleSFX(type);
+        }
+    }
+}

@@ -1,0 +1,115 @@
+using System.Numerics;
+using Lanekeep.Engine;
+
+namespace Lanekeep.Game;
+
+public partial class CharBase
+{
+    /// <summary>The upgrade step of a player's camp; 0 for a stage's camp and for units.</summary>
+    private int CampLevel =>
+        !IsCamp ? 0
+        : IsUnit ? CampUpgradeTable.instance.GetCurrentCampLevel()
+        : BelongsToPvPOpponent ? CampUpgradeTable.instance.GetCurrentCampLevelByOtherUser()
+        : 0;
+
+    /// <summary>Shakes the camp, unless that would cut its attack short.</summary>
+    public void SetCampHit()
+    {
+        if (State != FSM_State.AtkState)
+        {
+            PlayClip(Clips.Hit, loop: false);
+            QueueIdleClip();
+        }
+    }
+
+    private void AddCampBuffs()
+    {
+        if (IsUnit)
+        {
+            var lab = LabBuffTable.instance;
+            CampBlastBonus = (float)lab.CampBuffValue("camp_damagerange", BuffType.CampDamageRange);
+            _currCharStat.Atk += (float)lab.CampBuffValue("camp_atk", BuffType.CampAtk);
+            _currCharStat.Hp += (float)lab.CampBuffValue("camp_hp", BuffType.CampHp);
+            _currCharStat = CampUpgradeTable.instance.AddCampSelfBuff(_currCharStat);
+            _currCharStat.Atk *= Battle.IsUnitAtkPower2X ? 2 : 1;
+        }
+        else if (BelongsToPvPOpponent && Battle.otherFirebaseUserInfo is { } opponent)
+        {
+            CampBlastBonus = (float)OwnedBuffValue(opponent.labCampBuffs, "camp_damagerange");
+            _currCharStat.Atk += OwnedBuffValue(opponent.labCampBuffs, "camp_atk");
+            _currCharStat.Hp += OwnedBuffValue(opponent.labCampBuffs, "camp_hp");
+            _currCharStat = CampUpgradeTable.instance.AddCampSelfBuffByOtherUser(_currCharStat);
+        }
+
+        _currCharStat.DamageRange += CampBlastBonus;
+        if (!GameData.instance.userInfo.IsTutorial && TutorialManager.current is { } tutorial)
+        {
+            if (IsUnit)
+            {
+                tutorial.userCamp = this;
+            }
+            else
+            {
+                tutorial.enemyCamp = this;
+            }
+        }
+    }
+
+    private static double OwnedBuffValue(List<LabUserBuffInfo> owned, string buffId)
+    {
+        foreach (var buff in owned)
+        {
+            if (buff.LabBuff.BuffId == buffId && buff.LabBuff.BuffDetailsList is [var detail, ..])
+            {
+                return detail.InitBuffValue + detail.IncBuffValue * (buff.BuffLv - 1);
+            }
+        }
+
+        return 0;
+    }
+
+    /// <summary>A stage's camp fires by itself; the players' camps wait for <see cref="SetAtk"/>.</summary>
+    private void AimStageCamp()
+    {
+        if (IsUnit || Battle.BattleType != BattleType.Stage || _skillAtkDelay > 0 || !HasAnim(Clips.Atk))
+        {
+            return;
+        }
+
+        if (Battle.GetNearestEnemyChar(false, position, _currCharStat.AtkRange, isIncludeCamp: false) is { } target)
+        {
+            _targetCharBase = target;
+            _skillAtkDelay = GetNewAtkDelay();
+            State = FSM_State.AtkState;
+        }
+    }
+
+    private void BeginCampFall()
+    {
+        PuzzleManager.current?.StopForCampFall();
+        MyCameraShake.current?.Stop();
+        if (BattleCamera.current is { } camera)
+        {
+            Tasks.Run(IsUnit ? camera._CameraBattleFail() : camera._CameraBattleClear());
+        }
+    }
+
+    private void EndCampFall()
+    {
+        switch (Battle.BattleType)
+        {
+            case BattleType.Stage when IsUnit:
+                Battle.OnStageFail();
+                break;
+            case BattleType.Stage:
+                Battle.OnStageClear();
+                break;
+            case BattleType.PvP when IsUnit:
+                Battle.OnPvPLose();
+                break;
+            case BattleType.PvP:
+                Battle.OnPvPWin();
+                break;
+        }
+    }
+}

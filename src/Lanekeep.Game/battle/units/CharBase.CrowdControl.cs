@@ -1,0 +1,207 @@
+using System.Numerics;
+using Lanekeep.Engine;
+
+namespace Lanekeep.Game;
+
+public partial class CharBase
+{
+    private const string TagDeBuff = "DeBuff";
+    private const string TagBuff = "Buff";
+    private const string TagPhyShield = "PhyShield";
+    private const string TagMagShield = "MagShield";
+
+    private readonly List<SkillApplyInfo> _skillApplyInfoList = [];
+
+    public List<SkillApplyInfo> skillApplyInfoList => _skillApplyInfoList;
+
+    public bool IsUnder(SkillType type) => SkillUtils.IsUsingSkill(_skillApplyInfoList, type);
+
+    /// <summary>Puts a debuff, a buff or a shield on the unit for the skill's duration, if the unit accepts it.</summary>
+    public void OnContinueSkill(CharBase atker, in SkillItem item)
+    {
+        if (Accepts(item.SkillType, passesInvincible: SkillUtils.GetSkillApplyType(item.SkillType) != SkillApplyType.CCDebuff))
+        {
+            StartContinueSkill(atker, item);
+        }
+    }
+
+    public void RemoveAllDebuff()
+    {
+        StopTasks(TagDeBuff);
+        _aggroCharBase = null;
+        EndConfusion();
+        RemoveEntries(SkillApplyType.CCDebuff);
+        DespawnListedEffects(_debuffEffList);
+    }
+
+    private bool Accepts(SkillType type, bool passesInvincible)
+    {
+        if (IsCamp || IsDie() || (CharInfo.IsBoss && SkillUtils.IsBossIgnoreSkill(type))
+            || (!passesInvincible && IsUnder(SkillType.Invincible)))
+        {
+            return false;
+        }
+
+        if (SkillUtils.IsEvolveAbilityIgnoreSkill(CharInfo, type) || SkillUtils.IsTranscendAbilityIgnoreSkill(CharInfo, GDChar, type))
+        {
+            ShowImmunity();
+            return false;
+        }
+
+        return true;
+    }
+
+    private void StartContinueSkill(CharBase atker, in SkillItem item)
+    {
+        switch (SkillUtils.GetSkillApplyType(item.SkillType))
+        {
+            case SkillApplyType.CCDebuff when SkillUtils.IsUsingPriorityCCSkill(_skillApplyInfoList, item.SkillType):
+                StartDebuff(atker, item);
+                break;
+            case SkillApplyType.CCBuff when SkillUtils.IsUsingPriorityCCSkill(_skillApplyInfoList, item.SkillType):
+                StartBuff(item);
+                break;
+            case SkillApplyType.PhyShield when !IsTaskRunning(TagPhyShield):
+                AddEntry(item, TagPhyShield);
+                break;
+            case SkillApplyType.MagShield when !IsTaskRunning(TagMagShield):
+                AddEntry(item, TagMagShield);
+                break;
+        }
+    }
+
+    private void StartDebuff(CharBase atker, in SkillItem item)
+    {
+        _skillApplyInfoList.Add(new SkillApplyInfo(SkillApplyType.CCDebuff, item));
+        var effect = KeepEffect(item);
+        if (effect is not null)
+        {
+            _debuffEffList.Add(effect);
+        }
+
+        RunTask(_StartFinishCrowdControlSkill(item.SkillType, effect), TagDeBuff);
+        switch (item.SkillType)
+        {
+            case SkillType.Aggro:
+                _aggroCharBase = atker;
+                break;
+            case SkillType.Confusion:
+                StartConfusion();
+                break;
+            case SkillType.KnockBack:
+                SetGroggy();
+                break;
+            default:
+                SetIdle(isForce: true);
+                break;
+        }
+    }
+
+    private void StartBuff(in SkillItem item)
+    {
+        if (AddEntry(item, TagBuff) && item.SkillType == SkillType.Detect)
+        {
+            RunTask(_Detect((int)item.SkillDuration));
+        }
+    }
+
+    /// <returns>Whether the entry got its own end task; if one of that tag is running, the entry ends with it.</returns>
+    private bool AddEntry(in SkillItem item, string tag)
+    {
+        _skillApplyInfoList.Add(new SkillApplyInfo(SkillUtils.GetSkillApplyType(item.SkillType), item, KeepEffect(item)));
+        bool isFirst = !IsTaskRunning(tag);
+        if (isFirst)
+        {
+            RunTask(_StartFinishCrowdControlSkill(item.SkillType, null), tag);
+        }
+
+        return isFirst;
+    }
+
+    private Routine _Detect(int seconds)
+    {
+        while (!IsDie())
+        {
+            Battle.CancelStealth(IsUnit);
+            if (--seconds <= 0)
+            {
+                yield break;
+            }
+
+            yield return BattleSeconds(1);
+        }
+    }
+
+    /// <summary>Ending one effect ends every entry of its kind: all debuffs, or all buffs.</summary>
+    private Routine _StartFinishCrowdControlSkill(SkillType type, Node? debuffEffect)
+    {
+        yield return BattleSeconds(SkillUtils.GetSkillDuration(_skillApplyInfoList, type));
+        DespawnListedEffect(_debuffEffList, debuffEffect);
+        if (type == SkillType.Aggro)
+        {
+            _aggroCharBase = null;
+        }
+        else if (type == SkillType.Confusion)
+        {
+            EndConfusion();
+        }
+
+        RemoveEntries(SkillUtils.GetSkillApplyType(type));
+    }
+
+    private void RemoveEntries(SkillApplyType kind)
+    {
+        for (int i = _skillApplyInfoList.Count - 1; i >= 0; i--)
+        {
+            if (_skillApplyInfoList[i].type == kind)
+            {
+                DespawnSkillTypeEff(_skillApplyInfoList[i].aura);
+                _skillApplyInfoList.RemoveAt(i);
+            }
+        }
+    }
+
+    private void EndAllEffects()
+    {
+        RemoveAllDebuff();
+        RemoveEntries(SkillApplyType.CCBuff);
+        RemoveSheild();
+        DespawnPoisonEffects();
+        UndoStatSkills();
+        OnCancelStealth();
+        Thaw();
+    }
+
+    private void StartConfusion()
+    {
+        if (IsUnit == _isOwnSideUnit)
+        {
+            Battle.confusedCharList.Add(this);
+            ChangeSide();
+        }
+    }
+
+    private void EndConfusion()
+    {
+        if (IsUnit != _isOwnSideUnit)
+        {
+            Battle.confusedCharList.Remove(this);
+            ChangeSide();
+        }
+    }
+
+    private void ChangeSide()
+    {
+        Battle.RemoveCharFromTeam(IsUnit, this);
+        IsUnit = !IsUnit;
+        Battle.AddCharToTeam(IsUnit, this);
+        _targetCharBase = _aggroCharBase = null;
+
+        // The freeze thaws only the enemy's side when it ends.
+        if (IsFreeze)
+        {
+            Thaw();
+            SetWalk();
+        }
+    }
+}

@@ -1,0 +1,178 @@
+using System.Numerics;
+using Lanekeep.Engine;
+
+namespace Lanekeep.Game;
+
+public partial class CharBase
+{
+    private const float FadedAlpha = 0.1f;
+
+    private bool _isStopMoveBackForDie;
+    private bool _isDieAnimCompleted;
+    private bool _isReadyBossMove;
+
+    public bool isalreadyRevive { get; private set; }
+
+    /// <summary>Lets a boss walk after that many seconds. A hit that it survives releases it sooner.</summary>
+    public void SetBossMoveTime(float bossMoveTime)
+    {
+        if (CharInfo.IsBoss)
+        {
+            Invoke(StartBossMove, bossMoveTime);
+        }
+    }
+
+    public void StartBossMove() => _isReadyBossMove = true;
+
+    public void SetDie()
+    {
+        if (State == FSM_State.DieState)
+        {
+            return;
+        }
+
+        _battleStasInfo.dieCount++;
+        _currCharStat.Hp = 0;
+        State = FSM_State.DieState;
+        StopTasks();
+
+        // A confused unit dies as what it is: its own side gets the revive and the population back, the other the drops.
+        EndAllEffects();
+        UpdateHpBar();
+        if (CheckResurrect())
+        {
+            RunTask(_Resurrect(), TagFsm);
+            return;
+        }
+
+        if (IsEnemyBoss && IsStageOrPvP)
+        {
+            StageBossAppear.current?.DestroyMe();
+        }
+
+        if (!IsUnit && Battle.BattleType == BattleType.Stage)
+        {
+            Tasks.Run(BuffUtils.instance.AddStageEnemyGetGoldAndCapsule(this, CharInfo));
+        }
+
+        RunTask(_DieState(), TagFsm);
+    }
+
+    /// <summary>Returns the unit to its pool. It does not take it off its side's list.</summary>
+    public void DestroyMe()
+    {
+        KillAllCoroutineAndTimer();
+        DespawnHPBar();
+        DelayedRemoveSkillUsingChar();
+        Thaw();
+        if (_isOwnSideUnit)
+        {
+            Battle.UpdateBattleStas(Battle.BattleType, _battleStasInfo);
+        }
+
+        Battle.confusedCharList.Remove(this);
+        SkillUtils.instance.RemoveAllSkillEffInChar(this);
+        Pool_Char.instance.Despawn(this);
+    }
+
+    /// <summary>Decides whether this death is followed by the unit's one revive, and uses that up.</summary>
+    private bool CheckResurrect()
+    {
+        if (IsCamp || !IsStageOrPvP || isalreadyRevive)
+        {
+            return false;
+        }
+
+        float rate = _currCharStat.ResurrectRateAdventure;
+        isalreadyRevive = (rate > 0 && Rand.Range(1f, 100f) <= rate)
+            || (IsUnit && CharInfo.AbilityBuffInfoList.Any(buff => buff is { BuffType: BuffType.Revive, BuffTarget: TargetType.Me }));
+        return isalreadyRevive;
+    }
+
+    private Routine _Resurrect()
+    {
+        PlayDeath();
+        while (!_isDieAnimCompleted)
+        {
+            SlideAndFade();
+            yield return Wait.Frame;
+        }
+
+        Skeleton.Alpha = 1;
+        _currCharStat.Hp = _orgCharStat.Hp;
+        SpawnHPBar();
+        FlashEffect(SkillType.Revive, "buff_revive");
+        State = FSM_State.WalkState;
+        NextState();
+    }
+
+    private Routine _DieState()
+    {
+        if (IsCamp)
+        {
+            BeginCampFall();
+        }
+
+        PuzzleManager.current?.DieUnitInfo(IsUnit, this);
+        Battle.RemoveCharFromTeam(IsUnit, this);
+        PlayDeath();
+
+        // A camp's ruin stays until the field is cleared.
+        while (!_isDieAnimCompleted)
+        {
+            // Off the side's list, nobody tells the unit when a halted battle goes on.
+            UpdateBattleSpeed(Battle.BattleSpeed);
+            if (!IsCamp)
+            {
+                SlideAndFade();
+            }
+
+            yield return Wait.Frame;
+        }
+
+        if (!IsCamp)
+        {
+            DestroyMe();
+        }
+    }
+
+    private void PlayDeath()
+    {
+        _isStopMoveBackForDie = _isDieAnimCompleted = false;
+        PlayClip(Clips.Die, loop: false);
+        SoundManager.instance.PlayBattleSFX(IsCamp ? SfxType.sfx_campexplosion : SfxType.sfx_die);
+    }
+
+    private void SlideAndFade()
+    {
+        if (!_isStopMoveBackForDie)
+        {
+            PushBack(Time.deltaTime * _currCharStat.moveBackSpeedForDie);
+        }
+
+        if (Skeleton.Alpha > FadedAlpha)
+        {
+            float alpha = Skeleton.Alpha - 0.5f * Time.deltaTime;
+            Skeleton.Alpha = alpha <= 0 ? FadedAlpha : alpha;
+        }
+    }
+
+    private void OnDieStopMoveBack()
+    {
+        _isStopMoveBackForDie = true;
+        if (!IsCamp)
+        {
+            DespawnHPBar();
+        }
+    }
+
+    private void OnDieCompleted()
+    {
+        _isDieAnimCompleted = true;
+        DespawnHPBar();
+        if (IsCamp)
+        {
+            EndCampFall();
+        }
+    }
+}

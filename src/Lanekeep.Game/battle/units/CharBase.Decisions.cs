@@ -1,0 +1,143 @@
+using System.Numerics;
+using Lanekeep.Engine;
+
+namespace Lanekeep.Game;
+
+public partial class CharBase
+{
+    private CharBase? _targetCharBase;
+    private CharBase? _aggroCharBase;
+    private float _skillAtkDelay;
+
+    private CharBase? Taunter => IsUnder(SkillType.Aggro) ? _aggroCharBase : null;
+
+    private bool IsEnemyCampInReach => Battle.IsEnemyCampInAtkRange(IsUnit, position, _currCharStat.DamageRange);
+
+    // Its blast goes off with the skill itself, so the wind-up is never played.
+    private bool HasSkillCast => HasAnim(Clips.SkillCast) && !CharInfo.CharId.Contains("bombie");
+
+    public float GetNewAtkDelay() => _currCharStat.AtkDelay / RunningSpeed;
+
+    public float GetNewMoveSpeed() => _currCharStat.MoveSpeed * _newMoveSpeed;
+
+    private Routine _IdleState()
+    {
+        if (Battle.IsBattleDone)
+        {
+            QueueIdleClip();
+        }
+        else
+        {
+            PlayClip(Clips.Idle, loop: true);
+        }
+
+        while (State == FSM_State.IdleState)
+        {
+            CountDownSkillDelay();
+            if (Battle.IsBattleDone || IsFreeze)
+            {
+                yield return Wait.Frame;
+            }
+            else if (IsCamp)
+            {
+                AimStageCamp();
+                yield return Wait.Frame;
+            }
+            else if (IsUnder(SkillType.Fear))
+            {
+                State = FSM_State.WalkState;
+            }
+            else
+            {
+                yield return Wait.Seconds(GetNewAtkDelay());
+                if (!Battle.IsBattleDone && !DecideAfterIdle())
+                {
+                    yield return Wait.Frame;
+                }
+            }
+        }
+
+        NextState();
+    }
+
+    /// <returns>Whether the chosen state begins in this same frame.</returns>
+    private bool DecideAfterIdle()
+    {
+        if (IsStealth)
+        {
+            Face(backwards: false);
+            State = IsEnemyCampInReach ? FSM_State.AtkState : FSM_State.WalkState;
+            return true;
+        }
+
+        if (Taunter is { } taunter)
+        {
+            Attack(Battle.GetSpecificEnemyInRange(IsUnit, taunter, position, _currCharStat.AtkRange));
+            FaceTarget();
+            return true;
+        }
+
+        if (SkillUtils.IsUsingStopMoveSkill(_skillApplyInfoList))
+        {
+            if (IsUnder(SkillType.Hold) && FindNearest(position, _currCharStat.AtkRange) is { } target)
+            {
+                Attack(target);
+                return true;
+            }
+        }
+        else if (IsUnder(SkillType.Fear))
+        {
+            State = FSM_State.WalkState;
+        }
+        else if (ChooseAction())
+        {
+            FaceTarget();
+        }
+        else if (IsEnemyBoss && !_isReadyBossMove)
+        {
+            State = FSM_State.IdleState;
+        }
+
+        return false;
+    }
+
+    /// <summary>Picks the skill, else an attack, else walking on. True when there is a target.</summary>
+    private bool ChooseAction()
+    {
+        if (Battle.GetNearestEnemyChar(IsUnit, position, CurrSkillInfo.AtkRange, isIncludeCamp: false) is { } target
+            && !IsUnder(SkillType.Silence) && !IsClone && IsCanUseSkillWithAtkDelay())
+        {
+            _targetCharBase = target;
+            State = HasSkillCast ? FSM_State.SkillCastState : FSM_State.SkillState;
+        }
+        else
+        {
+            Attack(FindNearest(position, _currCharStat.AtkRange));
+        }
+
+        return _targetCharBase is not null;
+    }
+
+    private void Attack(CharBase? target)
+    {
+        _targetCharBase = target;
+        State = target is null ? FSM_State.WalkState : FSM_State.AtkState;
+    }
+
+    private CharBase? FindNearest(Vector2 from, float range) =>
+        Battle.GetNearestEnemyChar(IsUnit, from, range, isIncludeCamp: true);
+
+    private void CountDownSkillDelay() => _skillAtkDelay -= Time.deltaTime * _newMoveSpeed;
+
+    /// <summary>Rolls for the skill, at most once per attack delay.</summary>
+    private bool IsCanUseSkillWithAtkDelay()
+    {
+        if (_skillAtkDelay > 0)
+        {
+            return false;
+        }
+
+        _skillAtkDelay = GetNewAtkDelay();
+        return SkillUtils.instance.IsCanUseSkill(this, _currCharStat.AdditionalSkillRate + CurrSkillInfo.TriggerRate);
+    }
+}

@@ -1,0 +1,76 @@
+using System.Numerics;
+using Lanekeep.Engine;
+
+namespace Lanekeep.Game;
+
+public partial class CharBase
+{
+    private const string NoEffect = "None";
+
+    // These two kinds of animation end with a task of their own, not with an entry of the active effects.
+    private readonly List<Node> _debuffEffList = [];
+    private readonly List<Node> _poisonEffList = [];
+
+    public void ShowImmunity() => ShowWord("immunity_ef");
+
+    private void ShowWord(string effect) => Battle.SpawnFontEffect(effect, GetBuffPos());
+
+    private void FlashEffect(in SkillItem item) => FlashEffect(item.SkillType, item.SkillEff);
+
+    private void FlashEffect(SkillType type, string effect) => SpawnSkillTypeEff(type, effect, isAutoDestroy: true);
+
+    /// <summary>Spawns an animation that loops on the unit until <see cref="DespawnSkillTypeEff"/>.</summary>
+    private Node? KeepEffect(in SkillItem item)
+    {
+        var effect = SpawnSkillTypeEff(item.SkillType, item.SkillEff, isAutoDestroy: false);
+        if (effect is not null)
+        {
+            SkillUtils.instance.AddSkillEff(this, effect);
+        }
+
+        return effect;
+    }
+
+    private Node? SpawnSkillTypeEff(SkillType type, string effect, bool isAutoDestroy, bool isThisParent = true)
+    {
+        if (effect == NoEffect)
+        {
+            return null;
+        }
+
+        var point = SkillUtils.IsCenterPos(type) || HasAnim(Clips.IdleLow) ? GetCenterPos()
+            : type == SkillType.Revive ? position
+            : GetBuffPos();
+        int order = BattleUtils.GetSkillEffSpineLayerWithPosY(position.Y);
+        return Battle.SpawnSkillTypeEff(point, isThisParent ? this : null, localScale.X, CharInfo.CharSize, effect, order, isAutoDestroy);
+    }
+
+    private void DespawnSkillTypeEff(Node? effect)
+    {
+        if (effect is not null && SkillUtils.instance.IsExistSkillEff(this, effect))
+        {
+            SkillUtils.instance.RemoveSkillEff(this, effect);
+            Battle.DespawnSkillTypeEff(effect);
+        }
+    }
+
+    private void DespawnListedEffect(List<Node> list, Node? effect)
+    {
+        if (effect is not null && list.Remove(effect))
+        {
+            DespawnSkillTypeEff(effect);
+        }
+    }
+
+    private void DespawnListedEffects(List<Node> list)
+    {
+        foreach (var effect in list)
+        {
+            DespawnSkillTypeEff(effect);
+        }
+
+        list.Clear();
+    }
+
+    private void DespawnPoisonEffects() => DespawnListedEffects(_poisonEffList);
+}

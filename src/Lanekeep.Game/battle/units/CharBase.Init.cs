@@ -1,0 +1,126 @@
+using System.Numerics;
+using Lanekeep.Engine;
+
+namespace Lanekeep.Game;
+
+public partial class CharBase
+{
+    /// <summary>How far the laboratory has widened this camp's blast; 0 for everyone else.</summary>
+    public float CampBlastBonus { get; private set; }
+
+    public SkillInfo OrgSkillInfo { get; private set; }
+
+    public SkillInfo CurrSkillInfo { get; private set; }
+
+    /// <summary>Begins a life. The two enemy bonuses are percentages; <paramref name="newScale"/> is the full scale.</summary>
+    public void Init(
+        bool isUnit,
+        CharInfo charInfo,
+        GD_Char gd_char,
+        bool isClone,
+        double enemyHpAddBuff,
+        double enemyAtkAddBuff,
+        float newScale,
+        string? userId)
+    {
+        IsUnit = _isOwnSideUnit = isUnit;
+        CharInfo = charInfo;
+        GDChar = gd_char;
+        IsClone = isClone;
+        AnimCharId = MyStrings.GetAnimCharId(charInfo.CharId);
+        userID = userId ?? MajorCharID;
+        _enemyHpAddBuff = enemyHpAddBuff;
+        _enemyAtkAddBuff = enemyAtkAddBuff;
+        _newScale = newScale;
+        _battleStasInfo = new BattleStasInfo { objectId = gd_char.objectId };
+
+        ForgetPreviousLife();
+        InitStats();
+        InitSkill();
+        UpdateBattleSpeed(Battle.BattleSpeed);
+        InitLook();
+        Battle.AddCharToTeam(IsUnit, this);
+        AddSideBuffs();
+        _orgCharStat.UpdateCriAtk();
+        _currCharStat.UpdateCriAtk();
+        _basicallyHp = _currCharStat.Hp;
+
+        State = IsCamp || IsEnemyBoss ? FSM_State.IdleState : FSM_State.WalkState;
+        NextState();
+        SpawnHPBar();
+        InitBattleBuffs();
+        if (!IsUnit && Battle.IsInFreeze)
+        {
+            StartFreeze();
+        }
+    }
+
+    private void ForgetPreviousLife()
+    {
+        _targetCharBase = _aggroCharBase = null;
+        IsEnemyExistBack = IsStealth = IsFreeze = isalreadyRevive = false;
+        _isReadyBossMove = _isUsingSkill = _isStopMoveForWalk = false;
+        _atkCopyGain = 0;
+        CampBlastBonus = 0;
+        _skillApplyInfoList.Clear();
+        _debuffEffList.Clear();
+        _poisonEffList.Clear();
+        _statChanges.Clear();
+    }
+
+    private void InitStats()
+    {
+        var use = Battle.BattleType == BattleType.PvP ? StatUseType.PvPBattle : StatUseType.StageBattle;
+        _orgCharStat = StatUtils.instance.GetBattleCharStat(use, userID, CharInfo, GDChar);
+        if (IsUnit && !IsCamp && Battle.IsUnitAtkPower2X)
+        {
+            _orgCharStat.Atk *= 2;
+        }
+        else if (!IsUnit && Battle.BattleType == BattleType.Stage)
+        {
+            _orgCharStat.Atk += _orgCharStat.Atk * _enemyAtkAddBuff * 0.01;
+            _orgCharStat.Hp += _orgCharStat.Hp * _enemyHpAddBuff * 0.01;
+        }
+
+        // The current ranges stay unscaled: a giant boss reaches further only with its skill.
+        _currCharStat = _orgCharStat;
+        OrgSkillInfo = SkillTable.instance.GetSkillInfo(AnimCharId);
+        ApplyScaleToStat();
+    }
+
+    private void ApplyScaleToStat()
+    {
+        float reachScale = CharInfo.IsBoss && CharInfo.HasBullet && _newScale > 1 ? 1.5f : _newScale;
+        _orgCharStat.spineScale = _newScale;
+        _orgCharStat.AtkRange *= reachScale;
+        _orgCharStat.DamageRange *= _newScale;
+        _orgCharStat.BuffRange *= _newScale;
+        if (!IsCamp)
+        {
+            OrgSkillInfo = OrgSkillInfo with { AtkRange = OrgSkillInfo.AtkRange * reachScale };
+        }
+    }
+
+    private void InitSkill()
+    {
+        bool isPlayersCamp = IsCamp && (IsUnit || Battle.BattleType == BattleType.PvP);
+        CurrSkillInfo = isPlayersCamp ? CampSkill.ForLevel(CharInfo.CharId, CampLevel) : OrgSkillInfo;
+        _skillAtkDelay = CharInfo.AtkDelay;
+    }
+
+    private void AddSideBuffs()
+    {
+        if (IsCamp)
+        {
+            AddCampBuffs();
+        }
+        else if (IsUnit)
+        {
+            _currCharStat = CampUpgradeTable.instance.AddCampCharBuff(_currCharStat);
+        }
+        else if (Battle.BattleType == BattleType.PvP)
+        {
+            _currCharStat = CampUpgradeTable.instance.AddCampCharBuffByOtherUser(_currCharStat);
+        }
+    }
+}

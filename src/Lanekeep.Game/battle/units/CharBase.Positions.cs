@@ -1,0 +1,53 @@
+using System.Numerics;
+using Lanekeep.Engine;
+
+namespace Lanekeep.Game;
+
+public partial class CharBase
+{
+    public Vector2 GetCurrPos() => SlotPos(Slots.CurrPos) ?? GetCenterPos();
+
+    public Vector2 GetCenterPos() => SlotPos(Slots.CenterPos) ?? GetHitPos();
+
+    public Vector2 GetHitPos() => SlotPos(Slots.HitPos) ?? position;
+
+    public Vector2 GetHPBarPos() => new(position.X, (SlotPos(Slots.HPBarPos) ?? position).Y - 1f);
+
+    public Vector2 GetBuffPos() => GetHPBarPos() + new Vector2(0, 3.35f);
+
+    public Vector2 GetBattleTextPos() => GetHPBarPos() + new Vector2(0, 5f);
+
+    public Vector2 GetBulletPos() => SlotPos(Slots.BulletPos) ?? GetCurrPos();
+
+    public Vector2 GetSkillBulletPos() => SlotPos(Slots.SkillBulletPos) ?? GetCurrPos();
+
+    public Vector2 GetAtkPos() => CharInfo.AtkPosType switch
+    {
+        AtkPosType.CurrPos => SlotPos(Slots.CurrPos),
+        AtkPosType.AtkPos => SlotPos(Slots.AtkPos) ?? SlotPos(Slots.CurrPos),
+        _ => null,
+    } ?? position;
+
+    public Vector2 GetSkillAtkPos(AtkPosType type) => type switch
+    {
+        AtkPosType.CurrPos => SlotPos(Slots.CurrPos),
+        AtkPosType.AtkPos => SlotPos(Slots.AtkPos),
+        AtkPosType.SkillPos => SlotPos(Slots.SkillPos),
+        _ => null,
+    } ?? position;
+
+    /// <summary>The sign of x in which the unit walks. A frightened unit always heads for its own camp.</summary>
+    public float CharDirection() => IsUnit != (IsUnder(SkillType.Fear) || IsEnemyExistBack) ? 1f : -1f;
+
+    private void Face(bool backwards)
+    {
+        IsEnemyExistBack = backwards;
+        Mirror(IsUnit, CharInfo.IsReverse, backwards);
+    }
+
+    private void FaceTowards(Vector2 point) => Face(IsUnit ? position.X > point.X : position.X < point.X);
+
+    private void FaceTarget() => FaceTowards((_targetCharBase ?? this).position);
+
+    private void PushBack(float distance) => MoveX(-distance * CharDirection());
+}

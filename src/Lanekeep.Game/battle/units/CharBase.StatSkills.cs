@@ -1,0 +1,86 @@
+using System.Numerics;
+using Lanekeep.Engine;
+
+namespace Lanekeep.Game;
+
+public partial class CharBase
+{
+    // What running stat skills have added, so that a revive can take it back after their tasks are gone.
+    private readonly List<StatChange> _statChanges = [];
+
+    private double _atkCopyGain;
+
+    /// <summary>Raises or lowers one stat for the skill's duration.</summary>
+    public void OnStatSkill(in SkillItem item)
+    {
+        if (IsCamp || IsDie() || (item.SkillValue < 0 && IsUnder(SkillType.Invincible)))
+        {
+            return;
+        }
+
+        var stat = item.SkillType.ToStatType();
+        bool isInPoints = stat is CharStatType.CriPercent or CharStatType.CriDamage or CharStatType.Evade;
+        double current = GetCurrCharStat(stat);
+        double add = isInPoints ? item.SkillValue : GetOrgCharStat(stat) * item.SkillValue * 0.01;
+        add = SkillUtils.GetDiffAddValueForCharStatMax(current, add, stat);
+        if (stat == CharStatType.MoveSpeed)
+        {
+            add = Math.Max(add, CommonTable.instance.MinCharMoveSpeed - current);
+        }
+
+        SetCurrCharStat(stat, current + add);
+        FlashEffect(item);
+        RunTask(_StartFinishStatSkill(new StatChange(stat, add), item.SkillDuration));
+    }
+
+    /// <summary>Takes on another unit's attack value, until <see cref="EndAtkCopyAfter"/> runs out.</summary>
+    public void OnAtkCopy(double value)
+    {
+        if (!IsCamp && !IsDie())
+        {
+            _atkCopyGain += value - _currCharStat.Atk;
+            SetCurrCharStat(CharStatType.Atk, value);
+        }
+    }
+
+    public void EndAtkCopyAfter(float battleSeconds)
+    {
+        if (!IsDie())
+        {
+            RunTask(_DelayedOnAtkCopy(battleSeconds));
+        }
+    }
+
+    private Routine _DelayedOnAtkCopy(float battleSeconds)
+    {
+        yield return BattleSeconds(battleSeconds);
+        EndAtkCopy();
+    }
+
+    private void EndAtkCopy()
+    {
+        AddCurrCharStat(CharStatType.Atk, -_atkCopyGain);
+        _atkCopyGain = 0;
+    }
+
+    private Routine _StartFinishStatSkill(StatChange change, float duration)
+    {
+        _statChanges.Add(change);
+        yield return BattleSeconds(duration);
+        _statChanges.Remove(change);
+        AddCurrCharStat(change.Stat, -change.Amount);
+    }
+
+    private void UndoStatSkills()
+    {
+        for (int i = _statChanges.Count - 1; i >= 0; i--)
+        {
+            AddCurrCharStat(_statChanges[i].Stat, -_statChanges[i].Amount);
+        }
+
+        _statChanges.Clear();
+        EndAtkCopy();
+    }
+
+    private readonly record struct StatChange(CharStatType Stat, double Amount);
+}

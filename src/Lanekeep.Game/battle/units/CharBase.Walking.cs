@@ -1,0 +1,100 @@
+using System.Numerics;
+using Lanekeep.Engine;
+
+namespace Lanekeep.Game;
+
+public partial class CharBase
+{
+    private const float MoveSpeedFactor = 0.05f;
+
+    private Routine _WalkState()
+    {
+        PlayClip(Clips.Walk, loop: true);
+        while (State == FSM_State.WalkState)
+        {
+            CountDownSkillDelay();
+            if (!WalkOneFrame())
+            {
+                yield return Wait.Frame;
+            }
+        }
+
+        NextState();
+    }
+
+    /// <returns>Whether another state begins in this same frame.</returns>
+    private bool WalkOneFrame()
+    {
+        if (Battle.IsBattleDone)
+        {
+            State = FSM_State.IdleState;
+            return false;
+        }
+
+        if (IsStealth)
+        {
+            return SneakToCamp();
+        }
+
+        if (Taunter is { } taunter)
+        {
+            return Chase(taunter);
+        }
+
+        if (IsUnder(SkillType.Fear) && !_isStopMoveForWalk)
+        {
+            Step();
+            Face(backwards: true);
+        }
+        else if (!ChooseAction())
+        {
+            Face(backwards: false);
+            if (!_isStopMoveForWalk)
+            {
+                Step();
+            }
+        }
+
+        return false;
+    }
+
+    private bool SneakToCamp()
+    {
+        Face(backwards: false);
+        if (IsEnemyCampInReach)
+        {
+            State = FSM_State.AtkState;
+            return true;
+        }
+
+        Step();
+        return false;
+    }
+
+    private bool Chase(CharBase taunter)
+    {
+        if (Battle.GetSpecificEnemyInRange(IsUnit, taunter, position, _currCharStat.AtkRange) is not null)
+        {
+            State = FSM_State.AtkState;
+            FaceTarget();
+            return true;
+        }
+
+        // The taunt outlasts a dead taunter, and nothing else would stop the unit before the edge of the field.
+        float direction = CharDirection();
+        var campAhead = Battle.GetMyCamp(direction < 0);
+        if (campAhead is null || (campAhead.position.X - position.X) * direction > _currCharStat.AtkRange)
+        {
+            Step();
+        }
+
+        return false;
+    }
+
+    private void Step()
+    {
+        float dx = Time.deltaTime * GetNewMoveSpeed() * CharDirection() * MoveSpeedFactor;
+        MoveX(dx);
+        _battleStasInfo.moveDist += dx;
+    }
+}

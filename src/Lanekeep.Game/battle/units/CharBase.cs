@@ -1,0 +1,100 @@
+using System.Numerics;
+using Lanekeep.Engine;
+
+namespace Lanekeep.Game;
+
+/// <summary>
+/// Every fighter on the field: summoned units, enemies, bosses and both camps. Instances are pooled, and
+/// <see cref="Init"/> begins each life.
+/// </summary>
+public partial class CharBase : RigActor
+{
+    private const float BossFrontCamp = 15f;
+
+    private CharStat _orgCharStat;
+    private CharStat _currCharStat;
+    private double _basicallyHp;
+    private BattleStasInfo _battleStasInfo;
+    private double _enemyHpAddBuff;
+    private double _enemyAtkAddBuff;
+    private float _newScale = 1f;
+    private float _newMoveSpeed;
+    private int _orderInLayer;
+
+    // The side the unit was spawned on; IsUnit differs from it while the unit is confused.
+    private bool _isOwnSideUnit;
+
+    public CharBase(Rig rig)
+        : base(rig)
+    {
+    }
+
+    public int stageUniqueNum { get; set; } = -1;
+
+    public string MajorCharID { get; set; } = "None";
+
+    public string userID { get; private set; } = "None";
+
+    public CharInfo CharInfo { get; private set; }
+
+    public GD_Char GDChar { get; private set; }
+
+    public string AnimCharId { get; private set; } = "";
+
+    /// <summary>Fights on the player's side right now.</summary>
+    public bool IsUnit { get; private set; }
+
+    public bool IsCamp => CharInfo.IsCamp;
+
+    public bool IsClone { get; private set; }
+
+    public bool IsStealth { get; private set; }
+
+    /// <summary>The unit's target stands behind it, so it faces backwards.</summary>
+    public bool IsEnemyExistBack { get; private set; }
+
+    public ref readonly CharStat OrgCharStat => ref _orgCharStat;
+
+    public ref readonly CharStat CurrCharStat => ref _currCharStat;
+
+    public ref readonly BattleStasInfo BattleStas => ref _battleStasInfo;
+
+    /// <summary>The battle speed, or the last one above zero while the battle is halted. Safe to divide by.</summary>
+    public float RunningSpeed { get; private set; } = 1f;
+
+    private static BattleManager Battle => BattleManager.instance;
+
+    private static bool IsStageOrPvP => Battle.BattleType is BattleType.Stage or BattleType.PvP;
+
+    private bool IsEnemyBoss => CharInfo.IsBoss && !IsUnit;
+
+    private bool BelongsToPvPOpponent => !IsUnit && Battle.otherFirebaseUserInfo?.platformUserId == userID;
+
+    public bool IsDie() => _currCharStat.Hp <= 0;
+
+    public void UpdateBattleSpeed(float newSpeed)
+    {
+        Skeleton.TimeScale = newSpeed;
+        _newMoveSpeed = newSpeed;
+        if (newSpeed > 0)
+        {
+            RunningSpeed = newSpeed;
+        }
+
+        _currCharStat.moveBackSpeedForDie = _orgCharStat.moveBackSpeedForDie * newSpeed;
+        _currCharStat.moveBackSpeedForGroggy = _orgCharStat.moveBackSpeedForGroggy * newSpeed;
+        _currCharStat.moveBackWhenOnHit = _orgCharStat.moveBackWhenOnHit;
+    }
+
+    protected override void Update()
+    {
+        FadeHitFlash();
+        if (IsEnemyBoss && Battle.GetMyCamp(false) is { } camp && position.X >= camp.position.X - BossFrontCamp)
+        {
+            position = position with { X = camp.position.X - BossFrontCamp };
+        }
+    }
+
+    /// <summary>A wait given in battle seconds, at the speed of this moment.</summary>
+    private Wait BattleSeconds(float seconds) => Wait.Seconds(seconds / RunningSpeed);
+}
