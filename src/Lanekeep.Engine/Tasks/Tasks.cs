@@ -28,6 +28,9 @@ public static class Tasks
 
     public static bool IsRunning(string tag) => Running.Exists(task => !task.IsDone && task.Tag == tag);
 
+    public static bool IsRunning(string tag, int layer) =>
+        Running.Exists(task => task.Layer == layer && !task.IsDone && task.Tag == tag);
+
     internal static FrameTask Start(FrameTask task)
     {
         Running.Add(task);

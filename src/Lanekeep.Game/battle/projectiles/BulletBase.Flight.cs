@@ -1,6 +1,3 @@
-using System.Numerics;
-using Lanekeep.Engine;
-
 namespace Lanekeep.Game;
 
 // Each flight yields once per frame and ends when the projectile is done with.
@@ -26,17 +23,17 @@ public partial class BulletBase
         };
     }
 
-    private float FrameStep => Time.deltaTime * GetBulletMoveSpeed() * CharDirection();
+    private float FrameStep => Time.Delta * GetBulletMoveSpeed() * CharDirection();
 
     private bool SeekingSide => _shot.IsUnit != IsSkillUsingTargetAlly();
 
-    private IEnumerable<Wait> Fly()
+    private Routine Fly()
     {
-        if (HasAnim(Clips.Start))
+        if (Rig.FindClip(Clips.Start) is { } start)
         {
             State = Bullet_FSM_State.StartState;
-            Skeleton.SetAnimation(Clips.Start, loop: false);
-            yield return Wait.Seconds(Skeleton.Duration(Clips.Start) / _speed);
+            SetAnimation(Clips.Start, loop: false);
+            yield return Wait.Seconds(start.Duration / _speed);
         }
 
         var flight = GetBulletType() switch
@@ -46,17 +43,14 @@ public partial class BulletBase
             BulletType.Spawn when _isSkill && IsFiredBy("skunk") => FlyThrough(_shot.IsUnit),
             _ => FlyBomb(),
         };
-        foreach (var wait in flight)
-        {
-            yield return wait;
-        }
+        yield return Wait.For(flight);
     }
 
-    private IEnumerable<Wait> FlyArrow()
+    private Routine FlyArrow()
     {
         StartMoving(loop: true);
         float flown = 0;
-        while (Battle.GetNearestEnemyChar(SeekingSide, position, GetDamageRange(), isIncludeCamp: true) is null)
+        while (Battle.GetNearestEnemyChar(SeekingSide, Position, GetDamageRange(), isIncludeCamp: true) is null)
         {
             MoveX(FrameStep);
             flown += MathF.Abs(FrameStep);
@@ -68,18 +62,15 @@ public partial class BulletBase
             yield return Wait.Frame;
         }
 
-        foreach (var wait in Land())
-        {
-            yield return wait;
-        }
+        yield return Wait.For(Land());
     }
 
-    private IEnumerable<Wait> FlyThrough(bool askingSide)
+    private Routine FlyThrough(bool askingSide)
     {
         StartMoving(loop: false);
         while (true)
         {
-            _targetCharBase = Battle.GetNearestEnemyChar(askingSide, position, GetDamageRange(), isIncludeCamp: true);
+            _targetCharBase = Battle.GetNearestEnemyChar(askingSide, Position, GetDamageRange(), isIncludeCamp: true);
             if (_targetCharBase is { } met && !_attackedCharBaseList.Contains(met))
             {
                 _attackedCharBaseList.Add(met);
@@ -97,11 +88,11 @@ public partial class BulletBase
     }
 
     /// <summary>Lands when the move clip ends. The types that have no flight stay in place until then.</summary>
-    private IEnumerable<Wait> FlyBomb()
+    private Routine FlyBomb()
     {
         StartMoving(loop: false);
         var type = GetBulletType();
-        float originX = position.X;
+        float originX = Position.X;
         while (!_isMoveAnimCompleted)
         {
             if (type == BulletType.Bomb)
@@ -117,15 +108,12 @@ public partial class BulletBase
         }
 
         // These are thrown from high up, and their hit clips are drawn from the ground.
-        if (type == BulletType.Bomb && HasAnim(Clips.Hit) && IsFiredBy("cheondung", "venus"))
+        if (type == BulletType.Bomb && HasAnimation(Clips.Hit) && IsFiredBy("cheondung", "venus"))
         {
-            position -= new Vector2(0, 8);
+            Position -= new Vector2(0, 8);
         }
 
-        foreach (var wait in Land())
-        {
-            yield return wait;
-        }
+        yield return Wait.For(Land());
     }
 
     private void StepBomb(float originX)
@@ -136,11 +124,11 @@ public partial class BulletBase
             BulletAnimOpt.move_high => 30,
             _ => 10,
         };
-        if (MathF.Abs(originX - (position.X + FrameStep)) <= limit)
+        if (MathF.Abs(originX - (Position.X + FrameStep)) <= limit)
         {
             MoveX(FrameStep);
         }
-        else if (Time.deltaTime > 0)
+        else if (Time.Delta > 0)
         {
             MoveX(Battle.BattleSpeed * CharDirection());
         }
@@ -150,14 +138,14 @@ public partial class BulletBase
     {
         float range = _shot.Info.AtkRange;
         float speed = 75;
-        _targetCharBase = Battle.GetNearestEnemyChar(SeekingSide, position, range, isIncludeCamp: true);
+        _targetCharBase = Battle.GetNearestEnemyChar(SeekingSide, Position, range, isIncludeCamp: true);
         if (_targetCharBase is { } target)
         {
-            float distance = MathF.Abs(target.position.X - position.X);
+            float distance = MathF.Abs(target.Position.X - Position.X);
             speed = distance <= 6 ? 0 : distance * 5;
         }
 
-        float x = position.X + Time.deltaTime * (speed * Battle.BattleSpeed) * CharDirection();
-        position = position with { X = Math.Clamp(x, originX - range, originX + range) };
+        float x = Position.X + Time.Delta * (speed * Battle.BattleSpeed) * CharDirection();
+        Position = Position with { X = Math.Clamp(x, originX - range, originX + range) };
     }
 }

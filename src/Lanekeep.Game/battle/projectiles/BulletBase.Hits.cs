@@ -1,6 +1,3 @@
-using System.Numerics;
-using Lanekeep.Engine;
-
 namespace Lanekeep.Game;
 
 public partial class BulletBase
@@ -15,7 +12,7 @@ public partial class BulletBase
         if (isFromCamp && GetBulletType() == BulletType.TweenMissile)
         {
             SoundManager.instance.PlayBattleSFX(SfxType.sfx_userskill1_4);
-            Battle.SpawnExplosion_ef(new Vector2(position.X, ExplosionY));
+            Battle.SpawnExplosion_ef(new Vector2(Position.X, ExplosionY));
         }
 
         if (!_isSkill)
@@ -32,7 +29,7 @@ public partial class BulletBase
 
     private void Strike()
     {
-        var shot = _shot with { Pos = position };
+        var shot = _shot with { Pos = Position };
         var atkPos = GetAtkPos();
         float range = GetDamageRange();
         if (GetBulletType() == BulletType.PassThroughArrow)
@@ -63,8 +60,8 @@ public partial class BulletBase
 
     private void StrikeArea(in Attacker shot, float range)
     {
-        var centre = shot.IsUnit && shot.Info.IsCamp ? position : shot.Pos;
-        using var targets = Battle.GetRangeEnemyCharList(shot.IsUnit, position, range, isIncludeCamp: true, false);
+        var centre = shot.IsUnit && shot.Info.IsCamp ? Position : shot.Pos;
+        using var targets = Battle.GetRangeEnemyCharList(shot.IsUnit, Position, range, isIncludeCamp: true, false);
         foreach (var target in targets)
         {
             if (Battle.IsEnemyCharBaseInDamageRange(centre, target, range))
@@ -82,7 +79,7 @@ public partial class BulletBase
             var item = items[i];
             if (!_isSkill || !SkillUtils.IsStealthTeleportSkill(item.SkillType))
             {
-                SkillDelivery.Deliver(_shot with { Pos = position }, item, GetAtkPos(), item.Range * 2 + _blastBonus, _hitCharList);
+                SkillDelivery.Deliver(_shot with { Pos = Position }, item, GetAtkPos(), item.Range * 2 + _blastBonus, _hitCharList);
             }
         }
     }

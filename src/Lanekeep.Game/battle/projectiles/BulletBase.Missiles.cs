@@ -1,6 +1,3 @@
-using System.Numerics;
-using Lanekeep.Engine;
-
 namespace Lanekeep.Game;
 
 public partial class BulletBase
@@ -8,7 +5,7 @@ public partial class BulletBase
     private const float MissileSeconds = 0.5f;
     private const float TurnRate = 10f;
 
-    private IEnumerable<Wait> FlyToTarget()
+    private Routine FlyToTarget()
     {
         if (_targetCharBase is null)
         {
@@ -16,21 +13,18 @@ public partial class BulletBase
         }
 
         State = Bullet_FSM_State.StartMissileState;
-        Vector2 from = position, to = _targetCharBase.GetCenterPos();
+        Vector2 from = Position, to = _targetCharBase.GetCenterPos();
         for (float progress = 0; progress < 1;)
         {
             yield return Wait.Frame;
-            progress = MathF.Min(progress + Time.deltaTime * _speed / MissileSeconds, 1);
-            position = Vector2.Lerp(from, to, progress);
+            progress = MathF.Min(progress + Time.Delta * _speed / MissileSeconds, 1);
+            Position = Vector2.Lerp(from, to, progress);
         }
 
-        foreach (var wait in Land())
-        {
-            yield return wait;
-        }
+        yield return Wait.For(Land());
     }
 
-    private IEnumerable<Wait> FlyArc()
+    private Routine FlyArc()
     {
         if (_targetCharBase is not { } target)
         {
@@ -39,18 +33,18 @@ public partial class BulletBase
         }
 
         StartMoving(loop: true);
-        Skeleton.Alpha = 1;
+        SkeletonAlpha = 1;
         MoveX(FrameStep);
         int targetNumber = target.stageUniqueNum;
-        float targetX = target.position.X;
-        var arc = new TweenMissileArc(position, targetX, _speed);
+        float targetX = target.Position.X;
+        var arc = new TweenMissileArc(Position, targetX, _speed);
         while (true)
         {
             // The pool may hand a dead target out again, somewhere else.
-            targetX = target.State == FSM_State.DieState || target.stageUniqueNum != targetNumber ? targetX : target.position.X;
-            var next = arc.Advance(Time.deltaTime, targetX);
-            TurnAlong(next - position);
-            position = next;
+            targetX = target.State == FSM_State.DieState || target.stageUniqueNum != targetNumber ? targetX : target.Position.X;
+            var next = arc.Advance(Time.Delta, targetX);
+            TurnAlong(next - Position);
+            Position = next;
             if (arc.HasArrived)
             {
                 break;
@@ -60,7 +54,7 @@ public partial class BulletBase
         }
 
         HitEnemy();
-        Skeleton.Alpha = 0;
+        SkeletonAlpha = 0;
         yield return Wait.Seconds(1);
     }
 
@@ -69,7 +63,7 @@ public partial class BulletBase
         if (travel != Vector2.Zero)
         {
             float heading = float.RadiansToDegrees(MathF.Atan2(travel.Y, travel.X)) + (_shot.IsUnit ? 0 : 180);
-            rotation += MathF.IEEERemainder(heading - rotation, 360) * MathF.Min(Time.deltaTime * TurnRate, 1);
+            Rotation += MathF.IEEERemainder(heading - Rotation, 360) * MathF.Min(Time.Delta * TurnRate, 1);
         }
     }
 }

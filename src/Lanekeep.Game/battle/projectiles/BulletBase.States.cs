@@ -1,6 +1,3 @@
-using System.Numerics;
-using Lanekeep.Engine;
-
 namespace Lanekeep.Game;
 
 public partial class BulletBase
@@ -39,22 +36,22 @@ public partial class BulletBase
         }
 
         _areClipsChosen = true;
-        if (HasAnim("play_m"))
+        if (HasAnimation("play_m"))
         {
             _playClip = _targetCharBase?.CharInfo.CharSize switch
             {
                 CharSize.Small => "play_s",
                 CharSize.Large => "play_l",
                 CharSize.Mid => "play_m",
-                _ => HasAnim(Clips.Play) ? Clips.Play : "play_m",
+                _ => HasAnimation(Clips.Play) ? Clips.Play : "play_m",
             };
         }
-        else if (HasAnim(Clips.Play))
+        else if (HasAnimation(Clips.Play))
         {
             _playClip = Clips.Play;
         }
 
-        if (HasAnim("move_low") && _bulletAnimOpt != BulletAnimOpt.None)
+        if (HasAnimation("move_low") && _bulletAnimOpt != BulletAnimOpt.None)
         {
             _moveClip = _bulletAnimOpt.ToString();
         }
@@ -70,19 +67,15 @@ public partial class BulletBase
             _ when _playClip is not null => PlayToEnd(Bullet_FSM_State.PlayState, _playClip),
             _ => Fly(),
         };
-        foreach (var wait in steps)
-        {
-            yield return wait;
-        }
-
+        yield return Wait.For(steps);
         DestroyMe();
     }
 
-    private IEnumerable<Wait> PlayToEnd(Bullet_FSM_State state, string clip)
+    private Routine PlayToEnd(Bullet_FSM_State state, string clip)
     {
         State = state;
         _isClipCompleted = false;
-        Skeleton.SetAnimation(clip, loop: state == Bullet_FSM_State.PlayState);
+        SetAnimation(clip, loop: state == Bullet_FSM_State.PlayState);
         while (!_isClipCompleted)
         {
             yield return Wait.Frame;
@@ -90,25 +83,29 @@ public partial class BulletBase
     }
 
     /// <summary>The end of a flight: the hit clip's events strike or, without one, the projectile strikes at once.</summary>
-    private IEnumerable<Wait> Land()
+    private Routine Land()
     {
-        if (!HasAnim(Clips.Hit))
+        if (!HasAnimation(Clips.Hit))
         {
             HitEnemy();
-            return [_isSkill ? Wait.Seconds(0.3f) : Wait.Frame];
+            yield return _isSkill ? Wait.Seconds(0.3f) : Wait.Frame;
+            yield break;
         }
 
-        var hit = PlayToEnd(Bullet_FSM_State.HitState, Clips.Hit);
-        return HasAnim(Clips.End) ? hit.Concat(PlayToEnd(Bullet_FSM_State.EndState, Clips.End)) : hit;
+        yield return Wait.For(PlayToEnd(Bullet_FSM_State.HitState, Clips.Hit));
+        if (HasAnimation(Clips.End))
+        {
+            yield return Wait.For(PlayToEnd(Bullet_FSM_State.EndState, Clips.End));
+        }
     }
 
     private void StartMoving(bool loop)
     {
         State = Bullet_FSM_State.MoveState;
-        _isMoveAnimCompleted = !HasAnim(_moveClip);
-        if (HasAnim(_moveClip))
+        _isMoveAnimCompleted = !HasAnimation(_moveClip);
+        if (HasAnimation(_moveClip))
         {
-            Skeleton.SetAnimation(_moveClip, loop);
+            SetAnimation(_moveClip, loop);
         }
     }
 }

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Lanekeep.Engine;
-
 namespace Lanekeep.Game;
 
 /// <summary>
@@ -41,10 +38,10 @@ public partial class BulletBase(Rig rig) : RigActor(rig)
         _attackedCharBaseList.Clear();
 
         ChooseClipsOnce();
-        Skeleton.SortingOrder = SortingOrder(sender, target);
-        Skeleton.TimeScale = _speed;
-        Mirror(_shot.IsUnit, _shot.Info.IsReverse, _isEnemyExistBack);
-        Appear(isEvolved: _shot.Info.IsEvolve && !sender.IsCamp);
+        SortingOrder = ChooseSortingOrder(sender, target);
+        TimeScale = _speed;
+        Orient(_shot.IsUnit, _shot.Info.IsReverse, _isEnemyExistBack);
+        Appear(isEvolved: _shot.Info.IsEvolve);
         RunTask(_Life());
     }
 
@@ -53,12 +50,12 @@ public partial class BulletBase(Rig rig) : RigActor(rig)
     public float GetDamageRange() => _isSkill ? _currSkillInfo.SkillItemList[0].Range : _shot.Info.DamageRange + _blastBonus;
 
     public Vector2 GetAtkPos() =>
-        (_isSkill ? SlotPos(Slots.SkillPos) ?? SlotPos(Slots.AtkPos) : SlotPos(Slots.AtkPos) ?? SlotPos(Slots.CurrPos)) ?? position;
+        (_isSkill ? SlotPos(Slots.SkillPos) ?? SlotPos(Slots.AtkPos) : SlotPos(Slots.AtkPos) ?? SlotPos(Slots.CurrPos)) ?? Position;
 
     /// <summary>The sign of x in which the projectile travels.</summary>
     public float CharDirection() => _shot.IsUnit != _isEnemyExistBack ? 1f : -1f;
 
-    public void DestroyMe() => Pool_Char.instance.Despawn(this);
+    public void DestroyMe() => Despawn();
 
     private bool IsSkillUsingTargetAlly() =>
         _isSkill
@@ -78,7 +75,7 @@ public partial class BulletBase(Rig rig) : RigActor(rig)
         return false;
     }
 
-    private int SortingOrder(CharBase sender, CharBase? target)
+    private int ChooseSortingOrder(CharBase sender, CharBase? target)
     {
         if (_isSkill && IsFiredBy(SkillsBehindUnits))
         {
@@ -91,7 +88,7 @@ public partial class BulletBase(Rig rig) : RigActor(rig)
         }
 
         return _isSkill && _animCharId == "schoolgrandma" && target is not null
-            ? BattleUtils.GetCharSpineLayerWithPosY(target.position.Y) + 1
-            : BattleUtils.GetCharSpineLayerWithPosY(sender.position.Y);
+            ? BattleUtils.GetCharSpineLayerWithPosY(target.Position.Y) + 1
+            : BattleUtils.GetCharSpineLayerWithPosY(sender.Position.Y);
     }
 }

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Lanekeep.Game;
 
 /// <summary>The lob of a camp's missile. It runs on a clock of its own, and reaches the target's x when that shows 1.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Lanekeep.Engine;
-
 namespace Lanekeep.Game;
 
 /// <summary>
@@ -15,7 +12,7 @@ public readonly record struct Attacker(CharBase Unit, bool IsUnit, CharInfo Info
     public void Strike(CharBase target, bool isTaunted = false)
     {
         var stat = Stat;
-        if (target.CharInfo.IsBoss)
+        if (target.IsBoss)
         {
             stat.Atk += stat.Atk * Unit.BuffBossAddDamageValue * 0.01;
         }
@@ -25,7 +22,7 @@ public readonly record struct Attacker(CharBase Unit, bool IsUnit, CharInfo Info
             stat.Atk -= stat.Atk * target.BuffDamageDecreaseValue * 0.01;
         }
 
-        var type = !isTaunted && Unit.IsUnder(SkillType.Curse) ? SkillType.Curse : SkillType.None;
+        var type = !isTaunted && Unit.HasEffect(SkillType.Curse) ? SkillType.Curse : SkillType.None;
         target.OnHit(this with { Stat = stat }, type, 0, SkillUtils.IsCanUseCritical(stat.CriPercent));
     }
 }

@@ -19,11 +19,11 @@ public static class CampSkill
         List<SkillItem> items =
         [
             Blast(SkillType.Damage, 0, 100, "None"),
-            Blast(SkillType.Stun, common.CampStunDuration, 2, "debuff_stun"),
+            Blast(SkillType.Stun, common.CampStunDuration, 2, MyStrings.debuff_stun),
         ];
         if (campLevel >= PoisonLevel)
         {
-            items.Add(Blast(SkillType.Poison, common.CampPoisonDuration, 5, "debuff_poison_dot"));
+            items.Add(Blast(SkillType.Poison, common.CampPoisonDuration, 5, MyStrings.debuff_poison_dot));
         }
 
         return new SkillInfo

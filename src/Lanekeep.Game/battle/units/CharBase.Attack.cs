@@ -1,6 +1,3 @@
-using System.Numerics;
-using Lanekeep.Engine;
-
 namespace Lanekeep.Game;
 
 public partial class CharBase
@@ -9,7 +6,7 @@ public partial class CharBase
         [BulletAnimOpt.move_low, BulletAnimOpt.move_mid, BulletAnimOpt.move_high];
 
     /// <summary>This unit, as it is now, as the source of a hit.</summary>
-    public Attacker AsAttacker() => new(this, IsUnit, CharInfo, _currCharStat, GDChar.objectId, position);
+    public Attacker AsAttacker() => new(this, IsUnit, CharInfo, _currCharStat, GDChar.objectId, Position);
 
     /// <summary>Delivers one hit of the running attack or skill clip.</summary>
     private void HitEnemy()
@@ -76,7 +73,7 @@ public partial class CharBase
         }
 
         bool isCampMissile = IsCamp && type == BulletType.TweenMissile;
-        _targetCharBase = FindNearest(isCampMissile ? muzzle : position, _currCharStat.AtkRange);
+        _targetCharBase = FindNearest(isCampMissile ? muzzle : Position, _currCharStat.AtkRange);
         if (_targetCharBase is { } target)
         {
             bool isSkill = isCampMissile && CampLevel >= CampSkill.StunLevel;
@@ -90,7 +87,7 @@ public partial class CharBase
         if (type is BulletType.Missile or BulletType.Spawn)
         {
             bool isOnSelf = type == BulletType.Spawn && CurrSkillInfo.SkillItemList is [{ SkillTarget: TargetType.Me }, ..];
-            _targetCharBase = isOnSelf ? this : FindNearest(position, CurrSkillInfo.AtkRange);
+            _targetCharBase = isOnSelf ? this : FindNearest(Position, CurrSkillInfo.AtkRange);
             if (_targetCharBase is not { } target)
             {
                 return;
@@ -127,7 +124,7 @@ public partial class CharBase
         }
     }
 
-    private static Vector2 GroundAt(CharBase target) => new(target.position.X, Battle.MinBottomLanePosY);
+    private static Vector2 GroundAt(CharBase target) => new(target.Position.X, Battle.MinBottomLanePosY);
 
     private void Fire(CharBase? target, Vector2 from, bool isSkill, BulletAnimOpt height = BulletAnimOpt.None) =>
         Battle.SpawnBullet(this, target, from, isSkill, height, _newScale);

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Lanekeep.Engine;
-
 namespace Lanekeep.Game;
 
 public partial class CharBase
@@ -18,18 +15,18 @@ public partial class CharBase
     {
         if (shieldType == CharShieldType.PhyShield)
         {
-            AddEntry(SkillItems.OnSelf(SkillType.PhyShield, SpawnShieldSeconds, 0, "buff_physhield"), TagPhyShield);
+            AddEntry(SkillItems.OnSelf(SkillType.PhyShield, SpawnShieldSeconds, 0, MyStrings.buff_physhield), TagPhyShield);
         }
         else if (shieldType == CharShieldType.MagShield)
         {
-            AddEntry(SkillItems.OnSelf(SkillType.MagShield, SpawnShieldSeconds, 0, "buff_magshield"), TagMagShield);
+            AddEntry(SkillItems.OnSelf(SkillType.MagShield, SpawnShieldSeconds, 0, MyStrings.buff_magshield), TagMagShield);
         }
     }
 
     public void RemoveSheild()
     {
-        StopTasks(TagPhyShield);
-        StopTasks(TagMagShield);
+        StopTagged(TagPhyShield);
+        StopTagged(TagMagShield);
         RemoveEntries(SkillApplyType.PhyShield);
         RemoveEntries(SkillApplyType.MagShield);
     }
@@ -48,21 +45,10 @@ public partial class CharBase
     }
 
     /// <summary>What the team grants of a buff, plus what the unit's own evolution and transcend steps give itself.</summary>
-    private double SumBuff(in AllyBuffInfo allies, BuffType type)
+    private double SumBuff(AllyBuffInfo allies, BuffType type)
     {
-        double sum = Sum(allies.evolveBuffInfoList, type, isOwn: false) + Sum(allies.transcendBuffInfoList, type, isOwn: false);
-        if (CharInfo.IsEvolve)
-        {
-            sum += Sum(CharInfo.AbilityBuffInfoList, type, isOwn: true);
-            foreach (var step in CharInfo.TranscendBuffInfoList.Take(GDChar.Transcend))
-            {
-                sum += Sum(step.BuffInfoList, type, isOwn: true);
-            }
-        }
-
-        return sum;
+        double granted = (allies.evolveBuffInfoList ?? []).Concat(allies.transcendBuffInfoList ?? []).Total(type, _ => true);
+        var own = CharInfo.IsEvolve ? CharInfo.AbilityBuffs().Concat(CharInfo.TranscendBuffs(GDChar.Transcend)) : [];
+        return granted + own.Total(type, target => target == TargetType.Me);
     }
-
-    private static double Sum(IEnumerable<BuffInfo>? buffs, BuffType type, bool isOwn) =>
-        buffs?.Where(buff => buff.BuffType == type && (!isOwn || buff.BuffTarget == TargetType.Me)).Sum(buff => buff.BuffValue) ?? 0;
 }

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Lanekeep.Engine;
-
 namespace Lanekeep.Game;
 
 public partial class CharBase
@@ -59,7 +56,7 @@ public partial class CharBase
     {
         foreach (var buff in owned)
         {
-            if (buff.LabBuff.BuffId == buffId && buff.LabBuff.BuffDetailsList is [var detail, ..])
+            if (buff.LabBuff.BuffId == buffId && buff.LabBuff.LabBuffDetailsInfoList is [var detail, ..])
             {
                 return detail.InitBuffValue + detail.IncBuffValue * (buff.BuffLv - 1);
             }
@@ -71,12 +68,12 @@ public partial class CharBase
     /// <summary>A stage's camp fires by itself; the players' camps wait for <see cref="SetAtk"/>.</summary>
     private void AimStageCamp()
     {
-        if (IsUnit || Battle.BattleType != BattleType.Stage || _skillAtkDelay > 0 || !HasAnim(Clips.Atk))
+        if (IsUnit || Battle.BattleType != BattleType.Stage || _skillAtkDelay > 0 || !HasAnimation(Clips.Atk))
         {
             return;
         }
 
-        if (Battle.GetNearestEnemyChar(false, position, _currCharStat.AtkRange, isIncludeCamp: false) is { } target)
+        if (Battle.GetNearestEnemyChar(false, Position, _currCharStat.AtkRange, isIncludeCamp: false) is { } target)
         {
             _targetCharBase = target;
             _skillAtkDelay = GetNewAtkDelay();

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Lanekeep.Engine;
-
 namespace Lanekeep.Game;
 
 public partial class CharBase
@@ -15,7 +12,7 @@ public partial class CharBase
         if (IsStealth)
         {
             IsStealth = false;
-            Skeleton.Alpha = 1;
+            SkeletonAlpha = 1;
         }
     }
 
@@ -67,7 +64,7 @@ public partial class CharBase
     private Routine _Stealth(SkillItem item, bool isCast)
     {
         IsStealth = true;
-        Skeleton.Alpha = StealthAlpha;
+        SkeletonAlpha = StealthAlpha;
         SetWalk();
         yield return BattleSeconds(item.SkillDuration);
         if (IsStealth || isCast)
@@ -84,7 +81,7 @@ public partial class CharBase
         if (Battle.GetEnemyCamp(IsUnit) is { } camp)
         {
             float offset = IsUnit ? -(_currCharStat.AtkRange + 1) : _currCharStat.AtkRange - 1;
-            position = camp.position + new Vector2(offset, 0);
+            Position = camp.Position + new Vector2(offset, 0);
         }
 
         SetSkill();

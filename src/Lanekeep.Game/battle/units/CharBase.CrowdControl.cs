@@ -1,6 +1,3 @@
-using System.Numerics;
-using Lanekeep.Engine;
-
 namespace Lanekeep.Game;
 
 public partial class CharBase
@@ -14,7 +11,7 @@ public partial class CharBase
 
     public List<SkillApplyInfo> skillApplyInfoList => _skillApplyInfoList;
 
-    public bool IsUnder(SkillType type) => SkillUtils.IsUsingSkill(_skillApplyInfoList, type);
+    public bool HasEffect(SkillType type) => SkillUtils.IsUsingSkill(_skillApplyInfoList, type);
 
     /// <summary>Puts a debuff, a buff or a shield on the unit for the skill's duration, if the unit accepts it.</summary>
     public void OnContinueSkill(CharBase atker, in SkillItem item)
@@ -27,7 +24,7 @@ public partial class CharBase
 
     public void RemoveAllDebuff()
     {
-        StopTasks(TagDeBuff);
+        StopTagged(TagDeBuff);
         _aggroCharBase = null;
         EndConfusion();
         RemoveEntries(SkillApplyType.CCDebuff);
@@ -36,8 +33,8 @@ public partial class CharBase
 
     private bool Accepts(SkillType type, bool passesInvincible)
     {
-        if (IsCamp || IsDie() || (CharInfo.IsBoss && SkillUtils.IsBossIgnoreSkill(type))
-            || (!passesInvincible && IsUnder(SkillType.Invincible)))
+        if (IsCamp || IsDie() || (IsBoss && SkillUtils.IsBossIgnoreSkill(type))
+            || (!passesInvincible && HasEffect(SkillType.Invincible)))
         {
             return false;
         }

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Lanekeep.Engine;
-
 namespace Lanekeep.Game;
 
 public partial class CharBase
@@ -12,7 +9,7 @@ public partial class CharBase
     public void OnHit(in Attacker atker, SkillType skillType, double skillValue, bool isCritical)
     {
         if (State == FSM_State.DieState || Battle.IsBattleDone || IsStealth
-            || (IsUnder(SkillType.Confusion) && atker.Unit.IsUnit == IsUnit))
+            || (HasEffect(SkillType.Confusion) && atker.Unit.IsUnit == IsUnit))
         {
             return;
         }
@@ -36,13 +33,13 @@ public partial class CharBase
 
         Battle.SpawnHitEffect(atker.Info.AtkHitEffType, CharInfo.CharSize, GetHitPos());
         SoundManager.instance.PlayHit(atker.Info.AtkHitEffType);
-        if (IsGuardedByBoss || IsUnder(SkillType.Invincible))
+        if (IsGuardedByBoss || HasEffect(SkillType.Invincible))
         {
             return;
         }
 
         bool isCertainMiss = skillType is SkillType.Curse or SkillType.Evade;
-        if (!isCertainMiss && skillType != SkillType.Reflect && IsUnder(SkillType.Reflect))
+        if (!isCertainMiss && skillType != SkillType.Reflect && HasEffect(SkillType.Reflect))
         {
             stat.Atk = damage > 0 ? damage * SkillUtils.GetSkillValue(_skillApplyInfoList, SkillType.Reflect) * 0.01 : 0;
             if (!atker.Unit.IsCamp)
@@ -53,7 +50,7 @@ public partial class CharBase
 
         if (isCertainMiss || (IsCanEvade() && skillType != SkillType.PerfectHit))
         {
-            ShowWord("evade_ef");
+            ShowWord(MyStrings.evade_ef);
             _battleStasInfo.evadeCount++;
         }
         else if (!ResolveSpecialHit(atker, skillType, skillValue, damage) && damage >= 0)
@@ -74,14 +71,14 @@ public partial class CharBase
     {
         switch (skillType)
         {
-            case SkillType.OneKill when !IsCamp && !CharInfo.IsBoss:
+            case SkillType.OneKill when !IsCamp && !IsBoss:
                 _currCharStat.Hp = 0;
                 atker.Unit._battleStasInfo.unitKill++;
                 Battle.SpawnDamageText(IsUnit, true, GetBattleTextPos(), 0);
                 SetDie();
                 return true;
-            case SkillType.AtkCopy when !IsCamp && !CharInfo.IsBoss:
-                FlashEffect(SkillType.AtkCopy, "buff_shotman");
+            case SkillType.AtkCopy when !IsCamp && !IsBoss:
+                FlashEffect(SkillType.AtkCopy, MyStrings.buff_shotman);
                 atker.Unit.OnAtkCopy(_currCharStat.Atk);
                 return true;
             case SkillType.Blood when !IsCamp && damage >= 0:
@@ -96,11 +93,11 @@ public partial class CharBase
     {
         if (isCritical)
         {
-            ShowWord("critical_ef");
+            ShowWord(MyStrings.critical_ef);
         }
 
         damage = DamageRules.ExtractTribeDamage(atker.Info.Tribe, CharInfo.Tribe, damage);
-        if (atker.Info.AtkType == AtkType.Physical && IsUnder(SkillType.PhyShield))
+        if (atker.Info.AtkType == AtkType.Physical && HasEffect(SkillType.PhyShield))
         {
             damage *= 1 - CommonTable.instance.ShieldDamageDecrease / 100.0;
         }

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Lanekeep.Engine;
-
 namespace Lanekeep.Game;
 
 public partial class CharBase
@@ -16,7 +13,7 @@ public partial class CharBase
     /// <summary>Lets a boss walk after that many seconds. A hit that it survives releases it sooner.</summary>
     public void SetBossMoveTime(float bossMoveTime)
     {
-        if (CharInfo.IsBoss)
+        if (IsBoss)
         {
             Invoke(StartBossMove, bossMoveTime);
         }
@@ -34,7 +31,7 @@ public partial class CharBase
         _battleStasInfo.dieCount++;
         _currCharStat.Hp = 0;
         State = FSM_State.DieState;
-        StopTasks();
+        Tasks.Stop(Id);
 
         // A confused unit dies as what it is: its own side gets the revive and the population back, the other the drops.
         EndAllEffects();
@@ -72,7 +69,7 @@ public partial class CharBase
 
         Battle.confusedCharList.Remove(this);
         SkillUtils.instance.RemoveAllSkillEffInChar(this);
-        Pool_Char.instance.Despawn(this);
+        Despawn();
     }
 
     /// <summary>Decides whether this death is followed by the unit's one revive, and uses that up.</summary>
@@ -98,10 +95,10 @@ public partial class CharBase
             yield return Wait.Frame;
         }
 
-        Skeleton.Alpha = 1;
+        SkeletonAlpha = 1;
         _currCharStat.Hp = _orgCharStat.Hp;
         SpawnHPBar();
-        FlashEffect(SkillType.Revive, "buff_revive");
+        FlashEffect(SkillType.Revive, MyStrings.buff_revive);
         State = FSM_State.WalkState;
         NextState();
     }
@@ -147,13 +144,13 @@ public partial class CharBase
     {
         if (!_isStopMoveBackForDie)
         {
-            PushBack(Time.deltaTime * _currCharStat.moveBackSpeedForDie);
+            PushBack(Time.Delta * _currCharStat.moveBackSpeedForDie);
         }
 
-        if (Skeleton.Alpha > FadedAlpha)
+        if (SkeletonAlpha > FadedAlpha)
         {
-            float alpha = Skeleton.Alpha - 0.5f * Time.deltaTime;
-            Skeleton.Alpha = alpha <= 0 ? FadedAlpha : alpha;
+            float alpha = SkeletonAlpha - 0.5f * Time.Delta;
+            SkeletonAlpha = alpha <= 0 ? FadedAlpha : alpha;
         }
     }
 

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Lanekeep.Engine;
-
 namespace Lanekeep.Game;
 
 public partial class CharBase
@@ -9,12 +6,12 @@ public partial class CharBase
     private CharBase? _aggroCharBase;
     private float _skillAtkDelay;
 
-    private CharBase? Taunter => IsUnder(SkillType.Aggro) ? _aggroCharBase : null;
+    private CharBase? Taunter => HasEffect(SkillType.Aggro) ? _aggroCharBase : null;
 
-    private bool IsEnemyCampInReach => Battle.IsEnemyCampInAtkRange(IsUnit, position, _currCharStat.DamageRange);
+    private bool IsEnemyCampInReach => Battle.IsEnemyCampInAtkRange(IsUnit, Position, _currCharStat.DamageRange);
 
     // Its blast goes off with the skill itself, so the wind-up is never played.
-    private bool HasSkillCast => HasAnim(Clips.SkillCast) && !CharInfo.CharId.Contains("bombie");
+    private bool HasSkillCast => HasAnimation(Clips.SkillCast) && !CharInfo.CharId.Contains("bombie");
 
     public float GetNewAtkDelay() => _currCharStat.AtkDelay / RunningSpeed;
 
@@ -43,7 +40,7 @@ public partial class CharBase
                 AimStageCamp();
                 yield return Wait.Frame;
             }
-            else if (IsUnder(SkillType.Fear))
+            else if (HasEffect(SkillType.Fear))
             {
                 State = FSM_State.WalkState;
             }
@@ -72,20 +69,20 @@ public partial class CharBase
 
         if (Taunter is { } taunter)
         {
-            Attack(Battle.GetSpecificEnemyInRange(IsUnit, taunter, position, _currCharStat.AtkRange));
+            Attack(Battle.GetSpecificEnemyInRange(IsUnit, taunter, Position, _currCharStat.AtkRange));
             FaceTarget();
             return true;
         }
 
         if (SkillUtils.IsUsingStopMoveSkill(_skillApplyInfoList))
         {
-            if (IsUnder(SkillType.Hold) && FindNearest(position, _currCharStat.AtkRange) is { } target)
+            if (HasEffect(SkillType.Hold) && FindNearest(Position, _currCharStat.AtkRange) is { } target)
             {
                 Attack(target);
                 return true;
             }
         }
-        else if (IsUnder(SkillType.Fear))
+        else if (HasEffect(SkillType.Fear))
         {
             State = FSM_State.WalkState;
         }
@@ -104,15 +101,15 @@ public partial class CharBase
     /// <summary>Picks the skill, else an attack, else walking on. True when there is a target.</summary>
     private bool ChooseAction()
     {
-        if (Battle.GetNearestEnemyChar(IsUnit, position, CurrSkillInfo.AtkRange, isIncludeCamp: false) is { } target
-            && !IsUnder(SkillType.Silence) && !IsClone && IsCanUseSkillWithAtkDelay())
+        if (Battle.GetNearestEnemyChar(IsUnit, Position, CurrSkillInfo.AtkRange, isIncludeCamp: false) is { } target
+            && !HasEffect(SkillType.Silence) && !IsClone && IsCanUseSkillWithAtkDelay())
         {
             _targetCharBase = target;
             State = HasSkillCast ? FSM_State.SkillCastState : FSM_State.SkillState;
         }
         else
         {
-            Attack(FindNearest(position, _currCharStat.AtkRange));
+            Attack(FindNearest(Position, _currCharStat.AtkRange));
         }
 
         return _targetCharBase is not null;
@@ -127,7 +124,7 @@ public partial class CharBase
     private CharBase? FindNearest(Vector2 from, float range) =>
         Battle.GetNearestEnemyChar(IsUnit, from, range, isIncludeCamp: true);
 
-    private void CountDownSkillDelay() => _skillAtkDelay -= Time.deltaTime * _newMoveSpeed;
+    private void CountDownSkillDelay() => _skillAtkDelay -= Time.Delta * _newMoveSpeed;
 
     /// <summary>Rolls for the skill, at most once per attack delay.</summary>
     private bool IsCanUseSkillWithAtkDelay()

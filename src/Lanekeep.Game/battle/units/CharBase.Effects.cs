@@ -1,17 +1,12 @@
-using System.Numerics;
-using Lanekeep.Engine;
-
 namespace Lanekeep.Game;
 
 public partial class CharBase
 {
-    private const string NoEffect = "None";
-
     // These two kinds of animation end with a task of their own, not with an entry of the active effects.
     private readonly List<Node> _debuffEffList = [];
     private readonly List<Node> _poisonEffList = [];
 
-    public void ShowImmunity() => ShowWord("immunity_ef");
+    public void ShowImmunity() => ShowWord(MyStrings.immunity_ef);
 
     private void ShowWord(string effect) => Battle.SpawnFontEffect(effect, GetBuffPos());
 
@@ -33,16 +28,16 @@ public partial class CharBase
 
     private Node? SpawnSkillTypeEff(SkillType type, string effect, bool isAutoDestroy, bool isThisParent = true)
     {
-        if (effect == NoEffect)
+        if (effect == MyStrings.None)
         {
             return null;
         }
 
-        var point = SkillUtils.IsCenterPos(type) || HasAnim(Clips.IdleLow) ? GetCenterPos()
-            : type == SkillType.Revive ? position
+        var point = SkillUtils.IsCenterPos(type) || HasAnimation(Clips.IdleLow) ? GetCenterPos()
+            : type == SkillType.Revive ? Position
             : GetBuffPos();
-        int order = BattleUtils.GetSkillEffSpineLayerWithPosY(position.Y);
-        return Battle.SpawnSkillTypeEff(point, isThisParent ? this : null, localScale.X, CharInfo.CharSize, effect, order, isAutoDestroy);
+        int order = BattleUtils.GetSkillEffSpineLayerWithPosY(Position.Y);
+        return Battle.SpawnSkillTypeEff(point, isThisParent ? this : null, LocalScale.X, CharInfo.CharSize, effect, order, isAutoDestroy);
     }
 
     private void DespawnSkillTypeEff(Node? effect)
@@ -50,7 +45,7 @@ public partial class CharBase
         if (effect is not null && SkillUtils.instance.IsExistSkillEff(this, effect))
         {
             SkillUtils.instance.RemoveSkillEff(this, effect);
-            Battle.DespawnSkillTypeEff(effect);
+            effect.Despawn();
         }
     }
 

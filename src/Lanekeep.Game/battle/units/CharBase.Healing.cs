@@ -1,12 +1,7 @@
-using System.Numerics;
-using Lanekeep.Engine;
-
 namespace Lanekeep.Game;
 
 public partial class CharBase
 {
-    private const string HealEffect = "healing_each_small_ef";
-
     /// <summary>Heals by up to <paramref name="value"/>, as draining does, and credits the character with that id.</summary>
     public void OnHeal(string atkerObjectId, double value)
     {
@@ -20,7 +15,7 @@ public partial class CharBase
     private Routine _DelayedOnHealEff()
     {
         yield return Wait.Seconds(0.3f);
-        FlashEffect(SkillType.Blood, HealEffect);
+        FlashEffect(SkillType.Blood, MyStrings.healing_each_small_ef);
     }
 
     private void Restore(string healerObjectId, double value)

@@ -1,16 +1,14 @@
-using System.Numerics;
-using Lanekeep.Engine;
-
 namespace Lanekeep.Game;
 
 public partial class CharBase
 {
+    private SkillInfo _orgSkillInfo;
+    private SkillInfo _currSkillInfo;
+
     /// <summary>How far the laboratory has widened this camp's blast; 0 for everyone else.</summary>
     public float CampBlastBonus { get; private set; }
 
-    public SkillInfo OrgSkillInfo { get; private set; }
-
-    public SkillInfo CurrSkillInfo { get; private set; }
+    public ref readonly SkillInfo CurrSkillInfo => ref _currSkillInfo;
 
     /// <summary>Begins a life. The two enemy bonuses are percentages; <paramref name="newScale"/> is the full scale.</summary>
     public void Init(
@@ -24,7 +22,7 @@ public partial class CharBase
         string? userId)
     {
         IsUnit = _isOwnSideUnit = isUnit;
-        CharInfo = charInfo;
+        _charInfo = charInfo;
         GDChar = gd_char;
         IsClone = isClone;
         AnimCharId = MyStrings.GetAnimCharId(charInfo.CharId);
@@ -84,27 +82,27 @@ public partial class CharBase
 
         // The current ranges stay unscaled: a giant boss reaches further only with its skill.
         _currCharStat = _orgCharStat;
-        OrgSkillInfo = SkillTable.instance.GetSkillInfo(AnimCharId);
+        SkillTable.instance.GetSkillInfo(AnimCharId, out _orgSkillInfo);
         ApplyScaleToStat();
     }
 
     private void ApplyScaleToStat()
     {
-        float reachScale = CharInfo.IsBoss && CharInfo.HasBullet && _newScale > 1 ? 1.5f : _newScale;
+        float reachScale = IsBoss && CharInfo.HasBullet && _newScale > 1 ? 1.5f : _newScale;
         _orgCharStat.spineScale = _newScale;
         _orgCharStat.AtkRange *= reachScale;
         _orgCharStat.DamageRange *= _newScale;
         _orgCharStat.BuffRange *= _newScale;
         if (!IsCamp)
         {
-            OrgSkillInfo = OrgSkillInfo with { AtkRange = OrgSkillInfo.AtkRange * reachScale };
+            _orgSkillInfo.AtkRange *= reachScale;
         }
     }
 
     private void InitSkill()
     {
         bool isPlayersCamp = IsCamp && (IsUnit || Battle.BattleType == BattleType.PvP);
-        CurrSkillInfo = isPlayersCamp ? CampSkill.ForLevel(CharInfo.CharId, CampLevel) : OrgSkillInfo;
+        _currSkillInfo = isPlayersCamp ? CampSkill.ForLevel(CharInfo.CharId, CampLevel) : _orgSkillInfo;
         _skillAtkDelay = CharInfo.AtkDelay;
     }
 

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Lanekeep.Engine;
-
 namespace Lanekeep.Game;
 
 public partial class CharBase
@@ -92,19 +89,19 @@ public partial class CharBase
     private Routine _Clone(SkillItem item)
     {
         int count = AnimCharId == "E_leafmon" ? 1 : Rand.Range(1, 4);
-        var spot = position;
+        var spot = Position;
         for (int i = 0; i < count; i++)
         {
             spot += new Vector2(CloneOffsets[i], Rand.Range(-0.7f, 0.7f));
-            if (item.SkillEff != NoEffect)
+            if (item.SkillEff != MyStrings.None)
             {
                 int order = BattleUtils.GetCharSpineLayerWithPosY(spot.Y);
-                Battle.SpawnSkillTypeEff(spot, null, localScale.X, CharInfo.CharSize, item.SkillEff, order, true);
+                Battle.SpawnSkillTypeEff(spot, null, LocalScale.X, CharInfo.CharSize, item.SkillEff, order, true);
             }
 
             yield return Wait.Frame;
             var clone = Battle.SpawnChar(IsUnit, GDChar, CharInfo, spot, true, _enemyHpAddBuff, _enemyAtkAddBuff, _newScale, userID);
-            clone.localScale *= CloneScale;
+            clone.LocalScale *= CloneScale;
             clone.UpdateCloneInfo((float)(item.SkillValue * 0.01));
             yield return Wait.Frame;
         }

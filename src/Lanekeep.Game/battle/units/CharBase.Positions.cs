@@ -1,6 +1,3 @@
-using System.Numerics;
-using Lanekeep.Engine;
-
 namespace Lanekeep.Game;
 
 public partial class CharBase
@@ -9,9 +6,9 @@ public partial class CharBase
 
     public Vector2 GetCenterPos() => SlotPos(Slots.CenterPos) ?? GetHitPos();
 
-    public Vector2 GetHitPos() => SlotPos(Slots.HitPos) ?? position;
+    public Vector2 GetHitPos() => SlotPos(Slots.HitPos) ?? Position;
 
-    public Vector2 GetHPBarPos() => new(position.X, (SlotPos(Slots.HPBarPos) ?? position).Y - 1f);
+    public Vector2 GetHPBarPos() => new(Position.X, (SlotPos(Slots.HPBarPos) ?? Position).Y - 1f);
 
     public Vector2 GetBuffPos() => GetHPBarPos() + new Vector2(0, 3.35f);
 
@@ -26,7 +23,7 @@ public partial class CharBase
         AtkPosType.CurrPos => SlotPos(Slots.CurrPos),
         AtkPosType.AtkPos => SlotPos(Slots.AtkPos) ?? SlotPos(Slots.CurrPos),
         _ => null,
-    } ?? position;
+    } ?? Position;
 
     public Vector2 GetSkillAtkPos(AtkPosType type) => type switch
     {
@@ -34,20 +31,20 @@ public partial class CharBase
         AtkPosType.AtkPos => SlotPos(Slots.AtkPos),
         AtkPosType.SkillPos => SlotPos(Slots.SkillPos),
         _ => null,
-    } ?? position;
+    } ?? Position;
 
     /// <summary>The sign of x in which the unit walks. A frightened unit always heads for its own camp.</summary>
-    public float CharDirection() => IsUnit != (IsUnder(SkillType.Fear) || IsEnemyExistBack) ? 1f : -1f;
+    public float CharDirection() => IsUnit != (HasEffect(SkillType.Fear) || IsEnemyExistBack) ? 1f : -1f;
 
     private void Face(bool backwards)
     {
         IsEnemyExistBack = backwards;
-        Mirror(IsUnit, CharInfo.IsReverse, backwards);
+        Orient(IsUnit, CharInfo.IsReverse, backwards);
     }
 
-    private void FaceTowards(Vector2 point) => Face(IsUnit ? position.X > point.X : position.X < point.X);
+    private void FaceTowards(Vector2 point) => Face(IsUnit ? Position.X > point.X : Position.X < point.X);
 
-    private void FaceTarget() => FaceTowards((_targetCharBase ?? this).position);
+    private void FaceTarget() => FaceTowards((_targetCharBase ?? this).Position);
 
     private void PushBack(float distance) => MoveX(-distance * CharDirection());
 }

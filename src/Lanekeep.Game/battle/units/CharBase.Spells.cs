@@ -1,6 +1,3 @@
-using System.Numerics;
-using Lanekeep.Engine;
-
 namespace Lanekeep.Game;
 
 public partial class CharBase
@@ -38,12 +35,12 @@ public partial class CharBase
         }
 
         IsFreeze = true;
-        StopTasks(TagFsm);
+        StopTagged(TagFsm);
         State = FSM_State.IdleState;
         NextState();
-        Skeleton.ClearTracks();
-        int order = BattleUtils.GetIceEffSpineLayerWithPosY(localPosition.Y);
-        _freezeHardTr = Battle.SpawnIceHardEfItem(position, this, 1, CharInfo.CharSize, order);
+        ClearTracks();
+        int order = BattleUtils.GetIceEffSpineLayerWithPosY(LocalY);
+        _freezeHardTr = Battle.SpawnIceHardEfItem(Position, this, 1, CharInfo.CharSize, order);
         Battle.SpawnHitEffect(HitEffType.Water, CharInfo.CharSize, GetHitPos());
 
         var common = CommonTable.instance;
@@ -68,25 +65,29 @@ public partial class CharBase
             return;
         }
 
-        // The spell is paid for, so nothing that is already on the unit may refuse it or cut it short.
+        // The spell is paid for, so neither a debuff nor a shield refuses it. A confused enemy only comes to its senses.
         RemoveAllDebuff();
         if (!IsUnit)
         {
             return;
         }
 
-        StopTasks(TagBuff);
         float seconds = (float)SpellValue("spell_invincible_enhance", BuffType.Invincible);
-        RemoveEntries(SkillApplyType.CCBuff);
-        StartBuff(SkillItems.OnSelf(SkillType.Invincible, seconds, 0, "buff_invincible"));
-        OnStatSkill(SkillItems.OnSelf(SkillType.Atk, CommonTable.instance.InvincibleSkillDuration, InvincibleAtkPercent, NoEffect));
+        if (!HasEffect(SkillType.Invincible))
+        {
+            StartBuff(SkillItems.OnSelf(SkillType.Invincible, seconds, 0, MyStrings.buff_invincible));
+        }
+
+        int boostSeconds = CommonTable.instance.InvincibleSkillDuration;
+        OnStatSkill(SkillItems.OnSelf(SkillType.Atk, boostSeconds, InvincibleAtkPercent, MyStrings.None));
     }
 
     public void StartHeal()
     {
         if (IsLivingFriend)
         {
-            OnOnePassSkill(AsAttacker(), SkillItems.OnSelf(SkillType.Heal, 0, SpellValue("spell_heal_enhance", BuffType.Heal), HealEffect));
+            double percent = SpellValue("spell_heal_enhance", BuffType.Heal);
+            OnOnePassSkill(AsAttacker(), SkillItems.OnSelf(SkillType.Heal, 0, percent, MyStrings.healing_each_small_ef));
         }
     }
 
@@ -99,7 +100,7 @@ public partial class CharBase
         }
 
         float seconds = (float)SpellValue("spell_fear_enhance", BuffType.Fear);
-        StartContinueSkill(this, SkillItems.OnSelf(SkillType.Fear, seconds, 0, "debuff_fear"));
+        StartContinueSkill(this, SkillItems.OnSelf(SkillType.Fear, seconds, 0, MyStrings.debuff_fear));
         TakeSpellDamage(CommonTable.instance.FearSkillNormalCharHp, CommonTable.instance.FearSkillEvCharHp);
     }
 
@@ -107,15 +108,11 @@ public partial class CharBase
         LabBuffTable.instance.SpellBuffValue(labBuffId, type, false);
 
     private void TakeSpellDamage(double normalPercent, double evolvedPercent) =>
-        SetDamageByMaxHP(CharInfo.IsEvolve ? evolvedPercent : CharInfo.IsBoss ? 0 : normalPercent);
+        SetDamageByMaxHP(CharInfo.IsEvolve ? evolvedPercent : IsBoss ? 0 : normalPercent);
 
     private void Thaw()
     {
-        if (_freezeHardTr is not null)
-        {
-            Battle.DespawnIceHardEfItem(_freezeHardTr);
-        }
-
+        _freezeHardTr?.Despawn();
         _freezeHardTr = null;
         IsFreeze = false;
     }

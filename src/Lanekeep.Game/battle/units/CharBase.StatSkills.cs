@@ -1,6 +1,3 @@
-using System.Numerics;
-using Lanekeep.Engine;
-
 namespace Lanekeep.Game;
 
 public partial class CharBase
@@ -13,7 +10,7 @@ public partial class CharBase
     /// <summary>Raises or lowers one stat for the skill's duration.</summary>
     public void OnStatSkill(in SkillItem item)
     {
-        if (IsCamp || IsDie() || (item.SkillValue < 0 && IsUnder(SkillType.Invincible)))
+        if (IsCamp || IsDie() || (item.SkillValue < 0 && HasEffect(SkillType.Invincible)))
         {
             return;
         }

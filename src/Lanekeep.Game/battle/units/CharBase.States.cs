@@ -1,6 +1,3 @@
-using System.Numerics;
-using Lanekeep.Engine;
-
 namespace Lanekeep.Game;
 
 // One task runs at a time. It hands over by storing another State, which takes effect when its loop next looks.
@@ -50,14 +47,14 @@ public partial class CharBase
             return;
         }
 
-        StopTasks(TagFsm);
+        StopTagged(TagFsm);
         State = state;
         NextState();
     }
 
     private void NextState()
     {
-        if (State != FSM_State.DieState && activeInHierarchy)
+        if (State != FSM_State.DieState && ActiveInHierarchy)
         {
             RunTask(State switch
             {
@@ -76,7 +73,7 @@ public partial class CharBase
     {
         var state = State;
         _isClipCompleted = false;
-        if (HasAnim(clip))
+        if (HasAnimation(clip))
         {
             PlayClip(clip, loop: false);
         }
@@ -103,7 +100,7 @@ public partial class CharBase
             }
             else if (state == FSM_State.GroggyState && !IsCamp)
             {
-                PushBack(Time.deltaTime * _currCharStat.moveBackSpeedForGroggy);
+                PushBack(Time.Delta * _currCharStat.moveBackSpeedForGroggy);
             }
 
             yield return Wait.Frame;

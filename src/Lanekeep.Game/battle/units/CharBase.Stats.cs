@@ -1,6 +1,3 @@
-using System.Numerics;
-using Lanekeep.Engine;
-
 namespace Lanekeep.Game;
 
 public partial class CharBase
@@ -14,7 +11,7 @@ public partial class CharBase
     {
         if (type == CharStatType.SkillTrigger)
         {
-            CurrSkillInfo = CurrSkillInfo with { TriggerRate = (float)value };
+            _currSkillInfo.TriggerRate = (float)value;
         }
 
         _currCharStat.Set(type, value);

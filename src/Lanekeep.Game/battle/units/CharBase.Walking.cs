@@ -1,6 +1,3 @@
-using System.Numerics;
-using Lanekeep.Engine;
-
 namespace Lanekeep.Game;
 
 public partial class CharBase
@@ -41,7 +38,7 @@ public partial class CharBase
             return Chase(taunter);
         }
 
-        if (IsUnder(SkillType.Fear) && !_isStopMoveForWalk)
+        if (HasEffect(SkillType.Fear) && !_isStopMoveForWalk)
         {
             Step();
             Face(backwards: true);
@@ -73,7 +70,7 @@ public partial class CharBase
 
     private bool Chase(CharBase taunter)
     {
-        if (Battle.GetSpecificEnemyInRange(IsUnit, taunter, position, _currCharStat.AtkRange) is not null)
+        if (Battle.GetSpecificEnemyInRange(IsUnit, taunter, Position, _currCharStat.AtkRange) is not null)
         {
             State = FSM_State.AtkState;
             FaceTarget();
@@ -83,7 +80,7 @@ public partial class CharBase
         // The taunt outlasts a dead taunter, and nothing else would stop the unit before the edge of the field.
         float direction = CharDirection();
         var campAhead = Battle.GetMyCamp(direction < 0);
-        if (campAhead is null || (campAhead.position.X - position.X) * direction > _currCharStat.AtkRange)
+        if (campAhead is null || (campAhead.Position.X - Position.X) * direction > _currCharStat.AtkRange)
         {
             Step();
         }
@@ -93,7 +90,7 @@ public partial class CharBase
 
     private void Step()
     {
-        float dx = Time.deltaTime * GetNewMoveSpeed() * CharDirection() * MoveSpeedFactor;
+        float dx = Time.Delta * GetNewMoveSpeed() * CharDirection() * MoveSpeedFactor;
         MoveX(dx);
         _battleStasInfo.moveDist += dx;
     }

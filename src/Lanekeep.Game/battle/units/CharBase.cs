@@ -1,16 +1,14 @@
-using System.Numerics;
-using Lanekeep.Engine;
-
 namespace Lanekeep.Game;
 
 /// <summary>
 /// Every fighter on the field: summoned units, enemies, bosses and both camps. Instances are pooled, and
 /// <see cref="Init"/> begins each life.
 /// </summary>
-public partial class CharBase : RigActor
+public partial class CharBase(Rig rig) : RigActor(rig)
 {
     private const float BossFrontCamp = 15f;
 
+    private CharInfo _charInfo;
     private CharStat _orgCharStat;
     private CharStat _currCharStat;
     private double _basicallyHp;
@@ -19,15 +17,9 @@ public partial class CharBase : RigActor
     private double _enemyAtkAddBuff;
     private float _newScale = 1f;
     private float _newMoveSpeed;
-    private int _orderInLayer;
 
     // The side the unit was spawned on; IsUnit differs from it while the unit is confused.
     private bool _isOwnSideUnit;
-
-    public CharBase(Rig rig)
-        : base(rig)
-    {
-    }
 
     public int stageUniqueNum { get; set; } = -1;
 
@@ -35,7 +27,7 @@ public partial class CharBase : RigActor
 
     public string userID { get; private set; } = "None";
 
-    public CharInfo CharInfo { get; private set; }
+    public ref readonly CharInfo CharInfo => ref _charInfo;
 
     public GD_Char GDChar { get; private set; }
 
@@ -45,6 +37,8 @@ public partial class CharBase : RigActor
     public bool IsUnit { get; private set; }
 
     public bool IsCamp => CharInfo.IsCamp;
+
+    public bool IsBoss => CharInfo.IsBoss;
 
     public bool IsClone { get; private set; }
 
@@ -66,7 +60,7 @@ public partial class CharBase : RigActor
 
     private static bool IsStageOrPvP => Battle.BattleType is BattleType.Stage or BattleType.PvP;
 
-    private bool IsEnemyBoss => CharInfo.IsBoss && !IsUnit;
+    private bool IsEnemyBoss => IsBoss && !IsUnit;
 
     private bool BelongsToPvPOpponent => !IsUnit && Battle.otherFirebaseUserInfo?.platformUserId == userID;
 
@@ -74,7 +68,7 @@ public partial class CharBase : RigActor
 
     public void UpdateBattleSpeed(float newSpeed)
     {
-        Skeleton.TimeScale = newSpeed;
+        TimeScale = newSpeed;
         _newMoveSpeed = newSpeed;
         if (newSpeed > 0)
         {
@@ -86,12 +80,12 @@ public partial class CharBase : RigActor
         _currCharStat.moveBackWhenOnHit = _orgCharStat.moveBackWhenOnHit;
     }
 
-    protected override void Update()
+    protected override void OnUpdate()
     {
         FadeHitFlash();
-        if (IsEnemyBoss && Battle.GetMyCamp(false) is { } camp && position.X >= camp.position.X - BossFrontCamp)
+        if (IsEnemyBoss && Battle.GetMyCamp(false) is { } camp && Position.X >= camp.Position.X - BossFrontCamp)
         {
-            position = position with { X = camp.position.X - BossFrontCamp };
+            Position = Position with { X = camp.Position.X - BossFrontCamp };
         }
     }
 

@@ -1,5 +1,3 @@
-using Lanekeep.Engine;
-
 namespace Lanekeep.Game;
 
 /// <summary>An effect that is active on a unit. <paramref name="aura"/> is the animation that ends with it.</summary>

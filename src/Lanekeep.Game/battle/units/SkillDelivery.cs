@@ -1,6 +1,3 @@
-using System.Numerics;
-using Lanekeep.Engine;
-
 namespace Lanekeep.Game;
 
 /// <summary>Picks the targets of one skill effect and hands it to each, for casters and projectiles alike.</summary>
@@ -38,7 +35,7 @@ internal static class SkillDelivery
 
         if (battle.GetNearestEnemyChar(askingSide, atker.Pos, reach, !isForAllies) is { } nearest)
         {
-            if (isStoppedByMagShield && nearest.IsUnder(SkillType.MagShield))
+            if (isStoppedByMagShield && nearest.HasEffect(SkillType.MagShield))
             {
                 nearest.ShowImmunity();
             }

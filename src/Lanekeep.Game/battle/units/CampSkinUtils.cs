@@ -1,0 +1,104 @@
+namespace Lanekeep.Game;
+
+/// <summary>
+/// The seven decorations of the players' camp. Each is a rig of its own, named like "camp.ef_top", that shows and
+/// changes with the upgrade step and plays the same clips as the body.
+/// </summary>
+public sealed class CampSkinUtils : Node
+{
+    public const int MaxLevel = 5;
+
+    private const int BodyOrder = 2;
+
+    // A skin for each step; null hides the part.
+    private static readonly string[] BodySkins = ["normal", "normal", "2", "2", "2", "2"];
+    private static readonly Decoration[] Decorations =
+    [
+        new("ef_bottom", 0, ["normal", "normal", "normal", "3", "3", "3"]),
+        new("ef_back", 1, [null, null, null, "2", "2", "2"]),
+        new("ef_top", 3, [null, null, null, null, "2", "2"]),
+        new("camp_wing", 4, [null, "1", "1", "1", "1", "1"]),
+        new("camp_horn", 5, ["normal", "1", "1", "2", "2", "2"]),
+        new("camp_sandglass", 6, ["normal", "normal", "normal", "1", "1", "1"]),
+        new("ef_side", 7, [null, null, null, null, null, "2"]),
+    ];
+
+    private readonly SkeletonAnimation _body;
+    private readonly (Decoration Spec, SkeletonAnimation Part)[] _parts;
+
+    private CampSkinUtils(SkeletonAnimation body)
+    {
+        _body = body;
+        _parts = [.. Decorations.Select(spec => (spec, Add(new SkeletonAnimation(Rigs.Get(spec.RigOf(body))))))];
+    }
+
+    /// <summary>Decorates a camp's body. Null for a camp that is drawn in one piece, as the stages' camps are.</summary>
+    public static CampSkinUtils? AddTo(SkeletonAnimation body) =>
+        Rigs.Find(Decorations[0].RigOf(body)) is null ? null : body.Add(new CampSkinUtils(body));
+
+    public void InitForLobby() => PlaceOn(Engine.Layer.UI, firstOrder: 1);
+
+    public void InitForBattle() => PlaceOn(Engine.Layer.World, firstOrder: 0);
+
+    public void SetSkinLevel(int level)
+    {
+        if (level is < 0 or > MaxLevel)
+        {
+            return;
+        }
+
+        _body.SetSkin(BodySkins[level]);
+        foreach (var (spec, part) in _parts)
+        {
+            part.Active = spec.Skins[level] is not null;
+            part.SetSkin(spec.Skins[level] ?? part.SkinName);
+        }
+    }
+
+    /// <summary>Plays a clip on the decorations that show. The body is its owner's to animate.</summary>
+    public void SetAnimation(string animStr, bool loop)
+    {
+        foreach (var (_, part) in _parts)
+        {
+            if (part.Active)
+            {
+                part.SetAnimation(animStr, loop);
+            }
+        }
+    }
+
+    public void AddAnimation(string animStr, bool loop)
+    {
+        foreach (var (_, part) in _parts)
+        {
+            if (part.Active)
+            {
+                part.AddAnimation(animStr, loop);
+            }
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        foreach (var (_, part) in _parts)
+        {
+            (part.FlipX, part.TimeScale) = (_body.FlipX, _body.TimeScale);
+        }
+    }
+
+    private void PlaceOn(Layer layer, int firstOrder)
+    {
+        (_body.Layer, _body.SortingOrder) = (layer, firstOrder + BodyOrder);
+        foreach (var (spec, part) in _parts)
+        {
+            part.SortingOrder = firstOrder + spec.Order;
+            part.FlipX = _body.FlipX;
+            part.SetAnimation(Clips.Idle, loop: true);
+        }
+    }
+
+    private sealed record Decoration(string Name, int Order, string?[] Skins)
+    {
+        public string RigOf(SkeletonAnimation body) => $"{body.Rig.Name}.{Name}";
+    }
+}

@@ -1,0 +1,82 @@
+namespace Lanekeep.Game;
+
+public partial class CharBase
+{
+    private const float HitFlashSeconds = 0.2f;
+
+    private static readonly Color HitTint = new(1f, 0.45f, 0.45f);
+
+    private HPBar? _hpBar;
+    private CampSkinUtils? _campSkinUtils;
+
+    // 1 at the moment of a hit, fading to 0.
+    private float _hitFlash;
+
+    /// <summary>Only the player's own units can be tapped.</summary>
+    public override Rect? HitArea => _isOwnSideUnit && !IsCamp ? RestBounds : null;
+
+    public void UpdateHpBar()
+    {
+        _hpBar?.UpdateValue((float)(_currCharStat.Hp / _basicallyHp));
+        if (IsEnemyBoss && IsStageOrPvP)
+        {
+            StageBossAppear.current?.UpdateHp(Math.Max(_currCharStat.Hp, 0), _basicallyHp);
+        }
+    }
+
+    protected override void Draw(DrawList list, in Matrix3x2 toViewport, Color tint) =>
+        base.Draw(list, toViewport, tint * Color.Lerp(Color.White, HitTint, _hitFlash));
+
+    private void InitLook()
+    {
+        _hitFlash = 0;
+        Face(backwards: false);
+        if (!IsCamp)
+        {
+            SortingOrder = BattleUtils.GetCharSpineLayerWithPosY(Position.Y);
+            Appear(CharInfo.IsEvolve);
+            return;
+        }
+
+        SortingOrder = 0;
+        SkeletonAlpha = 1;
+        ClearTracks();
+        _campSkinUtils ??= CampSkinUtils.AddTo(this);
+        _campSkinUtils?.InitForBattle();
+        _campSkinUtils?.SetSkinLevel(CampLevel);
+    }
+
+    private void PlayClip(string clip, bool loop)
+    {
+        SetAnimation(clip, loop);
+        _campSkinUtils?.SetAnimation(clip, loop);
+    }
+
+    private void QueueIdleClip()
+    {
+        AddAnimation(Clips.Idle, loop: true);
+        _campSkinUtils?.AddAnimation(Clips.Idle, loop: true);
+    }
+
+    // A camp is struck too often to blink at full strength.
+    private void StartHitFlash() => _hitFlash = IsCamp ? 0.4f : 1f;
+
+    private void FadeHitFlash() => _hitFlash = MathF.Max(_hitFlash - Time.Delta / HitFlashSeconds, 0);
+
+    private void SpawnHPBar()
+    {
+        _hpBar = Pool_Char.instance.Spawn<HPBar>(this, GetHPBarPos()).Scaled(1 / LocalScale.X);
+        _hpBar.Init(IsUnit, IsCamp || IsBoss, SortingOrder ?? 0);
+        SkillUtils.instance.AddHPBar(_hpBar);
+        UpdateHpBar();
+    }
+
+    private void DespawnHPBar()
+    {
+        if (_hpBar is not null)
+        {
+            SkillUtils.instance.RemoveHPBar(_hpBar);
+            _hpBar = null;
+        }
+    }
+}
