@@ -1,0 +1,119 @@
+using Lanekeep.Engine;
+
+namespace Lanekeep.Game;
+
+// Who stands where. isUnit names the asking side, distances are horizontal, and a tie goes to the unit that joined first.
+// Every unit asks every frame, so nothing here allocates.
+public sealed partial class BattleManager
+{
+    /// <summary>A unit notices an opponent this much further away than its range.</summary>
+    private const float NearestReach = 1.2f;
+
+    private readonly List<CharBase> _nobody = [];
+
+    /// <summary>The visible opponents strictly within range. Dispose the list when done with it.</summary>
+    /// <param name="isDebuffIgnoreSkill">Leaves out units under a magic shield, which show that they are immune.</param>
+    public CharList GetRangeEnemyCharList(bool isUnit, Vector2 pos, float atkRange, bool isIncludeCamp, bool isDebuffIgnoreSkill)
+    {
+        var found = CharList.Borrow(_idleLists);
+        foreach (var other in OpponentsOf(isUnit))
+        {
+            if (Distance(other, pos) >= atkRange || !IsTargetable(other, isIncludeCamp))
+            {
+                continue;
+            }
+
+            if (isDebuffIgnoreSkill && SkillUtils.IsUsingMagShieldSkill(other.skillApplyInfoList))
+            {
+                SpawnFontEffect("immunity_ef", other.GetBuffPos());
+            }
+            else
+            {
+                found.Add(other);
+            }
+        }
+
+        return found;
+    }
+
+    public CharBase? GetNearestEnemyChar(bool isUnit, Vector2 pos, float atkRange, bool isIncludeCamp)
+    {
+        CharBase? nearest = null;
+        var best = atkRange * NearestReach;
+        foreach (var other in OpponentsOf(isUnit))
+        {
+            var distance = Distance(other, pos);
+            if ((distance < best || (nearest is null && distance == best)) && IsTargetable(other, isIncludeCamp))
+            {
+                (nearest, best) = (other, distance);
+            }
+        }
+
+        return nearest;
+    }
+
+    /// <summary>The given target while it is an opponent in range; stealth does not shake off a unit that already has it.</summary>
+    public CharBase? GetSpecificEnemyInRange(bool isUnit, CharBase? targetCharBase, Vector2 pos, float range) =>
+        targetCharBase is { IsCamp: false } && Distance(targetCharBase, pos) <= range && Holds(OpponentsOf(isUnit), targetCharBase)
+            ? targetCharBase
+            : null;
+
+    public bool IsEnemyCampInAtkRange(bool isUnit, Vector2 pos, float atkRange) =>
+        GetEnemyCamp(isUnit) is { } camp && Distance(camp, pos) <= atkRange;
+
+    public CharBase? GetEnemyCamp(bool isUnit) => CampOf(OpponentsOf(isUnit));
+
+    public CharBase? GetEnemyCamp() => CampOf(_enemyList);
+
+    public CharBase? GetMyCamp(bool isUnit) => CampOf(Side(isUnit));
+
+    /// <summary>The player's front-most unit; the camp when no other is alive.</summary>
+    public CharBase? GetFirstPosUnit() => FrontOf(_unitList, 1, isIncludeCamp: true);
+
+    /// <summary>The enemy nearest to the player's camp, never the enemy camp.</summary>
+    public CharBase? GetFirstPosUnitByEnemy() => FrontOf(_enemyList, -1, isIncludeCamp: false);
+
+    public bool IsEnemyCharBaseInDamageRange(Vector2 myPos, CharBase? enemyCharBase, float damageRange) =>
+        enemyCharBase is { IsDestroyed: false } && Distance(enemyCharBase, myPos) <= damageRange;
+
+    /// <summary>Whether the asking side's own boss lives.</summary>
+    public bool IsExistBossChar(bool isUnit) => Side(isUnit).Exists(static unit => unit.IsBoss);
+
+    public bool IsAliveAggroChar(bool isUnit, CharBase? charBase) => charBase is not null && Holds(Side(isUnit), charBase);
+
+    public void CancelStealth(bool isUnit)
+    {
+        foreach (var other in OpponentsOf(isUnit))
+        {
+            if (other.IsStealth)
+            {
+                other.OnCancelStealth();
+            }
+        }
+    }
+
+    private static float Distance(CharBase unit, Vector2 pos) => MathF.Abs(unit.Position.X - pos.X);
+
+    private static bool IsTargetable(CharBase unit, bool isIncludeCamp) => !unit.IsStealth && (isIncludeCamp || !unit.IsCamp);
+
+    private static CharBase? CampOf(List<CharBase> side) => side.Find(static unit => unit.IsCamp);
+
+    private static bool Holds(List<CharBase> side, CharBase unit) => side.Contains(unit);
+
+    private static CharBase? FrontOf(List<CharBase> side, float direction, bool isIncludeCamp)
+    {
+        CharBase? front = null;
+        foreach (var unit in side)
+        {
+            if ((isIncludeCamp || !unit.IsCamp) && (front is null || (unit.Position.X - front.Position.X) * direction > 0))
+            {
+                front = unit;
+            }
+        }
+
+        return front;
+    }
+
+    /// <summary>A side that has been cleared has no opponents: its stray projectiles hit nothing.</summary>
+    private List<CharBase> OpponentsOf(bool isUnit) => Side(isUnit).Count == 0 ? _nobody : Side(!isUnit);
+}

@@ -1,0 +1,71 @@
+namespace Lanekeep.Game;
+
+// The two sides. The player's side is called "unit" and the other "enemy"; each list is in order of joining, camps included.
+public sealed partial class BattleManager
+{
+    /// <summary>From this battle speed on, a summon no longer concerns the follow camera.</summary>
+    private const float CameraNoticeSpeedLimit = 2;
+
+    private readonly List<CharBase> _unitList = [];
+    private readonly List<CharBase> _enemyList = [];
+    private readonly Stack<CharList> _idleLists = [];
+
+    /// <summary>Units that fight for the wrong side at the moment.</summary>
+    public List<CharBase> confusedCharList { get; } = [];
+
+    /// <summary>The live list of the player's side. Walk <see cref="CopyOfSide"/> instead when units may die on the way.</summary>
+    public List<CharBase> GetUnitFriend() => _unitList;
+
+    /// <summary>The live list of the opposing side.</summary>
+    public List<CharBase> GetUnitEnemy() => _enemyList;
+
+    public CharList CopyOfSide(bool isUnit)
+    {
+        var copy = CharList.Borrow(_idleLists);
+        copy.AddRange(Side(isUnit));
+        return copy;
+    }
+
+    public void AddCharToTeam(bool isUnit, CharBase charBase)
+    {
+        if (MiniMapManager.current is { } miniMap)
+        {
+            charBase.stageUniqueNum = miniMap.currStageUniqueNum++;
+        }
+
+        if (!Side(isUnit).Contains(charBase))
+        {
+            Side(isUnit).Add(charBase);
+        }
+
+        if (isUnit && BattleSpeed < CameraNoticeSpeedLimit)
+        {
+            BattleFollowCamera.current?.MoveCameraShortlyToNewSpawnChar();
+        }
+    }
+
+    /// <summary>A camp that leaves its side decides the battle, though the result waits for its death animation.</summary>
+    public void RemoveCharFromTeam(bool isUnit, CharBase charBase)
+    {
+        if (BattleType is BattleType.Stage or BattleType.PvP && Side(isUnit).Remove(charBase) && charBase.IsCamp)
+        {
+            IsBattleDone = true;
+        }
+    }
+
+    public void RemoveAllCharFromTeam()
+    {
+        ForEachUnit(unit => unit.DestroyMe());
+        _unitList.Clear();
+        _enemyList.Clear();
+        confusedCharList.Clear();
+    }
+
+    private List<CharBase> Side(bool isUnit) => isUnit ? _unitList : _enemyList;
+
+    private void ForEachUnit(Action<CharBase> action)
+    {
+        _unitList.ForEach(action);
+        _enemyList.ForEach(action);
+    }
+}
