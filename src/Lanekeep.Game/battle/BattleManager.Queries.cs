@@ -1,5 +1,3 @@
-using Lanekeep.Engine;
-
 namespace Lanekeep.Game;
 
 // Who stands where. isUnit names the asking side, distances are horizontal, and a tie goes to the unit that joined first.

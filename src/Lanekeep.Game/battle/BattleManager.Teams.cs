@@ -3,9 +3,6 @@ namespace Lanekeep.Game;
 // The two sides. The player's side is called "unit" and the other "enemy"; each list is in order of joining, camps included.
 public sealed partial class BattleManager
 {
-    /// <summary>From this battle speed on, a summon no longer concerns the follow camera.</summary>
-    private const float CameraNoticeSpeedLimit = 2;
-
     private readonly List<CharBase> _unitList = [];
     private readonly List<CharBase> _enemyList = [];
     private readonly Stack<CharList> _idleLists = [];
@@ -36,11 +33,6 @@ public sealed partial class BattleManager
         if (!Side(isUnit).Contains(charBase))
         {
             Side(isUnit).Add(charBase);
-        }
-
-        if (isUnit && BattleSpeed < CameraNoticeSpeedLimit)
-        {
-            BattleFollowCamera.current?.MoveCameraShortlyToNewSpawnChar();
         }
     }
 

@@ -1,5 +1,3 @@
-using Lanekeep.Engine;
-
 namespace Lanekeep.Game;
 
 /// <summary>Remembers final stats for the length of a battle, so that repeated summons of a character are a look-up.</summary>

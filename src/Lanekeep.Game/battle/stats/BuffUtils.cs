@@ -1,5 +1,3 @@
-using Lanekeep.Engine;
-
 namespace Lanekeep.Game;
 
 /// <summary>An account-wide value with the percentages that raised it.</summary>

@@ -1,5 +1,3 @@
-using Lanekeep.Engine;
-
 namespace Lanekeep.Game;
 
 /// <summary>The rules that sort skill effects into classes, and the chance rolls.</summary>

@@ -1,5 +1,3 @@
-using Lanekeep.Engine;
-
 namespace Lanekeep.Game;
 
 /// <summary>The single source of every character number, in battle and on the screens.</summary>

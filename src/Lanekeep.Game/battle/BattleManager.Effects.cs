@@ -1,0 +1,95 @@
+namespace Lanekeep.Game;
+
+// Sparks, words, numbers and auras. Each plays by itself and goes back to its pool.
+public sealed partial class BattleManager
+{
+    private const int FirstTextLayer = 7000;
+    private const int LastTextLayer = 7499;
+
+    private static readonly string[] IceClips =
+    [
+        "play_choco_L", "play_melon_L", "play_orange_L", "play_soda_L", "play_strawberry_L",
+    ];
+
+    /// <summary>The sound of a skill effect, by a part of its name; the first match counts.</summary>
+    private static readonly (string NamePart, SfxType Sound)[] SkillEffSounds =
+    [
+        ("_up", SfxType.sfx_statup_skill), ("_down", SfxType.sfx_statdown_skill), ("healing_", SfxType.sfx_heal_skill),
+    ];
+
+    /// <summary>The draw order of the latest number.</summary>
+    public int BattleTextLayer { get; private set; } = FirstTextLayer;
+
+    /// <summary>Passing effects are not worth spawning behind a popup.</summary>
+    private bool IsCovered => BattleType != BattleType.Elite && !PopupManager.instance.IsRootPopup();
+
+    public int NextBattleTextLayer() => BattleTextLayer = BattleTextLayer < LastTextLayer ? BattleTextLayer + 1 : FirstTextLayer;
+
+    public void SpawnHitEffect(HitEffType hitEffType, CharSize charSize, Vector2 pos)
+    {
+        if (hitEffType != HitEffType.None)
+        {
+            SpawnPassing<HitEffBase>(Pool_Eff.instance, MyStrings.GetHitEffName(hitEffType), pos)?.Init(charSize, isShowInUI: false);
+        }
+    }
+
+    public void SpawnExplosion_ef(Vector2 pos) =>
+        SpawnPassing<SkillEffBase>(Pool_Eff.instance, "explosion_ef", pos, scale: 2)?.Init(CharSize.Small, isAutoDestroy: true);
+
+    public void SpawnFontEffect(string effName, Vector2 pos) => SpawnPassing<FontEffBase>(Pool_Eff.instance, effName, pos)?.Init();
+
+    public void SpawnHealText(bool isUnit, Vector2 pos, double healValue) =>
+        SpawnNumber(isUnit ? DamageText.HealMe : DamageText.HealEnemy, pos, healValue);
+
+    public void SpawnDamageText(bool isUnit, bool isCritical, Vector2 pos, double damageValue)
+    {
+        if (damageValue < 0)
+        {
+            MyDebug.LogError($"SpawnDamageText damageValue < 0, damageValue: {damageValue}");
+            return;
+        }
+
+        SpawnNumber(isUnit ? DamageText.DamageMe : isCritical ? DamageText.DamageEnemyCri : DamageText.DamageEnemy, pos, damageValue);
+    }
+
+    /// <param name="localScale">The parent's scale, which the effect undoes to keep its own size.</param>
+    public SkillEffBase SpawnSkillTypeEff(
+        Vector2 pos, Node? parentTr, float localScale, CharSize charSize, string effName, int orderInLayer, bool isAutoDestroy)
+    {
+        var effect = Pool_Eff.instance.Spawn<SkillEffBase>(effName, parentTr, pos).Scaled(1 / localScale).Ordered(orderInLayer);
+        effect.Init(charSize, isAutoDestroy);
+        if (Array.FindIndex(SkillEffSounds, entry => effName.Contains(entry.NamePart)) is >= 0 and var index)
+        {
+            SoundManager.instance.PlayBattleSFX(SkillEffSounds[index].Sound);
+        }
+
+        return effect;
+    }
+
+    /// <summary>The block around a frozen unit. It stays until it is despawned.</summary>
+    public SkillEffBase SpawnIceHardEfItem(Vector2 pos, Node parentTr, float localScale, CharSize charSize, int orderInLayer)
+    {
+        var size = charSize switch
+        {
+            CharSize.Small => 0.4f,
+            CharSize.Mid => 0.5f,
+            CharSize.Large => 0.7f,
+            _ => 1,
+        };
+        var ice = Pool_Eff.instance.Spawn<SkillEffBase>("hard_ef", parentTr, pos).Scaled(size / localScale).Ordered(orderInLayer);
+        ice.Loop(Rand.Pick(IceClips));
+        SoundManager.instance.PlayBattleSFX(SfxType.sfx_userskill2_2);
+        return ice;
+    }
+
+    private void SpawnNumber(Template template, Vector2 pos, double value)
+    {
+        if (!IsCovered)
+        {
+            ((DamageText)Pool_Battle.instance.Spawn(template, position: pos)).ShowText(value);
+        }
+    }
+
+    private T? SpawnPassing<T>(Pool pool, string name, Vector2 pos, float scale = 1) where T : Node =>
+        IsCovered ? null : pool.Spawn<T>(name, position: pos).Scaled(scale).Ordered(BattleUtils._defaultEffSpineLayer);
+}

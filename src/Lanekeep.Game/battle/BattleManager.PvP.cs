@@ -1,0 +1,53 @@
+namespace Lanekeep.Game;
+
+// A battle against another player's stored team. It has no waves: the HUD plays the opponent.
+public sealed partial class BattleManager
+{
+    private static PvPChannelInfo Channel => PvPChannelTable.instance.GetPvPChannelInfo(GameData.instance.currPvPChannelId);
+
+    public void OnPvPWin() => EndPvP(isWin: true);
+
+    public void OnPvPLose() => EndPvP(isWin: false);
+
+    private void LoadPvP(FirebaseUserInfo opponent)
+    {
+        GameData.instance.pvpEnemyStateInfo = new PvPEnemyStateInfo();
+        BeginLoad(BattleType.PvP, _StartLoadPvPNormal(opponent));
+    }
+
+    private Routine _StartLoadPvPNormal(FirebaseUserInfo opponent)
+    {
+        yield return Wait.For(_BuildField(Channel.StageLength, () => PrepareTeam([.. Decks.OfPlayer(), .. Decks.Of(opponent)])));
+        Tasks.Run(_SpawnPlayerCamp(isUnit: false, opponent.platformUserId), SpawnTag);
+        yield return Wait.Frame;
+        yield return Wait.For(_UncoverField(FadeTime));
+        OpenToPlayer();
+        Announce();
+    }
+
+    private void EndPvP(bool isWin)
+    {
+        if (!TryConclude(isWin))
+        {
+            return;
+        }
+
+        MyAnalytics.instance.PvPClear(GameData.instance.currPvPChannelId, isWin);
+        if (isWin)
+        {
+            SavePlatformLeaderboardToPvP();
+        }
+
+        EndStageBattle(isWin);
+    }
+
+    private static void SavePlatformLeaderboardToPvP()
+    {
+        var points = PPManager.GetUserPvPPoint() + Channel.PvPPoint;
+        if (points > 0)
+        {
+            PPManager.SetUserPvPPoint(points);
+            MyAuthManager.instance.UpdateLeaderboard(GameSettings.Current.PvPLeaderboardId, points);
+        }
+    }
+}

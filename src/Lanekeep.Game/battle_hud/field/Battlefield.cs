@@ -1,0 +1,20 @@
+namespace Lanekeep.Game;
+
+/// <summary>The world half of the main scene: scenery, castles and camera. The units live in their pools.</summary>
+public sealed class Battlefield : Node, IUnique
+{
+    /// <summary>How far inside its end of the field a camp stands.</summary>
+    private const float CampInset = 10;
+
+    public Battlefield()
+    {
+        var scenery = Add(new BattleBg());
+        UnitCastle = scenery.bottomLeftTr.Add(new StageCastle().At(CampInset, 0).Named("UnitStageCastlePivot"));
+        EnemyCastle = scenery.topRightTr.Add(new StageCastle().At(-CampInset, 0).Named("EnemyStageCastlePivot"));
+        this.With(new BattleCamera(), new MiniMapManager(), new GameMoneyGetEff(), new GameMoneyInfo());
+    }
+
+    public StageCastle UnitCastle { get; }
+
+    public StageCastle EnemyCastle { get; }
+}
