@@ -12,5 +12,5 @@ public enum SkillApplyType
     Etc,
 }
 
-/// <summary>One effect that is active on a unit.</summary>
-public readonly record struct SkillApplyInfo(SkillApplyType type, SkillItem item);
+/// <summary>One effect that is active on a unit. <paramref name="aura"/> is the animation that ends with it.</summary>
+public readonly record struct SkillApplyInfo(SkillApplyType type, SkillItem item, Node? aura = null);
