@@ -8,12 +8,14 @@ public enum Ease
     InOutQuad,
     InCubic,
     OutCubic,
+    InOutQuart,
     InSine,
     OutSine,
     InOutSine,
     InBack,
     OutBack,
     OutBounce,
+    InOutBounce,
 }
 
 public static class Easing
@@ -27,12 +29,14 @@ public static class Easing
         Ease.InOutQuad => t < 0.5f ? 2 * t * t : 1 - 2 * (1 - t) * (1 - t),
         Ease.InCubic => t * t * t,
         Ease.OutCubic => 1 - Ease.InCubic.Apply(1 - t),
+        Ease.InOutQuart => t < 0.5f ? 8 * MathF.Pow(t, 4) : 1 - 8 * MathF.Pow(1 - t, 4),
         Ease.InSine => 1 - float.CosPi(t / 2),
         Ease.OutSine => float.SinPi(t / 2),
         Ease.InOutSine => (1 - float.CosPi(t)) / 2,
         Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),
         Ease.OutBack => 1 - Ease.InBack.Apply(1 - t),
         Ease.OutBounce => Bounce(t),
+        Ease.InOutBounce => t < 0.5f ? (1 - Bounce(1 - 2 * t)) / 2 : (1 + Bounce(2 * t - 1)) / 2,
         _ => t,
     };
 

@@ -3,6 +3,9 @@ namespace Lanekeep.Game;
 /// <summary>The world half of the main scene: scenery, castles and camera. The units live in their pools.</summary>
 public sealed class Battlefield : Node, IUnique
 {
+    /// <summary>One canvas pixel in world units: the scale that shows a sprite or a label on the field at its own size.</summary>
+    public const float Pixel = 80f / Canvas.Height;
+
     /// <summary>How far inside its end of the field a camp stands.</summary>
     private const float CampInset = 10;
 

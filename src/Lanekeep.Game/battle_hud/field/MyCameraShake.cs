@@ -4,7 +4,7 @@ namespace Lanekeep.Game;
 public sealed class MyCameraShake : Node, IUnique
 {
     /// <summary>World units.</summary>
-    public const float shakeAmount = 2.2f;
+    public const float shakeAmount = 1.5f;
 
     /// <summary>The remaining time decays geometrically towards <see cref="Rest"/>, so this makes a shake of about 0.7 seconds.</summary>
     public const float shakeDuration = 0.02f;
@@ -27,7 +27,7 @@ public sealed class MyCameraShake : Node, IUnique
         }
     }
 
-    public void StopShake() => _shakeDuration = 0;
+    public void Stop() => _shakeDuration = 0;
 
     private Routine _Shake(float amount)
     {

@@ -1,0 +1,32 @@
+namespace Lanekeep.Game;
+
+/// <summary>A number that pops over a unit, rises and goes back to its pool.</summary>
+public sealed class DamageText : Node
+{
+    public static readonly Template DamageMe = Styled("DamageMeText", TextRole.Small, Palette.Bad);
+    public static readonly Template DamageEnemy = Styled("DamageEnemyText", TextRole.Small, Palette.Text);
+    public static readonly Template DamageEnemyCri = Styled("DamageEnemyCriText", TextRole.Heading, Palette.Gold);
+    public static readonly Template HealMe = Styled("HealMeText", TextRole.Small, Palette.Good);
+    public static readonly Template HealEnemy = Styled("HealEnemyText", TextRole.Small, Palette.Mana);
+
+    private const float PopScale = 1.4f;
+    private const float Rise = 7;
+
+    private readonly Label _label;
+
+    private DamageText(TextRole role, Color color) => _label = Add(Ui.Text(role).Tinted(color).Scaled(Battlefield.Pixel));
+
+    public void ShowText(double value)
+    {
+        var battle = BattleManager.instance;
+        SortingOrder = battle.NextBattleTextLayer();
+        _label.Text = NumUtils.NumToString(value);
+        LocalScale = Vector2.One;
+        var popTime = Math.Clamp(battle.GetTimeWithBattleSpeed(0.3f), 0.15f, 0.3f);
+        var riseTime = Math.Clamp(battle.GetTimeWithBattleSpeed(0.7f), 0.4f, 0.7f);
+        this.TweenScale(PopScale, popTime).Eased(Ease.InOutBounce);
+        this.TweenLocalY(LocalY + Rise, riseTime).Eased(Ease.InQuad).Delayed(popTime).Then(Despawn);
+    }
+
+    private static Template Styled(string name, TextRole role, Color color) => new(name, () => new DamageText(role, color));
+}

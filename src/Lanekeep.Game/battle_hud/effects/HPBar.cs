@@ -1,0 +1,39 @@
+namespace Lanekeep.Game;
+
+/// <summary>The bar that rides over a unit: green for the player's side, yellow for the other, red for what is lost.</summary>
+public sealed class HPBar : Node
+{
+    private const float Width = 76;
+    private const float Height = 10;
+    private const float Outline = 4;
+
+    private static readonly Color OwnColor = Color.FromHex("00ff12ff");
+    private static readonly Color OpposingColor = Color.FromHex("f6ff00ff");
+    private static readonly Color LostColor = Color.FromHex("ff2524ff");
+
+    private readonly Node _frame;
+    private readonly Image _fill;
+
+    public HPBar() => _frame = Add(Ui.Panel(PanelStyle.Round, Width + 2 * Outline, Height + 2 * Outline).Tinted(Palette.Ink).With(
+        Ui.Panel(PanelStyle.Round, Width, Height).Tinted(LostColor),
+        _fill = Ui.Panel(PanelStyle.Round, Width, Height)).Scaled(Battlefield.Pixel));
+
+    public float Value => _fill.FillAmount;
+
+    /// <param name="orderLayer">The unit's own draw order.</param>
+    public void Init(bool isUnit, bool isShowOnStart, int orderLayer)
+    {
+        _fill.Color = isUnit ? OwnColor : OpposingColor;
+        _fill.FillAmount = 1;
+        (_frame.SortingOrder, _fill.SortingOrder) = (orderLayer + 1, orderLayer + 2);
+        _frame.Active = isShowOnStart;
+    }
+
+    public void UpdateValue(float value)
+    {
+        _frame.Active = true;
+        _fill.FillAmount = Math.Clamp(value, 0, 1);
+    }
+
+    public void Hide() => _frame.Active = false;
+}

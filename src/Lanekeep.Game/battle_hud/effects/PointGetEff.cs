@@ -1,0 +1,26 @@
+namespace Lanekeep.Game;
+
+/// <summary>The "+25" that rises from a counter of the HUD and goes back to its pool.</summary>
+public sealed class PointGetEff : Node
+{
+    private const float MoveYOffset = 44;
+    private const float Duration = 0.6f;
+
+    private readonly Label _label;
+
+    public PointGetEff() => _label = Add(Ui.Text(TextRole.Body));
+
+    public void SetText(PuzzlePointType type, int value)
+    {
+        _label.Text = $"+{value}";
+        _label.Color = type switch
+        {
+            PuzzlePointType.MP => Color.FromHex("6DA4FFFF"),
+            PuzzlePointType.AP => Color.FromHex("A8FF6DFF"),
+            PuzzlePointType.Gold => Color.FromHex("F7D00BFF"),
+            PuzzlePointType.SP => Color.FromHex("D96DFFFF"),
+            _ => Palette.Text,
+        };
+        this.TweenLocalY(MoveYOffset, Duration).Eased(Ease.InQuad).Then(Despawn);
+    }
+}

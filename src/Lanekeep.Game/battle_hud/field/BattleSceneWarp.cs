@@ -1,0 +1,68 @@
+namespace Lanekeep.Game;
+
+/// <summary>The loading curtain, behind which lobby and battle change places. The main scene opens with it closed.</summary>
+public sealed partial class BattleSceneWarp : Node, IUnique
+{
+    private const int FirstTip = 10001;
+    private const int TipCount = 7;
+    private const float CloseTime = 0.25f;
+    private const float OpenTime = 0.4f;
+
+    /// <summary>The curtain lingers so that its tip can be read.</summary>
+    private const float LingerTime = 1;
+
+    private readonly List<string> _tipList = [];
+    private int _tipIndex;
+    private bool _isFirstLoading = true;
+    private FrameTask? _opening;
+
+    /// <summary>Closes the curtain and shows the next tip.</summary>
+    public void Init()
+    {
+        _opening?.Stop();
+        descLabel.Text = _tipList[_tipIndex];
+        _tipIndex = (_tipIndex + 1) % _tipList.Count;
+        if (!Active)
+        {
+            Show(0);
+        }
+
+        Active = true;
+        Draw(to: 1, CloseTime);
+    }
+
+    /// <summary>Opens the curtain: at once the first time, later after a moment.</summary>
+    public void Stop()
+    {
+        if (Active && _opening is not { IsDone: false })
+        {
+            _opening = StartTask(_Open());
+        }
+    }
+
+    protected override void OnWake()
+    {
+        _tipList.AddRange(Enumerable.Range(FirstTip, TipCount).Select(key => Language.Get($"{key}", "Tip")));
+        _tipList.Shuffle();
+        descLabel.Text = Language.Get("PU_MSGBOX_TITLE_Notice", "UICommon");
+    }
+
+    private Routine _Open()
+    {
+        if (!_isFirstLoading)
+        {
+            yield return Wait.Seconds(LingerTime);
+        }
+
+        _isFirstLoading = false;
+        Draw(to: 0, OpenTime);
+        yield return Wait.Seconds(OpenTime);
+        Active = false;
+    }
+
+    private void Draw(float to, float seconds)
+    {
+        this.KillTweens();
+        this.TweenValue(() => _closed, Show, to, seconds).Eased(Ease.InOutQuad);
+    }
+}
