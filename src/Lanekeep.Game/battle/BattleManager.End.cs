@@ -15,7 +15,7 @@ public sealed partial class BattleManager
         var isNew = StageProgress.RecordStars(User, stage, screen.ClearStar);
         if (isNew)
         {
-            MyAuthManager.instance.UpdateLeaderboard(GameSettings.Current.StageLeaderboardId, User.ClearStageInfoList.Count);
+            MyAuthManager.instance.UpdateLeaderboard(Platform.Current.Settings.StageLeaderboardId, User.ClearStageInfoList.Count);
             CommonData.CheckClearAchieve(AchieveType.StageClearAccu, 1);
         }
 

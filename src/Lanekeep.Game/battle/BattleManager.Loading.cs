@@ -65,7 +65,7 @@ public sealed partial class BattleManager
         _previousField = (BattleType, length);
         IsBattleDone = false;
         BattleCamera.instance.ResetCameraPos();
-        SkillUtils.instance.ClearSkillUsingCharList();
+        SkillUtils.Instance.ClearSkillUsingCharList();
         Tasks.Run(_SpawnPlayerCamp(isUnit: true, User.UserId), SpawnTag);
     }
 

@@ -3,7 +3,7 @@ namespace Lanekeep.Game;
 // A battle against another player's stored team. It has no waves: the HUD plays the opponent.
 public sealed partial class BattleManager
 {
-    private static PvPChannelInfo Channel => PvPChannelTable.instance.GetPvPChannelInfo(GameData.instance.currPvPChannelId);
+    private static PvPChannelInfo Channel => PvPChannelTable.instance.GetPvPChannelInfo(GameData.instance.CurrPvPChannelId);
 
     public void OnPvPWin() => EndPvP(isWin: true);
 
@@ -32,7 +32,7 @@ public sealed partial class BattleManager
             return;
         }
 
-        MyAnalytics.instance.PvPClear(GameData.instance.currPvPChannelId, isWin);
+        MyAnalytics.instance.PvPClear(GameData.instance.CurrPvPChannelId, isWin);
         if (isWin)
         {
             SavePlatformLeaderboardToPvP();
@@ -47,7 +47,7 @@ public sealed partial class BattleManager
         if (points > 0)
         {
             PPManager.SetUserPvPPoint(points);
-            MyAuthManager.instance.UpdateLeaderboard(GameSettings.Current.PvPLeaderboardId, points);
+            MyAuthManager.instance.UpdateLeaderboard(Platform.Current.Settings.PvpLeaderboardId, points);
         }
     }
 }

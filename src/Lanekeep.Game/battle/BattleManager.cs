@@ -70,7 +70,7 @@ public sealed partial class BattleManager : Node, IUnique
         RemoveAllCharFromTeam();
         Pool_Char.instance.DespawnAll();
         Pool_Eff.instance.DespawnAll();
-        SkillUtils.instance.ClearSkillEff();
+        SkillUtils.Instance.ClearSkillEff();
     }
 
     /// <summary>Quiets the battle before a restart; the game master stops the tasks.</summary>

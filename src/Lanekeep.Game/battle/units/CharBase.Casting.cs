@@ -21,7 +21,7 @@ public partial class CharBase
         if (isFirst)
         {
             _isUsingSkill = true;
-            SkillUtils.instance.AddSkillUsingChar(this);
+            SkillUtils.Instance.AddSkillUsingChar(this);
             Invoke(DelayedRemoveSkillUsingChar, CurrSkillInfo.CoolTime);
         }
 
@@ -35,7 +35,7 @@ public partial class CharBase
         if (_isUsingSkill)
         {
             _isUsingSkill = false;
-            SkillUtils.instance.RemoveSkillUsingChar(this);
+            SkillUtils.Instance.RemoveSkillUsingChar(this);
         }
     }
 

@@ -68,7 +68,7 @@ public partial class CharBase
         }
 
         Battle.confusedCharList.Remove(this);
-        SkillUtils.instance.RemoveAllSkillEffInChar(this);
+        SkillUtils.Instance.RemoveAllSkillEffInChar(this);
         Despawn();
     }
 

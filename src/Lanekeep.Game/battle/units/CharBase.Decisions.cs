@@ -135,6 +135,6 @@ public partial class CharBase
         }
 
         _skillAtkDelay = GetNewAtkDelay();
-        return SkillUtils.instance.IsCanUseSkill(this, _currCharStat.AdditionalSkillRate + CurrSkillInfo.TriggerRate);
+        return SkillUtils.Instance.IsCanUseSkill(this, _currCharStat.AdditionalSkillRate + CurrSkillInfo.TriggerRate);
     }
 }

@@ -20,7 +20,7 @@ public partial class CharBase
         var effect = SpawnSkillTypeEff(item.SkillType, item.SkillEff, isAutoDestroy: false);
         if (effect is not null)
         {
-            SkillUtils.instance.AddSkillEff(this, effect);
+            SkillUtils.Instance.AddSkillEff(this, effect);
         }
 
         return effect;
@@ -42,9 +42,9 @@ public partial class CharBase
 
     private void DespawnSkillTypeEff(Node? effect)
     {
-        if (effect is not null && SkillUtils.instance.IsExistSkillEff(this, effect))
+        if (effect is not null && SkillUtils.Instance.IsExistSkillEff(this, effect))
         {
-            SkillUtils.instance.RemoveSkillEff(this, effect);
+            SkillUtils.Instance.RemoveSkillEff(this, effect);
             effect.Despawn();
         }
     }

@@ -67,7 +67,7 @@ public partial class CharBase
     {
         _hpBar = Pool_Char.instance.Spawn<HPBar>(this, GetHPBarPos()).Scaled(1 / LocalScale.X);
         _hpBar.Init(IsUnit, IsCamp || IsBoss, SortingOrder ?? 0);
-        SkillUtils.instance.AddHPBar(_hpBar);
+        SkillUtils.Instance.AddHPBar(_hpBar);
         UpdateHpBar();
     }
 
@@ -75,7 +75,7 @@ public partial class CharBase
     {
         if (_hpBar is not null)
         {
-            SkillUtils.instance.RemoveHPBar(_hpBar);
+            SkillUtils.Instance.RemoveHPBar(_hpBar);
             _hpBar = null;
         }
     }

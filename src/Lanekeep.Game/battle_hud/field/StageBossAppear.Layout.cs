@@ -7,7 +7,7 @@ public sealed partial class StageBossAppear
     public readonly ProgressBar hpBar;
     public readonly Label hpLabel;
     public readonly Label bossTalkLabel;
-    public readonly Button infoButton;
+    public readonly Image infoButton;
 
     private readonly Node _bubble;
 
@@ -15,7 +15,7 @@ public sealed partial class StageBossAppear
         _bubble = Ui.Panel(PanelStyle.Bubble, 600, 76).At(0, -108).With(
             Ui.Icon("bubble_tail", 40).Rotated(180).At(-245, 48),
             bossTalkLabel = Ui.Paragraph(TextRole.Small, 560, 64).OnPaper()),
-        infoButton = Ui.PanelButton(PanelStyle.Pill, 620, 100, OnShowBossCharInfo).Named("BossInfo").PoppingIn().With(
+        infoButton = Ui.Panel(PanelStyle.Pill, 620, 100).WhenClicked(OnShowBossCharInfo).Named("BossInfo").PoppingIn().With(
             Ui.Card(0, 112, 112).At(-258, 0).With(bossImage = Ui.Icon("", 100)),
             nameLabel = Ui.Text(TextRole.Small, 400).Left().At(-184, 22),
             Ui.Icon("ico_info", 36).At(258, 22),

@@ -1,0 +1,105 @@
+using System.Text.Json;
+
+namespace Lanekeep.Game;
+
+/// <summary>The scenery behind a battle. It owns the field's two corners, and so fixes where the field ends.</summary>
+public sealed class BattleBg : Node, IUnique
+{
+    private const float BaseLength = 144;
+
+    /// <summary>The strips reach this far beyond both ends, further than any view.</summary>
+    private const float StripMargin = 100;
+    private const float FlatBandHeight = 40;
+    private const int BackgroundCount = 10;
+    private const int BackgroundsPerBundle = 5;
+
+    private readonly Node _pieces;
+
+    public BattleBg()
+    {
+        _pieces = Add(new Node());
+        bottomLeftTr = Add(new Node());
+        topRightTr = Add(new Node().At(BaseLength, 0));
+    }
+
+    public Node bottomLeftTr { get; }
+
+    public Node topRightTr { get; }
+
+    public IReadOnlyList<Node> Pieces => _pieces.Children;
+
+    public static string GetBattleBgBundleFormat(int bgNumber) =>
+        bgNumber > BackgroundsPerBundle ? "battlebgtotal2sc" : "battlebgtotal1sc";
+
+    /// <summary>A stage shows its chapter's background; PvP shows any but the last.</summary>
+    public static int GetBgNumber() => BattleManager.instance.BattleType == BattleType.PvP
+        ? Rand.Range(1, BackgroundCount)
+        : (StageTable.instance.GetStageInfoSimple(GameData.instance.userInfo.CurrStage).Chapter - 1) % BackgroundCount + 1;
+
+    /// <summary>Moves the right corner and lays the scenery out anew. Without its bundle the field stays bare.</summary>
+    public void UpdateBattleBg(float battleLength)
+    {
+        _pieces.DespawnChildren();
+        topRightTr.LocalX = bottomLeftTr.LocalX + battleLength;
+        var number = GetBgNumber();
+        var bundle = GetBattleBgBundleFormat(number);
+        Tasks.Run(MyAssetBundleManager.Instance._LoadAssetBundleBattleBg(bundle, bundle, 1, collection =>
+        {
+            if (collection is not null)
+            {
+                var layout = JsonSerializer.Deserialize<Layout>(collection.Layout, JsonSerializerOptions.Web);
+                LayStrips(part => collection.Atlas.Find($"bg{number}_{part}"), layout, battleLength);
+                LayScenery(part => collection.Atlas.Find($"bg{number}_{part}"), layout, battleLength);
+            }
+        }));
+    }
+
+    private void LayStrips(Func<string, Sprite?> find, Layout layout, float length)
+    {
+        var width = (length + 2 * StripMargin) * layout.PixelsPerUnit;
+        var bandHeight = FlatBandHeight * layout.PixelsPerUnit;
+        Place(find("bg"), layout, -StripMargin, layout.MainY, order: -100).Set(main => (main.Mode, main.Width) = (ImageMode.Tile, width));
+        Place(find("bg_top"), layout, -StripMargin, layout.TopY, order: -110).Sized(width, bandHeight);
+        Place(find("bg_bottom"), layout, -StripMargin, layout.BottomY, order: -120).Sized(width, bandHeight);
+    }
+
+    /// <summary>The five scenery pieces repeat in a shuffled order, with an accent after the first and the fourth.</summary>
+    private void LayScenery(Func<string, Sprite?> find, Layout layout, float length)
+    {
+        var scenery = Shuffled("object1", "object2", "object3", "object4", "object5");
+        var accents = Shuffled("sp1", "sp2");
+        var x = 0f;
+        for (var pass = 0; x <= length && scenery.Count > 0; pass++)
+        {
+            var index = pass % scenery.Count;
+            var width = Place(scenery[index], layout, x, layout.SceneryY, order: -90).Width / layout.PixelsPerUnit;
+            if (width <= 0)
+            {
+                return;
+            }
+
+            x += width;
+            if (index % 3 == 0 && accents.Count > 0)
+            {
+                Place(accents[pass % accents.Count], layout, x, layout.SceneryY, order: -91);
+            }
+        }
+
+        List<Sprite> Shuffled(params string[] parts)
+        {
+            var sprites = parts.Select(find).OfType<Sprite>().ToList();
+            sprites.Shuffle();
+            return sprites;
+        }
+    }
+
+    private Image Place(Sprite? sprite, Layout layout, float x, float y, int order)
+    {
+        var piece = Pool_Battle.instance.Spawn<Image>(_pieces);
+        (piece.Sprite, piece.Size, piece.Pivot, piece.Mode) = (sprite, sprite?.Size ?? default, sprite?.Pivot ?? default, ImageMode.Stretch);
+        return piece.At(bottomLeftTr.LocalX + x, y).Scaled(1 / layout.PixelsPerUnit).Ordered(order);
+    }
+
+    /// <summary>The heights at which the pieces stand, in world units.</summary>
+    private readonly record struct Layout(float PixelsPerUnit, float MainY, float TopY, float BottomY, float SceneryY);
+}

@@ -1,8 +1,0 @@
-namespace Lanekeep.Game;
-
-public sealed partial class GameMaster
-{
-    public void UpdateAllyBuffInfoList()
-    {
-    }
-}

@@ -1,0 +1,6 @@
+namespace Lanekeep.Game;
+
+public sealed partial class StageCharInfoManager : Node, IUnique
+{
+    public bool IsStageCharInfoManagerActive { get; set; }
+}

@@ -1,0 +1,6 @@
+namespace Lanekeep.Game;
+
+public sealed partial class StageFirstFailInfo : Node, IUnique
+{
+    public void InitStageFirstFailInfo() { }
+}

@@ -1,0 +1,8 @@
+namespace Lanekeep.Game;
+
+public sealed partial class StageInfoManager : Node, IUnique
+{
+    public List<EnemySpawnInfo> NewStageEnemyList { get; } = [];
+
+    public void SetNewStageEnemyList() { }
+}
