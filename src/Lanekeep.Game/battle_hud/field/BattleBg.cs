@@ -10,8 +10,12 @@ public sealed class BattleBg : Node, IUnique
     /// <summary>The strips reach this far beyond both ends, further than any view.</summary>
     private const float StripMargin = 100;
     private const float FlatBandHeight = 40;
-    private const int BackgroundCount = 10;
-    private const int BackgroundsPerBundle = 5;
+
+    /// <summary>The backgrounds in the order of the chapters; each is a bundle of its own.</summary>
+    private static readonly string[] Bundles =
+    [
+        "bg_meadow", "bg_forest", "bg_desert", "bg_coast", "bg_swamp", "bg_snow", "bg_graveyard", "bg_cave", "bg_volcano", "bg_sky",
+    ];
 
     private readonly Node _pieces;
 
@@ -28,13 +32,10 @@ public sealed class BattleBg : Node, IUnique
 
     public IReadOnlyList<Node> Pieces => _pieces.Children;
 
-    public static string GetBattleBgBundleFormat(int bgNumber) =>
-        bgNumber > BackgroundsPerBundle ? "battlebgtotal2sc" : "battlebgtotal1sc";
-
     /// <summary>A stage shows its chapter's background; PvP shows any but the last.</summary>
     public static int GetBgNumber() => BattleManager.instance.BattleType == BattleType.PvP
-        ? Rand.Range(1, BackgroundCount)
-        : (StageTable.instance.GetStageInfoSimple(GameData.instance.userInfo.CurrStage).Chapter - 1) % BackgroundCount + 1;
+        ? Rand.Range(1, Bundles.Length)
+        : (StageTable.instance.GetStageInfoSimple(GameData.instance.userInfo.CurrStage).Chapter - 1) % Bundles.Length + 1;
 
     /// <summary>Moves the right corner and lays the scenery out anew. Without its bundle the field stays bare.</summary>
     public void UpdateBattleBg(float battleLength)
@@ -42,7 +43,7 @@ public sealed class BattleBg : Node, IUnique
         _pieces.DespawnChildren();
         topRightTr.LocalX = bottomLeftTr.LocalX + battleLength;
         var number = GetBgNumber();
-        var bundle = GetBattleBgBundleFormat(number);
+        var bundle = Bundles[number - 1];
         Tasks.Run(MyAssetBundleManager.Instance._LoadAssetBundleBattleBg(bundle, bundle, 1, collection =>
         {
             if (collection is not null)
