@@ -15,7 +15,7 @@ public sealed partial class BattleManager
         var isNew = StageProgress.RecordStars(User, stage, screen.ClearStar);
         if (isNew)
         {
-            MyAuthManager.instance.UpdateLeaderboard(Platform.Current.Settings.StageLeaderboardId, User.ClearStageInfoList.Count);
+            MyAuthManager.Instance.UpdateLeaderboard(Platform.Current.Settings.StageLeaderboardId, User.ClearStageInfoList.Count);
             CommonData.CheckClearAchieve(AchieveType.StageClearAccu, 1);
         }
 
@@ -65,7 +65,7 @@ public sealed partial class BattleManager
         IsPuzzleReady = IsUnitAtkPower2X = false;
         PuzzleManager.instance.atk2XObj.Active = false;
         _stageClimbCount += isWin ? 1 : -1;
-        MyAnalytics.instance.StageClear(stage, isWin);
+        MyAnalytics.Instance.StageClear(stage, isWin);
         return true;
     }
 

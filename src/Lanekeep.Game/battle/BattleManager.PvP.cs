@@ -32,7 +32,7 @@ public sealed partial class BattleManager
             return;
         }
 
-        MyAnalytics.instance.PvPClear(GameData.instance.CurrPvPChannelId, isWin);
+        MyAnalytics.Instance.PvPClear(GameData.instance.CurrPvPChannelId, isWin);
         if (isWin)
         {
             SavePlatformLeaderboardToPvP();
@@ -47,7 +47,7 @@ public sealed partial class BattleManager
         if (points > 0)
         {
             PPManager.SetUserPvPPoint(points);
-            MyAuthManager.instance.UpdateLeaderboard(Platform.Current.Settings.PvpLeaderboardId, points);
+            MyAuthManager.Instance.UpdateLeaderboard(Platform.Current.Settings.PvpLeaderboardId, points);
         }
     }
 }

@@ -60,7 +60,7 @@ public sealed partial class BattleManager
             var enemy = SpawnChar(
                 isUnit: false, RecordFor(row, Nobody, wave.E_Lv), row, position,
                 enemyHpAddBuff: enemyHpAddBuff, enemyAtkAddBuff: enemyAtkAddBuff, userId: StageEnemyId);
-            enemy.DoCharMakeShieldToMe(wave.E_Shield, isBoss: false);
+            enemy.DoCharMakeShieldToMe(wave.E_Shield);
             if (--left > 0)
             {
                 yield return WaveWait(wave.E_Interval + Rand.Range(-WaveJitter, WaveJitter));

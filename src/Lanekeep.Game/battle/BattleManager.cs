@@ -10,7 +10,7 @@ public sealed partial class BattleManager : Node, IUnique
     public bool isReady { get; private set; }
 
     /// <summary>No battle is running, or a camp has fallen and the result is about to open.</summary>
-    public bool IsBattleDone { get; private set; } = true;
+    public bool IsBattleDone { get; set; } = true;
 
     /// <summary>The battle has finished loading.</summary>
     public bool IsPuzzleReady { get; private set; }
@@ -80,7 +80,7 @@ public sealed partial class BattleManager : Node, IUnique
 
     private Routine _StartInit()
     {
-        yield return Wait.Until(() => GameMaster.current is { isReady: true } && GameData.current is { isReady: true });
+        yield return Wait.Until(() => GameData.current is { isReady: true });
         ClampCurrStage();
         LoadAllBattleStas();
         yield return Wait.Until(() => BattleSceneWarp.current is not null);

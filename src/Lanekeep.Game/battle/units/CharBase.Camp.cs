@@ -84,7 +84,7 @@ public partial class CharBase
     private void BeginCampFall()
     {
         PuzzleManager.current?.StopForCampFall();
-        MyCameraShake.current?.StopShake();
+        MyCameraShake.current?.Stop();
         if (BattleCamera.current is { } camera)
         {
             Tasks.Run(IsUnit ? camera._CameraBattleFail() : camera._CameraBattleClear());

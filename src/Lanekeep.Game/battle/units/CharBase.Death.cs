@@ -49,7 +49,7 @@ public partial class CharBase
 
         if (!IsUnit && Battle.BattleType == BattleType.Stage)
         {
-            Tasks.Run(BuffUtils.instance.AddStageEnemyGetGoldAndCapsule(this, CharInfo));
+            BuffUtils.instance.AddStageEnemyGetGoldAndCapsule(this, CharInfo);
         }
 
         RunTask(_DieState(), TagFsm);

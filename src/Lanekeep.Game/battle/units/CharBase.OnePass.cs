@@ -38,7 +38,7 @@ public partial class CharBase
                 Restore(atker.ObjectId, _orgCharStat.Hp * item.SkillValue * 0.01);
                 break;
             case SkillType.GoldGet when Battle.BattleType == BattleType.PvP || (IsUnit && Battle.BattleType == BattleType.Stage):
-                BuffUtils.instance.AddCharSkillGetGold(this, BuffUtils.instance.GetTotalSkillGoldValue(item.SkillValue));
+                BuffUtils.instance.AddCharSkillGetGold(this);
                 break;
             case SkillType.PhyShieldRemove:
                 FlashEffect(item);

@@ -1,0 +1,19 @@
+namespace Lanekeep.Game;
+
+public sealed partial class PopupManager : Node, IUnique
+{
+    public bool IsRootPopup() => true;
+
+    public void ShowCharInfoManager(PopupCharInfoType type, GD_Char gd_char, Action<bool> callback) => callback(true);
+}
+
+public enum PopupCharInfoType
+{
+    CharInfo,
+    NewChar,
+    DummyChar,
+    EnemyChar,
+    BossEnemyChar,
+    BattleChar,
+    PvPEnemyChar,
+}

@@ -1,4 +1,0 @@
-namespace Lanekeep.Game;
-
-/// <summary>Damage numbers, money effects and background pieces.</summary>
-public sealed partial class Pool_Battle() : Pool(MyStrings.Pool_Battle), IUnique;
