@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Lanekeep.Packer.Tests;
 
 public sealed class SoundStepTests : Workshop
@@ -73,7 +71,7 @@ public sealed class SoundStepTests : Workshop
     }
 
     short[] Left(string name) =>
-        [.. MemoryMarshal.Cast<byte, short>(Open(AudioClip.BundlePrefix + name).Read(name)).ToArray().Where((_, i) => i % 2 == 0)];
+        [.. Open(AudioClip.BundlePrefix + name).Read(name).Chunk(4).Select(frame => BitConverter.ToInt16(frame))];
 
     /// <summary>Counts the changes of sign in half a second.</summary>
     static double Hertz(short[] samples, double from) =>

@@ -7,7 +7,9 @@ public sealed class SpritesStepTests() : Workshop(new SpritesStep(), new SpriteN
     [Fact]
     public void FilesAndSymbolsBecomeSpritesWithTheirMeasuresAndThePalette()
     {
-        Write(SvgFile.Palette, Svg("", """<linearGradient id="sky"><stop stop-color="#00f"/><stop stop-color="#00f"/></linearGradient>"""));
+        Write(SvgFile.Palette, Svg("", """
+            <linearGradient id="sky"><stop stop-color="#00f"/><stop stop-color="#00f"/></linearGradient>
+            """));
         Write("art/ui/kit/panel.svg", Svg("""width="40" height="20" data-slice="1 2 3 4" data-pivot="0 1" """, Fill));
         Write("art/ui/kit/sheet.svg", Svg("", """
             <defs><rect id="tile" width="10" height="10"/></defs>
@@ -45,7 +47,7 @@ public sealed class SpritesStepTests() : Workshop(new SpritesStep(), new SpriteN
     }
 
     [Theory]
-    [InlineData("""viewBox="0 0 9 9" """, "\n<rect width='9' height='9' fill='url(#gone)'/>", "b.svg(2): error CONTENT: nothing in")]
+    [InlineData("""viewBox="0 0 9 9" """, "\n<rect fill='url(#gone)'/>", "b.svg(2): error CONTENT: nothing in")]
     [InlineData("""viewBox="0 0 9 9" """, "\n\n<g>", "b.svg(3): error")]
     [InlineData("""viewBox="0 0 9 9" """, "<g/>", "draws nothing")]
     [InlineData("""viewBox="0 0 9 9" data-slice="5 0 5 0" """, Fill, "larger than itself")]

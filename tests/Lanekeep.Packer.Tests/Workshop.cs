@@ -29,5 +29,5 @@ public abstract class Workshop(IPackStep step, params IContentCheck[] checks) : 
 
     protected Bundle Open(string bundle) => new(Path.Combine(Output, bundle));
 
-    PackResult Run() => new Pipeline(_content, Output, [step], checks).Run();
+    protected PackResult Run() => new Pipeline(_content, Output, [step], checks).Run();
 }

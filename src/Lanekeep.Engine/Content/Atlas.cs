@@ -21,7 +21,8 @@ public sealed class Atlas
         for (var i = 0; i < pages.Length; i++)
         {
             var blob = PageBlob(i);
-            pages[i] = new Texture($"{_name}/{blob}", reader.ReadInt32(), reader.ReadInt32(), () => Png.Decode(bundle.Read(blob)));
+            var (width, height) = (reader.ReadInt32(), reader.ReadInt32());
+            pages[i] = new Texture($"{_name}/{blob}", width, height, () => Png.Decode(bundle.Read(blob)));
         }
         for (var count = reader.ReadInt32(); count > 0; count--)
         {

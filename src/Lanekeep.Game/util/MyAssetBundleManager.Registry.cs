@@ -24,7 +24,7 @@ public sealed partial class MyAssetBundleManager
     public static void SetAssetBundleType(string url, int version, AssetType eAssetType) =>
         dictAssetBundleRefs.GetValueOrDefault(url + version)?.assetType = eAssetType;
 
-    /// <summary>The name must be in lower case, as the loaders register it. What was taken from the bundle stays usable.</summary>
+    /// <summary>Takes the lower-case name that the loaders register. What was taken from the bundle stays usable.</summary>
     public static void UnloadAssetBundle(string assetBundleName, int version) =>
         dictAssetBundleRefs.Remove(GetLocalBundleUrl(assetBundleName) + version);
 

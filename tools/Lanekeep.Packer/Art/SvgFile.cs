@@ -42,7 +42,8 @@ public sealed partial class SvgFile
 
     public XElement? Find(string id) => _byId.GetValueOrDefault(id) ?? _palette?.Find(id);
 
-    public ContentException Error(XObject where, string reason) => new(Path, Math.Max(1, ((IXmlLineInfo)where).LineNumber), reason);
+    public ContentException Error(XObject where, string reason) =>
+        new(Path, Math.Max(1, ((IXmlLineInfo)where).LineNumber), reason);
 
     /// <summary>The attribute as exactly <paramref name="count"/> numbers, or null when it is absent.</summary>
     public float[]? Numbers(XElement element, string attribute, int count)

@@ -8,7 +8,7 @@ public static class SvgRasterizer
 {
     static readonly string[] NotInherited = ["id", "x", "y", "width", "height", "viewBox", "preserveAspectRatio", "overflow"];
 
-    /// <summary>Draws some sibling elements of a file, styled and transformed by their ancestors as they are in the file.</summary>
+    /// <summary>Draws sibling elements, styled and transformed by their ancestors as they are in the file.</summary>
     /// <param name="viewBox">The region to draw, in the file's coordinates (y down).</param>
     public static Raster Render(SvgFile file, IEnumerable<XElement> elements, Rect viewBox, int width, int height)
     {
@@ -36,7 +36,7 @@ public static class SvgRasterizer
         return new Raster(width, height, bitmap.Bytes);
     }
 
-    /// <summary>A document that holds the drawing and only what it needs, so a large sheet is not parsed once per sprite.</summary>
+    /// <summary>The drawing with only what it needs, so that a large sheet is not parsed once per sprite.</summary>
     static XElement Isolate(SvgFile file, List<XElement> drawing, XElement origin)
     {
         var styles = file.Root.Descendants(SvgFile.Namespace + "style").ToList();
