@@ -11,6 +11,8 @@ public static partial class Ui
         public T Pulsing(float scale = 1.06f) =>
             node.With(new WidgetTween(0.6f, WidgetTween.Scale(1, scale)) { Style = TweenStyle.PingPong });
 
+        public T Glowing() => node.With(new WidgetTween(0.5f, WidgetTween.Fade(1, 0.45f)) { Style = TweenStyle.PingPong });
+
         /// <summary>Sways between where it has been placed and that place plus the offset.</summary>
         public T Bobbing(float x, float y) =>
             node.With(new WidgetTween(0.55f, WidgetTween.Move(node.LocalPosition, node.LocalPosition + new Vector2(x, y)))
@@ -24,4 +26,9 @@ public static partial class Ui
 
     /// <summary>Slowly turning light, to stand behind a reward.</summary>
     public static Image Rays(float size) => Icon("fx_rays", size).Tinted(Palette.Gold.Fade(0.6f)).Spinning(16);
+
+    /// <summary>A flash of light that waits unseen; <see cref="WidgetTween.RestartAll"/> sets it off.</summary>
+    public static Image Burst(float size) => Icon("fx_glow", size).Faded(0).Set(image => image.Additive = true).With(
+        new WidgetTween(0.35f, WidgetTween.Fade(1, 0)) { Playing = false, Ease = Ease.InQuad },
+        new WidgetTween(0.35f, WidgetTween.Scale(0.6f, 1.5f)) { Playing = false, Ease = Ease.OutQuad });
 }

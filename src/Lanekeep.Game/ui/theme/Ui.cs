@@ -71,6 +71,11 @@ public static partial class Ui
         new ProgressBar(new Vector2(width, height), inset: Math.Min(6, height / 6)) { SpriteName = "bar_back" }
             .Set(bar => bar.Fill.SpriteName = SpriteOf("bar", style));
 
+    /// <summary>A capsule that shows an amount, with its icon on the left end.</summary>
+    public static Image Counter(Image icon, Label amount, float width) => Panel(PanelStyle.Pill, width, 64).With(
+        icon.At(26 - width / 2, 0),
+        amount.Right().At(width / 2 - 22, 0).Set(label => label.Width = width - 86));
+
     public static Image RedDot() => Icon("badge_dot", 40).Pulsing(1.15f).Hidden();
 
     /// <summary>Widgets side by side, centred, each as wide as what it shows.</summary>

@@ -1,0 +1,36 @@
+namespace Lanekeep.Game;
+
+public abstract partial class CharCard
+{
+    public readonly Image charSprite;
+    public readonly Label mpLabel;
+    protected readonly Image faceBgSprite;
+    protected readonly Image bgSprite;
+    protected readonly Image starSprite;
+    protected readonly Image typeSprite;
+    protected readonly Image atkTypeSprite;
+    protected readonly Image typeBgSprite;
+    protected readonly Image charTypeSprite;
+    protected readonly Row mpRow;
+
+    /// <param name="footer">The height below the portrait that a subclass fills.</param>
+    protected CharCard(float width, float height, float footer, string framePrefix)
+    {
+        (Size, BlocksInput, _framePrefix) = (new Vector2(width, height), false, framePrefix);
+        var (left, top) = (-width / 2, height / 2);
+        var badge = width * 0.27f;
+        var portraitBottom = footer - top;
+        this.With(
+            faceBgSprite = Ui.Image("", width - 8, height - 8),
+            charSprite = Ui.Icon("", width - 20, height - footer - 20).At(0, footer / 2),
+            Ui.Panel(PanelStyle.Round, width - 16, Math.Max(0, footer - 4)).Tinted(Palette.Ink.Fade(0.85f)).At(0, footer / 2 - top + 6),
+            bgSprite = Ui.Image("", width, height),
+            starSprite = Ui.Icon("", width * 0.72f, width * 0.17f).At(0, portraitBottom + width * 0.11f),
+            typeBgSprite = Ui.Icon("", badge).At(-left - badge * 0.42f, top - badge * 0.42f).With(
+                charTypeSprite = Ui.Icon("", badge * 0.68f)),
+            typeSprite = Ui.Icon("", badge * 0.7f).At(-left - badge * 0.42f, top - badge * 1.28f),
+            atkTypeSprite = Ui.Icon("", badge * 0.62f).At(-left - badge * 0.42f, top - badge * 1.98f),
+            mpRow = Ui.Row(0, Ui.Icon("ico_mp", 32), mpLabel = Ui.Text(TextRole.Small).Tinted(Palette.Mana))
+                .Pivoted(0, 0.5f).At(left + 2, top - 22));
+    }
+}
