@@ -12,7 +12,7 @@ public sealed partial class BattleManager
 
         CommonData.CheckClearDailyMission(MissionType.StageClear);
         var screen = StageClearInfo.instance;
-        var isNew = StageProgress.RecordStars(User, stage, screen.ClearStar);
+        var isNew = StageProgress.RecordStars(User, stage, PuzzleManager.instance.Clock.Stars);
         if (isNew)
         {
             MyAuthManager.Instance.UpdateLeaderboard(Platform.Current.Settings.StageLeaderboardId, User.ClearStageInfoList.Count);

@@ -20,9 +20,6 @@ public sealed partial class BattleManager : Node, IUnique
 
     public BattleType BattleType { get; private set; } = BattleType.Stage;
 
-    /// <summary>The zero of the stage clock. Every pause moves it forward.</summary>
-    public DateTime StageInitTime { get; set; }
-
     /// <summary>The PvP opponent.</summary>
     public FirebaseUserInfo? otherFirebaseUserInfo { get; set; }
 

@@ -7,4 +7,6 @@ public sealed partial class MenuManager : Node, IUnique
     public void ShowMenuManager(Node go) => IsMenu = true;
 
     public void HideMenuManager() => IsMenu = false;
+
+    public void ReturnFromBattle() => IsMenu = true;
 }

@@ -40,9 +40,7 @@ public static class CharRules
     public static int SummonCost(GD_Char gd_char, CharInfo info)
     {
         var allies = GameMaster.instance.GetAllyBuffInfo(GameData.instance.userInfo.UserId, BuffTeamType.StageTeam);
-        var own = gd_char.IsEvolve
-            ? info.AbilityBuffInfoList.Concat(info.TranscendBuffInfoList.Take(gd_char.Transcend).SelectMany(step => step.BuffInfoList))
-            : [];
+        var own = gd_char.IsEvolve ? info.AbilityBuffs().Concat(info.TranscendBuffs(gd_char.Transcend)) : [];
         var percent = allies.evolveBuffInfoList.Concat(allies.transcendBuffInfoList)
             .Concat(own.Where(buff => buff.BuffTarget == TargetType.Me))
             .Where(buff => buff.BuffType == BuffType.CharMp)
@@ -54,8 +52,10 @@ public static class CharRules
     public static string SkillText(string charId)
     {
         var baseId = MyStrings.GetAnimCharId(charId);
-        object[] values = [.. SkillTable.instance.GetSkillInfo(baseId).SkillItemList
+        if (!SkillTable.instance.GetSkillInfo(baseId, out var skill))
+            return "";
+        object[] values = [.. skill.SkillItemList
             .Select(item => item.SkillValue == 0 ? "" : Math.Abs(item.SkillValue).ToString(CultureInfo.InvariantCulture))];
-        return values.Length == 0 ? "" : string.Format(Language.Get(baseId, MyStrings.LanSheet_SkillDesc), values);
+        return string.Format(Language.Get(baseId, MyStrings.LanSheet_SkillDesc), values);
     }
 }

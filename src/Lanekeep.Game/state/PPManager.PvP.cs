@@ -12,7 +12,7 @@ public static partial class PPManager
     {
         if (!TeamPower.Exists)
         {
-            TeamPower.Set(CharSettingManager.instance.GetTeamPower());
+            TeamPower.Set(Game.TeamPower.GetTeamPower());
         }
 
         return TeamPower.Get();

@@ -19,8 +19,8 @@ public sealed partial class CharSkillInfoViewer : Node, IUnique
         gradeSprite.SpriteName = $"img_star1_{info.Grade:D2}";
         charNameLabel.Text = Language.Get(info.CharId, MyStrings.LanSheet_CharName);
         skillDescLabel.Text = CharRules.SkillText(info.CharId);
-        atkValueLabel.Text = NumUtils.NumToString(cBase.CharStat.Atk);
-        hpValueLabel.Text = NumUtils.NumToString(cBase.CharStat.Hp);
+        atkValueLabel.Text = NumUtils.NumToString(cBase.CurrCharStat.Atk);
+        hpValueLabel.Text = NumUtils.NumToString(cBase.CurrCharStat.Hp);
         Active = true;
         CheckAp();
     }

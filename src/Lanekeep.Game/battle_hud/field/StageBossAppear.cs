@@ -26,16 +26,9 @@ public sealed partial class StageBossAppear : Node, IUnique
 
     public void OnShowBossCharInfo()
     {
-        if (!PuzzleManager.instance.TryPauseForInfo())
-        {
-            return;
-        }
-
         var boss = StageTable.instance.GetStageInfoSimple(GameData.instance.userInfo.CurrStage).BossSpawnInfo;
         var record = new GD_Char { objectId = MyStrings.None, CharId = boss.Boss_CharId, Level = boss.Boss_Lv };
-        SoundManager.instance.PlayUISFX(UISoundType.sfx_normal_btn);
-        PopupManager.instance.ShowCharInfoManager(
-            PopupCharInfoType.BossEnemyChar, record, _ => PuzzleManager.instance.ReleaseInfoPause());
+        PuzzleManager.instance.ShowEnemyInfo(PopupCharInfoType.BossEnemyChar, record);
     }
 
     private void BossTalk(string message)

@@ -85,7 +85,7 @@ public sealed partial class PuzzleManager
         (timeBgSprite.Width, timeContentsObj.LocalX) = isStage ? (719, 0) : (480, -120);
         if (isStage || Battle.otherFirebaseUserInfo is not { } opponent)
             return;
-        pvpMyInfoObj.Show(MyPluginManager.GetCountryCode(), MyAuthManager.instance.GetUserName());
+        pvpMyInfoObj.Show(MyPluginManager.GetCountryCode(), MyAuthManager.Instance?.UserName ?? "");
         pvpOtherInfoObj.Show(opponent.country, opponent.userName);
     }
 }

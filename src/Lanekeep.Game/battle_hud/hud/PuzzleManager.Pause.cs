@@ -27,7 +27,7 @@ public sealed partial class PuzzleManager
     }
 
     /// <summary>Holds the battle while the player reads about an enemy.</summary>
-    public void ShowEnemyInfo(PopupCharInfoType type, GD_Char enemy, Action onClosed)
+    public void ShowEnemyInfo(PopupCharInfoType type, GD_Char enemy, Action? onClosed = null)
     {
         if (IsPause || IsCameraSlowMotion)
             return;
@@ -37,7 +37,7 @@ public sealed partial class PuzzleManager
         PopupManager.instance.ShowCharInfoManager(type, enemy, _ =>
         {
             EndPause();
-            onClosed();
+            onClosed?.Invoke();
         });
     }
 

@@ -189,7 +189,7 @@ public sealed partial class PuzzleManager : Node, IUnique
     {
         if (Input.Phase != PointerPhase.Began || Input.IsOverWidget)
             return;
-        if (Input.Pick<CharBase>(unit => unit.IsUnit && !unit.IsCamp) is { } tapped)
+        if (Input.Pick<CharBase>() is { } tapped)
             CharSkillInfoViewer.instance.SetCharSkillInfoViewer(tapped);
         else
             CharSkillInfoViewer.instance.Active = false;

@@ -8,8 +8,8 @@ public sealed partial class TutorialManager : Node, IUnique
 
     Vector2 EnemyCampOrgPos;
 
-    public CharBase? userCamp { get; set; }
-    public CharBase? enemyCamp { get; set; }
+    public Node? userCamp { get; set; }
+    public Node? enemyCamp { get; set; }
     public int TutorialStep { get; private set; } = 1;
 
     public void InitTutorial()

@@ -1,6 +1,0 @@
-namespace Lanekeep.Game;
-
-public sealed partial class CharSettingManager : Node, IUnique
-{
-    public int GetTeamPower() => 0;
-}
