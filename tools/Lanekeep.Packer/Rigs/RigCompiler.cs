@@ -1,0 +1,88 @@
+namespace Lanekeep.Packer;
+
+/// <summary>Makes one rig from its drawing, its script and its rows in the tables.</summary>
+sealed class RigCompiler
+{
+    const float StandardHeight = 200;
+    const float HpBarGap = 34;
+
+    readonly RigSource _source;
+    readonly RigRole _role;
+    readonly RigScript _script;
+    readonly Drawing _drawing;
+    readonly Dictionary<Picture, SpriteImage> _images = [];
+
+    public RigCompiler(RigSource source, ContentTree content, RigRole role)
+    {
+        (_source, _role) = (source, role);
+        _script = new RigScript(content.PathOf(RigSource.PlanFolder));
+        _script.Load(source, role.DefaultPlan);
+        _drawing = new Drawing(source.SvgPath, content);
+        _drawing.Connect(_script.Parents);
+        _drawing.Render(_script.Skins);
+        if (IsFighter)
+            _drawing.MotionScale = MathF.Pow(_drawing.Bounds.Height / StandardHeight, 0.8f);
+    }
+
+    /// <summary>The pictures of the rig that <see cref="Compile"/> made.</summary>
+    public IEnumerable<SpriteImage> Images => _images.Values;
+
+    bool IsFighter => _script.Settings.ContainsKey("fighter");
+
+    /// <param name="shooter">The rig that fires this one, from whose muzzle it drops to the ground.</param>
+    public Rig Compile(Rig? shooter)
+    {
+        if (shooter?.FindSlot(_role.Muzzle) is { } muzzle)
+            _drawing.Altitude = new Pose(shooter).Locate(muzzle, new ClipPlayer()).Y * Rig.PixelsPerUnit;
+
+        var marks = _drawing.Marks.Where(mark => mark.Name != Drawing.Face).Concat(DefaultMarks()).DistinctBy(m => m.Name).ToList();
+        var bones = _drawing.Parts.OrderBy(part => part.Bone).Select(part => new Bone(
+            part.Name, part.Parent?.Bone ?? -1, ToUnits(part.Pivot - (part.Parent?.Pivot ?? default)), part.IsHidden ? 0 : 1));
+        Slot[] slots =
+        [
+            .. _drawing.Layers.Select((layer, i) => new Slot($"{layer.Part.Name}#{i}", layer.Part.Bone, Additive: layer.IsAdditive)),
+            .. marks.Select(m => new Slot(m.Name, _drawing.Holder(m).Bone, ToUnits(m.At - _drawing.Holder(m).Pivot))),
+        ];
+        var skins = _script.Skins.Zip(_drawing.Pictures, (name, layers) => new Skin(name,
+        [
+            .. layers.Zip(_drawing.Layers, (frames, layer) => frames.Select(frame => ToSprite(frame, layer.Part)).ToArray()),
+            .. marks.Select(_ => Array.Empty<Sprite>()),
+        ]));
+        var bounds = Rect.Between(ToUnits(_drawing.Bounds.Min), ToUnits(_drawing.Bounds.Max));
+        var clips = new ClipCompiler(_script, _drawing, _role).Compile();
+        return new Rig(_source.Id, [.. bones], slots, [.. skins], clips, bounds, _script.Settings);
+    }
+
+    static Vector2 ToUnits(Vector2 pixels) => new Vector2(pixels.X, -pixels.Y) / Rig.PixelsPerUnit;
+
+    IEnumerable<Mark> DefaultMarks()
+    {
+        yield return new Mark("CurrPos", default);
+        if (_role is { Kind: not RigKind.Figure, DefaultPlan: "arrow" })
+            yield return new Mark("AtkPos", new Vector2(_role.ArrowReach / 2 * Rig.PixelsPerUnit, 0));
+        if (!IsFighter)
+            yield break;
+
+        var trunk = _drawing.Cover(part => part.Name is "body" or "head") ?? _drawing.Bounds;
+        var strike = new Vector2(_role.StrikeDistance * Rig.PixelsPerUnit ?? trunk.Max.X, trunk.Center.Y);
+        yield return new Mark("HPBarPos", new Vector2(0, trunk.Min.Y - HpBarGap));
+        yield return new Mark("HitPos", trunk.Center with { X = 0 });
+        yield return new Mark("AtkPos", strike);
+        yield return new Mark("SkillPos", strike);
+
+        var muzzle = _drawing.Marks.Find(mark => mark.Name == "BulletPos") ?? new Mark("BulletPos", strike with { X = trunk.Max.X });
+        yield return muzzle;
+        yield return muzzle with { Name = "SkillBulletPos" };
+    }
+
+    Sprite? ToSprite(Picture? picture, Part part)
+    {
+        if (picture is not (var raster, var area))
+            return null;
+        var pivot = (part.Pivot - area.Min) / area.Size;
+        _images.TryAdd(picture, new SpriteImage($"{_source.Id}/{_images.Count}", raster, area.Size, pivot with { Y = 1 - pivot.Y }));
+        var image = _images[picture];
+        var texture = new Texture(image.Name, raster.Width, raster.Height, () => raster.Pixels);
+        return new Sprite(image.Name, texture, new Rect(0, 0, raster.Width, raster.Height), image.Size, image.Pivot);
+    }
+}

@@ -1,0 +1,42 @@
+namespace Lanekeep.Packer;
+
+/// <summary>One bundle for each rig with its projectiles and parts, and one atlas of the units' faces.</summary>
+public sealed class RigsStep : IPackStep
+{
+    public IEnumerable<string> Code => ["tools/Lanekeep.Packer/Rigs", "src/Lanekeep.Engine/Animation", .. AtlasBuilder.Code];
+
+    public IEnumerable<PackJob> Plan(ContentTree content)
+    {
+        var tables = new Lazy<RigTables>(() => new RigTables(content));
+        string[] shared =
+        [
+            .. new[] { RigSource.PlanFolder, SvgFile.Palette, RigTables.CharacterFile, RigTables.SkillFile }.Select(content.PathOf),
+        ];
+        var bundles = RigSource.ByBundle(content);
+        if (bundles.Count == 0)
+            yield break;
+
+        var drawings = bundles.SelectMany(sources => sources).ToList();
+        yield return new PackJob(
+            Sprites.BundlePrefix + "faces",
+            [.. drawings.Select(source => source.SvgPath), content.PathOf(SvgFile.Palette)],
+            blobs => AtlasBuilder.Pack([.. drawings.AsParallel().SelectMany(source => Faces.Of(source, content))], blobs));
+
+        foreach (var sources in bundles)
+        {
+            yield return new PackJob(
+                sources.Key,
+                [.. sources.SelectMany(source => new[] { source.SvgPath, source.ScriptPath }), .. shared],
+                blobs => Pack(new RigSet(sources, content, tables.Value), blobs));
+        }
+    }
+
+    static void Pack(RigSet set, Dictionary<string, byte[]> blobs)
+    {
+        if (set.Errors.Count > 0)
+            throw new ContentException(set.Errors);
+        foreach (var rig in set.Rigs)
+            blobs.Add(Rigs.BlobOf(rig.Name), RigFile.Write(rig));
+        AtlasBuilder.Pack(set.Images, blobs);
+    }
+}
