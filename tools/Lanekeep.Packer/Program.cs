@@ -1,8 +1,13 @@
 using Lanekeep.Packer;
 
+if (RigVerbs.Run(args) is { } exitCode)
+    return exitCode;
+
 if (args is not [var root, var output])
 {
     Console.Error.WriteLine("usage: Lanekeep.Packer <repository root> <bundle folder>");
+    Console.Error.WriteLine($"       Lanekeep.Packer {RigPreview.Usage}");
+    Console.Error.WriteLine("       Lanekeep.Packer missing");
     return 2;
 }
 

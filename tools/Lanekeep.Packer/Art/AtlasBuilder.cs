@@ -1,7 +1,15 @@
 namespace Lanekeep.Packer;
 
 /// <summary>A picture on its way into an atlas; see <see cref="Sprite"/> for the units.</summary>
-public sealed record SpriteImage(string Name, Raster Raster, Vector2 Size, Vector2 Pivot, Edges Border = default);
+public sealed record SpriteImage(string Name, Raster Raster, Vector2 Size, Vector2 Pivot, Edges Border = default)
+{
+    /// <summary>A sprite with a texture of its own, for showing the picture before it is packed.</summary>
+    public Sprite ToSprite()
+    {
+        var texture = new Texture(Name, Raster.Width, Raster.Height, () => Raster.Pixels);
+        return new Sprite(Name, texture, new Rect(0, 0, Raster.Width, Raster.Height), Size, Pivot, Border);
+    }
+}
 
 /// <summary>Lays pictures out on as few pages as it can, in shelves from the tallest down.</summary>
 public static class AtlasBuilder

@@ -81,8 +81,6 @@ sealed class RigCompiler
             return null;
         var pivot = (part.Pivot - area.Min) / area.Size;
         _images.TryAdd(picture, new SpriteImage($"{_source.Id}/{_images.Count}", raster, area.Size, pivot with { Y = 1 - pivot.Y }));
-        var image = _images[picture];
-        var texture = new Texture(image.Name, raster.Width, raster.Height, () => raster.Pixels);
-        return new Sprite(image.Name, texture, new Rect(0, 0, raster.Width, raster.Height), image.Size, image.Pivot);
+        return _images[picture].ToSprite();
     }
 }
