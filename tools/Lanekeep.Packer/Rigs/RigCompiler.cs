@@ -58,8 +58,8 @@ sealed class RigCompiler
     IEnumerable<Mark> DefaultMarks()
     {
         yield return new Mark("CurrPos", default);
-        if (_role is { Kind: not RigKind.Figure, DefaultPlan: "arrow" })
-            yield return new Mark("AtkPos", new Vector2(_role.ArrowReach / 2 * Rig.PixelsPerUnit, 0));
+        if (_role.Kind != RigKind.Figure)
+            yield return new Mark("AtkPos", new Vector2(_role.BulletLead * Rig.PixelsPerUnit, 0));
         if (!IsFighter)
             yield break;
 

@@ -26,6 +26,8 @@ sealed record RigRole(RigKind Kind, CharInfo? Row, SkillInfo? Skill)
         BulletType.Bomb or BulletType.SmartBomb => "bomb",
         BulletType.Missile => "missile",
         BulletType.TweenMissile => "shell",
+        BulletType.Attach => "jet",
+        BulletType.SpawnPos or BulletType.TweenMeteo => "ahead",
         _ => "stationary",
     };
 
@@ -38,6 +40,14 @@ sealed record RigRole(RigKind Kind, CharInfo? Row, SkillInfo? Skill)
     public float ArrowReach => Kind == RigKind.SkillBullet && Skill?.SkillItemList is [var first, ..]
         ? first.Range
         : Row?.DamageRange ?? 0;
+
+    /// <summary>How far ahead of itself a projectile strikes, in world units.</summary>
+    public float BulletLead => BulletType switch
+    {
+        BulletType.Arrow => ArrowReach / 2,
+        BulletType.SpawnPos or BulletType.Attach or BulletType.TweenMeteo => 6,
+        _ => 0,
+    };
 
     public bool Wants(string clip) => clip != "skillcast" || HasSkillCast;
 

@@ -79,7 +79,7 @@ sealed class RigRules(Rig rig, RigTables tables)
     {
         var plays = rig.Clips.Where(clip => clip.Name.StartsWith("play", StringComparison.Ordinal)).ToList();
         var plan = _role.Kind == RigKind.SkillBullet && rig.Name.Contains(MyStrings.skunk) ? "piercing" : _role.DefaultPlan;
-        if (plan == "stationary")
+        if (plan is "stationary" or "ahead" or "jet")
             return plays.Count == 0 ? Clips("play") : plays.SelectMany(clip => Blows(clip.Name, MostBulletEvents));
 
         return

@@ -33,15 +33,16 @@ sealed class ClipCompiler(RigScript script, Drawing drawing, RigRole role)
     IEnumerable<Track> AlwaysTracks(float seconds)
     {
         const float PhaseStep = 0.23f;
-        foreach (var line in script.Always)
+        var orders = script.Always.SelectMany(
+            line => _tracks.Targets(line, line.Words[2..]).Index(), (line, target) => (line, target.Index, Part: target.Item));
+
+        // The last order for a part holds, so that a rig can overrule its plan.
+        foreach (var (line, index, part) in orders.Reverse().DistinctBy(order => order.Part))
         {
-            foreach (var (index, part) in _tracks.Targets(line, line.Words[2..]).Index())
-            {
-                var motion = Read(script.Move(line, line[1]), part, 0);
-                var rounds = Math.Max(1, (int)MathF.Round(seconds / (motion.Seconds ?? 1)));
-                foreach (var track in motion.Tile(rounds).Tracks)
-                    yield return TrackReader.Delay(track, index * PhaseStep / rounds);
-            }
+            var motion = Read(script.Move(line, line[1]), part, 0);
+            var rounds = Math.Max(1, (int)MathF.Round(seconds / (motion.Seconds ?? 1)));
+            foreach (var track in motion.Tile(rounds).Tracks)
+                yield return TrackReader.Delay(track, index * PhaseStep / rounds);
         }
     }
 
@@ -73,7 +74,7 @@ sealed class ClipCompiler(RigScript script, Drawing drawing, RigRole role)
         return motion;
     }
 
-    static float Fraction(SourceLine line, int word) => line.Float(line[word]) is >= 0 and <= 100 and var percent
+    static float Fraction(RigLine line, int word) => line.Float(line[word]) is >= 0 and <= 100 and var percent
         ? percent / 100
         : throw line.Error("a time is a percentage of the clip, from 0 to 100");
 }

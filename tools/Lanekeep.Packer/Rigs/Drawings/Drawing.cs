@@ -30,7 +30,7 @@ sealed partial class Drawing
     }
 
     public List<Part> Parts { get; }
-    public List<Layer> Layers { get; } = [];
+    public List<PartLayer> Layers { get; } = [];
     public List<Mark> Marks { get; } = [];
 
     /// <summary>The parts whose names match, "*" standing for any letters.</summary>
@@ -38,7 +38,7 @@ sealed partial class Drawing
         [.. Parts.Skip(1).Where(part => FileSystemName.MatchesSimpleExpression(pattern, part.Name, ignoreCase: false))];
 
     /// <summary>Hangs the parts on one another and numbers them, parents first.</summary>
-    public void Connect(IEnumerable<SourceLine> parentLines)
+    public void Connect(IEnumerable<RigLine> parentLines)
     {
         foreach (var line in parentLines)
         {
@@ -75,7 +75,7 @@ sealed partial class Drawing
 
     void Split(XElement group, Part part)
     {
-        Layer? layer = null;
+        PartLayer? layer = null;
         foreach (var element in group.Elements().Where(e => !Definitions.Contains(e.Name.LocalName)).ToList())
         {
             if (element.Attribute("id") is { } id)
@@ -91,7 +91,7 @@ sealed partial class Drawing
             else
             {
                 if (layer == null)
-                    Layers.Add(layer = new Layer(part, element.Ancestors().Any(e => e.Is("additive"))));
+                    Layers.Add(layer = new PartLayer(part, element.Ancestors().Any(e => e.Is("additive"))));
                 element.SetAttributeValue(LayerTag, Layers.Count - 1);
                 if (element.Attribute(FrameTag)?.Value is { } frame && !part.Frames.Contains(frame))
                     part.Frames.Add(frame);

@@ -27,7 +27,7 @@ sealed class Part(string name, XElement element)
 }
 
 /// <summary>A run of a part's shapes with no other part drawn between them, which becomes a slot.</summary>
-sealed record Layer(Part Part, bool IsAdditive);
+sealed record PartLayer(Part Part, bool IsAdditive);
 
 /// <summary>A marked place, such as "BulletPos". One that lies in a part's group moves with that part.</summary>
 sealed record Mark(string Name, Vector2 At, float Radius = 0, string? Holder = null);

@@ -3,15 +3,15 @@ using System.Globalization;
 namespace Lanekeep.Packer;
 
 /// <summary>One line of a .rig file, split into words. It knows where it stands, so that a complaint can name the place.</summary>
-sealed record SourceLine(string File, int Number, bool IsIndented, string[] Words)
+sealed record RigLine(string File, int Number, bool IsIndented, string[] Words)
 {
     public string this[int index] => index < Words.Length ? Words[index] : throw Error($"\"{Words[0]}\" needs more words");
 
     /// <summary>Shared files speak of parts that a drawing may lack, and their distances are for a figure of standard height.</summary>
     public bool IsShared => Path.GetFileName(Path.GetDirectoryName(File)) == RigScript.PlanFolder;
 
-    public static IEnumerable<SourceLine> ReadAll(string file) => System.IO.File.ReadLines(file)
-        .Select((text, index) => new SourceLine(file, index + 1, text.StartsWith(' '), Split(text)))
+    public static IEnumerable<RigLine> ReadAll(string file) => System.IO.File.ReadLines(file)
+        .Select((text, index) => new RigLine(file, index + 1, text.StartsWith(' '), Split(text)))
         .Where(line => line.Words.Length > 0);
 
     public float Float(string word) => float.TryParse(word, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value)
