@@ -59,12 +59,12 @@ sealed class RigCompiler
     {
         yield return new Mark("CurrPos", default);
         if (_role.Kind != RigKind.Figure)
-            yield return new Mark("AtkPos", new Vector2(_role.BulletLead * Rig.PixelsPerUnit, 0));
+            yield return new Mark("AtkPos", new Vector2(_role.StrikeDistance * Rig.PixelsPerUnit, 0));
         if (!IsFighter)
             yield break;
 
         var trunk = _drawing.Cover(part => part.Name is "body" or "head") ?? _drawing.Bounds;
-        var strike = new Vector2(_role.StrikeDistance * Rig.PixelsPerUnit ?? trunk.Max.X, trunk.Center.Y);
+        var strike = new Vector2(_role.StrikeDistance * Rig.PixelsPerUnit, trunk.Center.Y);
         yield return new Mark("HPBarPos", new Vector2(0, trunk.Min.Y - HpBarGap));
         yield return new Mark("HitPos", trunk.Center with { X = 0 });
         yield return new Mark("AtkPos", strike);

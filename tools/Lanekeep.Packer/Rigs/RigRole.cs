@@ -4,22 +4,17 @@ namespace Lanekeep.Packer;
 
 enum RigKind { Figure, Bullet, SkillBullet }
 
-/// <summary>What the tables say of a rig. An effect has no rows; a projectile has those of its shooter.</summary>
-sealed record RigRole(RigKind Kind, CharInfo? Row, SkillInfo? Skill)
+/// <summary>What the tables say of a rig. An effect has no fighter; a projectile's is its shooter.</summary>
+sealed record RigRole(RigKind Kind, Fighter? Fighter)
 {
-    /// <summary>A unit stops walking at this multiple of its range.</summary>
+    /// <summary>A unit stops walking, and an arrow flying, at this multiple of its range.</summary>
     public const float StopFactor = 1.2f;
 
-    // About how far ahead of its shooter a projectile starts, in world units.
-    const float MuzzleLead = 5;
+    public Attack? Attack => Kind == RigKind.SkillBullet ? Fighter?.Skill : Fighter?.Attack;
 
     public string Muzzle => Kind == RigKind.SkillBullet ? "SkillBulletPos" : "BulletPos";
 
-    public BulletType BulletType => (Kind == RigKind.SkillBullet ? Skill?.BulletType : Row?.BulletType) ?? BulletType.None;
-
-    public bool HasSkillCast => Skill?.SkillItemList is [{ SkillType: SkillType.Stealth or SkillType.Teleport }, ..];
-
-    public string? DefaultPlan => Kind == RigKind.Figure ? null : BulletType switch
+    public string? DefaultPlan => Kind == RigKind.Figure ? null : Attack?.BulletType switch
     {
         BulletType.Arrow => "arrow",
         BulletType.PassThroughArrow => "piercing",
@@ -31,53 +26,21 @@ sealed record RigRole(RigKind Kind, CharInfo? Row, SkillInfo? Skill)
         _ => "stationary",
     };
 
-    /// <summary>Where a melee blow lands: as near as it may, so that it reaches both a foe at full range and one close by.</summary>
-    public float? StrikeDistance => Row is { HasBullet: false } row
-        ? Math.Max(StopFactor * row.AtkRange - row.DamageRange, Math.Min(row.DamageRange, row.AtkRange / 2))
-        : null;
-
-    /// <summary>An arrow stops when a foe is within 1.2 times this.</summary>
-    public float ArrowReach => Kind == RigKind.SkillBullet && Skill?.SkillItemList is [var first, ..]
-        ? first.Range
-        : Row?.DamageRange ?? 0;
-
-    /// <summary>How far ahead of itself a projectile strikes, in world units.</summary>
-    public float BulletLead => BulletType switch
+    /// <summary>How far ahead it strikes, in world units: far enough for a foe at full range, not too far for one close by.</summary>
+    public float StrikeDistance => (Kind, Attack) switch
     {
-        BulletType.Arrow => ArrowReach / 2,
-        BulletType.SpawnPos or BulletType.Attach or BulletType.TweenMeteo => 6,
+        (RigKind.Figure, { HasBullet: false } melee) => Math.Max(StopFactor * melee.Range - melee.Radius, melee.Range / 2),
+        (RigKind.Figure, _) => 4,
+        (_, { BulletType: BulletType.Arrow } arrow) => arrow.Radius / 2,
+        (_, { BulletType: BulletType.SpawnPos or BulletType.Attach or BulletType.TweenMeteo }) => 6,
         _ => 0,
     };
 
-    public bool Wants(string clip) => clip != "skillcast" || HasSkillCast;
+    public bool Wants(string clip) => clip != "skillcast" || Fighter?.HasSkillCast == true;
 
-    public string HitEvent(string clip) => Kind == RigKind.Figure && clip == "skill" ? "skill" : "atk";
+    public string HitEvent(string clip) => clip == "skill" ? "skill" : "atk";
 
-    public int Hits(string clip) => Math.Max(1, Kind switch
-    {
-        RigKind.Bullet => Row?.BulletAtkCount,
-        RigKind.SkillBullet => Skill?.BulletAtkCount,
-        _ => clip == "skill" ? Skill?.AtkCount : Row?.AtkCount,
-    } ?? 1);
+    public int Hits(string clip) => clip == "atk" && Fighter != null ? Fighter.Attack.Hits : 1;
 
-    /// <summary>The length of a clip that the tables decide: an attack's, and a flight's that ends with its clip.</summary>
-    public float? Seconds(string clip)
-    {
-        if (Row is not { } row)
-            return null;
-        if (Kind == RigKind.Figure)
-            return clip == "atk" && row.AtkAnimClipTime > 0 ? row.AtkAnimClipTime : null;
-
-        var (range, speed) = Kind == RigKind.SkillBullet && Skill is { } skill
-            ? (skill.AtkRange, skill.BulletMoveSpeed)
-            : (row.AtkRange, row.BulletMoveSpeed);
-        if (!clip.StartsWith("move", StringComparison.Ordinal) || speed <= 0)
-            return null;
-        return BulletType switch
-        {
-            BulletType.Bomb => Math.Max(StopFactor * range - MuzzleLead, MuzzleLead) / speed,
-            BulletType.PassThroughArrow or BulletType.Spawn => Math.Max(StopFactor * range, row.BulletRange) / speed,
-            _ => null,
-        };
-    }
+    public float? Seconds(string clip) => clip == "atk" ? Fighter?.AttackSeconds : null;
 }

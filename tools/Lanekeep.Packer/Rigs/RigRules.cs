@@ -6,8 +6,6 @@ namespace Lanekeep.Packer;
 sealed class RigRules(Rig rig, RigTables tables)
 {
     const int MostAttackEvents = 6;
-    const int MostSkillEvents = 11;
-    const int MostBulletEvents = 9;
 
     // A camp stands on the ground near y 15, and its missile falls short from below y 50.
     const float LowestMuzzle = 35;
@@ -15,53 +13,37 @@ sealed class RigRules(Rig rig, RigTables tables)
 
     readonly RigRole _role = tables.RoleOf(rig.Name);
 
-    public IEnumerable<string> Faults() => (_role.Kind, _role.Row) switch
+    public IEnumerable<string> Faults() => (_role.Kind, _role.Fighter) switch
     {
-        (RigKind.Figure, { IsCamp: true } row) => Camp(row),
-        (RigKind.Figure, { }) => Unit(),
+        (RigKind.Figure, { IsCamp: true }) => Camp(),
+        (RigKind.Figure, { } fighter) => Unit(fighter),
         (RigKind.Figure, null) => rig.Name.Contains('.') ? CampPart() : Effect(),
-        (_, { }) => Bullet(),
-        _ => ["its shooter is not in the character table"],
+        _ => _role.Attack is { HasBullet: true } attack ? Bullet(attack) : ["the tables give nobody this projectile"],
     };
 
-    IEnumerable<string> Unit()
-    {
-        IEnumerable<string> faults =
-        [
-            .. Clips("idle", "walk", "atk", "groggy", "die", "cast"),
-            .. _role.Skill == null ? [] : Clips("skill").Concat(Blows("skill", MostSkillEvents)),
-            .. _role.HasSkillCast ? Clips("skillcast") : [],
-            .. Slots("HPBarPos", "HitPos", "CurrPos"),
-            .. Blows("atk", MostAttackEvents),
-            .. Require(Count("die", "dieStopMoveBack") == 1, "\"die\" must raise \"dieStopMoveBack\" once"),
-            .. Require(rig.FindSkin("1") != null && rig.FindSkin("2") != null, "a unit has the skins 1 and 2"),
-        ];
-        var rows = tables.Characters.Values.Where(row => MyStrings.GetAnimCharId(row.CharId) == rig.Name);
-        return faults.Concat(rows.SelectMany(Attack));
-    }
+    IEnumerable<string> Unit(Fighter fighter) =>
+    [
+        .. Clips("idle", "walk", "atk", "groggy", "die", "cast", "skill"),
+        .. fighter.HasSkillCast ? Clips("skillcast") : [],
+        .. Slots("HPBarPos", "HitPos", "CurrPos"),
+        .. Blows("atk"),
+        .. Blows("skill"),
+        .. Require(Count("die", "dieStopMoveBack") == 1, "\"die\" must raise \"dieStopMoveBack\" once"),
+        .. Require(rig.FindSkin("1") != null && rig.FindSkin("2") != null, "a unit has the skins 1 and 2"),
+        .. Require(
+            fighter.Attack is var (_, range, radius, _)
+                && (fighter.Attack.HasBullet || Locate("AtkPos").X + radius + 1 >= RigRole.StopFactor * range),
+            "it stops where its blow cannot reach: move AtkPos forward, or leave it out"),
+    ];
 
-    IEnumerable<string> Attack(CharInfo row)
-    {
-        var ahead = row.AtkPosType == AtkPosType.AtkPos ? Locate("AtkPos").X : 0;
-        return
-        [
-            .. Require(
-                row.AtkAnimClipTime == rig.FindClip("atk")?.Duration && row.AtkCount == Count("atk", "atk"),
-                $"{row.CharId} must have the AtkAnimClipTime and AtkCount of the clip \"atk\""),
-            .. Require(
-                row.HasBullet || ahead + row.DamageRange + 1 >= RigRole.StopFactor * row.AtkRange,
-                $"{row.CharId} stops where its blow cannot reach: move AtkPos forward, or leave it out"),
-        ];
-    }
-
-    IEnumerable<string> Camp(CharInfo row) =>
+    IEnumerable<string> Camp() =>
     [
         .. Clips("idle", "atk", "hit", "die"),
         .. Slots("HPBarPos", "HitPos", "BulletPos"),
-        .. Blows("atk", MostAttackEvents),
+        .. Blows("atk"),
         .. Require(Count("die", "dieCompleted") == 1, "\"die\" must raise \"dieCompleted\" once"),
         .. Require(
-            !row.HasBullet || Locate("BulletPos").Y is >= LowestMuzzle and <= HighestMuzzle,
+            Locate("BulletPos").Y is >= LowestMuzzle and <= HighestMuzzle,
             $"BulletPos must be {LowestMuzzle * Rig.PixelsPerUnit:0} to {HighestMuzzle * Rig.PixelsPerUnit:0} pixels up"),
     ];
 
@@ -75,29 +57,29 @@ sealed class RigRules(Rig rig, RigTables tables)
         rig.Clips.Any(clip => clip.Name is "idle" || clip.Name.StartsWith("play", StringComparison.Ordinal)),
         "it is not in the character table, so it needs a clip \"play\" or \"idle\"");
 
-    IEnumerable<string> Bullet()
+    IEnumerable<string> Bullet(Attack attack)
     {
         var plays = rig.Clips.Where(clip => clip.Name.StartsWith("play", StringComparison.Ordinal)).ToList();
         var plan = _role.Kind == RigKind.SkillBullet && rig.Name.Contains(MyStrings.skunk) ? "piercing" : _role.DefaultPlan;
         if (plan is "stationary" or "ahead" or "jet")
-            return plays.Count == 0 ? Clips("play") : plays.SelectMany(clip => Blows(clip.Name, MostBulletEvents));
+            return plays.Count == 0 ? Clips("play") : plays.SelectMany(clip => Blows(clip.Name));
 
         return
         [
             .. Require(plays.Count == 0 && rig.FindClip("start") == null, "a flying projectile has no \"play\" or \"start\""),
             .. plan == "missile" ? [] : Clips("move"),
-            .. plan is "arrow" or "missile" or "bomb" ? Blows("hit", MostBulletEvents) : [],
-            .. Require(plan != "arrow" || Locate("AtkPos").X >= 0.2f * _role.ArrowReach, "AtkPos must lie further ahead"),
+            .. plan is "arrow" or "missile" or "bomb" ? Blows("hit") : [],
+            .. Require(plan != "arrow" || Locate("AtkPos").X >= 0.2f * attack.Radius, "AtkPos must lie further ahead"),
         ];
     }
 
-    IEnumerable<string> Blows(string clip, int most)
+    IEnumerable<string> Blows(string clip)
     {
         var wanted = _role.Hits(clip);
         return
         [
             .. Require(Count(clip, _role.HitEvent(clip)) == wanted, $"\"{clip}\" must strike {wanted} time(s); see \"strike\""),
-            .. Require(wanted <= most, $"\"{clip}\" can strike {most} times at most"),
+            .. Require(wanted <= MostAttackEvents, $"\"{clip}\" can strike {MostAttackEvents} times at most"),
         ];
     }
 

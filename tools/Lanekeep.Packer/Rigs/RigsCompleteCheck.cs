@@ -22,7 +22,7 @@ public sealed class RigsCompleteCheck : IContentCheck
     {
         var tables = new RigTables(content);
         var drawn = RigSource.ByBundle(content).SelectMany(sources => sources).ToDictionary(source => source.Id);
-        var faceless = drawn.Values.Where(source => tables.RoleOf(source.Id) is { Kind: RigKind.Figure, Row.IsCamp: false })
+        var faceless = drawn.Values.Where(source => tables.RoleOf(source.Id) is { Kind: RigKind.Figure, Fighter.IsCamp: false })
             .Where(source => !Faces.IsMarked(source));
         return Wanted(tables).Distinct().Except(drawn.Keys).Select(id => $"there is no rig \"{id}\"")
             .Concat(faceless.Select(source => $"\"{source.Id}\" has no face"));
@@ -33,21 +33,20 @@ public sealed class RigsCompleteCheck : IContentCheck
         var constants = typeof(MyStrings).GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => field.Name);
         return
         [
-            .. tables.Characters.Values.SelectMany(row => OfCharacter(row, tables)),
-            .. tables.Skills.Values.SelectMany(skill => skill.SkillItemList, (_, item) => item.SkillEff).Except([MyStrings.None]),
+            .. tables.Fighters.SelectMany(fighter => OfFighter(fighter.Key, fighter.Value)),
+            .. tables.SkillEffects,
             .. constants.Where(name => name.Split('_').Intersect(["ef", "buff", "debuff"]).Any()),
             .. CampParts.Select(part => $"{MyStrings.camp}.{part}"),
             MyStrings.charDetailsDummyCharId,
         ];
     }
 
-    static IEnumerable<string> OfCharacter(CharInfo row, RigTables tables)
+    static IEnumerable<string> OfFighter(string id, Fighter fighter)
     {
-        var id = MyStrings.GetAnimCharId(row.CharId);
         yield return id;
-        if (row.HasBullet)
+        if (fighter.Attack.HasBullet)
             yield return MyStrings.GetBulletName(id);
-        if (!row.IsCamp && tables.RoleOf(id).Skill is { HasBullet: true })
+        if (fighter is { IsCamp: false, Skill.HasBullet: true })
             yield return MyStrings.GetSkillBulletName(id);
     }
 

@@ -80,7 +80,7 @@ public record struct CharInfo()
     /// <summary>Empty in the table; a battle writes the owner's id into its copy of a camp.</summary>
     public string MajorCharID { get; set; } = "";
 
-    public static CharInfo Read(TableRow row) => new()
+    internal static CharInfo Read(TableRow row) => new()
     {
         MP = row.Int("MP"),
         Population = row.Int("Population"),

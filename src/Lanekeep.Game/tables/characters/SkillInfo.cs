@@ -20,7 +20,7 @@ public record struct SkillInfo()
     public int BulletAtkCount { get; set; }
     public IReadOnlyList<SkillItem> SkillItemList { get; set; } = [];
 
-    public static SkillInfo Read(TableRow row) => new()
+    internal static SkillInfo Read(TableRow row) => new()
     {
         CharId = row.Text("CharId"),
         CoolTime = row.Float("CoolTime"),

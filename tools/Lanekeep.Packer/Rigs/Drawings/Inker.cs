@@ -54,16 +54,15 @@ sealed class Inker(SvgFile file)
 
     static bool IsData(XAttribute attribute) => attribute.Name.LocalName.StartsWith("data-", StringComparison.Ordinal);
 
-    XElement[] Clipped(List<XElement> markings, XElement shape)
+    XElement? Clipped(List<XElement> markings, XElement shape)
     {
         if (markings.Count == 0)
-            return [];
+            return null;
         var id = $"inside-{_clips++}";
-        return
-        [
+        return new XElement(
+            SvgFile.Namespace + "g",
             new XElement(SvgFile.Namespace + "clipPath", new XElement(shape)).With("id", id),
-            new XElement(SvgFile.Namespace + "g", markings).With("clip-path", $"url(#{id})"),
-        ];
+            new XElement(SvgFile.Namespace + "g", markings).With("clip-path", $"url(#{id})"));
     }
 
     static IEnumerable<XElement> Tones(XElement element, SKPath path)
@@ -84,7 +83,7 @@ sealed class Inker(SvgFile file)
         if (!SKColor.TryParse(element.Inherited("fill") ?? "", out var fill))
             return "#4a2060";
         fill.ToHsv(out var hue, out var saturation, out _);
-        return saturation < 25 ? "#544080" : hue is < 70 or > 320 ? "#861c3c" : hue < 170 ? "#0c4a52" : "#241a70";
+        return saturation < 25 ? "#7460a0" : hue is < 70 or > 320 ? "#861c3c" : hue < 170 ? "#0c4a52" : "#241a70";
     }
 
     static XElement Wash(SKPath area, string color, float opacity) =>

@@ -14,12 +14,18 @@ sealed class PreviewSheet(string fontPath)
     Vector2 _cursor = new(Gap);
     float _bottom;
 
-    public void NewLine() => _cursor = new Vector2(Gap, _bottom + Gap);
+    /// <summary>How wide cells may be for this many to fit on a line.</summary>
+    public static float CellWidth(int count) => (Width - 4f * Gap) / count - Gap;
+
+    public static Rect Cover(IEnumerable<(string Caption, Quad[] Quads)> frames) =>
+        frames.SelectMany(frame => frame.Quads).Aggregate(new Rect(-36, -4, 72, 8), (all, quad) => all.Union(Cover(quad)));
 
     /// <summary>Adds frames side by side in cells of one size, so that motion shows against the cross at the origin.</summary>
     public void Add(IReadOnlyList<(string Caption, Quad[] Quads)> frames)
     {
-        var area = frames.SelectMany(frame => frame.Quads).Aggregate(new Rect(-30, -4, 60, 8), (all, quad) => all.Union(Cover(quad)));
+        var area = Cover(frames);
+        if (_cursor.X + frames.Count * (area.Width + Gap) > Width)
+            NewLine();
         foreach (var (caption, quads) in frames)
         {
             if (_cursor.X + area.Width > Width)
@@ -52,6 +58,8 @@ sealed class PreviewSheet(string fontPath)
         using var png = surface.Snapshot().Encode();
         File.WriteAllBytes(path, png.ToArray());
     }
+
+    void NewLine() => _cursor = new Vector2(Gap, _bottom + Gap);
 
     static Rect Cover(Quad quad) => new Rect(0, 0, 1, 1).Transform(
         new Matrix3x2(quad.Across.X, quad.Across.Y, quad.Down.X, quad.Down.Y, quad.TopLeft.X, quad.TopLeft.Y));

@@ -7,8 +7,11 @@ sealed class RigPreview(ContentTree content, string[] options)
 {
     public const string Usage = "preview <out.png> [--still] [--clips=atk,walk] [--skin=2] [--zoom=1.5] <id or pattern>...";
 
-    const int StripFrames = 9;
-    const float StripCellWidth = 130;
+    const int StripFrames = 8;
+    const float StripScale = 0.6f;
+
+    // A walk repeats its step, so only its beginning is shown.
+    const float WalkSeconds = 0.64f;
 
     readonly PreviewSheet _sheet = new(content.PathOf(Shorthands.Font));
     readonly bool _isStill = options.Contains("--still");
@@ -49,10 +52,9 @@ sealed class RigPreview(ContentTree content, string[] options)
 
     void Show(List<Rig> rigs, IEnumerable<SpriteImage> faces)
     {
-        var looks = Looks(rigs[0]).Count();
         foreach (var rig in rigs)
             _sheet.Add([.. Looks(rig).Select(skin => (rig.Name, Frame(rig, skin, new ClipPlayer(), Zoom)))]);
-        _sheet.Add([.. faces.Take(looks).Select(face => ("face", Quads(list => list.Add(face.ToSprite(), Upright(0.75f), Color.White))))]);
+        _sheet.Add([.. faces.Take(Looks(rigs[0]).Count()).Select(face => ("face", Portrait(face)))]);
         if (_isStill)
             return;
 
@@ -61,7 +63,6 @@ sealed class RigPreview(ContentTree content, string[] options)
             foreach (var clip in rig.Clips.Where(clip => Option("clips")?.Split(',').Contains(clip.Name) ?? true))
                 Strip(rig, clip);
         }
-        _sheet.NewLine();
     }
 
     static IEnumerable<Skin> Looks(Rig rig) =>
@@ -70,25 +71,31 @@ sealed class RigPreview(ContentTree content, string[] options)
     /// <summary>Evenly spaced frames, the nearest of which is moved onto each event.</summary>
     void Strip(Rig rig, Clip clip)
     {
-        var step = clip.Duration / (StripFrames - 1);
+        var step = (clip.Name == "walk" ? WalkSeconds : clip.Duration) / StripFrames;
         var moments = Enumerable.Range(0, StripFrames).Select(i => new ClipEvent(i * step, i == 0 ? clip.Name : "")).ToArray();
         foreach (var e in clip.Events.Where(e => e.Time < clip.Duration))
-            moments[Math.Max(1, (int)MathF.Round(e.Time / step))] = e;
+            moments[Math.Clamp((int)MathF.Round(e.Time / step), 1, StripFrames - 1)] = e;
 
         var skin = rig.FindSkin(Option("skin") ?? "") ?? rig.Skins[0];
-        var scale = Zoom * Math.Min(0.7f, StripCellWidth / (rig.Bounds.Width * Rig.PixelsPerUnit));
-        _sheet.NewLine();
-        _sheet.Add([.. moments.Select(moment =>
-        {
-            var player = new ClipPlayer();
-            player.Play(clip, loop: false);
-            player.Advance(moment.Time);
-            return ($"{moment.Time:0.00} {moment.Name}", Frame(rig, skin, player, scale));
-        })]);
+        var width = PreviewSheet.Cover(Frames(1)).Width;
+        _sheet.Add(Frames(Zoom * Math.Min(StripScale, PreviewSheet.CellWidth(StripFrames) / width)));
+
+        List<(string, Quad[])> Frames(float scale) =>
+        [
+            .. moments.Select(moment =>
+            {
+                var player = new ClipPlayer();
+                player.Play(clip, loop: false);
+                player.Advance(moment.Time);
+                return ($"{moment.Time:0.00} {moment.Name}", Frame(rig, skin, player, scale));
+            }),
+        ];
     }
 
     static Quad[] Frame(Rig rig, Skin skin, ClipPlayer player, float scale) =>
         Quads(list => new Pose(rig).Draw(list, player, skin, Upright(scale * Rig.PixelsPerUnit), Color.White));
+
+    static Quad[] Portrait(SpriteImage face) => Quads(list => list.Add(face.ToSprite(), Upright(0.75f), Color.White));
 
     static Matrix3x2 Upright(float scale) => Matrix3x2.CreateScale(scale, -scale);
 
