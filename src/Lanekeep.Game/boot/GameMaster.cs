@@ -1,3 +1,59 @@
 namespace Lanekeep.Game;
 
-public sealed partial class GameMaster : Node, IUnique;
+/// <summary>Brings the pools, tables and managers into being, a few a frame, and owns them until the game restarts.</summary>
+public sealed partial class GameMaster : Node, IUnique
+{
+    const float FpsSmoothing = 0.1f;
+
+    static readonly Func<Table>[] OtherTables =
+    [
+        () => new CommonTable(), () => new SkillTable(), () => new AchieveTable(), () => new StageTable(),
+        () => new BuffRewardTable(), () => new LabBuffTable(), () => new CampUpgradeTable(), () => new ChapterRewardTable(),
+        () => new CashShopTable(), () => new GoldShopTable(), () => new PackageShopTable(), () => new ChestShopTable(),
+        () => new DailyShopTable(), () => new DailyRewardTable(), () => new DailyMissionTable_P(), () => new GiftTable(),
+        () => new PvPChannelTable(),
+    ];
+
+    float _fpsDeltaTime;
+
+    /// <summary>Everything has been created. The player is loaded after that: see <see cref="GameData.isReady"/>.</summary>
+    public bool isReady { get; private set; }
+
+    public float GetCurrentFPS() => 1 / _fpsDeltaTime;
+
+    protected override void OnWake()
+    {
+        if (GameMaster.current != this)
+        {
+            Destroy();
+        }
+    }
+
+    protected override void OnStart() => Tasks.Run(_StartLoadTable());
+
+    protected override void OnUpdate() => _fpsDeltaTime += (Time.UnscaledDelta - _fpsDeltaTime) * FpsSmoothing;
+
+    Routine _StartLoadTable()
+    {
+        this.With(new BuffCacheManager(), new Pool_UI(), new Pool_Char(), new Pool_CharUI(), new GameData(), new CharTable());
+        foreach (var (index, createTable) in OtherTables.Index())
+        {
+            Add(createTable());
+            if (index % 2 == 0)
+            {
+                yield return Wait.Frame;
+            }
+        }
+
+        // A table that failed has recorded why, and the title shows that.
+        if (!Children.OfType<Table>().All(table => table.isReady))
+        {
+            yield break;
+        }
+
+        this.With(new Pool_Battle(), new Pool_Eff(), new StatUtils(), new BuffUtils());
+        yield return Wait.Frame;
+        Add(new BattleManager());
+        isReady = true;
+    }
+}

@@ -1,9 +1,21 @@
 namespace Lanekeep.Game;
 
+/// <summary>The one way into the game, for the window and for windowless runs alike.</summary>
 public static class LanekeepGame
 {
     public static string Version { get; } = typeof(LanekeepGame).Assembly.GetName().Version?.ToString(3) ?? "";
 
-    /// <summary>The host has reset the engine and opened the preference store before it calls this.</summary>
-    public static void Start(Platform platform) => platform.Install();
+    /// <summary>Loads the logo scene. The host has reset the engine and opened the preference store.</summary>
+    public static void Start(Platform platform)
+    {
+        platform.Install();
+        MyLocalDataManager.RecoverDamagedRecords();
+        Language.Switch(PPManager.GetOptionLanguage());
+
+        Scenes.Register(MyStrings.scLogo, () => new PreTitleManager());
+        Scenes.Register(MyStrings.scTitle, () => new TitleManager());
+        Scenes.Register(MyStrings.scMain, () => new MainScene());
+        Scenes.Register(MyStrings.scRestart, () => new RestartSceneManager());
+        Scenes.Load(MyStrings.scLogo);
+    }
 }

@@ -12,8 +12,11 @@ public abstract class Popup : Node
         Add(Ui.Scrim());
     }
 
+    /// <summary>What the opener hears when the dialog is dismissed, or is opened again for somebody else.</summary>
+    public virtual bool DismissAnswer => true;
+
     /// <summary>The close button and the back key.</summary>
-    public virtual void OnCloseButtonClick() => Close(true);
+    public virtual void OnCloseButtonClick() => Close(DismissAnswer);
 
     protected void Open(Action<bool> callback)
     {

@@ -11,6 +11,9 @@ public sealed partial class PopupMsgBox : Popup, IUnique
 {
     PopupMsgBoxType _type;
 
+    /// <summary>The back key accepts a plain notice and declines a question.</summary>
+    public override bool DismissAnswer => _type == PopupMsgBoxType.oneButton;
+
     public void Init(string title, string desc1, string? desc2, PopupMsgBoxType type, Action<bool> callback,
         string? yesString = null, string? noString = null)
     {
@@ -27,7 +30,4 @@ public sealed partial class PopupMsgBox : Popup, IUnique
     public void OnOkButtonClick() => Close(true);
 
     public void OnCancelButtonClick() => Close(false);
-
-    /// <summary>The back key accepts a plain notice and declines a question.</summary>
-    public override void OnCloseButtonClick() => Close(_type == PopupMsgBoxType.oneButton);
 }

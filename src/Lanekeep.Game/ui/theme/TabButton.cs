@@ -1,6 +1,6 @@
 namespace Lanekeep.Game;
 
-public sealed class TabButton : Button
+public class TabButton : Button
 {
     public const float TabHeight = 84;
 

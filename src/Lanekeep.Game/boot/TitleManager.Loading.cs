@@ -1,0 +1,66 @@
+namespace Lanekeep.Game;
+
+public sealed partial class TitleManager
+{
+    /// <summary>Where a scene load stops while its activation is held.</summary>
+    const float HeldProgress = 0.9f;
+
+    const float ShownAsFull = 0.98f;
+
+    bool _isStageCharPoolReady;
+
+    /// <summary>The dispatcher runs one action a frame, so the bar shows each of these steps in turn.</summary>
+    void ProcessGetInfo()
+    {
+        UpdateProgressBarWithDispatcher(0.2f);
+        MyLocalDataManager.Instance.LoadCharList();
+        MyLocalDataManager.Instance.LoadUserInfo();
+        UpdateProgressBarWithDispatcher(0.3f);
+        Dispatcher.Post(PrepareFirstBattle);
+        GameData.instance.isReady = true;
+        Dispatcher.Post(LoadNextScene);
+    }
+
+    void UpdateProgressBarWithDispatcher(float value) => Dispatcher.Post(() => _loadingSlider.Value = Math.Max(value, _loadingSlider.Value));
+
+    void PrepareFirstBattle()
+    {
+        GameData.instance.UpdateLocalUserInfo();
+        Tasks.Run(BattleManager.instance._StagePrepareAllCharPoolAsync(_ =>
+        {
+            _isStageCharPoolReady = true;
+            UpdateProgressBarWithDispatcher(0.4f);
+        }));
+    }
+
+    void LoadNextScene()
+    {
+        if (!_hasFailed)
+        {
+            StartTask(AsynchronousLoadScene(MyStrings.scMain));
+        }
+    }
+
+    Routine AsynchronousLoadScene(string scene)
+    {
+        PPManager.Flush();
+        var load = Scenes.Load(scene, allowActivation: false);
+        float timer = 0;
+        float smoothed = 0;
+        while (!load.AllowActivation)
+        {
+            yield return Wait.Frame;
+            timer += Time.Delta;
+            bool isLoaded = load.Progress >= HeldProgress;
+            float target = isLoaded ? 1 : load.Progress;
+            smoothed = (smoothed + (target - smoothed) * Math.Min(timer, 1)) * 0.4f + 0.6f;
+            _loadingSlider.Value = isLoaded && smoothed >= ShownAsFull ? 1 : smoothed;
+            if (!isLoaded && smoothed >= load.Progress)
+            {
+                timer = 0;
+            }
+
+            load.AllowActivation = isLoaded && smoothed == 1 && _isStageCharPoolReady;
+        }
+    }
+}

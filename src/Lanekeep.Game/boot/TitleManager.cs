@@ -1,0 +1,78 @@
+namespace Lanekeep.Game;
+
+/// <summary>The title scene: asks for consent, has the game master made, loads the player and opens the main scene.</summary>
+public sealed partial class TitleManager : Node, IUnique
+{
+    const string MostDots = "....";
+
+    int _errorsAtStart;
+    bool _hasFailed;
+
+    protected override void OnWake() => _errorsAtStart = ErrorLog.Entries.Count;
+
+    protected override void OnStart() => StartTask(StartUp());
+
+    // Whatever goes wrong in here would otherwise leave the player watching a bar that never fills.
+    protected override void OnLateUpdate()
+    {
+        if (!_hasFailed && ErrorLog.Entries.Count > _errorsAtStart)
+        {
+            Fail("TITLE_ERROR_StartUp");
+        }
+    }
+
+    static string Text(string key) => Language.Get(key, MyStrings.LanSheet_UITitle);
+
+    static void StartOnlineServices()
+    {
+        MyAnalytics.Instance.Init();
+        MyAuthManager.Instance.Init();
+        if (Platform.Current.Device.IsNetworkReachable && PPManager.IsPlatformSignIn() && !MyAuthManager.Instance.IsAuthenticated())
+        {
+            MyAuthManager.Instance.SignInWithFailover(_ => { });
+        }
+    }
+
+    Routine StartUp()
+    {
+        _versionLabel.Text = $"V.{LanekeepGame.Version}";
+        if (!MyLocalDataManager.IsSaveReadable())
+        {
+            Fail("TITLE_ERROR_Save");
+            yield break;
+        }
+
+        _loadingDescLabel.Text = Text(MyUIStrings.DOWNLOAD_Ready);
+        StartTask(UpdateLoadText());
+        yield return Wait.Frame;
+        VantorDownloader.Instance.Init();
+        yield return Wait.Frame;
+        yield return Wait.For(PassConsentGates());
+
+        var master = GameMaster.current ?? Scenes.Persistent.Add(new GameMaster());
+        yield return Wait.Until(() => master.isReady);
+        _loadingDescLabel.Text = Text(MyUIStrings.DOWNLOAD_Loading);
+        _loadingSlider.Active = true;
+        ProcessGetInfo();
+        StartOnlineServices();
+    }
+
+    Routine UpdateLoadText()
+    {
+        while (!_loadingSlider.Active)
+        {
+            yield return Wait.Seconds(1);
+            string text = _loadingDescLabel.Text;
+            _loadingDescLabel.Text = text.Contains(MostDots) ? text.Replace(MostDots, ".") : text + ".";
+        }
+    }
+
+    void Fail(string reasonKey)
+    {
+        _hasFailed = true;
+        StopTasks();
+        _loadingSlider.Active = _loadingDescLabel.Active = false;
+        PopupManager.ShowPopupMsgBox(MsgBoxTitleType.Error, Text(reasonKey), Platform.Current.DataFolder, true,
+            PopupMsgBoxType.oneButton, false, _ => MyUtils.Quit(), Text("TITLE_BTN_Quit"));
+    }
+}

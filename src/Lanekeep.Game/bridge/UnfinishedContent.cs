@@ -1,0 +1,9 @@
+namespace Lanekeep.Game;
+
+/// <summary>Lets the game start while some effects are not drawn yet.</summary>
+static class UnfinishedContent
+{
+    public static bool HasRig(string name) => Rigs.Find(name) is not null;
+
+    public static string Sprite(string name) => Sprites.Find(name) is null ? "" : name;
+}

@@ -1,0 +1,38 @@
+namespace Lanekeep.Game;
+
+public static partial class CommonData
+{
+    public static void SaveUserInfoInLocal() => MyLocalDataManager.Instance.SaveToLocalDB();
+
+    /// <summary>Saves locally, and also to the saved game when the player is signed in.</summary>
+    public static void AutoSave()
+    {
+        SaveUserInfoInLocal();
+        if (MyAuthManager.Instance.IsAuthenticated())
+        {
+            SaveToCloud(_ => { });
+        }
+    }
+
+    /// <summary>Writes the saved-game copy. The backup date moves only when that worked. The answer comes in a later frame.</summary>
+    public static void SaveToCloud(Action<bool> callback)
+    {
+        var user = GameData.instance.userInfo;
+        var (lastDate, now) = (user.lastBackupDate, MyDeviceTime.DateTimeNow().ToDateText());
+        user.lastBackupDate = now;
+        string text = StoredJson.Write(UserGameData.Of(GameData.instance));
+        user.lastBackupDate = lastDate;
+
+        MyCloudSaveManager.Instance.SaveToCloud(text, isSaved => Dispatcher.Post(() =>
+        {
+            // A restart or a restored backup may have replaced the player meanwhile.
+            if (isSaved && GameData.current?.userInfo == user)
+            {
+                user.lastBackupDate = now;
+                SaveUserInfoInLocal();
+            }
+
+            callback(isSaved);
+        }));
+    }
+}
