@@ -72,7 +72,7 @@ public sealed partial class TitleManager : Node, IUnique
         _hasFailed = true;
         StopTasks();
         _loadingSlider.Active = _loadingDescLabel.Active = false;
-        PopupManager.ShowPopupMsgBox(MsgBoxTitleType.Error, Text(reasonKey), Platform.Current.DataFolder, true,
-            PopupMsgBoxType.oneButton, false, _ => MyUtils.Quit(), Text("TITLE_BTN_Quit"));
+        PopupManager.ShowPopupMsgBox(MsgBoxTitleType.Error, Text(reasonKey), Platform.Current.DataFolder,
+            PopupMsgBoxType.oneButton, _ => MyUtils.Quit(), Text("TITLE_BTN_Quit"));
     }
 }

@@ -1,0 +1,40 @@
+namespace Lanekeep.Game;
+
+/// <summary>The lobby and the battles: one line for each manager and screen. All of them exist, and wake, with the scene.</summary>
+public sealed class MainScene : Node
+{
+    public MainScene() => this.With(World(), Interface());
+
+    static Node World() => Ui.Group(
+    [
+        new MyScreenSizeManager(),
+    ]);
+
+    static Canvas Interface() => new Canvas().With(
+    [
+        // Lobby
+        new MenuManager(),
+
+        // Battle
+
+        // Stages and results
+
+        // Characters
+
+        // Shops and rewards
+
+        // PvP
+
+        // Settings and help
+        new PopupLanguage(),
+        new PopupHelp(),
+        new PopupGDPR_vantor(),
+
+        // Shared
+        new PopupManager(),
+        new PopupMsgBox(),
+        new PopupMsgBoxRedButton(),
+        new SimpleNotice(),
+        new HelpNotice(),
+    ]);
+}

@@ -1,0 +1,37 @@
+namespace Lanekeep.Game;
+
+/// <summary>One-line notices over every screen of the main scene: small refusals, confirmations and gains.</summary>
+public sealed partial class SimpleNotice : Node, IUnique
+{
+    const float StaySeconds = 0.3f;
+    const float DefaultDelay = 0.3f;
+
+    readonly HUDText _hudText;
+
+    public SimpleNotice() => _hudText = Add(new HUDText().Ordered(UiOrder.Notice).At(0, 120));
+
+    /// <summary>Shows a finished text; the kind only picks the sound.</summary>
+    public void AddNotice(string message, NoticeTickerType type = NoticeTickerType.None, bool isWithSound = true)
+    {
+        _hudText.Add(message, StaySeconds);
+        if (isWithSound)
+        {
+            SoundManager.instance.PlayUISFX(SoundOf(type));
+        }
+    }
+
+    /// <param name="param1">The amount, or for <see cref="NoticeTickerType.CharId"/> the character's id.</param>
+    /// <param name="param2">The number of that character's copies.</param>
+    public void AddSimpleNotice(NoticeTickerType type, string? param1 = null, string? param2 = null, bool isWithSound = true) =>
+        AddNotice(LineOf(type, param1, param2), type, isWithSound);
+
+    public void AddSimpleNoticeWithRewardType(RewardType type, string? param1, string? param2 = null, bool isWithSound = true) =>
+        AddSimpleNotice(KindOf(type), param1, param2, isWithSound);
+
+    public void DelayedAddSimpleNotice(NoticeTickerType type, string? param1 = null, bool isWithSound = true) =>
+        MyUtils.WaitOneFrame(() => AddSimpleNotice(type, param1, null, isWithSound), DefaultDelay);
+
+    public void DelayedAddSimpleNoticeWithRewardType(
+        RewardType type, string? param1, string? param2 = null, bool isWithSound = true, float delay = DefaultDelay) =>
+        MyUtils.WaitOneFrame(() => AddSimpleNoticeWithRewardType(type, param1, param2, isWithSound), delay);
+}

@@ -1,0 +1,25 @@
+namespace Lanekeep.Game;
+
+/// <summary>
+/// Opens every dialog of the main scene. Each area keeps its openers in a file of its own, such as PopupManager.Shop.cs.
+/// </summary>
+public sealed partial class PopupManager : PopupHub
+{
+    readonly LoadingOverlay _popupLoading;
+
+    public PopupManager() => _popupLoading = Add(new LoadingOverlay());
+
+    public bool IsLoadingShown => _popupLoading.Active;
+
+    /// <summary>A switch, not a counter: one <see cref="HideLoading"/> undoes any number of these.</summary>
+    public void ShowLoading() => _popupLoading.Active = true;
+
+    public void HideLoading() => _popupLoading.Active = false;
+
+    public void ShowPopupGDPR_vantor(GDPRPopupType type, Action<bool> callback) =>
+        Show(PopupGDPR_vantor.instance, callback, (popup, done) => popup.Init(type, done));
+
+    public void ShowPopupLanguage(Action<bool> callback) => Show(PopupLanguage.instance, callback, (popup, done) => popup.Init(done));
+
+    public void ShowPopupHelp(Action<bool> callback) => Show(PopupHelp.instance, callback, (popup, done) => popup.Init(done));
+}
