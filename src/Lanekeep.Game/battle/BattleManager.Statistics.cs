@@ -6,6 +6,7 @@ public sealed partial class BattleManager
     private List<BattleStasInfo> _stageBattleStasList = [];
     private List<BattleStasInfo> _pvpBattleStasList = [];
     private List<BattleStasInfo> _eliteBattleStasList = [];
+    private bool _areStatisticsLoaded;
 
     public void UpdateBattleStas(BattleType battleType, BattleStasInfo newInfo)
     {
@@ -32,6 +33,12 @@ public sealed partial class BattleManager
 
     public void SaveAllBattleStas()
     {
+        // Before the load the lists are empty, and would wipe the stored totals.
+        if (!_areStatisticsLoaded)
+        {
+            return;
+        }
+
         PPManager.SetStageBattleStas(_stageBattleStasList);
         PPManager.SetPvPBattleStas(_pvpBattleStasList);
         PPManager.SetEliteBattleStas(_eliteBattleStasList);
@@ -42,5 +49,6 @@ public sealed partial class BattleManager
         _stageBattleStasList = PPManager.GetStageBattleStas();
         _pvpBattleStasList = PPManager.GetPvPBattleStas();
         _eliteBattleStasList = PPManager.GetEliteBattleStas();
+        _areStatisticsLoaded = true;
     }
 }

@@ -14,6 +14,7 @@ public sealed partial class GameMaster : Node, IUnique
         () => new PvPChannelTable(),
     ];
 
+    readonly List<Node> _created = [];
     float _fpsDeltaTime;
 
     /// <summary>Everything has been created. The player is loaded after that: see <see cref="GameData.isReady"/>.</summary>
@@ -33,12 +34,16 @@ public sealed partial class GameMaster : Node, IUnique
 
     protected override void OnUpdate() => _fpsDeltaTime += (Time.UnscaledDelta - _fpsDeltaTime) * FpsSmoothing;
 
+    protected override void OnDestroy() => _created.ForEach(node => node.Destroy());
+
+    void Create(params IEnumerable<Node> nodes) => _created.AddRange(nodes.Select(Scenes.Persistent.Add));
+
     Routine _StartLoadTable()
     {
-        this.With(new BuffCacheManager(), new Pool_UI(), new Pool_Char(), new Pool_CharUI(), new GameData(), new CharTable());
+        Create(new BuffCacheManager(), new Pool_UI(), new Pool_Char(), new Pool_CharUI(), new GameData(), new CharTable());
         foreach (var (index, createTable) in OtherTables.Index())
         {
-            Add(createTable());
+            Create(createTable());
             if (index % 2 == 0)
             {
                 yield return Wait.Frame;
@@ -46,14 +51,14 @@ public sealed partial class GameMaster : Node, IUnique
         }
 
         // A table that failed has recorded why, and the title shows that.
-        if (!Children.OfType<Table>().All(table => table.isReady))
+        if (!_created.OfType<Table>().All(table => table.isReady))
         {
             yield break;
         }
 
-        this.With(new Pool_Battle(), new Pool_Eff(), new StatUtils(), new BuffUtils());
+        Create(new Pool_Battle(), new Pool_Eff(), new StatUtils(), new BuffUtils());
         yield return Wait.Frame;
-        Add(new BattleManager());
+        Create(new BattleManager());
         isReady = true;
     }
 }

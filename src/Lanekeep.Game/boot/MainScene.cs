@@ -8,6 +8,7 @@ public sealed class MainScene : Node
     static Node World() => Ui.Group(
     [
         new MyScreenSizeManager(),
+        new Battlefield(),
     ]);
 
     static Canvas Interface() => new Canvas().With(
@@ -16,6 +17,11 @@ public sealed class MainScene : Node
         new MenuManager(),
 
         // Battle
+        new PuzzleManager(),
+        new TutorialManager(),
+        new StageBossAppear(),
+        new BattleFadeInOut(),
+        new BattleSceneWarp(),
 
         // Stages and results
 

@@ -9,4 +9,10 @@ public sealed partial class MenuManager : Node, IUnique
     public void HideMenuManager() => IsMenu = false;
 
     public void ReturnFromBattle() => IsMenu = true;
+    public bool IsFirstYoutube { get; set; }
+
+    /// <summary>Hides googleSubMenuObj and iosSubMenuObj; the game master calls it on resume when nobody is signed in.</summary>
+    public void HideSignInSubMenus() { }
+
+    public void ShowVantorMoreGames() { }
 }

@@ -1,9 +1,7 @@
 namespace Lanekeep.Game;
 
-public sealed partial class PopupManager : Node, IUnique
+public sealed partial class PopupManager
 {
-    public bool IsRootPopup() => true;
-
     public void ShowCharInfoManager(PopupCharInfoType type, GD_Char gd_char, Action<bool> callback) => callback(true);
 }
 

@@ -1,9 +1,9 @@
 namespace Lanekeep.Game;
 
-/// <summary>Lets the game start while some effects are not drawn yet.</summary>
+/// <summary>Lets the game start while some rigs and pictures are not drawn yet.</summary>
 static class UnfinishedContent
 {
-    public static bool HasRig(string name) => Rigs.Find(name) is not null;
+    public static bool SkipsRig(string name) => Scenes.Active.Name != MyStrings.scMain && Rigs.Find(name) is null;
 
     public static string Sprite(string name) => Sprites.Find(name) is null ? "" : name;
 }

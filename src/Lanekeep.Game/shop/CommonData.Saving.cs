@@ -23,7 +23,7 @@ public static partial class CommonData
         string text = StoredJson.Write(UserGameData.Of(GameData.instance));
         user.lastBackupDate = lastDate;
 
-        MyCloudSaveManager.Instance.SaveToCloud(text, isSaved => Dispatcher.Post(() =>
+        MyCloudSaveManager.instance.SaveToCloud(text, isSaved => Dispatcher.Post(() =>
         {
             // A restart or a restored backup may have replaced the player meanwhile.
             if (isSaved && GameData.current?.userInfo == user)

@@ -36,14 +36,11 @@ public sealed class Pool_CharUI() : RigPool(MyStrings.Pool_CharUI), IUnique
         yield return Wait.Until(() => GameData.current is { isReady: true });
 
         // An owned character's object id is the id of its rig, evolved or not.
-        foreach (string objectId in GameData.instance.GetCurrentTeamExceptNone().Where(UnfinishedContent.HasRig))
+        foreach (string objectId in GameData.instance.GetCurrentTeamExceptNone())
         {
             Prepare(objectId, AssetType.Char, count: 2, CreateUnit);
         }
 
-        if (UnfinishedContent.HasRig(MyStrings.charDetailsDummyCharId))
-        {
-            Prepare(MyStrings.charDetailsDummyCharId, AssetType.UI, count: 1, CreateUnit);
-        }
+        Prepare(MyStrings.charDetailsDummyCharId, AssetType.UI, count: 1, CreateUnit);
     }
 }

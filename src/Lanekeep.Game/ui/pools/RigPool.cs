@@ -17,7 +17,7 @@ public abstract class RigPool(string poolName) : Pool(poolName)
     /// <summary>Pools a template once; the load ends within the call. A missing template is recorded as an error.</summary>
     protected void Prepare(string name, AssetType type, int count, Func<Rig, Node> create, string? bundle = null)
     {
-        if (!Has(name))
+        if (!Has(name) && !UnfinishedContent.SkipsRig(name))
         {
             Tasks.Run(MyAssetBundleManager.Instance._LoadAssetBundleCharSpine(bundle ?? name, name, BundleVersion, type, Loaded));
         }
@@ -37,7 +37,7 @@ public abstract class RigPool(string poolName) : Pool(poolName)
 
     protected void PrepareEffects(IEnumerable<string> names, int count, Func<Rig, Node> create)
     {
-        foreach (string name in names.Where(UnfinishedContent.HasRig))
+        foreach (string name in names)
         {
             Prepare(name, AssetType.Eff, count, create);
         }

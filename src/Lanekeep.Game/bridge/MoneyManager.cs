@@ -1,0 +1,8 @@
+namespace Lanekeep.Game;
+
+public sealed partial class MoneyManager : Node, IUnique
+{
+    public void OnGoldPlusButtonClick() { }
+
+    public void OnCashPlusButtonClick() { }
+}

@@ -1,0 +1,6 @@
+namespace Lanekeep.Game;
+
+public sealed partial class VantorMoreGames : Node, IUnique
+{
+    public void UpdateGotIt() { }
+}
