@@ -18,9 +18,7 @@ public sealed class MainScene : Node
 
         // Battle
         new PuzzleManager(),
-        new TutorialManager(),
         new StageBossAppear(),
-        new BattleFadeInOut(),
         new BattleSceneWarp(),
 
         // Stages and results

@@ -5,6 +5,7 @@ public sealed partial class PopupManager
     /// <summary>Asked in this order, until one takes the key.</summary>
     Func<bool>[] BackKeySteps =>
     [
+        AdvanceTutorial,
         IsCurtainShown,
         ToggleBattlePause,
         () => IsLoadingShown,
@@ -18,6 +19,17 @@ public sealed partial class PopupManager
         {
             _ = BackKeySteps.Any(step => step());
         }
+    }
+
+    static bool AdvanceTutorial()
+    {
+        if (TutorialManager.current is not { ActiveInHierarchy: true } tutorial)
+        {
+            return false;
+        }
+
+        tutorial.OnNextButtonClick();
+        return true;
     }
 
     static bool IsCurtainShown() => BattleSceneWarp.current is { ActiveInHierarchy: true };
