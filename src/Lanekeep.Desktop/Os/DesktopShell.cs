@@ -16,7 +16,7 @@ sealed class DesktopShell : IShell
         }
         catch (Win32Exception exception)
         {
-            ErrorLog.Record($"No browser could be started: {exception.Message}");
+            Console.Error.WriteLine($"No browser could be started: {exception.Message}");
         }
     }
 

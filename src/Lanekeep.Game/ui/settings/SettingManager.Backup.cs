@@ -1,0 +1,108 @@
+namespace Lanekeep.Game;
+
+// The sign-in, and copying the player to and from the saved game.
+public sealed partial class SettingManager
+{
+    public void UpdatePlatformSignInButton() => platformSignInInfoLabel.Text =
+        Text(MyAuthManager.Instance.IsAuthenticated() ? MyUIStrings.SETTING_BTN_GoogleLogout : MyUIStrings.SETTING_BTN_GoogleLogin);
+
+    public void UpdateBackupDateLabel()
+    {
+        var date = DateText.Parse(Player.lastBackupDate);
+        var when = date == DateTime.MinValue ? Text(MyUIStrings.MS_SETTING_Save_None) : date.ToDateText();
+        backupDateLabel.Text = $"{Text(MyUIStrings.SETTING_LBL_LastSave)}: {when}";
+    }
+
+    public void OnPlatformSignInButtonClick()
+    {
+        PlayButtonSound();
+        var auth = MyAuthManager.Instance;
+        if (!auth.IsAuthenticated())
+        {
+            auth.SignInWithFailover(_ => UpdatePlatformSignInButton());
+            return;
+        }
+        auth.SignOut();
+        PPManager.SetPlatformSignIn(false);
+        UpdatePlatformSignInButton();
+    }
+
+    public void OnSaveToCloudButtonClick() => AskThenSignIn(MyUIStrings.PU_ST_BTN_SaveData, SaveFromCloud);
+
+    public void OnLoadFromCloudButtonClick() => AskThenSignIn(MyUIStrings.SETTING_LOAD_LBL_Load, LoadFormCloud);
+
+    static void Finish(string messageKey)
+    {
+        PopupManager.instance.HideLoading();
+        ShowBox(messageKey, PopupMsgBoxType.oneButton, _ => { });
+    }
+
+    static void ShowBox(string key, PopupMsgBoxType type, Action<bool> answer) =>
+        PopupManager.ShowPopupMsgBox(MsgBoxTitleType.Notice, Text(key), null, true, type, false, answer);
+
+    static void RefreshLobby()
+    {
+        MoneyManager.instance.UpdateMoney();
+        CommonData.CheckFreeProducts();
+        CommonData.CheckCharUpgradeable();
+        MenuManager.instance.MissionCheck();
+        CommonData.CheckDailyReward();
+        if (Player.IsTutorial)
+            MenuManager.instance.HideStartArrows();
+        LobbyCharManager.instance.ReSpawnLobbyChars();
+    }
+
+    void AskThenSignIn(string questionKey, Action job) => FollowOnline(() => ShowBox(questionKey, PopupMsgBoxType.twoButton, agreed =>
+    {
+        if (agreed)
+            Dispatcher.Post(() => SignInFor(job));
+    }));
+
+    void SignInFor(Action job)
+    {
+        PopupManager.instance.ShowLoading();
+        if (MyAuthManager.Instance.IsAuthenticated())
+        {
+            job();
+            return;
+        }
+        MyAuthManager.Instance.SignInWithFailover(signedIn =>
+        {
+            UpdatePlatformSignInButton();
+            if (signedIn)
+                job();
+            else
+                Finish(MyUIStrings.SETTING_LBL_Login_Fail);
+        });
+    }
+
+    void SaveFromCloud()
+    {
+        var previousDate = Player.lastBackupDate;
+        Player.lastBackupDate = MyDeviceTime.DateTimeNow().ToDateText();
+        PlayButtonSound();
+        MyCloudSaveManager.instance.SaveToCloud(StoredJson.Write(UserGameData.Of(GameData.instance)), saved => Dispatcher.Post(() =>
+        {
+            if (saved)
+                CommonData.SaveUserInfoInLocal();
+            else
+                Player.lastBackupDate = previousDate;
+            UpdateBackupDateLabel();
+            Finish(saved ? MyUIStrings.MS_SETTING_SaveComplete : MyUIStrings.MS_SETTING_SaveFail);
+        }));
+    }
+
+    void LoadFormCloud() => MyCloudSaveManager.instance.LoadFromCloud(text => Dispatcher.Post(() =>
+    {
+        PopupManager.instance.HideLoading();
+        if (SavedGame.Read(text) is not { } saved)
+        {
+            Finish(MyUIStrings.MS_SETTING_LoadFail);
+            return;
+        }
+        SavedGame.Restore(saved);
+        UpdateBackupDateLabel();
+        RefreshLobby();
+        Finish(MyUIStrings.MS_SETTING_LoadComplete);
+    }));
+}
