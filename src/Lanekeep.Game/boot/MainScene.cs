@@ -15,6 +15,8 @@ public sealed class MainScene : Node
     [
         // Lobby
         new MenuManager(),
+        new LobbyCharManager(),
+        new MoneyManager(),
 
         // Battle
         new PuzzleManager(),
@@ -30,6 +32,10 @@ public sealed class MainScene : Node
         // PvP
 
         // Settings and help
+        new SettingManager(),
+        new PopupInquire(),
+        new VantorMoreGames(),
+        new VantorCrossPromotion(),
         new PopupLanguage(),
         new PopupHelp(),
         new PopupGDPR_vantor(),

@@ -15,4 +15,11 @@ public sealed partial class MenuManager : Node, IUnique
     public void HideSignInSubMenus() { }
 
     public void ShowVantorMoreGames() { }
+
+    public bool _isAbleShowCrossPromotion;
+
+    public void MissionCheck() { }
+
+    /// <summary>Hides startArrowObj1 to 3, once a restored backup turns out to be past the tutorial.</summary>
+    public void HideStartArrows() { }
 }

@@ -5,4 +5,6 @@ public sealed partial class MoneyManager : Node, IUnique
     public void OnGoldPlusButtonClick() { }
 
     public void OnCashPlusButtonClick() { }
+
+    public void UpdateMoney() { }
 }

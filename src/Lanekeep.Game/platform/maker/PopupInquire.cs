@@ -7,7 +7,7 @@ public sealed partial class PopupInquire : Popup, IUnique
 
     public void Init(Action<bool> callback)
     {
-        descLabel.Text = Language.Get(MyUtils.IsKoreaLanguage() ? MyUIStrings.SETTING_CS_LBL_Korea : MyUIStrings.SETTING_CS_LBL_Global, Sheet);
+        descLabel.Text = Text(MyUtils.IsKoreaLanguage() ? MyUIStrings.SETTING_CS_LBL_Korea : MyUIStrings.SETTING_CS_LBL_Global);
         _supportButton.Active = MyVantorUtils.HasSupportPage;
         _doorButton.Active = MyVantorUtils.HasRewardDoor;
         Open(callback);
@@ -28,20 +28,20 @@ public sealed partial class PopupInquire : Popup, IUnique
             MyVantorUtils.GetVantor12UUID(), Platform.Current.Settings.RewardDoorProductId, gems => Dispatcher.Post(() => Receive(gems)));
     }
 
+    static string Text(string key) => Language.Get(key, Sheet);
+
     static void Receive(int gems)
     {
         PopupManager.instance.HideLoading();
         if (gems <= 0)
         {
             SoundManager.instance.PlayUISFX(UISoundType.sfx_cancel_btn);
-            Tell(MyUIStrings.MS_SETTING_CS_Fail, null);
+            PopupManager.Tell(Text(MyUIStrings.MS_SETTING_CS_Fail));
             return;
         }
         LinkRewards.Pay(gems);
         SimpleNotice.instance.AddSimpleNotice(NoticeTickerType.RewardGet, "");
-        Tell(MyUIStrings.MS_SETTING_CS_Success, $"{Language.Get(MyUIStrings.LBL_Cash, MyStrings.LanSheet_UICommon)}: {gems}");
+        var currency = Language.Get(MyUIStrings.LBL_Cash, MyStrings.LanSheet_UICommon);
+        PopupManager.Tell($"{Text(MyUIStrings.MS_SETTING_CS_Success)}\n{currency}: {gems}");
     }
-
-    static void Tell(string key, string? secondLine) => PopupManager.ShowPopupMsgBox(
-        MsgBoxTitleType.Notice, Language.Get(key, Sheet), secondLine, true, PopupMsgBoxType.oneButton, false, _ => { });
 }

@@ -34,11 +34,8 @@ public sealed partial class SettingManager
     static void Finish(string messageKey)
     {
         PopupManager.instance.HideLoading();
-        ShowBox(messageKey, PopupMsgBoxType.oneButton, _ => { });
+        PopupManager.Tell(Text(messageKey));
     }
-
-    static void ShowBox(string key, PopupMsgBoxType type, Action<bool> answer) =>
-        PopupManager.ShowPopupMsgBox(MsgBoxTitleType.Notice, Text(key), null, true, type, false, answer);
 
     static void RefreshLobby()
     {
@@ -52,11 +49,8 @@ public sealed partial class SettingManager
         LobbyCharManager.instance.ReSpawnLobbyChars();
     }
 
-    void AskThenSignIn(string questionKey, Action job) => FollowOnline(() => ShowBox(questionKey, PopupMsgBoxType.twoButton, agreed =>
-    {
-        if (agreed)
-            Dispatcher.Post(() => SignInFor(job));
-    }));
+    void AskThenSignIn(string questionKey, Action job) =>
+        FollowOnline(() => PopupManager.Confirm(Text(questionKey), () => Dispatcher.Post(() => SignInFor(job))));
 
     void SignInFor(Action job)
     {

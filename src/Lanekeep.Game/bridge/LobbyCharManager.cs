@@ -1,0 +1,6 @@
+namespace Lanekeep.Game;
+
+public sealed partial class LobbyCharManager : Node, IUnique
+{
+    public void ReSpawnLobbyChars() { }
+}

@@ -1,6 +1,0 @@
-namespace Lanekeep.Game;
-
-public sealed partial class VantorMoreGames : Node, IUnique
-{
-    public void UpdateGotIt() { }
-}
