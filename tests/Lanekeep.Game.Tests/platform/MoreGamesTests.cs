@@ -60,7 +60,7 @@ public sealed class MoreGamesTests : IDisposable
     {
         Publish(App("other"));
         _game.Boot().AwaitUntil(() => IsReady);
-        File.WriteAllBytes(CachedIcon, Picture[..^20]);
+        File.WriteAllBytes(CachedIcon, Picture[..^30]);
         _server.Requests.Clear();
 
         _game.Restart().AwaitUntil(() => IsReady);
