@@ -24,12 +24,18 @@ public sealed class MainScene : Node
         new BattleSceneWarp(),
 
         // Stages and results
+        new StageInfoManager(),
+        new StageClearInfo().Hidden(),
+        new StageFailInfo().Hidden(),
+        new StageFirstFailInfo().Hidden(),
 
         // Characters
 
         // Shops and rewards
 
         // PvP
+        new PvPWinInfo().Hidden(),
+        new PvPLoseInfo().Hidden(),
 
         // Settings and help
         new SettingManager(),
