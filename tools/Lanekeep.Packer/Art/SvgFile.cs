@@ -63,11 +63,10 @@ public sealed partial class SvgFile
     {
         var found = new List<XElement>();
         var included = drawing.DescendantsAndSelf().ToHashSet();
-        var ownIds = included.Attributes("id").Select(id => id.Value).ToList();
         var pending = new Queue<XElement>(included);
         while (pending.TryDequeue(out var element))
         {
-            foreach (var id in References(element).Except(ownIds))
+            foreach (var id in References(element).Except(included.Attributes("id").Select(own => own.Value)))
             {
                 var target = Find(id) ?? throw Error(element, $"nothing in this file or the palette has the id \"{id}\"");
                 if (included.Contains(target))
