@@ -136,10 +136,10 @@ public record struct CharInfo()
         TranscendBuffInfoList = TranscendBuffs(row),
     };
 
-    private static string[] Materials(TableRow row, int level) =>
+    static string[] Materials(TableRow row, int level) =>
         row.IsNone($"TranscendMat{level}") ? [] : row.Text($"TranscendMat{level}").Split(',');
 
-    private static List<TranscendBuffInfo> TranscendBuffs(TableRow row) =>
+    static List<TranscendBuffInfo> TranscendBuffs(TableRow row) =>
     [
         .. Enumerable.Range(1, TranscendLevels)
             .Where(level => !row.IsNone($"TranscendMat{level}"))

@@ -1,7 +1,7 @@
 namespace Lanekeep.Game;
 
 /// <summary>Every character of the game: the collection first, then evolved forms, enemies, bosses and camps.</summary>
-public sealed class CharTable() : Table("res_data_0020.txt"), IUnique
+public sealed class CharTable() : Table(MyStrings.CharTableFileName), IUnique
 {
     /// <summary>The collectible characters fill this many rows at the top of the table.</summary>
     public const int RosterCount = 46;
@@ -12,7 +12,8 @@ public sealed class CharTable() : Table("res_data_0020.txt"), IUnique
 
     public CharInfo GetCharInfo(string charId) => charDict.TryGetValue(charId, out var info)
         ? info
-        : throw new KeyNotFoundException($"try catch GetCharInfo charDict.TryGetValue failed charId: {charId}");
+        : throw new KeyNotFoundException(
+            $"try catch GetCharInfo charDict.TryGetValue failed charId: {charId}, userId: {GameData.current?.userInfo.UserId}");
 
     public bool IsExistChar(string charId) => charDict.ContainsKey(charId);
 
@@ -23,6 +24,13 @@ public sealed class CharTable() : Table("res_data_0020.txt"), IUnique
     public List<CharInfo> GetCharListFromBelowChapter(int chapter) => [.. Roster.Where(info => info.Chapter <= chapter)];
 
     public int GetCharCountFromGrade(int grade) => Roster.Count(info => info.Grade == grade);
+
+    /// <summary>One buff in words. The text's {0} is the value, {1} its plus sign and {2} its target.</summary>
+    public string GetCharAbilityString(BuffInfo buffInfo) => string.Format(
+        Language.Get(buffInfo.BuffType.ToString(), MyStrings.LanSheet_BuffType),
+        NumUtils.Fixed(buffInfo.BuffValue, 2),
+        buffInfo.BuffValue >= 0 ? MyStrings.Plus : "",
+        Language.Get(buffInfo.BuffTarget.ToString(), MyStrings.LanSheet_TargetType));
 
     /// <summary>A base stat after compound growth by piece levels; -1 for a type that names no stat.</summary>
     public double GetStatWithPieceLevel(CharInfo charInfo, PieceType type, int pieceLevel)

@@ -1,9 +1,9 @@
 namespace Lanekeep.Game;
 
 /// <summary>The active skills, by base character id.</summary>
-public sealed class SkillTable() : Table("res_data_0029.txt"), IUnique
+public sealed class SkillTable() : Table(MyStrings.SkillTableFileName), IUnique
 {
-    private readonly Dictionary<string, SkillInfo> _dict = [];
+    readonly Dictionary<string, SkillInfo> _dict = [];
 
     public IEnumerable<SkillInfo> Skills => _dict.Values;
 

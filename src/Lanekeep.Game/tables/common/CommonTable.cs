@@ -4,9 +4,9 @@ using System.Reflection;
 namespace Lanekeep.Game;
 
 /// <summary>The named balance constants. Each row fills the property of its name; rows with other names are skipped.</summary>
-public sealed partial class CommonTable() : Table("res_data_0001.txt"), IUnique
+public sealed partial class CommonTable() : Table(MyStrings.CommonTableFileName), IUnique
 {
-    private static readonly FrozenDictionary<string, PropertyInfo> Constants = typeof(CommonTable)
+    static readonly FrozenDictionary<string, PropertyInfo> Constants = typeof(CommonTable)
         .GetProperties(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly)
         .ToFrozenDictionary(property => property.Name);
 
@@ -15,8 +15,6 @@ public sealed partial class CommonTable() : Table("res_data_0001.txt"), IUnique
     protected override void Add(TableRow row)
     {
         if (Constants.TryGetValue(row.Text("Name"), out var constant))
-        {
             constant.SetValue(this, row.Value("Value", constant.PropertyType));
-        }
     }
 }

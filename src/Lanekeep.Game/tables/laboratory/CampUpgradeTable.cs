@@ -1,7 +1,7 @@
 namespace Lanekeep.Game;
 
 /// <summary>The steps that the camp climbs as its laboratory upgrades add up.</summary>
-public sealed partial class CampUpgradeTable() : Table("res_data_0109.txt"), IUnique
+public sealed partial class CampUpgradeTable() : Table(MyStrings.CampUpgradeTableFileName), IUnique
 {
     public List<CampUpgradeInfo> campUpgradeList { get; } = [];
     public Dictionary<string, CampUpgradeInfo> campUpgradeDict { get; } = [];

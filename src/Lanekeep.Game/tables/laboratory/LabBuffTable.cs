@@ -1,7 +1,7 @@
 namespace Lanekeep.Game;
 
 /// <summary>The laboratory's account-wide upgrades.</summary>
-public sealed partial class LabBuffTable() : Table("res_data_0099.txt"), IUnique
+public sealed partial class LabBuffTable() : Table(MyStrings.LabBuffTableFileName), IUnique
 {
     public List<LabBuffInfo> labBuffList { get; } = [];
     public Dictionary<string, LabBuffInfo> labBuffDict { get; } = [];

@@ -16,7 +16,7 @@ public sealed class AES(string key, string iv)
 
     public string Decrypt(string text) => Encoding.UTF8.GetString(Transform(encrypt: false, Convert.FromBase64String(text)));
 
-    private byte[] Transform(bool encrypt, byte[] input)
+    byte[] Transform(bool encrypt, byte[] input)
     {
         var cipher = new PaddedBufferedBlockCipher(new CbcBlockCipher(new RijndaelEngine(8 * iv.Length)), new Pkcs7Padding());
         cipher.Init(encrypt, new ParametersWithIV(new KeyParameter(Encoding.ASCII.GetBytes(key)), Encoding.ASCII.GetBytes(iv)));

@@ -30,12 +30,10 @@ public static class CSVReader
     }
 
     /// <summary>Where the quoted cell at the start of the text closes, or 0. A quoted cell is never empty.</summary>
-    private static int ClosingQuote(ReadOnlySpan<char> text)
+    static int ClosingQuote(ReadOnlySpan<char> text)
     {
         if (text[0] != '"')
-        {
             return 0;
-        }
 
         // Without a lone quote to close the cell, the first half of its last doubled quote does.
         int closing = 0;
@@ -45,9 +43,7 @@ public static class CSVReader
             {
                 closing = i > 1 ? i : 0;
                 if (!text[++i..].StartsWith('"'))
-                {
                     break;
-                }
             }
         }
 

@@ -68,9 +68,7 @@ public abstract class Table(string fileName) : Node
 
         // A table that was filled before it entered the scene keeps those rows.
         if (!isReady)
-        {
             InitTable(LoadAsset);
-        }
     }
 
     protected virtual string[] ColumnNames(string[] header) => header;

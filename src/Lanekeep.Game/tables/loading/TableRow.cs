@@ -15,9 +15,7 @@ public sealed class TableRow(Dictionary<string, int> columns, string[] cells, in
     {
         var positions = new Dictionary<string, int>();
         foreach (var (position, name) in names.Index())
-        {
             positions[name] = position;
-        }
 
         return positions;
     }
@@ -65,17 +63,15 @@ public sealed class TableRow(Dictionary<string, int> columns, string[] cells, in
     public void Store<T>(string idColumn, T record, Dictionary<string, T> byId, List<T>? inOrder = null)
     {
         if (!byId.TryAdd(Text(idColumn), record))
-        {
             throw new FormatException($"the {idColumn} \"{Text(idColumn)}\" is repeated");
-        }
 
         inOrder?.Add(record);
     }
 
-    private T[] Numbers<T>(string column)
+    T[] Numbers<T>(string column)
         where T : struct, INumber<T> => Array.ConvertAll(Parts(column), part => Number<T>(column, part));
 
-    private T Number<T>(string column, string text)
+    T Number<T>(string column, string text)
         where T : struct, INumber<T>
     {
         bool whole = typeof(T) == typeof(int);
@@ -84,6 +80,6 @@ public sealed class TableRow(Dictionary<string, int> columns, string[] cells, in
             : throw Unreadable(column, whole ? "a whole number" : "a number");
     }
 
-    private FormatException Unreadable(string column, string expected) =>
+    FormatException Unreadable(string column, string expected) =>
         new($"\"{Text(column)}\" in the column \"{column}\" is not {expected}");
 }

@@ -1,7 +1,7 @@
 namespace Lanekeep.Game;
 
 /// <summary>The achievement chains.</summary>
-public sealed class AchieveTable() : Table("res_data_0023.txt"), IUnique
+public sealed class AchieveTable() : Table(MyStrings.AchieveTableFileName), IUnique
 {
     public List<AchieveGroup> tableList { get; } = [];
 
@@ -26,6 +26,6 @@ public sealed class AchieveTable() : Table("res_data_0023.txt"), IUnique
         }
     }
 
-    private List<AchieveInfo> RequireGroup(int group) =>
+    List<AchieveInfo> RequireGroup(int group) =>
         GetGroup(group) ?? throw new KeyNotFoundException($"There is no achievement chain {group}.");
 }

@@ -36,7 +36,7 @@ public sealed record BuffRewardInfo
 }
 
 /// <summary>Timed buff rewards. Its cells are taken by position, whatever the header says.</summary>
-public sealed class BuffRewardTable() : Table("res_data_0064.txt"), IUnique
+public sealed class BuffRewardTable() : Table(MyStrings.BuffRewardTableFileName), IUnique
 {
     public List<BuffRewardInfo> BuffRewardItemList { get; } = [];
 
@@ -49,8 +49,6 @@ public sealed class BuffRewardTable() : Table("res_data_0064.txt"), IUnique
     protected override void Add(TableRow row)
     {
         if (row.Enum<BuffGroup>("BuffGroup") is not (BuffGroup.Cash or BuffGroup.Honor))
-        {
             BuffRewardItemList.Add(BuffRewardInfo.Read(row));
-        }
     }
 }

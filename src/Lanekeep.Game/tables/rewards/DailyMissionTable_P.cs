@@ -24,7 +24,7 @@ public record struct DailyMissionInfo_P()
 }
 
 /// <summary>The daily missions, at most one per kind of action.</summary>
-public sealed class DailyMissionTable_P() : Table("res_data_0106.txt"), IUnique
+public sealed class DailyMissionTable_P() : Table(MyStrings.DailyMissionTablePFileName), IUnique
 {
     public List<DailyMissionInfo_P> deilyMissionList { get; } = [];
     public Dictionary<string, DailyMissionInfo_P> deilyMissionDict { get; } = [];

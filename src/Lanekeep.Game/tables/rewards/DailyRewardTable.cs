@@ -18,7 +18,7 @@ public record struct DailyRewardInfo()
 }
 
 /// <summary>The seven-day login rewards, in numbered sets.</summary>
-public sealed class DailyRewardTable() : Table("res_data_0105.txt"), IUnique
+public sealed class DailyRewardTable() : Table(MyStrings.DailyRewardTableFileName), IUnique
 {
     public List<DailyRewardInfo> dailyRewardList { get; } = [];
 

@@ -16,7 +16,7 @@ public record struct GiftInfo()
 }
 
 /// <summary>What the lobby gift may hold, each row equally likely.</summary>
-public sealed class GiftTable() : Table("res_data_0108.txt"), IUnique
+public sealed class GiftTable() : Table(MyStrings.GiftTableFileName), IUnique
 {
     public List<GiftInfo> giftList { get; } = [];
     public Dictionary<string, GiftInfo> giftDict { get; } = [];

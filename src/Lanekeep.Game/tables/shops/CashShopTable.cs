@@ -38,7 +38,7 @@ public record struct CashShopInfo()
 }
 
 /// <summary>The gem packs sold through the store.</summary>
-public sealed class CashShopTable() : Table("res_data_0100.txt"), IUnique
+public sealed class CashShopTable() : Table(MyStrings.CashShopTableFileName), IUnique
 {
     public List<CashShopInfo> cashShopList { get; } = [];
     public Dictionary<string, CashShopInfo> cashShopDict { get; } = [];

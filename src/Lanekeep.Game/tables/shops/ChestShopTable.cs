@@ -29,7 +29,7 @@ public record struct ChestShopInfo()
 }
 
 /// <summary>The four character chests.</summary>
-public sealed class ChestShopTable() : Table("res_data_0103.txt"), IUnique
+public sealed class ChestShopTable() : Table(MyStrings.ChestShopTableFileName), IUnique
 {
     public List<ChestShopInfo> chestShopList { get; } = [];
     public Dictionary<string, ChestShopInfo> chestShopDict { get; } = [];

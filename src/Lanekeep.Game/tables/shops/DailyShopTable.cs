@@ -34,7 +34,7 @@ public record struct DailyShopInfo()
 }
 
 /// <summary>The daily shop's offers, by day of its cycle.</summary>
-public sealed class DailyShopTable() : Table("res_data_0104.txt"), IUnique
+public sealed class DailyShopTable() : Table(MyStrings.DailyShopTableFileName), IUnique
 {
     public List<DailyShopInfo> dailyShopList { get; } = [];
     public Dictionary<string, DailyShopInfo> dailyShopDict { get; } = [];

@@ -32,7 +32,7 @@ public record struct GoldShopInfo()
 }
 
 /// <summary>The gold packs sold for gems.</summary>
-public sealed class GoldShopTable() : Table("res_data_0101.txt"), IUnique
+public sealed class GoldShopTable() : Table(MyStrings.GoldShopTableFileName), IUnique
 {
     public List<GoldShopInfo> goldShopList { get; } = [];
     public Dictionary<string, GoldShopInfo> goldShopDict { get; } = [];

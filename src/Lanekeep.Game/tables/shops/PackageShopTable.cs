@@ -39,13 +39,15 @@ public record struct PackageShopInfo()
 }
 
 /// <summary>The packages sold through the store, event packages included.</summary>
-public sealed class PackageShopTable() : Table("res_data_0102.txt"), IUnique
+public sealed class PackageShopTable() : Table(MyStrings.PackageShopTableFileName), IUnique
 {
     public List<PackageShopInfo> packageShopList { get; } = [];
     public Dictionary<string, PackageShopInfo> packageShopDict { get; } = [];
 
     /// <summary>Throws for a product that is no package.</summary>
     public PackageShopInfo GetPackageShopInfo(string productId) => packageShopList.First(pack => pack.GoogleStoreId == productId);
+
+    public PackageShopInfo GetEventPackageShopInfo() => GetEventPackageShopInfo(MyUtils.IsDevelopedCountry());
 
     /// <summary>The event package of a market, or an empty record.</summary>
     public PackageShopInfo GetEventPackageShopInfo(bool isDevelopedCountry) => packageShopList.FirstOrDefault(

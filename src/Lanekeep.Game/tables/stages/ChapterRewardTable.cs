@@ -29,7 +29,7 @@ public record struct ChapterRewardInfo()
 }
 
 /// <summary>The star rewards of the chapter map.</summary>
-public sealed class ChapterRewardTable() : Table("res_data_0107.txt"), IUnique
+public sealed class ChapterRewardTable() : Table(MyStrings.ChapterRewardTableFileName), IUnique
 {
     public List<ChapterRewardInfo> chapterRewardList { get; } = [];
     public Dictionary<string, ChapterRewardInfo> chapterRewardDict { get; } = [];

@@ -1,7 +1,7 @@
 namespace Lanekeep.Game;
 
 /// <summary>The PvP channels, in rising order of power apart from Challenge.</summary>
-public sealed class PvPChannelTable() : Table("res_data_0110.txt"), IUnique
+public sealed class PvPChannelTable() : Table(MyStrings.PvPChannelTableFileName), IUnique
 {
     public List<PvPChannelInfo> pvpChannelList { get; } = [];
 

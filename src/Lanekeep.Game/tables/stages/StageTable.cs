@@ -1,7 +1,7 @@
 namespace Lanekeep.Game;
 
 /// <summary>The campaign: Easy, then Hard, then Hell. Stage n is row n - 1.</summary>
-public sealed class StageTable() : Table("res_data_0012.txt"), IUnique
+public sealed class StageTable() : Table(MyStrings.StageTableFileName), IUnique
 {
     public const int ChapterCount = 10;
     public const int StagesPerChapter = 20;
