@@ -17,6 +17,6 @@ public static class NumUtils
     };
 
     // Adding zero turns a rounded -0 into 0.
-    static string Fixed(double value, int decimals) =>
+    public static string Fixed(double value, int decimals) =>
         (Math.Round(value, decimals, MidpointRounding.AwayFromZero) + 0.0).ToString($"F{decimals}", CultureInfo.InvariantCulture);
 }
