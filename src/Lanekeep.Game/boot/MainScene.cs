@@ -15,8 +15,6 @@ public sealed class MainScene : Node
     [
         // Lobby
         new MenuManager(),
-        new LobbyCharManager(),
-        new MoneyManager(),
 
         // Battle
         new PuzzleManager(),

@@ -6,6 +6,7 @@ public static class Clips
     public const string Idle = "idle";
     public const string IdleLow = "idle-low";
     public const string Walk = "walk";
+    public const string Cast = "cast";
     public const string Atk = "atk";
     public const string Skill = "skill";
     public const string SkillCast = "skillcast";

@@ -35,5 +35,6 @@ public static class LinkRewards
         Player.FreeCash += Math.Min(gems, int.MaxValue - GameData.instance.GetTotalCash());
         CommonData.SaveUserInfoInLocal();
         MoneyManager.instance.UpdateMoney();
+        MenuManager.instance.RefreshLinkRewards();
     }
 }

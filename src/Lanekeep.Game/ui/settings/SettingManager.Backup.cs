@@ -44,8 +44,7 @@ public sealed partial class SettingManager
         CommonData.CheckCharUpgradeable();
         MenuManager.instance.MissionCheck();
         CommonData.CheckDailyReward();
-        if (Player.IsTutorial)
-            MenuManager.instance.HideStartArrows();
+        MenuManager.instance.RefreshButtons();
         LobbyCharManager.instance.ReSpawnLobbyChars();
     }
 

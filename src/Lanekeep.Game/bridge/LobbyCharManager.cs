@@ -1,6 +1,0 @@
-namespace Lanekeep.Game;
-
-public sealed partial class LobbyCharManager : Node, IUnique
-{
-    public void ReSpawnLobbyChars() { }
-}

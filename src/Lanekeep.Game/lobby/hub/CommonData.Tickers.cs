@@ -1,0 +1,38 @@
+namespace Lanekeep.Game;
+
+// Each of the lobby's red dots has one check, which sets it from the player's record and leaves the others alone.
+public static partial class CommonData
+{
+    const int AdMilestoneCount = 4;
+
+    public static void CheckCharUpgradeable() => MenuManager.instance.charUpgradeableTickerObj.Active =
+        GameData.instance.charList.Exists(owned => CharRules.CanEnhance(owned, CharTable.instance.GetCharInfo(owned.CharId).Grade));
+
+    public static void CheckDailyReward()
+    {
+        var user = GameData.instance.userInfo;
+        MenuManager.instance.dailyRewardTickerObj.Active = DailyRewardTable.instance
+            .GetDailyRewardListFromRewardSet(user.CurrentDailyRewardSet)
+            .Select(day => day.DailyRewardId)
+            .Any(id => user.AvailableDailyRewardItemList.Contains(id) && !user.GetDailyRewardItemList.Contains(id));
+    }
+
+    public static void CheckFreeProducts()
+    {
+        var user = GameData.instance.userInfo;
+        var held = user.HaveChestCnt;
+        MenuManager.instance.chestShopFreeTickerObj.Active =
+            held.NormalCharChestCnt + held.RareCharChestCnt + held.EpicCharChestCnt + held.LegendCharChestCnt > 0;
+        MenuManager.instance.packageShopFreeTickerObj.Active = DailyShopTable.instance.GetDailyShopInfoByDay(user.CurrentDay).Exists(
+            offer => offer.PurchaseType == PurchaseType.None
+                && user.BuyDailyShopItemList.Count(id => id == offer.DailyShopId) < offer.LimitedCount);
+    }
+
+    public static void CheckAdReward()
+    {
+        var watched = PPManager.GetUserGotAdRewardCount();
+        MenuManager.instance.adTickerObj.Active = Enumerable.Range(0, AdMilestoneCount)
+            .Except(PPManager.GetUserGotAdCashRewardList())
+            .Any(milestone => watched >= CommonTable.instance.AdCashBonusCount[milestone]);
+    }
+}

@@ -1,0 +1,79 @@
+namespace Lanekeep.Game;
+
+// The buttons of the games service and of the maker's pages.
+public sealed partial class MenuManager
+{
+    public void OnShowPlatformUI()
+    {
+        if (!Online.Require())
+            return;
+        PlayButtonSound();
+        if (platformSubMenuObj.Active || MyAuthManager.Instance.IsAuthenticated())
+        {
+            platformSubMenuObj.Active = !platformSubMenuObj.Active;
+            return;
+        }
+        Popups.ShowLoading();
+        MyAuthManager.Instance.SignInWithFailover(isSignedIn => Dispatcher.Post(() => OnSignInAnswered(isSignedIn)));
+    }
+
+    public void HideSignInSubMenus() => platformSubMenuObj.Active = false;
+
+    public void OnShowPlatformAchieve()
+    {
+        PlayButtonSound();
+        MyAuthManager.Instance.ShowAchievementsUI();
+    }
+
+    public void OnShowPlatformLeaderBoard()
+    {
+        PlayButtonSound();
+        MyAuthManager.Instance.ShowLeaderboardUI();
+    }
+
+    public void OnYouTubeButtonClick() => FollowLink(LinkRewards.VisitVideoChannel);
+
+    public void OnShareButtonClick() => FollowLink(LinkRewards.Share);
+
+    /// <summary>A link shows its gems only while it still pays them.</summary>
+    public void RefreshLinkRewards()
+    {
+        YouTubeRewardObj.Active = !User.IsGetYouTubeReward;
+        shareRewardObj.Active = !User.IsGetShareReward;
+    }
+
+    public void ShowVantorMoreGames()
+    {
+        PlayButtonSound();
+        if (VantorDownloader.Instance.IsReadyMoreGame(isCheckShowRate: false))
+            Popups.ShowVantorMoreGames(_ => { });
+        else
+            MyVantorUtils.OpenMoreGameURL();
+    }
+
+    static void FollowLink(Action follow)
+    {
+        if (!Online.Require())
+            return;
+        PlayButtonSound();
+        follow();
+    }
+
+    void OfferMoreGames()
+    {
+        if (MyVantorUtils.IsAppFirstRun() || !VantorDownloader.Instance.IsReadyMoreGame(isCheckShowRate: true))
+            return;
+        _isAbleShowCrossPromotion = true;
+        Popups.ShowVantorMoreGames(_ => { });
+    }
+
+    void OnSignInAnswered(bool isSignedIn)
+    {
+        if (IsDestroyed)
+            return;
+        Popups.HideLoading();
+        platformSubMenuObj.Active = isSignedIn;
+        if (!isSignedIn)
+            PopupManager.Tell(Language.Get("SETTING_LBL_Login_Fail", MyStrings.LanSheet_UISetting));
+    }
+}
