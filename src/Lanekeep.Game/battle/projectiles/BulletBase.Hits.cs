@@ -6,7 +6,10 @@ public partial class BulletBase
 
     private readonly List<HitChar> _hitCharList = [];
 
-    private void HitEnemy()
+    // A fault in a hit must not end the flight's task, or the projectile would stay on the field.
+    private void HitEnemy() => ErrorLog.Guard(this, static bullet => bullet.DeliverHit());
+
+    private void DeliverHit()
     {
         bool isFromCamp = _shot.Info.IsCamp;
         if (isFromCamp && GetBulletType() == BulletType.TweenMissile)
@@ -79,7 +82,8 @@ public partial class BulletBase
             var item = items[i];
             if (!_isSkill || !SkillUtils.IsStealthTeleportSkill(item.SkillType))
             {
-                SkillDelivery.Deliver(_shot with { Pos = Position }, item, GetAtkPos(), item.Range * 2 + _blastBonus, _hitCharList);
+                float reach = item.Range * 2 + _blastBonus;
+                SkillDelivery.Deliver(_shot with { Pos = Position }, item, GetAtkPos(), reach, _hitCharList);
             }
         }
     }

@@ -49,8 +49,9 @@ public partial class BulletBase(Rig rig) : RigActor(rig)
 
     public float GetDamageRange() => _isSkill ? _currSkillInfo.SkillItemList[0].Range : _shot.Info.DamageRange + _blastBonus;
 
-    public Vector2 GetAtkPos() =>
-        (_isSkill ? SlotPos(Slots.SkillPos) ?? SlotPos(Slots.AtkPos) : SlotPos(Slots.AtkPos) ?? SlotPos(Slots.CurrPos)) ?? Position;
+    public Vector2 GetAtkPos() => _isSkill
+        ? SlotPos(Slots.SkillPos) ?? SlotPos(Slots.AtkPos) ?? Position
+        : SlotPos(Slots.AtkPos) ?? SlotPos(Slots.CurrPos) ?? Position;
 
     /// <summary>The sign of x in which the projectile travels.</summary>
     public float CharDirection() => _shot.IsUnit != _isEnemyExistBack ? 1f : -1f;

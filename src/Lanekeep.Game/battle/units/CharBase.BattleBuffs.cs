@@ -41,7 +41,9 @@ public partial class CharBase
             allies = master.GetAllyBuffInfo(opponent.platformUserId, BuffTeamType.PvPTeam);
         }
 
-        BuffDamageDecreaseValue = IsUnit || Battle.BattleType != BattleType.Stage ? SumBuff(allies, BuffType.DamageDecrease) : 0;
+        bool isStageEnemy = !IsUnit && Battle.BattleType == BattleType.Stage;
+        BuffDamageDecreaseValue = isStageEnemy ? 0 : SumBuff(allies, BuffType.DamageDecrease);
+        _currCharStat.AdditionalSkillRate += isStageEnemy ? 0 : (float)SumBuff(allies, BuffType.SkillTrigger);
     }
 
     /// <summary>What the team grants of a buff, plus what the unit's own evolution and transcend steps give itself.</summary>

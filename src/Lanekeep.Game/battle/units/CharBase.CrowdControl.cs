@@ -7,19 +7,30 @@ public partial class CharBase
     private const string TagPhyShield = "PhyShield";
     private const string TagMagShield = "MagShield";
 
-    private readonly List<SkillApplyInfo> _skillApplyInfoList = [];
+    private bool _isOnceCampCC;
 
-    public List<SkillApplyInfo> skillApplyInfoList => _skillApplyInfoList;
+    /// <summary>The debuffs, buffs and shields that are active on the unit.</summary>
+    public List<SkillApplyInfo> skillApplyInfoList { get; } = [];
 
-    public bool HasEffect(SkillType type) => SkillUtils.IsUsingSkill(_skillApplyInfoList, type);
+    public bool HasEffect(SkillType type) => SkillUtils.IsUsingSkill(skillApplyInfoList, type);
 
     /// <summary>Puts a debuff, a buff or a shield on the unit for the skill's duration, if the unit accepts it.</summary>
-    public void OnContinueSkill(CharBase atker, in SkillItem item)
+    /// <param name="isCampAttack">The unit takes such an effect only once in its life.</param>
+    public void OnContinueSkill(CharBase atker, in SkillItem item, bool isCampAttack = false)
     {
-        if (Accepts(item.SkillType, passesInvincible: SkillUtils.GetSkillApplyType(item.SkillType) != SkillApplyType.CCDebuff))
+        if (!Accepts(item.SkillType, passesInvincible: SkillUtils.GetSkillApplyType(item.SkillType) != SkillApplyType.CCDebuff))
         {
-            StartContinueSkill(atker, item);
+            return;
         }
+
+        if (isCampAttack && _isOnceCampCC)
+        {
+            ShowImmunity();
+            return;
+        }
+
+        _isOnceCampCC |= isCampAttack;
+        StartContinueSkill(atker, item);
     }
 
     public void RemoveAllDebuff()
@@ -39,7 +50,8 @@ public partial class CharBase
             return false;
         }
 
-        if (SkillUtils.IsEvolveAbilityIgnoreSkill(CharInfo, type) || SkillUtils.IsTranscendAbilityIgnoreSkill(CharInfo, GDChar, type))
+        if (SkillUtils.IsEvolveAbilityIgnoreSkill(CharInfo, type)
+            || SkillUtils.IsTranscendAbilityIgnoreSkill(CharInfo, GDChar, type))
         {
             ShowImmunity();
             return false;
@@ -52,10 +64,10 @@ public partial class CharBase
     {
         switch (SkillUtils.GetSkillApplyType(item.SkillType))
         {
-            case SkillApplyType.CCDebuff when SkillUtils.IsUsingPriorityCCSkill(_skillApplyInfoList, item.SkillType):
+            case SkillApplyType.CCDebuff when SkillUtils.IsUsingPriorityCCSkill(skillApplyInfoList, item.SkillType):
                 StartDebuff(atker, item);
                 break;
-            case SkillApplyType.CCBuff when SkillUtils.IsUsingPriorityCCSkill(_skillApplyInfoList, item.SkillType):
+            case SkillApplyType.CCBuff when SkillUtils.IsUsingPriorityCCSkill(skillApplyInfoList, item.SkillType):
                 StartBuff(item);
                 break;
             case SkillApplyType.PhyShield when !IsTaskRunning(TagPhyShield):
@@ -69,7 +81,7 @@ public partial class CharBase
 
     private void StartDebuff(CharBase atker, in SkillItem item)
     {
-        _skillApplyInfoList.Add(new SkillApplyInfo(SkillApplyType.CCDebuff, item));
+        skillApplyInfoList.Add(new SkillApplyInfo(SkillApplyType.CCDebuff, item));
         var effect = KeepEffect(item);
         if (effect is not null)
         {
@@ -105,7 +117,7 @@ public partial class CharBase
     /// <returns>Whether the entry got its own end task; if one of that tag is running, the entry ends with it.</returns>
     private bool AddEntry(in SkillItem item, string tag)
     {
-        _skillApplyInfoList.Add(new SkillApplyInfo(SkillUtils.GetSkillApplyType(item.SkillType), item, KeepEffect(item)));
+        skillApplyInfoList.Add(new SkillApplyInfo(SkillUtils.GetSkillApplyType(item.SkillType), item, KeepEffect(item)));
         bool isFirst = !IsTaskRunning(tag);
         if (isFirst)
         {
@@ -132,7 +144,7 @@ public partial class CharBase
     /// <summary>Ending one effect ends every entry of its kind: all debuffs, or all buffs.</summary>
     private Routine _StartFinishCrowdControlSkill(SkillType type, Node? debuffEffect)
     {
-        yield return BattleSeconds(SkillUtils.GetSkillDuration(_skillApplyInfoList, type));
+        yield return BattleSeconds(SkillUtils.GetSkillDuration(skillApplyInfoList, type));
         DespawnListedEffect(_debuffEffList, debuffEffect);
         if (type == SkillType.Aggro)
         {
@@ -148,12 +160,12 @@ public partial class CharBase
 
     private void RemoveEntries(SkillApplyType kind)
     {
-        for (int i = _skillApplyInfoList.Count - 1; i >= 0; i--)
+        for (int i = skillApplyInfoList.Count - 1; i >= 0; i--)
         {
-            if (_skillApplyInfoList[i].type == kind)
+            if (skillApplyInfoList[i].type == kind)
             {
-                DespawnSkillTypeEff(_skillApplyInfoList[i].aura);
-                _skillApplyInfoList.RemoveAt(i);
+                DespawnSkillTypeEff(skillApplyInfoList[i].aura);
+                skillApplyInfoList.RemoveAt(i);
             }
         }
     }
@@ -167,38 +179,5 @@ public partial class CharBase
         UndoStatSkills();
         OnCancelStealth();
         Thaw();
-    }
-
-    private void StartConfusion()
-    {
-        if (IsUnit == _isOwnSideUnit)
-        {
-            Battle.confusedCharList.Add(this);
-            ChangeSide();
-        }
-    }
-
-    private void EndConfusion()
-    {
-        if (IsUnit != _isOwnSideUnit)
-        {
-            Battle.confusedCharList.Remove(this);
-            ChangeSide();
-        }
-    }
-
-    private void ChangeSide()
-    {
-        Battle.RemoveCharFromTeam(IsUnit, this);
-        IsUnit = !IsUnit;
-        Battle.AddCharToTeam(IsUnit, this);
-        _targetCharBase = _aggroCharBase = null;
-
-        // The freeze thaws only the enemy's side when it ends.
-        if (IsFreeze)
-        {
-            Thaw();
-            SetWalk();
-        }
     }
 }

@@ -41,7 +41,7 @@ public partial class CharBase
         bool isCertainMiss = skillType is SkillType.Curse or SkillType.Evade;
         if (!isCertainMiss && skillType != SkillType.Reflect && HasEffect(SkillType.Reflect))
         {
-            stat.Atk = damage > 0 ? damage * SkillUtils.GetSkillValue(_skillApplyInfoList, SkillType.Reflect) * 0.01 : 0;
+            stat.Atk = damage > 0 ? damage * SkillUtils.GetSkillValue(skillApplyInfoList, SkillType.Reflect) * 0.01 : 0;
             if (!atker.Unit.IsCamp)
             {
                 atker.Unit.OnHit(AsAttacker() with { Stat = stat }, SkillType.Reflect, 0, isCritical);

@@ -81,8 +81,8 @@ public partial class CharBase
         }
 
         float rate = _currCharStat.ResurrectRateAdventure;
-        isalreadyRevive = (rate > 0 && Rand.Range(1f, 100f) <= rate)
-            || (IsUnit && CharInfo.AbilityBuffInfoList.Any(buff => buff is { BuffType: BuffType.Revive, BuffTarget: TargetType.Me }));
+        bool hasAbility = CharInfo.AbilityBuffs().Any(buff => buff is { BuffType: BuffType.Revive, BuffTarget: TargetType.Me });
+        isalreadyRevive = (rate > 0 && Rand.Range(1f, 100f) <= rate) || (IsUnit && hasAbility);
         return isalreadyRevive;
     }
 

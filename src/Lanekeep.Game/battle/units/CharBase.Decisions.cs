@@ -74,7 +74,7 @@ public partial class CharBase
             return true;
         }
 
-        if (SkillUtils.IsUsingStopMoveSkill(_skillApplyInfoList))
+        if (SkillUtils.IsUsingStopMoveSkill(skillApplyInfoList))
         {
             if (HasEffect(SkillType.Hold) && FindNearest(Position, _currCharStat.AtkRange) is { } target)
             {

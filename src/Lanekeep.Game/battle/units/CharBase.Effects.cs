@@ -37,7 +37,8 @@ public partial class CharBase
             : type == SkillType.Revive ? Position
             : GetBuffPos();
         int order = BattleUtils.GetSkillEffSpineLayerWithPosY(Position.Y);
-        return Battle.SpawnSkillTypeEff(point, isThisParent ? this : null, LocalScale.X, CharInfo.CharSize, effect, order, isAutoDestroy);
+        var parent = isThisParent ? this : null;
+        return Battle.SpawnSkillTypeEff(point, parent, LocalScale.X, CharInfo.CharSize, effect, order, isAutoDestroy);
     }
 
     private void DespawnSkillTypeEff(Node? effect)

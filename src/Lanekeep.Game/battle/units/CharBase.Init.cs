@@ -57,10 +57,10 @@ public partial class CharBase
     {
         _targetCharBase = _aggroCharBase = null;
         IsEnemyExistBack = IsStealth = IsFreeze = isalreadyRevive = false;
-        _isReadyBossMove = _isUsingSkill = _isStopMoveForWalk = false;
+        _isReadyBossMove = _isUsingSkill = _isStopMoveForWalk = _isOnceCampCC = false;
         _atkCopyGain = 0;
         CampBlastBonus = 0;
-        _skillApplyInfoList.Clear();
+        skillApplyInfoList.Clear();
         _debuffEffList.Clear();
         _poisonEffList.Clear();
         _statChanges.Clear();

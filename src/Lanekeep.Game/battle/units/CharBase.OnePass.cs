@@ -100,7 +100,8 @@ public partial class CharBase
             }
 
             yield return Wait.Frame;
-            var clone = Battle.SpawnChar(IsUnit, GDChar, CharInfo, spot, true, _enemyHpAddBuff, _enemyAtkAddBuff, _newScale, userID);
+            var clone = Battle.SpawnChar(
+                _isOwnSideUnit, GDChar, CharInfo, spot, true, _enemyHpAddBuff, _enemyAtkAddBuff, _newScale, userID);
             clone.LocalScale *= CloneScale;
             clone.UpdateCloneInfo((float)(item.SkillValue * 0.01));
             yield return Wait.Frame;

@@ -25,7 +25,7 @@ public partial class CharBase
 
     /// <summary>Whether the player may order this unit to use its skill now.</summary>
     public bool GetCharState() =>
-        IsUnit && !IsCamp && _skillApplyInfoList.Count == 0
+        IsUnit && !IsCamp && skillApplyInfoList.Count == 0
         && State is FSM_State.IdleState or FSM_State.WalkState or FSM_State.AtkState;
 
     public bool ForceSetSkill()
