@@ -46,7 +46,8 @@ public sealed class CrowdControlTests : IDisposable
     public void ShieldsImmunityAndStrongerDebuffsRefuseCrowdControl()
     {
         var source = _arena.Post(true, 0);
-        var immune = Dummies.Row with { IsEvolve = true, AbilityBuffInfoList = [new BuffInfo(BuffType.FearImmunity, TargetType.Me, 1)] };
+        var immunity = new BuffInfo(BuffType.FearImmunity, TargetType.Me, 1);
+        var immune = Dummies.Row with { IsEvolve = true, AbilityBuffInfoList = [immunity] };
         CharBase[] targets = [_arena.Post(false, 5, immune), .. Enumerable.Range(0, 4).Select(_ => _arena.Post(false, 5))];
         targets[1].DoCharMakeShieldToMe(CharShieldType.PhyShield);
         source.Inflict(targets[2], SkillType.Invincible, 5);

@@ -32,8 +32,8 @@ static class Dummies
         .. more,
     ]);
 
-    public static Rig Rig(string name, params Clip[] clips) =>
-        new(name, [new Bone("origin", -1, Vector2.Zero)], [], [new Skin("1", [])], clips, default, new Dictionary<string, string>());
+    public static Rig Rig(string name, params Clip[] clips) => new(
+        name, [new Bone("origin", -1, Vector2.Zero)], [], [new Skin("1", [])], clips, default, new Dictionary<string, string>());
 
     /// <summary>Half a second long, with the given events half way and its completion event at the end.</summary>
     public static Clip Clip(string name, params string[] events) =>

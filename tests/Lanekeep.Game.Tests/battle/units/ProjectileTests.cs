@@ -35,7 +35,8 @@ public sealed class ProjectileTests : IDisposable
     [InlineData(BulletType.TweenMissile)]
     public void AProjectileWithNothingToHitLeaves(BulletType type)
     {
-        var bullet = Arena.Battle.SpawnBullet(Shooter(type, "move", "dummy_bullet"), null, Arena.At(0), false, BulletAnimOpt.None, 1);
+        var shooter = Shooter(type, "move", "dummy_bullet");
+        var bullet = Arena.Battle.SpawnBullet(shooter, null, Arena.At(0), false, BulletAnimOpt.None, 1);
         Game.RunUntil(() => !bullet.IsSpawned, 2);
     }
 
@@ -72,9 +73,11 @@ public sealed class ProjectileTests : IDisposable
     CharBase Shooter(BulletType type, string clips, string rigName)
     {
         string[] strikes = rigName.EndsWith("skill") ? ["skill1", "skill2"] : ["atk1"];
-        var rig = Dummies.Rig(rigName, [.. clips.Split(' ').Select(clip => Dummies.Clip(clip, clip is "hit" or "play" ? strikes : []))]);
+        var timed = clips.Split(' ').Select(clip => Dummies.Clip(clip, clip is "hit" or "play" ? strikes : []));
+        var rig = Dummies.Rig(rigName, [.. timed]);
         Pool_Char.instance.AddTemplate(new Template(rigName, () => new BulletBase(rig)));
-        var row = Dummies.Row with { HasBullet = true, BulletType = type, AtkRange = 20, DamageRange = type == BulletType.SmartBomb ? 6 : 2 };
+        float blast = type == BulletType.SmartBomb ? 6 : 2;
+        var row = Dummies.Row with { HasBullet = true, BulletType = type, AtkRange = 20, DamageRange = blast };
         return _arena.Spawn(true, 0, row);
     }
 
@@ -83,7 +86,7 @@ public sealed class ProjectileTests : IDisposable
         var shooter = Shooter(BulletType.Spawn, "play", "dummy_bullet_skill");
         shooter.SetCurrCharStat(CharStatType.AtkRange, 0);
         shooter.SetCurrCharStat(CharStatType.MoveSpeed, 0);
-        Arena.Teach(shooter, new SkillInfo { AtkRange = 20, HasBullet = true, BulletType = BulletType.Spawn, SkillItemList = items });
+        Arena.Teach(shooter, new() { AtkRange = 20, HasBullet = true, BulletType = BulletType.Spawn, SkillItemList = items });
         shooter.SetSkill();
         var bullet = AwaitBullet();
         Game.RunUntil(() => !bullet.IsSpawned, 1);

@@ -62,10 +62,12 @@ public sealed class RosterFightTests
 
         fighter.SetCurrCharStat(CharStatType.AtkRange, 0);
         fighter.SetCurrCharStat(CharStatType.SkillTrigger, 100);
+        string skill = $"the skill of {fighter.Name}";
         var before = Trace(fighter, target);
-        game.RunUntil(() => fighter.State is FSM_State.SkillState or FSM_State.SkillCastState, 10, $"{fighter.Name} to use its skill");
-        game.RunUntil(() => !Trace(fighter, target).Equals(before), 5, $"the skill of {fighter.Name} to take effect");
-        game.RunUntil(() => fighter.BattleStas.skillCount > (fighter.HasAnimation(Clips.SkillCast) ? 1 : 0), 20, $"the skill of {fighter.Name} to end");
+        game.RunUntil(() => fighter.State is FSM_State.SkillState or FSM_State.SkillCastState, 10, $"{skill} to begin");
+        int clips = fighter.State == FSM_State.SkillState ? 1 : 2;
+        game.RunUntil(() => !Trace(fighter, target).Equals(before), 5, $"{skill} to take effect");
+        game.RunUntil(() => fighter.BattleStas.skillCount >= clips, 20, $"{skill} to end");
     }
 
     /// <summary>Everything that a skill can change.</summary>

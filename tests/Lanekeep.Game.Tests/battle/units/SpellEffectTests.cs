@@ -82,5 +82,6 @@ public sealed class SpellEffectTests : IDisposable
         Assert.True(early.X < x - 4 && unit.Lost > 0 && early.Auras == 0);
     }
 
-    static double Power(string spell, BuffType type) => LabBuffTable.instance.SpellBuffValue($"spell_{spell}_enhance", type, false);
+    static double Power(string spell, BuffType type) =>
+        LabBuffTable.instance.SpellBuffValue($"spell_{spell}_enhance", type, false);
 }

@@ -67,7 +67,8 @@ public sealed class UnitSkillTests : IDisposable
         Arena.AddUnitRig(Dummies.Unit("jumper", Dummies.Clip("skillcast")));
         var unit = _arena.Spawn(true, 0, Dummies.Row with { CharId = "jumper" });
         var camp = Arena.Camp(isUnit: false);
-        Arena.Teach(unit, new SkillInfo { AtkRange = 5, SkillItemList = [Dummies.Item(SkillType.Teleport), Dummies.Item(SkillType.Damage, 200)] });
+        SkillItem[] items = [Dummies.Item(SkillType.Teleport), Dummies.Item(SkillType.Damage, 200)];
+        Arena.Teach(unit, new() { AtkRange = 5, SkillItemList = items });
         unit.SetSkillCast();
         Game.RunUntil(() => camp.Lost > 0, 2);
         Assert.Equal(camp.X - 6, unit.X, 0.01f);
@@ -93,7 +94,7 @@ public sealed class UnitSkillTests : IDisposable
         CharBase[] casters = [_arena.Post(true, 0), _arena.Post(true, 1)];
         foreach (var caster in casters)
         {
-            Arena.Teach(caster, new SkillInfo { AtkRange = 10, CoolTime = 5, SkillItemList = [Dummies.Item(SkillType.Damage, 1)] });
+            Arena.Teach(caster, new() { AtkRange = 10, CoolTime = 5, SkillItemList = [Dummies.Item(SkillType.Damage, 1)] });
             caster.SetCurrCharStat(CharStatType.SkillTrigger, 100);
         }
 
