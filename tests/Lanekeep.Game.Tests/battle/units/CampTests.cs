@@ -10,7 +10,7 @@ public sealed class CampTests
     [InlineData(4, true, true)]
     public void TheButtonChargesAndFiresTheMissileOfTheCampsLevel(int level, bool stuns, bool poisons)
     {
-        using var arena = new Arena(() => Arena.OwnLabBuff(BuffCat.Camp, "camp_hp", UpgradesFor(level)));
+        using var arena = new Arena(() => GameData.instance.userInfo.CampUpgradeCount = UpgradesFor(level));
         var (button, target) = (CampAtkManager.instance, arena.Post(false, 15, Sturdy));
         button.OnCampAtkButtonClick();
         arena.Game.RunUntil(() => !button.IsCoolTime, CommonTable.instance.InitCampAtkCoolTime);
