@@ -17,9 +17,9 @@ public sealed class CampSkinUtils : Node
         new("ef_bottom", 0, ["normal", "normal", "normal", "3", "3", "3"]),
         new("ef_back", 1, [null, null, null, "2", "2", "2"]),
         new("ef_top", 3, [null, null, null, null, "2", "2"]),
-        new("camp_wing", 4, [null, "1", "1", "1", "1", "1"]),
-        new("camp_horn", 5, ["normal", "1", "1", "2", "2", "2"]),
-        new("camp_sandglass", 6, ["normal", "normal", "normal", "1", "1", "1"]),
+        new("wing", 4, [null, "1", "1", "1", "1", "1"]),
+        new("horn", 5, ["normal", "1", "1", "2", "2", "2"]),
+        new("sandglass", 6, ["normal", "normal", "normal", "1", "1", "1"]),
         new("ef_side", 7, [null, null, null, null, null, "2"]),
     ];
 

@@ -9,12 +9,9 @@ sealed class Arena : IDisposable
     public Arena(Action? prepare = null)
     {
         Game = new GameDriver().Boot();
-        GameData.instance.userInfo.IsTutorial = true;
         prepare?.Invoke();
-        Battle.StartBattle(Battle.otherFirebaseUserInfo is null ? BattleType.Stage : BattleType.PvP);
-        Game.RunUntil(() => Battle.IsPuzzleReady);
+        _ = Battle.otherFirebaseUserInfo is { } opponent ? Game.EnterPvP(opponent) : Game.EnterStage();
         Tasks.Stop(BattleManager.SpawnTag);
-        Game.RunUntil(() => !PuzzleManager.instance.IsLoading);
         Battle.ChangeBattleSpeed(1);
         Camp(isUnit: false).SetCurrCharStat(CharStatType.AtkRange, 0);
         AddUnitRig(Dummies.Unit(Dummies.Id));
