@@ -22,6 +22,9 @@ public sealed class MainScene : Node
         new BattleSceneWarp(),
 
         // Stages and results
+        new PopupNewChar(),
+        new PopupCharGetInfo(),
+        new GetChestChars(),
         new StageInfoManager(),
         new StageClearInfo().Hidden(),
         new StageFailInfo().Hidden(),

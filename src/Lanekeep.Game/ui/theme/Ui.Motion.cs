@@ -27,6 +27,12 @@ public static partial class Ui
     /// <summary>Slowly turning light, to stand behind a reward.</summary>
     public static Image Rays(float size) => Icon("fx_rays", size).Tinted(Palette.Gold.Fade(0.6f)).Spinning(16);
 
+    /// <summary>Stars that twinkle around the rim of an area, each in its own time.</summary>
+    public static Node Sparkles(float width, float height) => Group(Enumerable.Range(0, 12).Select(i =>
+        Icon("fx_sparkle", 44 + 18 * (i % 3)).Tinted(Palette.Gold)
+            .At(width * (0.5f - 0.1f * (i % 2)) * float.CosPi(i / 6f + 0.1f), height * (0.5f - 0.06f * (i % 3)) * float.SinPi(i / 6f + 0.1f))
+            .With(new WidgetTween(0.5f + 0.07f * (i * 5 % 7), WidgetTween.Scale(0, 1)) { Style = TweenStyle.PingPong })));
+
     /// <summary>A flash of light that waits unseen; <see cref="WidgetTween.RestartAll"/> sets it off.</summary>
     public static Image Burst(float size) => Icon("fx_glow", size).Faded(0).Set(image => image.Additive = true).With(
         new WidgetTween(0.35f, WidgetTween.Fade(1, 0)) { Playing = false, Ease = Ease.InQuad },

@@ -1,0 +1,71 @@
+namespace Lanekeep.Game;
+
+/// <summary>What follows a battle, stage or PvP. It lies over the field and under the popups, and is left once.</summary>
+public abstract class ResultScreen : Node
+{
+    /// <summary>Lets the curtain close before the field changes.</summary>
+    const float CurtainTime = 0.5f;
+
+    protected ResultScreen() => this.Hidden().Ordered(UiOrder.Result).Add(Ui.Scrim());
+
+    /// <summary>The next battle is on its way, and the screen takes no other choice.</summary>
+    public bool IsLeaving { get; private set; }
+
+    protected static GD_UserInfo User => GameData.instance.userInfo;
+
+    protected static void PlaySound(UISoundType sound = UISoundType.sfx_normal_btn) => SoundManager.instance.PlayUISFX(sound);
+
+    /// <summary>The crest and headline at the top of the screen; they reach down to y 190.</summary>
+    protected static Node Banner(bool isWin, string key, string sheet) => Ui.Group(
+        Ui.Rays(900).Set(rays => rays.Active = isWin),
+        Ui.Icon(isWin ? "img_victory" : "img_defeat", 442, 300).At(0, 10),
+        Ui.Panel(PanelStyle.Title, 700, 110).At(0, -130).With(Ui.Caption(key, sheet, TextRole.Title, 540).At(0, 6)))
+        .At(0, 376).PoppingIn(from: 0.4f);
+
+    /// <returns>False when the screen is being left another way.</returns>
+    protected bool LeaveForLobby()
+    {
+        if (!DrawCurtain())
+            return false;
+        MenuManager.instance.ReturnFromBattle();
+        Leave();
+        return true;
+    }
+
+    /// <summary>Starts a stage battle behind the curtain.</summary>
+    /// <param name="prepare">Runs just before the battle loads.</param>
+    protected void LeaveForStage(float musicDelay, Action? prepare = null)
+    {
+        if (!DrawCurtain())
+            return;
+        IsLeaving = true;
+        MyUtils.WaitOneFrame(() =>
+        {
+            prepare?.Invoke();
+            BattleManager.instance.StartBattle(BattleType.Stage);
+            Leave();
+            Tasks.Run(SoundManager.instance._DelayedPlayBgm(BgmType.Stage, musicDelay));
+        }, CurtainTime);
+    }
+
+    /// <summary>Runs as the screen goes, by whichever exit.</summary>
+    protected virtual void OnLeft()
+    {
+    }
+
+    bool DrawCurtain()
+    {
+        if (IsLeaving)
+            return false;
+        PlaySound();
+        StageCharInfoManager.instance.IsBattle = false;
+        BattleSceneWarp.instance.Init();
+        return true;
+    }
+
+    void Leave()
+    {
+        Active = IsLeaving = false;
+        OnLeft();
+    }
+}

@@ -1,0 +1,50 @@
+namespace Lanekeep.Game;
+
+/// <summary>Greets newly won characters, one after another.</summary>
+public sealed partial class PopupNewChar : Popup, IUnique
+{
+    /// <summary>The queue, whose first entry is the one on show. A list that is handed in is copied.</summary>
+    public List<GD_Char> NewGetCharList { get; set => field = [.. value]; } = [];
+
+    public GD_Char GD_Char { get; private set; } = new();
+
+    public void InitPopupNewChar(GD_Char gd_char, Action<bool> callback)
+    {
+        Open(callback);
+        SetGetNewChar(gd_char);
+    }
+
+    public override void OnCloseButtonClick()
+    {
+        SoundManager.instance.PlayUISFX(UISoundType.sfx_normal_btn);
+        NewGetCharList = [.. NewGetCharList.Skip(1)];
+        if (NewGetCharList is [var next, ..])
+            SetGetNewChar(next);
+        else
+            Close(true);
+    }
+
+    public void OnDetailButtonClick() => PopupManager.instance.ShowCharInfoManager(PopupCharInfoType.NewChar, GD_Char, _ => { });
+
+    void SetGetNewChar(GD_Char gd_char)
+    {
+        GD_Char = gd_char;
+        newCharItem.SetHaveCharItem(gd_char);
+        nameLabel.Text = $"[{Language.Get(gd_char.CharId, MyStrings.LanSheet_CharName)}]";
+        ShowFigure(gd_char);
+        WidgetTween.RestartAll(_stage);
+        SoundManager.instance.PlayUISFX(UISoundType.sfx_newchar);
+    }
+
+    void ShowFigure(GD_Char gd_char)
+    {
+        _pedestal.DestroyChildren();
+        var figure = _pedestal.Add(new SkeletonAnimation(Rigs.Get(MyStrings.GetAnimCharId(gd_char.CharId))));
+        var bounds = figure.RestBounds;
+        var scale = Math.Min(FigureWidth / bounds.Width, FigureHeight / bounds.Max.Y);
+        figure.Scaled(scale).At(-bounds.Center.X * scale / 2, 0);
+        figure.SetSkin(gd_char.IsEvolve ? "2" : "1");
+        figure.SetAnimation("atk", loop: false);
+        figure.AddAnimation("idle", loop: true);
+    }
+}
