@@ -5,15 +5,6 @@ public sealed partial class GameMaster : Node, IUnique
 {
     const float FpsSmoothing = 0.1f;
 
-    static readonly Func<Table>[] OtherTables =
-    [
-        () => new CommonTable(), () => new SkillTable(), () => new AchieveTable(), () => new StageTable(),
-        () => new BuffRewardTable(), () => new LabBuffTable(), () => new CampUpgradeTable(), () => new ChapterRewardTable(),
-        () => new CashShopTable(), () => new GoldShopTable(), () => new PackageShopTable(), () => new ChestShopTable(),
-        () => new DailyShopTable(), () => new DailyRewardTable(), () => new DailyMissionTable_P(), () => new GiftTable(),
-        () => new PvPChannelTable(),
-    ];
-
     readonly List<Node> _created = [];
     float _fpsDeltaTime;
 
@@ -41,7 +32,7 @@ public sealed partial class GameMaster : Node, IUnique
     Routine _StartLoadTable()
     {
         Create(new BuffCacheManager(), new Pool_UI(), new Pool_Char(), new Pool_CharUI(), new GameData(), new CharTable());
-        foreach (var (index, createTable) in OtherTables.Index())
+        foreach (var (index, createTable) in Table.Templates.Index())
         {
             Create(createTable());
             if (index % 2 == 0)

@@ -8,7 +8,7 @@ public sealed class Pool_Eff() : RigPool(Eff), IUnique
     static readonly string[] FontEffects = [evade_ef, critical_ef, immunity_ef];
     static readonly string[] SpellEffects = [meteo_ef, iceball_ef, invincible_ef, healing_ef, fear_ef];
 
-    static readonly string[] SkillEffects =
+    public static readonly IReadOnlyList<string> SkillEffects =
     [
         healing_each_small_ef, debuff_fear, buff_invincible, buff_evade_up, buff_cripercent_up, buff_atk_up, buff_cridamage_up,
         debuff_phydef_down, debuff_stun, debuff_atkspeed_down, debuff_movespeed_down, buff_detect, debuff_curse,

@@ -5,7 +5,7 @@ namespace Lanekeep.Packer;
 sealed class SkillRules(TableSet tables) : TableRules(tables)
 {
     /// <summary>The kinds that the battle acts on.</summary>
-    public static readonly SkillType[] Working =
+    static readonly SkillType[] Working =
     [
         SkillType.Atk, SkillType.PhyDef, SkillType.MagDef, SkillType.MoveSpeed, SkillType.AtkSpeed, SkillType.CriPercent,
         SkillType.CriDamage, SkillType.Evade, SkillType.Stun, SkillType.Hold, SkillType.KnockBack, SkillType.Fear,
@@ -43,6 +43,8 @@ sealed class SkillRules(TableSet tables) : TableRules(tables)
     static (bool, string)[] Effect(SkillItem item, SkillInfo skill, CharInfo owner) =>
     [
         (Working.Contains(item.SkillType), $"the skill {item.SkillType} would do nothing"),
+        (item.SkillEff == TableRow.None || Pool_Eff.SkillEffects.Contains(item.SkillEff),
+            $"the battle pools no effect \"{item.SkillEff}\""),
         (item.SkillType != SkillType.Clone || !owner.IsBoss, "a boss must not clone itself"),
         (item.SkillTarget is >= TargetType.Me and <= TargetType.EnemyAll, $"a skill cannot reach {item.SkillTarget}"),
         (item.SkillTarget == TargetType.Me || item.Range > (skill.HasBullet ? 0 : (StopFactor - 1) * skill.AtkRange),
