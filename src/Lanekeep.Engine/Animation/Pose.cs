@@ -29,7 +29,8 @@ public sealed class Pose(Rig rig)
         {
             var slot = rig.Slots[i];
             var joint = _joints[slot.Bone];
-            if (skin.Attachments[i].ElementAtOrDefault(joint.Attachment) is not { } sprite)
+            var pictures = skin.Attachments[i];
+            if (joint.Attachment >= pictures.Length || pictures[joint.Attachment] is not { } sprite)
                 continue;
             var transform = PixelsToUnits * Matrix3x2.CreateTranslation(slot.Offset) * joint.ToRig * toViewport;
             var color = joint.Color * tint;

@@ -4,7 +4,7 @@ namespace Lanekeep.Packer;
 sealed class RigCompiler
 {
     const float StandardHeight = 200;
-    const float HpBarGap = 34;
+    const float HpBarGap = 30;
 
     readonly RigSource _source;
     readonly RigRole _role;
@@ -20,14 +20,14 @@ sealed class RigCompiler
         _drawing = new Drawing(source.SvgPath, content);
         _drawing.Connect(_script.Parents);
         _drawing.Render(_script.Skins);
-        if (IsFighter)
+        if (IsFighter && role.Fighter?.IsCamp != true)
             _drawing.MotionScale = MathF.Pow(_drawing.Bounds.Height / StandardHeight, 0.8f);
     }
 
     /// <summary>The pictures of the rig that <see cref="Compile"/> made.</summary>
     public IEnumerable<SpriteImage> Images => _images.Values;
 
-    bool IsFighter => _script.Settings.ContainsKey("fighter");
+    bool IsFighter => _script.Settings.GetValueOrDefault("fighter") == "yes";
 
     /// <param name="shooter">The rig that fires this one, from whose muzzle it drops to the ground.</param>
     public Rig Compile(Rig? shooter)
@@ -35,12 +35,13 @@ sealed class RigCompiler
         if (shooter?.FindSlot(_role.Muzzle) is { } muzzle)
             _drawing.Altitude = new Pose(shooter).Locate(muzzle, new ClipPlayer()).Y * Rig.PixelsPerUnit;
 
-        var marks = _drawing.Marks.Where(mark => mark.Name != Drawing.Face).Concat(DefaultMarks()).DistinctBy(m => m.Name).ToList();
+        var marks = _drawing.Marks.Where(mark => mark.Name != Drawing.Face)
+            .Concat(DefaultMarks()).DistinctBy(m => m.Name).ToList();
         var bones = _drawing.Parts.OrderBy(part => part.Bone).Select(part => new Bone(
             part.Name, part.Parent?.Bone ?? -1, ToUnits(part.Pivot - (part.Parent?.Pivot ?? default)), part.IsHidden ? 0 : 1));
         Slot[] slots =
         [
-            .. _drawing.Layers.Select((layer, i) => new Slot($"{layer.Part.Name}#{i}", layer.Part.Bone, Additive: layer.IsAdditive)),
+            .. _drawing.Layers.Select((layer, i) => new Slot($"layer{i}", layer.Part.Bone, Additive: layer.IsAdditive)),
             .. marks.Select(m => new Slot(m.Name, _drawing.Holder(m).Bone, ToUnits(m.At - _drawing.Holder(m).Pivot))),
         ];
         var skins = _script.Skins.Zip(_drawing.Pictures, (name, layers) => new Skin(name,
@@ -65,12 +66,14 @@ sealed class RigCompiler
 
         var trunk = _drawing.Cover(part => part.Name is "body" or "head") ?? _drawing.Bounds;
         var strike = new Vector2(_role.StrikeDistance * Rig.PixelsPerUnit, trunk.Center.Y);
-        yield return new Mark("HPBarPos", new Vector2(0, trunk.Min.Y - HpBarGap));
+        var crown = trunk.Union(_drawing.Cover(part => part.Name == "hat") ?? trunk).Min.Y;
+        yield return new Mark("HPBarPos", new Vector2(0, crown - HpBarGap));
         yield return new Mark("HitPos", trunk.Center with { X = 0 });
         yield return new Mark("AtkPos", strike);
         yield return new Mark("SkillPos", strike);
 
-        var muzzle = _drawing.Marks.Find(mark => mark.Name == "BulletPos") ?? new Mark("BulletPos", strike with { X = trunk.Max.X });
+        var muzzle = _drawing.Marks.Find(mark => mark.Name == "BulletPos")
+            ?? new Mark("BulletPos", strike with { X = trunk.Max.X });
         yield return muzzle;
         yield return muzzle with { Name = "SkillBulletPos" };
     }
@@ -80,7 +83,8 @@ sealed class RigCompiler
         if (picture is not (var raster, var area))
             return null;
         var pivot = (part.Pivot - area.Min) / area.Size;
-        _images.TryAdd(picture, new SpriteImage($"{_source.Id}/{_images.Count}", raster, area.Size, pivot with { Y = 1 - pivot.Y }));
+        pivot.Y = 1 - pivot.Y;
+        _images.TryAdd(picture, new SpriteImage($"{_source.Id}/{_images.Count}", raster, area.Size, pivot));
         return _images[picture].ToSprite();
     }
 }

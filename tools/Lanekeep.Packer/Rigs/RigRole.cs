@@ -26,7 +26,7 @@ sealed record RigRole(RigKind Kind, Fighter? Fighter)
         _ => "stationary",
     };
 
-    /// <summary>How far ahead it strikes, in world units: far enough for a foe at full range, not too far for one close by.</summary>
+    /// <summary>How far ahead it strikes, in world units: enough for a foe at full range, not too far for a near one.</summary>
     public float StrikeDistance => (Kind, Attack) switch
     {
         (RigKind.Figure, { HasBullet: false } melee) => Math.Max(StopFactor * melee.Range - melee.Radius, melee.Range / 2),

@@ -8,6 +8,7 @@ sealed record RigSource(string SvgPath)
 
     public string Id => Path.GetFileNameWithoutExtension(SvgPath);
     public string ScriptPath => Path.ChangeExtension(SvgPath, ".rig");
+    public string[] Files => [SvgPath, ScriptPath];
 
     /// <summary>The sources by bundle. In each, a shooter comes before its projectiles.</summary>
     public static ILookup<string, RigSource> ByBundle(ContentTree content) => content.Files(Folder, "*.svg", recursive: true)

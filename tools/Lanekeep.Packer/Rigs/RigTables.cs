@@ -21,10 +21,11 @@ sealed class RigTables
 
     public RigTables(ContentTree content)
     {
-        var items = Read(content.PathOf(SkillFile), row => (Id: row.Text("CharId"), Row: row));
-        var skills = items.DistinctBy(item => item.Id).ToDictionary(item => item.Id, item => item.Row);
-        SkillEffects = [.. items.Select(item => item.Row.Text("SkillEff")).Except([MyStrings.None])];
-        Fighters = Read(content.PathOf(CharacterFile), row => (row.Text("CharId"), ToFighter(row, skills))).ToDictionary();
+        var items = SourceRow.ReadAll(content.PathOf(SkillFile));
+        var skills = items.DistinctBy(item => item["CharId"]).ToDictionary(item => item["CharId"]);
+        SkillEffects = [.. items.Select(item => item["SkillEff"]).Except([MyStrings.None])];
+        Fighters = SourceRow.ReadAll(content.PathOf(CharacterFile)).DistinctBy(row => row["CharId"])
+            .ToDictionary(row => row["CharId"], row => ToFighter(row, skills.GetValueOrDefault(row["CharId"])));
     }
 
     public Dictionary<string, Fighter> Fighters { get; }
@@ -39,31 +40,14 @@ sealed class RigTables
         return new RigRole(kind, Fighters.GetValueOrDefault(owner));
     }
 
-    static Fighter ToFighter(TableRow row, Dictionary<string, TableRow> skills)
-    {
-        var skill = skills.GetValueOrDefault(row.Text("CharId"));
-        return new Fighter(
-            row.Text("Kind") == "Camp",
-            row.Float("AtkAnimClipTime"),
-            ToAttack(row, "DamageRange") with { Hits = row.Int("AtkCount") },
-            skill == null ? null : ToAttack(skill, "Range"),
-            skill?.Enum<SkillType>("SkillType") is SkillType.Stealth or SkillType.Teleport);
+    static Fighter ToFighter(SourceRow row, SourceRow? skill) => new(
+        row["Kind"] == "Camp",
+        (float)row.Number("AtkAnimClipTime"),
+        ToAttack(row, "DamageRange") with { Hits = (int)row.Number("AtkCount") },
+        skill == null ? null : ToAttack(skill, "Range"),
+        skill?["SkillType"] is nameof(SkillType.Stealth) or nameof(SkillType.Teleport));
 
-        static Attack ToAttack(TableRow row, string radius) =>
-            new(row.Enum<BulletType>("BulletType"), row.Float("AtkRange"), row.Float(radius));
-    }
-
-    static List<T> Read<T>(string path, Func<TableRow, T> read)
-    {
-        var grid = CSVReader.SplitCsvGrid(File.ReadAllText(path).TrimEnd());
-        var columns = TableRow.InitColumn(grid[0]);
-        try
-        {
-            return [.. grid.Skip(1).Select((cells, index) => read(new TableRow(columns, cells, index + 1)))];
-        }
-        catch (FormatException exception)
-        {
-            throw new ContentException(path, exception.Message);
-        }
-    }
+    static Attack ToAttack(SourceRow row, string radiusColumn) => Enum.TryParse(row["BulletType"], out BulletType type)
+        ? new Attack(type, (float)row.Number("AtkRange"), (float)row.Number(radiusColumn))
+        : throw row.Fault($"\"{row["BulletType"]}\" is not a BulletType");
 }

@@ -8,10 +8,7 @@ public sealed class RigsStep : IPackStep
     public IEnumerable<PackJob> Plan(ContentTree content)
     {
         var tables = new Lazy<RigTables>(() => new RigTables(content));
-        string[] shared =
-        [
-            .. new[] { RigSource.PlanFolder, SvgFile.Palette, RigTables.CharacterFile, RigTables.SkillFile }.Select(content.PathOf),
-        ];
+        string[] shared = [RigSource.PlanFolder, SvgFile.Palette, RigTables.CharacterFile, RigTables.SkillFile];
         var bundles = RigSource.ByBundle(content);
         if (bundles.Count == 0)
             yield break;
@@ -26,7 +23,7 @@ public sealed class RigsStep : IPackStep
         {
             yield return new PackJob(
                 sources.Key,
-                [.. sources.SelectMany(source => new[] { source.SvgPath, source.ScriptPath }), .. shared],
+                [.. sources.SelectMany(source => source.Files), .. shared.Select(content.PathOf)],
                 blobs => Pack(new RigSet(sources, content, tables.Value), blobs));
         }
     }

@@ -5,6 +5,8 @@ sealed class ClipCompiler(RigScript script, Drawing drawing, RigRole role)
 {
     const int DeepestUse = 8;
 
+    static readonly string[] OneShots = ["atk", "skill", "skillcast", "groggy", "hit", "die"];
+
     readonly TrackReader _tracks = new(drawing);
 
     public Clip[] Compile() =>
@@ -15,8 +17,8 @@ sealed class ClipCompiler(RigScript script, Drawing drawing, RigRole role)
         var motion = Read(block, null, 0);
         motion.RepeatStrike(role.Hits(name));
         var seconds = role.Seconds(name) ?? motion.Seconds ?? throw block.Header.Error($"the clip \"{name}\" needs a length");
-        var tracks = AlwaysTracks(seconds).Concat(motion.Tracks)
-            .Select(track => track with { Keys = [.. track.Keys.Select(key => key with { Time = key.Time * seconds })] });
+        var tracks = AlwaysTracks(seconds, mayLoop: !OneShots.Contains(name)).Concat(motion.Tracks)
+            .Select(track => Stretch(track, seconds));
         return new Clip(name, seconds, [.. tracks], [.. Events(name, motion).Select(e => e with { Time = e.Time * seconds })]);
     }
 
@@ -30,7 +32,7 @@ sealed class ClipCompiler(RigScript script, Drawing drawing, RigRole role)
         yield return new ClipEvent(1, clip.Split('_', '-')[0] + "Completed");
     }
 
-    IEnumerable<Track> AlwaysTracks(float seconds)
+    IEnumerable<Track> AlwaysTracks(float seconds, bool mayLoop)
     {
         const float PhaseStep = 0.23f;
         var orders = script.Always.SelectMany(
@@ -40,9 +42,12 @@ sealed class ClipCompiler(RigScript script, Drawing drawing, RigRole role)
         foreach (var (line, index, part) in orders.Reverse().DistinctBy(order => order.Part))
         {
             var motion = Read(script.Move(line, line[1]), part, 0);
-            var rounds = Math.Max(1, (int)MathF.Round(seconds / (motion.Seconds ?? 1)));
+
+            // A loop needs whole rounds; any other clip leaves the move at its own pace.
+            var natural = seconds / (motion.Seconds ?? 1);
+            var rounds = Math.Max(1, (int)(mayLoop ? MathF.Round(natural) : MathF.Ceiling(natural)));
             foreach (var track in motion.Tile(rounds).Tracks)
-                yield return TrackReader.Delay(track, index * PhaseStep / rounds);
+                yield return Stretch(TrackReader.Delay(track, index * PhaseStep / rounds), mayLoop ? 1 : rounds / natural);
         }
     }
 
@@ -73,6 +78,9 @@ sealed class ClipCompiler(RigScript script, Drawing drawing, RigRole role)
         }
         return motion;
     }
+
+    static Track Stretch(Track track, float factor) =>
+        track with { Keys = [.. track.Keys.Select(key => key with { Time = key.Time * factor })] };
 
     static float Fraction(RigLine line, int word) => line.Float(line[word]) is >= 0 and <= 100 and var percent
         ? percent / 100

@@ -2,12 +2,12 @@ using System.Globalization;
 
 namespace Lanekeep.Packer;
 
-/// <summary>One line of a .rig file, split into words. It knows where it stands, so that a complaint can name the place.</summary>
+/// <summary>One line of a .rig file, split into words. It knows its place, so that a complaint can name it.</summary>
 sealed record RigLine(string File, int Number, bool IsIndented, string[] Words)
 {
     public string this[int index] => index < Words.Length ? Words[index] : throw Error($"\"{Words[0]}\" needs more words");
 
-    /// <summary>Shared files speak of parts that a drawing may lack, and their distances are for a figure of standard height.</summary>
+    /// <summary>A plan may name parts that a drawing lacks, and its distances suit a figure of standard height.</summary>
     public bool IsShared => Path.GetFileName(Path.GetDirectoryName(File)) == RigScript.PlanFolder;
 
     public static IEnumerable<RigLine> ReadAll(string file) => System.IO.File.ReadLines(file)

@@ -46,7 +46,9 @@ sealed partial class Drawing
     {
         var face = Marks.Find(mark => mark.Name == Face) ?? throw _file.Error(_file.Root, "a unit needs <circle id=\"face\">");
         var root = Dressed(skin);
-        root.Descendants().Where(e => e.Is("hidden") || e.Attribute(FrameTag) != null || e.Attribute("id")?.Value == Shadow).Remove();
+        root.Descendants()
+            .Where(e => e.Is("hidden") || e.Attribute(FrameTag) != null || e.Attribute("id")?.Value == Shadow)
+            .Remove();
         return SvgRasterizer.Render(_file, root.Elements(), Rect.Around(face.At, new Vector2(2 * face.Radius)), side, side);
     }
 
@@ -102,6 +104,7 @@ sealed partial class Drawing
         var raster = new Raster(right - left, bottom - top);
         for (var y = top; y < bottom; y++)
             whole.Row(y)[left..right].CopyTo(raster.Row(y - top));
-        return new Picture(raster, Rect.Between(corner + new Vector2(left, top) / density, corner + new Vector2(right, bottom) / density));
+        var area = Rect.Between(corner + new Vector2(left, top) / density, corner + new Vector2(right, bottom) / density);
+        return new Picture(raster, area);
     }
 }

@@ -44,7 +44,7 @@ sealed partial class Drawing
         {
             if (Find(line[1]) is not [var parent])
                 continue;
-            foreach (var child in line.Words[2..].SelectMany(Find).Where(part => part != parent && part.Element.Parent == _file.Root))
+            foreach (var child in line.Words[2..].SelectMany(Find).Where(part => part != parent && !part.IsNested))
                 child.Parent = parent;
         }
         foreach (var part in Parts.Skip(2))
@@ -112,7 +112,8 @@ sealed partial class Drawing
     {
         if (element.Name.LocalName == "g")
             return element;
-        var own = element.Attributes().Where(a => a.Name.LocalName is not ("id" or "class" or "data-pivot" or "data-parent")).ToList();
+        var own = element.Attributes()
+            .Where(a => a.Name.LocalName is not ("id" or "class" or "data-pivot" or "data-parent")).ToList();
         element.ReplaceNodes(new XElement(element.Name, own));
         own.Remove();
         element.Name = SvgFile.Namespace + "g";

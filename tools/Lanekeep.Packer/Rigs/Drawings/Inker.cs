@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Lanekeep.Packer;
 
-/// <summary>Gives a flat drawing the game's look: the plum outline, and a shade and a highlight on every outlined shape.</summary>
+/// <summary>Gives a drawing the game's look: the plum outline, and a shade and a highlight on each outlined shape.</summary>
 sealed class Inker(SvgFile file)
 {
     public const string Plum = "#2b1d33";

@@ -10,6 +10,7 @@ sealed class Part(string name, XElement element)
     public Part? Parent { get; set; }
     public int Bone { get; set; }
     public Vector2 Pivot { get; set; }
+    public bool IsNested => element.Ancestors().Any(group => group.Parent != null && group.Attribute("id") != null);
     public bool IsHidden => element.Is("hidden");
 
     /// <summary>The pictures it can switch between; the first, which has no name, shows at rest.</summary>

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Lanekeep.Packer;
 
-/// <summary>Spells out what a drawing may say briefly: limbs, merged shapes, lettering, the shadow and knocked-out eyes.</summary>
+/// <summary>Spells out a drawing's shorthands: limbs, merged shapes, lettering, the shadow and knocked-out eyes.</summary>
 static class Shorthands
 {
     public const string Font = "fonts/Nunito-Black.ttf";
@@ -29,7 +29,7 @@ static class Shorthands
     static SKPath Shape(SvgFile file, XElement element) =>
         element.Parent?.Is("merge") == true && element.Attribute("transform") != null
             ? throw file.Error(element, "a shape that is merged cannot have a transform")
-            : element.Geometry() ?? throw file.Error(element, "this must be a well-formed path, circle, ellipse, rect or polygon");
+            : element.Geometry() ?? throw file.Error(element, "this must be a valid path, circle, ellipse, rect or polygon");
 
     static void Limb(XElement element, SKPath line) =>
         element.Become(line.Thickened(SvgShapes.Parse(element.Inherited("data-width"), 12) + Inker.OutlineWidth));
@@ -52,7 +52,8 @@ static class Shorthands
     static IEnumerable<XElement> Crosses(XElement eyes)
     {
         List<SKRect> found = [];
-        var shapes = eyes.Descendants().Where(e => e.Inherited("fill") != "none" && !e.AncestorsAndSelf().Any(a => a.Is("inside")));
+        var shapes = eyes.Descendants()
+            .Where(e => e.Inherited("fill") != "none" && !e.AncestorsAndSelf().Any(a => a.Is("inside")));
         foreach (var box in shapes.Select(e => e.Geometry()?.TightBounds).OfType<SKRect>().OrderByDescending(box => box.Height))
         {
             if (!found.Any(box.IntersectsWith))
@@ -61,7 +62,8 @@ static class Shorthands
         return found.Select(eye =>
         {
             var r = 0.36f * Math.Max(16, Math.Min(eye.Width, eye.Height));
-            var cross = FormattableString.Invariant($"M{eye.MidX - r} {eye.MidY - r}l{2 * r} {2 * r}m0 {-2 * r}l{-2 * r} {2 * r}");
+            var (left, top, side) = (eye.MidX - r, eye.MidY - r, 2 * r);
+            var cross = FormattableString.Invariant($"M{left} {top}l{side} {side}m0 {-side}l{-side} {side}");
             return new XElement(SvgFile.Namespace + "path").With("d", cross).With("data-frame", "ko").With("fill", "none")
                 .With("stroke", Inker.Plum).With("stroke-width", Inker.OutlineWidth);
         });

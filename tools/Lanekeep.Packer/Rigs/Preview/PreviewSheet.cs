@@ -72,7 +72,8 @@ sealed class PreviewSheet(string fontPath)
             var layout = new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
             _images[texture] = image = SKImage.FromPixelCopy(layout, texture.LoadPixels());
         }
-        using var tint = SKColorFilter.CreateBlendMode((SKColor)new SKColorF(color.R, color.G, color.B, color.A), SKBlendMode.Modulate);
+        var shade = (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
+        using var tint = SKColorFilter.CreateBlendMode(shade, SKBlendMode.Modulate);
         using var paint = new SKPaint { ColorFilter = tint, BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver };
         canvas.SetMatrix(new SKMatrix(across.X, down.X, corner.X, across.Y, down.Y, corner.Y, 0, 0, 1));
         canvas.DrawImage(

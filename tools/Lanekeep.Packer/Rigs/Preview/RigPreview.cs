@@ -43,7 +43,8 @@ sealed class RigPreview(ContentTree content, string[] options)
         return errors;
     }
 
-    string? Option(string name) => options.FirstOrDefault(o => o.StartsWith($"--{name}=", StringComparison.Ordinal))?.Split('=')[1];
+    string? Option(string name) =>
+        options.FirstOrDefault(o => o.StartsWith($"--{name}=", StringComparison.Ordinal))?.Split('=')[1];
 
     IEnumerable<string> Matching(List<RigSource> all, string pattern) =>
         all.FindAll(source => FileSystemName.MatchesSimpleExpression(pattern, source.Id)) is { Count: > 0 } found
