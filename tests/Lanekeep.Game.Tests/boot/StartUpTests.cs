@@ -2,10 +2,108 @@ namespace Lanekeep.Game.Tests;
 
 public class StartUpTests
 {
+    [Theory]
+    [InlineData("ko-KR", "DE", true, true)]
+    [InlineData("ko-KR", "KR", true, false)]
+    [InlineData("en-GB", "GB", false, true)]
+    [InlineData("de-CH", "CH", false, false)]
+    public void ConsentIsAskedOnceAndOnlyWhereNeeded(string language, string country, bool asksTerms, bool asksConsent)
+    {
+        using var game = new GameDriver { Device = new() { Language = language, Country = country } }.Launch();
+        if (asksTerms)
+        {
+            game.RunUntil(() => PopupEULA_vantor.current is { Active: true });
+            game.Click("EULA_Service");
+            game.Click("EULA_Service");
+            game.Click("EULA_Privacy");
+            game.Run(1);
+            Assert.False(PPManager.IsEULAOn());
+            game.Click("EULA_Service");
+        }
+
+        if (asksConsent)
+        {
+            game.RunUntil(() => PopupGDPR_vantor.current is { Active: true });
+            Assert.Null(GameMaster.current);
+            game.Click("Agree");
+        }
+
+        game.RunUntil(() => Scenes.Active.Name == MyStrings.scMain);
+        game.KillAndRestart();
+        Assert.Equal((asksTerms, asksConsent), (PPManager.IsEULAOn(), PPManager.IsAgreeGDPR()));
+    }
+
     [Fact]
-    public void BootsToTheMainScene()
+    public void TheBackKeyOnlyOffersToQuitAndARefusalQuits()
+    {
+        using var game = new GameDriver { Device = new() { Country = "FR" } }.Launch();
+        game.RunUntil(() => PopupGDPR_vantor.current is { Active: true });
+        foreach (bool isAsked in new[] { true, false })
+        {
+            game.PressBack();
+            game.Run(0.5f);
+            Assert.Equal(isAsked, PopupMsgBoxRedButton.instance.Active);
+            Assert.False(game.Device.WasAskedToQuit);
+        }
+
+        game.Click("Disagree");
+        game.Run(2);
+        Assert.True(game.Device.WasAskedToQuit);
+        Assert.False(PPManager.IsAgreeGDPR());
+        Assert.Null(GameMaster.current);
+    }
+
+    [Theory]
+    [InlineData("id-ID", "ID")]
+    [InlineData("tr-TR", "EN")]
+    [InlineData("zh-TW", "ZH_TW")]
+    public void TheFirstLanguageIsTheDevicesOwn(string tag, string expected)
+    {
+        using var game = new GameDriver { Device = new() { Language = tag } }.Launch();
+        Assert.Equal(expected, Language.Current);
+        game.Device.Language = "ja-JP";
+        game.Launch();
+        Assert.Equal(expected, Language.Current);
+    }
+
+    [Fact]
+    public void AFaultDuringStartUpIsShown()
+    {
+        using var game = new GameDriver { FailsOnError = false, Settings = Settings.Shipped with { TableKey = new('0', 32) } }.Launch();
+        game.RunUntil(() => PopupMsgBox.current is { Active: true });
+        game.Run(3);
+        Assert.Contains("errors.log", PopupMsgBox.instance.descLabel.Text);
+        Assert.False(PPManager.IsExistUserInfo());
+        game.Click("BTN_Ok");
+        Assert.True(game.Device.WasAskedToQuit);
+    }
+
+    [Fact]
+    public void ALanguageChangeRestartsWithOneOfEachManagerAndTheSamePlayer()
     {
         using var game = new GameDriver().Boot();
-        Assert.True(GameData.instance.isReady);
+        var managers = ManagerNames();
+        var clock = MyDeviceTime.Instance;
+        foreach (string code in new[] { "DE", "JA", "EN" })
+        {
+            var master = GameMaster.instance;
+            long gold = ++GameData.instance.userInfo.Gold;
+            PopupManager.instance.ShowPopupLanguage(_ => { });
+            game.Click(Language.Current);
+            Assert.False(PopupMsgBox.instance.Active);
+            game.Click(code);
+            game.Click("BTN_Ok");
+            game.RunUntil(() => master.IsDestroyed && Scenes.Active.Name == MyStrings.scMain);
+            game.Step(5);
+
+            Assert.Equal(code, Language.Current);
+            Assert.Equal(gold, GameData.instance.userInfo.Gold);
+            Assert.Equal(managers, ManagerNames());
+            Assert.Same(clock, MyDeviceTime.Instance);
+        }
+
+        Assert.Distinct(managers);
     }
+
+    static List<string> ManagerNames() => [.. Scenes.Root.FindAll<IUnique>().Select(node => node.GetType().Name).Order()];
 }

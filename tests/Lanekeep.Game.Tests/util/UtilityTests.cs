@@ -1,0 +1,64 @@
+using System.Reflection;
+
+namespace Lanekeep.Game.Tests;
+
+public class UtilityTests
+{
+    [Theory]
+    [InlineData(5, "5")]
+    [InlineData(5.25, "5.25")]
+    [InlineData(12.25, "12.3")]
+    [InlineData(150.5, "151")]
+    public void PercentagesRoundHalvesAwayFromZero(double value, string text) => Assert.Equal(text, NumUtils.NumToPercentString(value));
+
+    [Theory]
+    [InlineData(90061, "1d01h")]
+    [InlineData(3725, "1h02m")]
+    [InlineData(59.9, "00:59")]
+    public void DurationsShowTheirTwoLargestUnits(double seconds, string text) => Assert.Equal(text, MyUtils.GetRemainAdTimeString(seconds));
+
+    [Fact]
+    public void OnlyWebAddressesAreHandedToTheSystem()
+    {
+        using var game = new GameDriver().Launch();
+        Array.ForEach(["", "/bin/sh", "file:///etc/passwd", "market://details?id=x", "https://example.org/a"], MyUtils.MoveToUrl);
+        Assert.Equal(["https://example.org/a"], game.Device.OpenedLinks);
+    }
+
+    [Fact]
+    public void ASingletonIsMadeOnceAndNeverAgainAfterItsEnd()
+    {
+        using var game = new GameDriver().Launch();
+        var service = Service.Instance;
+        game.Run(1.5f);
+        Assert.Same(service, Service.Instance);
+        service.Destroy();
+        Assert.Null(Service.InstanceOrNull);
+    }
+
+    [Fact]
+    public void AShuffleReachesEveryOrder()
+    {
+        Rand.Seed(1);
+        var orders = Enumerable.Range(0, 100).Select(_ =>
+        {
+            List<int> list = [1, 2, 3];
+            list.Shuffle();
+            return string.Concat(list);
+        });
+        Assert.Equal(["123", "132", "213", "231", "312", "321"], orders.Distinct().Order());
+    }
+
+    [Fact]
+    public void EveryNamedTextKeyHasAText()
+    {
+        var sheets = Constants(typeof(MyStrings), "LanSheet_").ToList();
+        Assert.DoesNotContain(Constants(typeof(MyUIStrings), ""), key => !sheets.Exists(sheet => Language.Has(key, sheet)));
+
+        static IEnumerable<string> Constants(Type type, string prefix) => type.GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Where(field => field.Name.StartsWith(prefix))
+            .Select(field => $"{field.GetValue(null)}");
+    }
+
+    sealed class Service : Singleton<Service>;
+}

@@ -1,0 +1,32 @@
+namespace Lanekeep.Playtest;
+
+/// <summary>From the logo through both consent gates to the loading bar, and a start over a damaged save.</summary>
+sealed class StartUpScenario : Scenario
+{
+    public override Settings Settings => base.Settings with { ConsentPage = "https://example.org/privacy" };
+
+    public override void Play(GameDriver game, Photographer shots)
+    {
+        game.Device.Country = "DE";
+        game.Launch();
+        shots.Take("logo");
+
+        game.RunUntil(() => PopupManagerForTitle.current?.IsRootPopup() == false);
+        if (!MyUtils.IsKoreaLanguage())
+            PopupManagerForTitle.instance.ShowPopupEULA_vantor(_ => { });
+        game.Click("EULA_Service");
+        shots.Take("terms");
+        game.Click("EULA_Privacy");
+        shots.Take("consent");
+        game.Click("Agree");
+
+        game.RunUntil(() => GameData.current is { isReady: true });
+        shots.Take("title", settleSeconds: 0.2f);
+
+        Preferences.SetString(PPManager.UserInfoKey, "{");
+        PPManager.SetUserPvPPoint(1);
+        PPManager.SetUserPvPPoint(2);
+        game.Launch().RunUntil(() => PopupMsgBox.current is { Active: true });
+        shots.Take("damaged-save");
+    }
+}
