@@ -32,12 +32,12 @@ public sealed partial class GameDriver : IDisposable
         return this;
     }
 
-    /// <summary>Launches and waits for the main scene.</summary>
+    /// <summary>Launches and waits until the curtain has opened on the main scene.</summary>
     public GameDriver Boot()
     {
         Launch();
         RunUntil(() => Scenes.Active.Name == MyStrings.scMain);
-        Step(5);
+        RunUntil(() => !BattleSceneWarp.instance.Active);
         return this;
     }
 

@@ -2,13 +2,22 @@ namespace Lanekeep.Game;
 
 public sealed partial class TitleManager
 {
+    /// <summary>Canvas pixels to one unit of a rig.</summary>
+    const float MonsterScale = 17;
+
     readonly ProgressBar _loadingSlider;
     readonly Label _loadingDescLabel;
     readonly Label _versionLabel;
 
     public TitleManager() => this.With(new SoundManager(), new Canvas().With(
-        Ui.Backdrop(UnfinishedContent.Sprite("scene_title")),
-        Ui.Icon(UnfinishedContent.Sprite("img_logo"), 1040, 440).At(0, 270).Bobbing(0, 8),
+        Ui.Backdrop("scene_title"),
+        Ui.Icon("img_logo", 1040, 440).At(0, 270).Bobbing(0, 8),
+        Monster("babyfire", -740, -300),
+        Monster("eggfry", -520, -335),
+        Monster("skelspearman", -290, -360),
+        Monster("E_bossgoblin", 730, -310),
+        Monster("E_grub", 490, -345),
+        Monster("E_gobscout", 280, -360),
         _loadingSlider = Ui.Bar(BarStyle.Gold, 900, 48).At(0, -415).Hidden(),
         _loadingDescLabel = Ui.Text(TextRole.Heading, 1200).At(0, -480),
         _versionLabel = Ui.Text(TextRole.Small).Right().At(930, -505),
@@ -17,4 +26,17 @@ public sealed partial class TitleManager
         new PopupGDPR_vantor(),
         new PopupMsgBox(),
         new PopupMsgBoxRedButton()));
+
+    /// <summary>The two sides face each other across the middle of the picture.</summary>
+    static Node Monster(string id, float x, float y)
+    {
+        if (UnfinishedContent.SkipsRig(id))
+        {
+            return new Node();
+        }
+
+        var monster = new SkeletonAnimation(Rigs.Get(id)) { FlipX = x > 0 };
+        monster.SetAnimation("idle", loop: true);
+        return monster.Scaled(MonsterScale).At(x, y);
+    }
 }

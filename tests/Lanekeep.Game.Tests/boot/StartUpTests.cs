@@ -67,13 +67,13 @@ public class StartUpTests
     }
 
     [Fact]
-    public void AFaultDuringStartUpIsShown()
+    public void AFaultDuringStartUpIsShownInsteadOfLoadingForEver()
     {
-        using var game = new GameDriver { FailsOnError = false, Settings = Settings.Shipped with { TableKey = new('0', 32) } }.Launch();
+        using var game = new GameDriver { FailsOnError = false }.Launch();
+        PPManager.SetCharList(new() { charList = [new() { objectId = "no_such_rig", CharId = "no_such_rig" }] });
         game.RunUntil(() => PopupMsgBox.current is { Active: true });
         game.Run(3);
         Assert.Contains("errors.log", PopupMsgBox.instance.descLabel.Text);
-        Assert.False(PPManager.IsExistUserInfo());
         game.Click("BTN_Ok");
         Assert.True(game.Device.WasAskedToQuit);
     }

@@ -14,7 +14,7 @@ public sealed partial class PopupEULA_vantor
     static Node Page(string key, Image check, Action onAgree) => Ui.Group(
         Ui.Caption($"{key}_Title", "UITitle", TextRole.Heading, 660).Tinted(Palette.Gold).At(0, 325),
         Ui.Panel(PanelStyle.Paper, 700, 530).At(0, 15).With(
-            Ui.Caption($"{key}_Desc", "UITitle", TextRole.Small, 630).Wrapped(460).Left().Top().OnPaper().At(-315, 0)),
+            Ui.Caption($"{key}_Desc", "UITitle", TextRole.Body, 630).Wrapped(460).Left().Top().OnPaper().At(-315, 0)),
         Ui.Button(ButtonStyle.Blue, 440, 108, onAgree).Named(key).At(0, -330).With(
             Ui.Panel(PanelStyle.Inset, 64, 64).At(-155, 5).With(check),
             Ui.Caption("CONSENT_BTN_Agree", "UITitle", TextRole.Heading, 290).At(40, 5)));

@@ -31,5 +31,5 @@ public sealed partial class PopupHelp
         Ui.Icon("fx_glow", 260).Faded(0.5f).At(0, 155),
         Ui.Icon(icon, 160).At(0, 155),
         Ui.Caption($"HELP_{name}_Title", "UISetting", TextRole.Heading, 400).Tinted(Palette.Gold).At(0, 30),
-        Ui.Caption($"HELP_{name}_Desc", "UISetting", TextRole.Small, 390).Wrapped(220).Top().At(0, -130));
+        Ui.Caption($"HELP_{name}_Desc", "UISetting", TextRole.Body, 390).Wrapped(220).Top().At(0, -130));
 }
