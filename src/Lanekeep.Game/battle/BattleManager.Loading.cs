@@ -115,7 +115,7 @@ public sealed partial class BattleManager
     private static void Prepare(string charId, int count) =>
         Tasks.Run(Pool_Char.instance._PrepareBattleCharAllPrefab(CharTable.instance.GetCharInfo(charId), count), SpawnTag);
 
-    private static Wait Pooled(string charId) => Wait.Until(() => Pool_Char.instance.IsExistInPoolList(MyStrings.GetAnimCharId(charId)));
+    private static Wait Pooled(string charId) => Wait.Until(() => Pool_Char.instance.IsSettled(MyStrings.GetAnimCharId(charId)));
 
     /// <summary>A record for a character that is in nobody's collection.</summary>
     private static GD_Char RecordFor(CharInfo row, string objectId, int level) =>

@@ -27,7 +27,7 @@ public sealed class PoolTests : IDisposable
         var task = Tasks.Run(Pool_CharUI.instance._SpawnSpineCharUI(id, Scenes.Active, _ => Assert.Fail("Something was spawned.")));
         _game.Step();
 
-        Assert.True(task.IsDone);
+        Assert.True(task.IsDone && Pool_CharUI.instance.IsSettled(id));
         Assert.Contains(id, Assert.Single(ErrorLog.Entries));
     }
 }

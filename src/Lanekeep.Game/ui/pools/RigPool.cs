@@ -11,13 +11,18 @@ public abstract class RigPool(string poolName) : Pool(poolName)
         MyStrings.hit_poison_ef, MyStrings.hit_thunder_ef, MyStrings.hit_water_ef, MyStrings.hit_wind_ef,
     ];
 
+    readonly HashSet<string> _requested = [];
+
+    /// <summary>Whether waiting for the template is over: it can be spawned now, or it proved to be missing.</summary>
+    public bool IsSettled(string itemName) => _requested.Contains(itemName);
+
     /// <summary>Whether the template can be spawned now.</summary>
     public bool IsExistInPoolList(string itemName) => Has(itemName);
 
     /// <summary>Pools a template once; the load ends within the call. A missing template is recorded as an error.</summary>
     protected void Prepare(string name, AssetType type, int count, Func<Rig, Node> create, string? bundle = null)
     {
-        if (!Has(name) && !UnfinishedContent.SkipsRig(name))
+        if (!UnfinishedContent.SkipsRig(name) && _requested.Add(name))
         {
             Tasks.Run(MyAssetBundleManager.Instance._LoadAssetBundleCharSpine(bundle ?? name, name, BundleVersion, type, Loaded));
         }
