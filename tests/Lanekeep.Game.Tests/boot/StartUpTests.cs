@@ -70,7 +70,8 @@ public class StartUpTests
     public void AFaultDuringStartUpIsShownInsteadOfLoadingForEver()
     {
         using var game = new GameDriver { FailsOnError = false }.Launch();
-        PPManager.SetCharList(new() { charList = [new() { objectId = "no_such_rig", CharId = "no_such_rig" }] });
+        game.RunUntil(() => GameMaster.current is not null);
+        Tasks.Run(MyAssetBundleManager.Instance._LoadAssetBundleDB("no_such_table", "no_such_table", 1, _ => { }));
         game.RunUntil(() => PopupMsgBox.current is { Active: true });
         game.Run(3);
         Assert.Contains("errors.log", PopupMsgBox.instance.descLabel.Text);

@@ -38,6 +38,9 @@ public abstract class PopupHub : Node, IUnique
         displaced?.callback(displacedAnswer);
     }
 
+    public void ShowPopupGDPR_vantor(GDPRPopupType type, Action<bool> callback) =>
+        Show(PopupGDPR_vantor.instance, callback, (popup, done) => popup.Init(type, done));
+
     /// <returns>Whether a dialog was open.</returns>
     protected bool CloseTopPopup()
     {

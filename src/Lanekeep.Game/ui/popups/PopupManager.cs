@@ -16,9 +16,6 @@ public sealed partial class PopupManager : PopupHub
 
     public void HideLoading() => _popupLoading.Active = false;
 
-    public void ShowPopupGDPR_vantor(GDPRPopupType type, Action<bool> callback) =>
-        Show(PopupGDPR_vantor.instance, callback, (popup, done) => popup.Init(type, done));
-
     public void ShowPopupLanguage(Action<bool> callback) => Show(PopupLanguage.instance, callback, (popup, done) => popup.Init(done));
 
     public void ShowPopupHelp(Action<bool> callback) => Show(PopupHelp.instance, callback, (popup, done) => popup.Init(done));

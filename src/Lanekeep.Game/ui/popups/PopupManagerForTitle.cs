@@ -9,9 +9,6 @@ public sealed class PopupManagerForTitle : PopupHub
 
     public void ShowPopupEULA_vantor(Action<bool> callback) => Show(PopupEULA_vantor.instance, callback, (popup, done) => popup.Init(done));
 
-    public void ShowPopupGDPR_vantor(GDPRPopupType type, Action<bool> callback) =>
-        Show(PopupGDPR_vantor.instance, callback, (popup, done) => popup.Init(type, done));
-
     protected override void OnUpdate()
     {
         if (Input.BackPressed && Time.UnscaledNow >= _nextBackKeyTime)
