@@ -11,7 +11,8 @@ try
 {
     using var folder = new DataFolder(args is [_, var chosen] ? chosen : DataFolder.DefaultPath);
     var settings = Settings.Shipped;
-    var platform = new Platform(new DesktopDevice(settings, folder.ReadDeviceId()), new DesktopShell(), settings, folder.FullPath);
+    var device = new DesktopDevice(settings, folder.ReadDeviceId());
+    var platform = new Platform(device, new DesktopShell(), settings, folder.FullPath);
     return Play(platform);
 }
 catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException)

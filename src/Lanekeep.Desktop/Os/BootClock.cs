@@ -14,7 +14,8 @@ static partial class BootClock
         @"HKEY_LOCAL_MACHINE\SYSTEM\CurrentControlSet\Control\Session Manager\Memory Management\PrefetchParameters";
 
     public static long UptimeMilliseconds =>
-        !OperatingSystem.IsWindows() && GetTime(OperatingSystem.IsMacOS() ? MacMonotonicClock : LinuxBootTimeClock, out var time) == 0
+        !OperatingSystem.IsWindows()
+        && GetTime(OperatingSystem.IsMacOS() ? MacMonotonicClock : LinuxBootTimeClock, out var time) == 0
             ? time.Seconds * 1000L + time.Nanoseconds / 1_000_000
             : Environment.TickCount64;
 
@@ -28,7 +29,9 @@ static partial class BootClock
 
         var text = new byte[64];
         var length = (nuint)text.Length;
-        return ReadKernelValue("kern.bootsessionuuid", text, ref length, 0, 0) == 0 ? Encoding.ASCII.GetString(text).TrimEnd('\0') : "";
+        return ReadKernelValue("kern.bootsessionuuid", text, ref length, 0, 0) == 0
+            ? Encoding.ASCII.GetString(text).TrimEnd('\0')
+            : "";
     }
 
     [LibraryImport("libc", EntryPoint = "clock_gettime")]

@@ -5,7 +5,9 @@ namespace Lanekeep.Desktop;
 /// <summary>Where a cutout lies on the graphics card. It is stale once its page has been disposed of.</summary>
 readonly record struct Slot(Texture2D Page, Vector2 Corner);
 
-/// <summary>Big textures that many pictures share. When they overflow they are emptied, and refill with what is still drawn.</summary>
+/// <summary>
+/// Big textures that many pictures share. When they overflow they are emptied, and refill with what is still drawn.
+/// </summary>
 sealed class PageSet(GraphicsDevice device, int usualPages) : IDisposable
 {
     public const int Side = 4096;

@@ -73,7 +73,9 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
             var (across, down) = (corner & 1, corner >> 1);
             var at = quad.TopLeft + quad.Across * across + quad.Down * down;
             _vertices[_quadCount * 4 + corner] = new VertexPositionColorTexture(
-                new Xna.Vector3(at.X, at.Y, 0), color, new Xna.Vector2(area.X + area.Width * across, area.Y + area.Height * down));
+                new Xna.Vector3(at.X, at.Y, 0),
+                color,
+                new Xna.Vector2(area.X + area.Width * across, area.Y + area.Height * down));
         }
         _quadCount++;
     }

@@ -76,6 +76,9 @@ sealed class GameWindow : Xna.Game
 
     protected override void UnloadContent() => _renderer?.Dispose();
 
-    void MeasureWindow() =>
-        Screen.Resize(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
+    void MeasureWindow()
+    {
+        var backBuffer = GraphicsDevice.PresentationParameters;
+        Screen.Resize(backBuffer.BackBufferWidth, backBuffer.BackBufferHeight);
+    }
 }

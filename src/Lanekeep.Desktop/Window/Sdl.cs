@@ -36,7 +36,8 @@ static unsafe partial class Sdl
     {
         fixed (uint* texels = picture.Texels)
         {
-            var surface = CreateSurface(texels, picture.Width, picture.Height, 32, picture.Width * 4, 0xFF, 0xFF00, 0xFF0000, 0xFF000000);
+            var surface = CreateSurface(
+                texels, picture.Width, picture.Height, 32, picture.Width * 4, 0xFF, 0xFF00, 0xFF0000, 0xFF000000);
             SetWindowIcon(window, surface);
             FreeSurface(surface);
         }

@@ -31,7 +31,8 @@ static class LineBreaks
     }
 
     // Han, kana and their full-width punctuation. Korean is written with spaces and wraps at them.
-    static bool IsUnspaced(char c) => c is (>= '\u3001' and <= '\u312F') or (>= '\u3400' and <= '\u9FFF') or (>= '\uFF01' and <= '\uFF9F');
+    static bool IsUnspaced(char c) =>
+        c is (>= '\u3001' and <= '\u312F') or (>= '\u3400' and <= '\u9FFF') or (>= '\uFF01' and <= '\uFF9F');
 
     // Words can't be told apart without a dictionary, so Thai wraps where the spelling shows that a syllable begins.
     static bool StartsThaiSyllable(ReadOnlySpan<char> text, int index)
@@ -39,7 +40,8 @@ static class LineBreaks
         var (last, next) = (text[index - 1], text[index]);
         if (next is >= 'เ' and <= 'ไ' || last is 'ะ' or 'ำ' or 'ๆ' or '\u0E4C')
             return true;
-        var carriesVowel = index + 1 < text.Length && text[index + 1] is (>= 'ะ' and <= '\u0E39') or (>= '\u0E48' and <= '\u0E4B');
+        var carriesVowel = index + 1 < text.Length
+            && text[index + 1] is (>= 'ะ' and <= '\u0E39') or (>= '\u0E48' and <= '\u0E4B');
         var mayBeSecondOfPair = "รลวญนมงย".Contains(next) && last is >= 'ก' and <= 'ฮ';
         return carriesVowel && !mayBeSecondOfPair;
     }

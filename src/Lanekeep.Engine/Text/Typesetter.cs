@@ -103,7 +103,7 @@ sealed class Typesetter
             foreach (var glyph in glyphs[start..end])
             {
                 if (glyph.Kind == GlyphKind.Ink)
-                    placed[next++] = new PlacedGlyph(glyph.Face, glyph.Id, new Vector2(pen, baseline) + glyph.Offset, glyph.Color);
+                    placed[next++] = new(glyph.Face, glyph.Id, new Vector2(pen, baseline) + glyph.Offset, glyph.Color);
                 pen += glyph.Advance;
             }
             baseline -= pitch;

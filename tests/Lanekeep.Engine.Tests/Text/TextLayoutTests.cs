@@ -54,7 +54,8 @@ public class TextLayoutTests
     public void MarkupNestsAndOutlinesLieUnderAllFills()
     {
         var quads = Draw(TextLayout.Fit("a[FF0000FF]b[00ff00ff]c[-]d[-]e", Style, Vector2.Zero, wrap: false));
-        Assert.Equal([.. Enumerable.Repeat(Color.Black, 5), Color.White, Red, Green, Red, Color.White], quads.Select(q => q.Color));
+        Assert.Equal(
+            [.. Enumerable.Repeat(Color.Black, 5), Color.White, Red, Green, Red, Color.White], quads.Select(q => q.Color));
     }
 
     [Theory]
@@ -62,7 +63,8 @@ public class TextLayoutTests
     [InlineData("[FF0000GG]", true)]
     [InlineData("[FF0000FF]x[-]", false)]
     public void OtherBracketsPrintAsTheyAre(string text, bool markup) =>
-        Assert.Equal(text.Length, Draw(TextLayout.Fit(text, new TextStyle(40, Markup: markup), Vector2.Zero, wrap: false)).Length);
+        Assert.Equal(
+            text.Length, Draw(TextLayout.Fit(text, new TextStyle(40, Markup: markup), Vector2.Zero, wrap: false)).Length);
 
     [Fact]
     public void GlyphsFollowTheScreenSizeInAFewSteps()

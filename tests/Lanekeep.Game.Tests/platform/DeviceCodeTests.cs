@@ -11,7 +11,8 @@ public class DeviceCodeTests
     [InlineData("id-ID", "IN")]
     [InlineData("nl-NL", "EN")]
     [InlineData("", "EN")]
-    public void SystemLanguagesBecomeTheGamesCodes(string tag, string code) => Assert.Equal(code, MyPluginManager.LanguageCodeOf(tag));
+    public void SystemLanguagesBecomeTheGamesCodes(string tag, string code) =>
+        Assert.Equal(code, MyPluginManager.LanguageCodeOf(tag));
 
     [Theory]
     [InlineData("", null)]

@@ -10,8 +10,8 @@ public sealed class RewardDoorTests : IDisposable
 
     public RewardDoorTests()
     {
-        _game = new GameDriver { Settings = Settings.Shipped with { RewardDoorHost = _server.Address, RewardDoorProductId = "42" } };
-        _game.Boot();
+        var settings = Settings.Shipped with { RewardDoorHost = _server.Address, RewardDoorProductId = "42" };
+        _game = new GameDriver { Settings = settings }.Boot();
         _gemsBefore = Gems;
     }
 

@@ -43,7 +43,8 @@ public class SettingsTests
 
         game.KillAndRestart();
         Assert.Equal((12345, LanekeepGame.Version, 1), (Player.Gold, Player.UserVersion, GameData.instance.charList.Count));
-        Assert.Equal(StoredJson.Write(new LabUserBuffInfo { LabBuff = known, BuffLv = 3 }), StoredJson.Write(Player.LabSpellBuffs[0]));
+        Assert.Equal(
+            StoredJson.Write(new LabUserBuffInfo { LabBuff = known, BuffLv = 3 }), StoredJson.Write(Player.LabSpellBuffs[0]));
         Assert.Equal(StoredJson.Write(lost), StoredJson.Write(Player.LabCampBuffs[^1]));
     }
 

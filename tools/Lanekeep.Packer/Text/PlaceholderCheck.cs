@@ -15,7 +15,7 @@ public sealed partial class PlaceholderCheck : IContentCheck
         from number in Placeholders(entry.Value).Except(Placeholders(english[entry.Key]))
         select new ContentError(file, $"\"{entry.Key}\" uses {{{number}}}, which the English text does not");
 
-    static Dictionary<string, string> Read(string file) =>
+    internal static Dictionary<string, string> Read(string file) =>
         JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(file)) ?? [];
 
     static IEnumerable<string> Placeholders(string text) => Placeholder().Matches(text).Select(match => match.Groups[1].Value);

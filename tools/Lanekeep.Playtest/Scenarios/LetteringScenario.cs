@@ -25,8 +25,10 @@ sealed class LetteringScenario : Scenario
     }
 
     static Node Specimen(string name, string sentence) => Ui.Panel(PanelStyle.Window, 456, 516).With(
-        Ui.Panel(PanelStyle.Title, 400, 100).At(0, 190).With(Ui.Text(TextRole.Title, 300).At(0, 6).Set(label => label.Text = name)),
-        Ui.Panel(PanelStyle.Inset, 400, 200).At(0, 30).With(Ui.Paragraph(TextRole.Body, 376, 186).Set(label => label.Text = sentence)),
+        Ui.Panel(PanelStyle.Title, 400, 100).At(0, 190).With(
+            Ui.Text(TextRole.Title, 300).At(0, 6).Set(label => label.Text = name)),
+        Ui.Panel(PanelStyle.Inset, 400, 200).At(0, 30).With(
+            Ui.Paragraph(TextRole.Body, 376, 186).Set(label => label.Text = sentence)),
         Ui.Panel(PanelStyle.Paper, 400, 110).At(0, -135).With(
             Ui.Paragraph(TextRole.Small, 360, 84).OnPaper().Set(label => label.Text = sentence.Replace("FFE066", "C92F4A"))),
         Ui.Text(TextRole.Tiny, 400).At(0, -212).Set(label => label.Text = sentence));

@@ -1,6 +1,8 @@
 namespace Lanekeep.Playtest;
 
-/// <summary>What appears once the maker's hosts are set. The more-games list is served from here, with the theme's pictures.</summary>
+/// <summary>
+/// What appears once the maker's hosts are set. The more-games list is served from here, with the theme's pictures.
+/// </summary>
 sealed class MakerScenario : Scenario
 {
     const string Page = "https://maker.example/";
@@ -29,8 +31,8 @@ sealed class MakerScenario : Scenario
         server.Answer("/new_morelist/hard/morelist.json", StoredJson.Write(new MoreGameTotalJson
         {
             RATE = -1,
-            BG_IMG_URL_ROW = Publish("img_vignette"),
-            BG_IMG_URL_COL = Publish("img_vignette"),
+            BG_IMG_URL_ROW = Publish("fx_glow"),
+            BG_IMG_URL_COL = Publish("fx_glow"),
             GOTIT_IMG_URL = Publish("ico_check"),
             ICONBACK_IMG_URL = Publish("panel_row"),
             MORE_IMG_URL = Publish("ico_more_games"),

@@ -1,6 +1,8 @@
 namespace Lanekeep.Playtest;
 
-/// <summary>A walk through one area of the game, with a shot of each screen. Every subclass is found and played by "shots".</summary>
+/// <summary>
+/// A walk through one area of the game, with a shot of each screen. Every subclass is found and played by "shots".
+/// </summary>
 abstract class Scenario
 {
     /// <summary>"lobby" for LobbyScenario. It selects the scenario, and starts the names of its files.</summary>

@@ -36,7 +36,8 @@ static class ShotsVerb
 
     static void Resize(string size)
     {
-        if (size.Split('x') is not [var across, var down] || !int.TryParse(across, out var width) || !int.TryParse(down, out var height))
+        if (size.Split('x') is not [var across, var down]
+            || !int.TryParse(across, out var width) || !int.TryParse(down, out var height))
             throw new UsageException($"\"{size}\" is not a size.");
         Screen.Resize(width, height);
     }

@@ -44,7 +44,9 @@ public sealed class MyAdsManager : Singleton<MyAdsManager>
         return false;
     }
 
-    /// <summary>With no video to show, or one already on screen, it answers Fail at once. A dismissed one never answers.</summary>
+    /// <summary>
+    /// With no video to show, or one already on screen, it answers Fail at once. A dismissed one never answers.
+    /// </summary>
     public void ShowRewardedAd(Action<AdWatchResult> callback)
     {
         if (!IsReadyRewardedAd())

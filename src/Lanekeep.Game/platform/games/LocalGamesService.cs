@@ -21,9 +21,11 @@ sealed class LocalGamesService : IGamesService
     public bool ReportScore(string leaderboardId, long score) =>
         Change(profile => profile.AddScore(leaderboardId, score, Platform.Current.Device.Now.DateTime));
 
-    public bool Unlock(string achievementId) => Change(profile => profile.achievements = [.. profile.achievements.Union([achievementId])]);
+    public bool Unlock(string achievementId) =>
+        Change(profile => profile.achievements = [.. profile.achievements.Union([achievementId])]);
 
-    public void ShowLeaderboards(string? leaderboardId) => new LeaderboardsView(ProfileName, LocalProfile.Load(), leaderboardId).Open();
+    public void ShowLeaderboards(string? leaderboardId) =>
+        new LeaderboardsView(ProfileName, LocalProfile.Load(), leaderboardId).Open();
 
     public void ShowAchievements() => new AchievementsView(ProfileName, LocalProfile.Load()).Open();
 

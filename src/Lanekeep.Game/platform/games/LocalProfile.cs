@@ -24,7 +24,8 @@ public sealed class LocalProfile
 
     public bool Save() => ServiceFile.TryWrite(FilePath, Encoding.UTF8.GetBytes(StoredJson.Write(this)));
 
-    public List<ScoreRecord> BestOf(string board) => [.. scores.Where(entry => entry.board == board).OrderByDescending(entry => entry.score)];
+    public List<ScoreRecord> BestOf(string board) =>
+        [.. scores.Where(entry => entry.board == board).OrderByDescending(entry => entry.score)];
 
     public void AddScore(string board, long score, DateTime now)
     {
@@ -35,6 +36,6 @@ public sealed class LocalProfile
     }
 
     static LocalProfile? Read(string path) =>
-        StoredJson.TryRead<LocalProfile>(Encoding.UTF8.GetString(ServiceFile.TryRead(path) ?? []), out var profile)
+        StoredJson.TryRead<LocalProfile>(ServiceFile.TryReadText(path), out var profile)
         && profile.scores.TrueForAll(entry => entry != null) ? profile : null;
 }

@@ -52,13 +52,13 @@ public sealed class MyAuthManager : Singleton<MyAuthManager>
     public void UpdateLeaderboard(string leaderboardId, long score)
     {
         if (IsSignedInFor("UpdateLeaderboardBestStage"))
-            Dispatcher.Post(() => MyDebug.LogWarning($"ReportScore {leaderboardId}, success: {Service.ReportScore(leaderboardId, score)}"));
+            Submit($"ReportScore {leaderboardId}", () => Service.ReportScore(leaderboardId, score));
     }
 
     public void UpdateAchievement(string achieveId)
     {
         if (IsSignedInFor(nameof(UpdateAchievement)))
-            Dispatcher.Post(() => MyDebug.LogWarning($"UpdateAchievement achieveId: {achieveId}, success: {Service.Unlock(achieveId)}"));
+            Submit($"UpdateAchievement achieveId: {achieveId}", () => Service.Unlock(achieveId));
     }
 
     public void ShowAchievementsUI()
@@ -74,6 +74,12 @@ public sealed class MyAuthManager : Singleton<MyAuthManager>
     }
 
     public void ShowPvPLeaderboardUI() => Service.ShowLeaderboards(Platform.Current.Settings.PvpLeaderboardId);
+
+    static void Submit(string what, Func<bool> report) => Dispatcher.Post(() =>
+    {
+        var accepted = report();
+        MyDebug.LogWarning($"{what}, success: {accepted}");
+    });
 
     bool IsSignedInFor(string operation)
     {

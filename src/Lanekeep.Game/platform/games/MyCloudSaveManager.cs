@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Lanekeep.Game;
 
-/// <summary>Copies the player's save to the saved game, a second file beside it, and reads it back. One job runs at a time.</summary>
+/// <summary>
+/// Copies the player's save to the saved game, a second file beside it, and reads it back. One job runs at a time.
+/// </summary>
 public sealed class MyCloudSaveManager : Node, IUnique
 {
     public const string FileName = "CloudGameData";
@@ -24,7 +26,7 @@ public sealed class MyCloudSaveManager : Node, IUnique
     public void LoadFromCloud(Action<string?> afterLoadAction)
     {
         if (MyAuthManager.Instance.IsAuthenticated() && _jobs.Count == 0)
-            _jobs.Enqueue(() => afterLoadAction(ServiceFile.TryRead(FilePath) is { } bytes ? Encoding.UTF8.GetString(bytes) : null));
+            _jobs.Enqueue(() => afterLoadAction(ServiceFile.TryReadText(FilePath)));
         else
             afterLoadAction(null);
     }

@@ -2,13 +2,16 @@ using System.Text.RegularExpressions;
 
 namespace Lanekeep.Game;
 
-/// <summary>The more-games pictures, fetched once and then kept in the data folder under the last segment of their address.</summary>
+/// <summary>
+/// The more-games pictures, fetched once and then kept in the data folder under the last segment of their address.
+/// </summary>
 static partial class MoreGameImageCache
 {
     const string Folder = "moregame";
 
     /// <summary>Letters, digits, dashes and inner dots, and not the name of a Windows device.</summary>
-    [GeneratedRegex(@"^(?!(con|prn|aux|nul|com\d|lpt\d)(\.|$))(?=.{1,128}\z)[a-z0-9_-]+(\.[a-z0-9_-]+)*\z", RegexOptions.IgnoreCase)]
+    [GeneratedRegex(
+        @"^(?!(con|prn|aux|nul|com\d|lpt\d)(\.|$))(?=.{1,128}\z)[a-z0-9_-]+(\.[a-z0-9_-]+)*\z", RegexOptions.IgnoreCase)]
     private static partial Regex PlainFileName { get; }
 
     /// <param name="onLoaded">Not called when the picture can't be had.</param>

@@ -5,6 +5,8 @@ public sealed partial class PopupInquire : Popup, IUnique
 {
     const string Sheet = MyStrings.LanSheet_UISetting;
 
+    public static bool HasSomethingToOffer => MyVantorUtils.HasSupportPage || MyVantorUtils.HasRewardDoor;
+
     public void Init(Action<bool> callback)
     {
         descLabel.Text = Text(MyUtils.IsKoreaLanguage() ? MyUIStrings.SETTING_CS_LBL_Korea : MyUIStrings.SETTING_CS_LBL_Global);
@@ -24,8 +26,8 @@ public sealed partial class PopupInquire : Popup, IUnique
         if (!Online.Require())
             return;
         PopupManager.instance.ShowLoading();
-        MyVantorUtils.Instance.InqueryVantorDoor(
-            MyVantorUtils.GetVantor12UUID(), Platform.Current.Settings.RewardDoorProductId, gems => Dispatcher.Post(() => Receive(gems)));
+        MyVantorUtils.Instance.InqueryVantorDoor(MyVantorUtils.GetVantor12UUID(), Platform.Current.Settings.RewardDoorProductId,
+            gems => Dispatcher.Post(() => Receive(gems)));
     }
 
     static string Text(string key) => Language.Get(key, Sheet);

@@ -1,6 +1,8 @@
 namespace Lanekeep.Game;
 
-/// <summary>Fetches the maker's more-games list and its pictures, once in a run. One picture missing keeps the panel shut.</summary>
+/// <summary>
+/// Fetches the maker's more-games list and its pictures, once in a run. One picture missing keeps the panel shut.
+/// </summary>
 public sealed class VantorDownloader : Singleton<VantorDownloader>
 {
     const string ListPath = "new_morelist/hard/morelist.json";
@@ -29,7 +31,7 @@ public sealed class VantorDownloader : Singleton<VantorDownloader>
             StartTask(LoadList(address));
     }
 
-    /// <param name="isCheckShowRate">Also draws against the list's show rate, for an opening that the player did not ask for.</param>
+    /// <param name="isCheckShowRate">Also draws against the list's show rate, for an unasked opening.</param>
     public bool IsReadyMoreGame(bool isCheckShowRate)
     {
         var (device, _, settings, _) = Platform.Current;

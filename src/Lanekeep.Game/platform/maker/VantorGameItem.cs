@@ -19,7 +19,8 @@ public sealed class VantorGameItem : Button
     {
         moreGamePackageInfo = info;
         imgTexture.Sprite = info.texture;
-        gotItTextures.Sprite = VantorDownloader.Instance.moreGameCommonImages.GetValueOrDefault(MoreGameTotalImgType.GOTIT_IMG_URL);
+        var shared = VantorDownloader.Instance.moreGameCommonImages;
+        gotItTextures.Sprite = shared.GetValueOrDefault(MoreGameTotalImgType.GOTIT_IMG_URL);
         UpdateGotIt();
     }
 

@@ -13,6 +13,7 @@ public sealed partial class VantorMoreGames
     readonly VantorGameItem[] _moreGameItemsArray = [.. Enumerable.Range(0, CellCount).Select(_ => new VantorGameItem())];
 
     public VantorMoreGames() => this.With(
+        Ui.Fill(Palette.Plum, Canvas.Width, Canvas.Height),
         bgImageTexture = Ui.Backdrop(""),
         moreGameGrid = Ui.Grid(360, 330, columns: 3).Set(grid => grid.CentersShortRow = true).At(0, 50).With(_moreGameItemsArray),
         Ui.Row(60,

@@ -28,7 +28,9 @@ public sealed class LeaderboardsView : ProfileView
 
     static Node ScoreRow(ScoreRecord entry, int index) =>
         Ui.Panel(PanelStyle.Row, BoardWidth - 40, 94).With(
-            index == 0 ? Ui.Icon("ico_crown", 60).At(-245, 2) : Ui.Text(TextRole.Body).Set(l => l.Text = $"{index + 1}").At(-245, 2),
+            index == 0
+                ? Ui.Icon("ico_crown", 60).At(-245, 2)
+                : Ui.Text(TextRole.Body).Set(l => l.Text = $"{index + 1}").At(-245, 2),
             Ui.Text(TextRole.Heading, 250).Left().Tinted(index == 0 ? Palette.Gold : Palette.Text).At(-185, 2)
                 .Set(label => label.Text = $"{entry.score:N0}"),
             Ui.Text(TextRole.Small, 190).Right().Tinted(Palette.Muted).At(272, 2)

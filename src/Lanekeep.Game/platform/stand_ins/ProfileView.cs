@@ -5,8 +5,9 @@ public abstract class ProfileView : StandIn
 {
     protected ProfileView(string titleKey, string playerName, float width)
     {
+        var name = Ui.Text(TextRole.Heading).Plain().Set(label => label.Text = playerName);
         Page = AddWindow(titleKey, width, 920).With(
-            Ui.Row(14, Ui.Icon("ico_profile", 64), Ui.Text(TextRole.Heading).Plain().Set(label => label.Text = playerName)).At(0, 350),
+            Ui.Row(14, Ui.Icon("ico_profile", 64), name).At(0, 350),
             Ui.Caption("PROFILE_Local", Sheet, TextRole.Small, width - 120).Tinted(Palette.Muted).At(0, 295));
     }
 

@@ -5,7 +5,9 @@ namespace Lanekeep.Game;
 /// <summary>Puts a backup in the place of the live player.</summary>
 public static class SavedGame
 {
-    /// <summary>Null unless the text holds both a player record and a character list; defaults would wipe the player out.</summary>
+    /// <summary>
+    /// Null unless the text holds both a player record and a character list; defaults would wipe the player out.
+    /// </summary>
     public static UserGameData? Read(string? text) =>
         StoredJson.TryRead<Dictionary<string, JsonElement>>(text, out var members)
         && IsFilled(members.GetValueOrDefault(UserGameData.UserInfoPropertyName))
@@ -26,7 +28,9 @@ public static class SavedGame
 
     static bool IsFilled(JsonElement record) => record.ValueKind == JsonValueKind.Object && record.GetPropertyCount() > 0;
 
-    /// <summary>Another version's backup holds that version's laboratory rows. One that the table has lost stays as saved.</summary>
+    /// <summary>
+    /// Another version's backup holds that version's laboratory rows. One that the table has lost stays as saved.
+    /// </summary>
     static void SetDataByVersion(GameData data)
     {
         if (data.userInfo.UserVersion == LanekeepGame.Version)

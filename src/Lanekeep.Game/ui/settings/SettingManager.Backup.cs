@@ -3,8 +3,8 @@ namespace Lanekeep.Game;
 // The sign-in, and copying the player to and from the saved game.
 public sealed partial class SettingManager
 {
-    public void UpdatePlatformSignInButton() => platformSignInInfoLabel.Text =
-        Text(MyAuthManager.Instance.IsAuthenticated() ? MyUIStrings.SETTING_BTN_GoogleLogout : MyUIStrings.SETTING_BTN_GoogleLogin);
+    public void UpdatePlatformSignInButton() => platformSignInInfoLabel.Text = Text(
+        MyAuthManager.Instance.IsAuthenticated() ? MyUIStrings.SETTING_BTN_GoogleLogout : MyUIStrings.SETTING_BTN_GoogleLogin);
 
     public void UpdateBackupDateLabel()
     {
@@ -74,7 +74,8 @@ public sealed partial class SettingManager
         var previousDate = Player.lastBackupDate;
         Player.lastBackupDate = MyDeviceTime.DateTimeNow().ToDateText();
         PlayButtonSound();
-        MyCloudSaveManager.instance.SaveToCloud(StoredJson.Write(UserGameData.Of(GameData.instance)), saved => Dispatcher.Post(() =>
+        var text = StoredJson.Write(UserGameData.Of(GameData.instance));
+        MyCloudSaveManager.instance.SaveToCloud(text, saved => Dispatcher.Post(() =>
         {
             if (saved)
                 CommonData.SaveUserInfoInLocal();

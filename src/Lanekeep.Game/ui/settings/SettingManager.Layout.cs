@@ -30,7 +30,9 @@ public sealed partial class SettingManager
                 Option("SETTING_LBL_Music", _bgmButton).At(0, 192),
                 Option("SETTING_LBL_Sounds", _effectSoundButton).At(0, 66),
                 Option("SETTING_LBL_Language", language).At(0, -60),
-                Ui.Row(20, Command("SETTING_BTN_Help", "ico_help", ButtonStyle.Purple, OnHelpButtonClick), GDPRBtnObj).At(0, -194)),
+                Ui.Row(20,
+                    Command("SETTING_BTN_Help", "ico_help", ButtonStyle.Purple, OnHelpButtonClick),
+                    GDPRBtnObj).At(0, -194)),
             Ui.Panel(PanelStyle.Inset, 670, 540).At(346, 16 + strip / 2).With(
                 Ui.Caption("SETTING_LBL_Profile", Sheet, TextRole.Heading, 590).At(0, 212),
                 Ui.Caption("SETTING_LBL_ProfileDesc", Sheet, TextRole.Small, 590).Wrapped(110).Tinted(Palette.Muted).At(0, 124),
@@ -63,7 +65,7 @@ public sealed partial class SettingManager
 
     Node[] Links() =>
     [
-        Link("SETTING_BTN_Support", "ico_mail", MyVantorUtils.HasSupportPage || MyVantorUtils.HasRewardDoor, OnVantorZendeskButtonClick),
+        Link("SETTING_BTN_Support", "ico_mail", PopupInquire.HasSomethingToOffer, OnVantorZendeskButtonClick),
         Link("SETTING_BTN_Review", "ico_rate", MyVantorUtils.HasStorePage, OnReviewButtonClick),
         Link("SETTING_BTN_FanPage", "ico_home", MyVantorUtils.HasFanPage, OnVantorFanPageButtonClick),
         Link("SETTING_BTN_Videos", "ico_video", MyVantorUtils.HasVideoChannel, OnYouTubeButtonClick),

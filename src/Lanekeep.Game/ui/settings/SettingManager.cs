@@ -45,7 +45,8 @@ public sealed partial class SettingManager : Popup, IUnique
 
     public void OnLanguageButtonClick() => Follow(() => PopupManager.instance.ShowPopupLanguage(_ => { }));
 
-    public void OnGDPRButtonClick() => Follow(() => PopupManager.instance.ShowPopupGDPR_vantor(GDPRPopupType.MainSceneInit, _ => { }));
+    public void OnGDPRButtonClick() =>
+        Follow(() => PopupManager.instance.ShowPopupGDPR_vantor(GDPRPopupType.MainSceneInit, _ => { }));
 
     public void OnHelpButtonClick() => Follow(() => PopupManager.instance.ShowPopupHelp(_ => { }));
 
