@@ -21,13 +21,13 @@ public sealed class AchievementsView : ProfileView
 
     static Node StepRow(AchieveInfo step, bool isUnlocked)
     {
-        var name = Language.Get($"{step.Group}", MyStrings.LanSheet_AchieveName);
+        var name = string.Format(Language.Get($"{step.Group}", MyStrings.LanSheet_AchieveName), step.SubIndex);
         var goal = string.Format(Language.Get($"{step.Group}", MyStrings.LanSheet_AchieveDesc), step.AchieveClearValue);
         return Ui.Panel(PanelStyle.Row, RowWidth, 122).With(
             Ui.Icon("ico_achievement", 88).Tinted(isUnlocked ? Color.White : Palette.Dimmed).At(-248, 2),
-            Ui.Text(TextRole.Body, 410).Left().Tinted(isUnlocked ? Palette.Gold : Palette.Text).At(-188, 24)
-                .Set(label => label.Text = $"{name} {step.SubIndex}"),
-            Ui.Text(TextRole.Small, 410).Left().Tinted(Palette.Muted).At(-188, -20).Set(label => label.Text = goal),
+            Ui.Text(TextRole.Body, 410).Left().Tinted(isUnlocked ? Palette.Gold : Palette.Text).At(-188, 28)
+                .Set(label => label.Text = name),
+            Ui.Paragraph(TextRole.Small, 410, 56).Left().Tinted(Palette.Muted).At(-188, -22).Set(label => label.Text = goal),
             Ui.Icon(isUnlocked ? "ico_check" : "ico_lock", 54).At(262, 2));
     }
 }
