@@ -1,6 +1,6 @@
 namespace Lanekeep.Game;
 
-/// <summary>The lobby and the battles: one line for each manager and screen. All of them exist, and wake, with the scene.</summary>
+/// <summary>The lobby and the battles: one line for each manager and screen. All of them wake with the scene.</summary>
 public sealed class MainScene : Node
 {
     public MainScene() => this.With(World(), Interface());

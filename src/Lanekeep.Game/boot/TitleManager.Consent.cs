@@ -12,7 +12,8 @@ public sealed partial class TitleManager
 
         if (MyUtils.IsGDPRCountry() && !PPManager.IsAgreeGDPR())
         {
-            yield return Wait.For(Gate(answer => popups.ShowPopupGDPR_vantor(GDPRPopupType.TitleSceneInit, answer), PPManager.SetAgreeGDPR));
+            yield return Wait.For(Gate(
+                answer => popups.ShowPopupGDPR_vantor(GDPRPopupType.TitleSceneInit, answer), PPManager.SetAgreeGDPR));
         }
     }
 

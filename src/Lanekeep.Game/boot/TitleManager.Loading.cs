@@ -21,7 +21,8 @@ public sealed partial class TitleManager
         Dispatcher.Post(LoadNextScene);
     }
 
-    void UpdateProgressBarWithDispatcher(float value) => Dispatcher.Post(() => _loadingSlider.Value = Math.Max(value, _loadingSlider.Value));
+    void UpdateProgressBarWithDispatcher(float value) =>
+        Dispatcher.Post(() => _loadingSlider.Value = Math.Max(value, _loadingSlider.Value));
 
     void PrepareFirstBattle()
     {

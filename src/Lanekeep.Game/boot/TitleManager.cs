@@ -26,10 +26,11 @@ public sealed partial class TitleManager : Node, IUnique
     static void StartOnlineServices()
     {
         MyAnalytics.Instance.Init();
-        MyAuthManager.Instance.Init();
-        if (Platform.Current.Device.IsNetworkReachable && PPManager.IsPlatformSignIn() && !MyAuthManager.Instance.IsAuthenticated())
+        var auth = MyAuthManager.Instance;
+        auth.Init();
+        if (Platform.Current.Device.IsNetworkReachable && PPManager.IsPlatformSignIn() && !auth.IsAuthenticated())
         {
-            MyAuthManager.Instance.SignInWithFailover(_ => { });
+            auth.SignInWithFailover(_ => { });
         }
     }
 

@@ -14,7 +14,7 @@ public static partial class CommonData
         }
     }
 
-    /// <summary>Writes the saved-game copy. The backup date moves only when that worked. The answer comes in a later frame.</summary>
+    /// <summary>Writes the saved-game copy. The backup date moves only when that worked. It answers in a later frame.</summary>
     public static void SaveToCloud(Action<bool> callback)
     {
         var user = GameData.instance.userInfo;

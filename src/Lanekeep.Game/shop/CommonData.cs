@@ -72,7 +72,8 @@ public static partial class CommonData
     public static void ShowPopupNotEnoughMoneyByCash() =>
         OfferShop(MyUIStrings.MS_GOTOSTORE_GEM, () => MoneyManager.instance.OnCashPlusButtonClick());
 
-    static void OfferShop(string key, Action openShop) => PopupManager.Confirm(Language.Get(key, MyStrings.LanSheet_UICommon), openShop);
+    static void OfferShop(string key, Action openShop) =>
+        PopupManager.Confirm(Language.Get(key, MyStrings.LanSheet_UICommon), openShop);
 
     /// <summary>Easy, Hard and Hell.</summary>
     static (int First, int Best)[] Progress()

@@ -73,7 +73,8 @@ public sealed partial class MyLocalDataManager : Singleton<MyLocalDataManager>
         });
     }
 
-    static LabUserBuffInfo FirstLevelOf(string buffId) => new() { LabBuff = LabBuffTable.instance.GetLabBuff(buffId), BuffLv = 1 };
+    static LabUserBuffInfo FirstLevelOf(string buffId) =>
+        new() { LabBuff = LabBuffTable.instance.GetLabBuff(buffId), BuffLv = 1 };
 
     /// <summary>Revision 1 widened the gold to 64 bits, which a stored number needs no help with.</summary>
     static string V1GoldTypeConvert(string json) => json;

@@ -28,7 +28,8 @@ public static partial class PPManager
     public static FirebaseUserInfo? GetPvPOtherUser(PvPChannelId channel) =>
         StoredJson.TryRead<FirebaseUserInfo>(Preferences.GetString(OpponentKey(channel)), out var opponent) ? opponent : null;
 
-    public static void SetPvPOtherUser(PvPChannelId channel, FirebaseUserInfo opponent) => WriteJson(OpponentKey(channel), opponent);
+    public static void SetPvPOtherUser(PvPChannelId channel, FirebaseUserInfo opponent) =>
+        WriteJson(OpponentKey(channel), opponent);
 
     /// <summary>Forgets every cached opponent; the next save makes that last.</summary>
     public static void AllDeletePvPMachingInfo()

@@ -58,5 +58,6 @@ public static partial class PPManager
     }
 
     // Devices report Indonesian by its older code.
-    static string DeviceLanguage() => MyPluginManager.GetLanguageCode() is not "IN" and var code ? code : nameof(SupportLanguages.ID);
+    static string DeviceLanguage() =>
+        MyPluginManager.GetLanguageCode() is not "IN" and var code ? code : nameof(SupportLanguages.ID);
 }

@@ -19,7 +19,7 @@ public static partial class MyUtils
         var time => string.Format(MyStrings.DurationTimeFormat, time.Minutes, time.Seconds),
     };
 
-    /// <summary>Calls <paramref name="func"/> after <paramref name="delay"/> seconds of game time, or else in the next frame.</summary>
+    /// <summary>Calls back after <paramref name="delay"/> seconds of game time, or else in the next frame.</summary>
     public static void WaitOneFrame(Action func, float delay = 0)
     {
         Tasks.Run(Delayed());
@@ -48,7 +48,8 @@ public static partial class MyUtils
     }
 
     /// <summary>Swells to <paramref name="size"/> and back, each in <paramref name="speed"/> seconds.</summary>
-    public static void ButtonScale(Node go, float speed, float size) => go.TweenScale(size, speed).Then(() => go.TweenScale(1, speed));
+    public static void ButtonScale(Node go, float speed, float size) =>
+        go.TweenScale(size, speed).Then(() => go.TweenScale(1, speed));
 
     public static string GetMd5Sum(string strToEncrypt) =>
         Convert.ToHexStringLower(MD5.HashData(Encoding.ASCII.GetBytes(strToEncrypt)));

@@ -13,7 +13,9 @@ public sealed class CommonDataTests : IDisposable
     [InlineData(new[] { 1, 98, 1 }, new[] { 1, 2, 3 })]
     [InlineData(new[] { 10, 10 }, new[] { 0, 1, 2 })]
     public void APercentageDrawGivesZeroOnlyBeyondItsSum(int[] percentages, int[] outcomes) =>
-        Assert.Equal(outcomes, Enumerable.Range(0, 2000).Select(_ => CommonData.GetRandomGrade(percentages, 1)).Distinct().Order());
+        Assert.Equal(
+            outcomes,
+            Enumerable.Range(0, 2000).Select(_ => CommonData.GetRandomGrade(percentages, 1)).Distinct().Order());
 
     [Fact]
     public void ANewCharacterIsItsOwnFirstCopyAndLaterOnesReachItsEvolvedForm()
@@ -42,7 +44,8 @@ public sealed class CommonDataTests : IDisposable
         var table = CommonTable.instance;
         Assert.Equal(table.InitMaxLvUp, CommonData.GetMaxLevelByStage());
         (Data.userInfo.BestStage_Easy, Data.userInfo.BestStage_Hard) = (11, 202);
-        Assert.Equal(table.InitMaxLvUp + 10 * table.StageClearMaxLvUp[0] + table.StageClearMaxLvUp[1], CommonData.GetMaxLevelByStage());
+        Assert.Equal(table.InitMaxLvUp + 10 * table.StageClearMaxLvUp[0] + table.StageClearMaxLvUp[1],
+            CommonData.GetMaxLevelByStage());
     }
 
     [Theory]

@@ -4,7 +4,8 @@ namespace Lanekeep.Game.Tests;
 
 public sealed class SaveTests : IDisposable
 {
-    const string StoredMembers = "Rev UserVersion UserId Name UserLevel Language AttendAccu Cash FreeCash Gold CurrentTeam OpenTeam "
+    const string StoredMembers =
+        "Rev UserVersion UserId Name UserLevel Language AttendAccu Cash FreeCash Gold CurrentTeam OpenTeam "
         + "Team1 Team2 CurrStage CurrStage_Easy CurrStage_Hard CurrStage_Hell BestStage_Easy BestStage_Hard BestStage_Hell "
         + "CurrentUserSkills LabPuzzleBuffs LabBattleBuffs LabSpellBuffs LabLegendBuffs LabCampBuffs MP AP SP HaveChestCnt "
         + "HaveCapsuleCnt LegendCharList DayTimeByShop DayTimeByReward DayTimeByMission GiftTime AdCashTime AdShopTime "
@@ -26,24 +27,29 @@ public sealed class SaveTests : IDisposable
     public void ANewPlayerIsStoredInTheExactForm()
     {
         Assert.Equal(
-            """{"charList":[{"objectId":"skelspearman","CharId":"skelspearman","Level":1,"Count":1,"IsEvolve":false,"Enhance":0,"Trans"""
-            + """cend":0,"IsNew":false,"Equip":["None","None","None","None"],"Lock":false,"GetFrom":1,"PieceAtkLv":0,"PieceHpLv":0,"Pi"""
-            + """ecePhyDefLv":0,"PieceMagDefLv":0,"PieceExploreLv":0}]}""",
+            """
+            {"charList":[{"objectId":"skelspearman","CharId":"skelspearman","Level":1,"Count":1,"IsEvolve":false,
+            "Enhance":0,"Transcend":0,"IsNew":false,"Equip":["None","None","None","None"],"Lock":false,"GetFrom":1,
+            "PieceAtkLv":0,"PieceHpLv":0,"PiecePhyDefLv":0,"PieceMagDefLv":0,"PieceExploreLv":0}]}
+            """.ReplaceLineEndings(""),
             Preferences.GetString("GD_CharList"));
 
         string json = PPManager.GetUserInfoJson();
         Assert.Equal(StoredMembers, Members(JsonNode.Parse(json)));
         Assert.Equal(
-            "BuffId BuffCat LegendCharId LegendGetList AdUpgrade InitGrade MaxUpgrade PurchaseType InitUse IncUse LabBuffDetailsInfoList",
+            "BuffId BuffCat LegendCharId LegendGetList AdUpgrade InitGrade MaxUpgrade PurchaseType InitUse IncUse "
+            + "LabBuffDetailsInfoList",
             Members(JsonNode.Parse(json)?["LabSpellBuffs"]?[0]?["LabBuff"]));
         Assert.StartsWith("""{"Rev":1,"UserVersion":"1.""", json);
         Assert.Contains("""UserId":"A1B2C3D4E5F6",""", json);
-        Assert.Contains("""Cash":0,"FreeCash":150,"Gold":1000,"CurrentTeam":0,"OpenTeam":[true,false],"Team1":["skelspearman"]""", json);
+        Assert.Contains(
+            """Cash":0,"FreeCash":150,"Gold":1000,"CurrentTeam":0,"OpenTeam":[true,false],"Team1":["skelspearman"]""", json);
         Assert.Contains("""GiftTime":"2025-03-09 12:00:""", json);
         Assert.Equal(["spell_meteo_enhance", "spell_meteo_decrease"], User.LabSpellBuffs.Select(buff => buff.LabBuff.BuffId));
         Assert.Single(User.AvailableDailyRewardItemList);
 
-        static string Members(JsonNode? record) => string.Join(' ', Assert.IsType<JsonObject>(record).Select(member => member.Key));
+        static string Members(JsonNode? record) =>
+            string.Join(' ', Assert.IsType<JsonObject>(record).Select(member => member.Key));
     }
 
     [Theory]

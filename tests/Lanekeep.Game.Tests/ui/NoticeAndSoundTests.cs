@@ -6,7 +6,8 @@ public sealed class NoticeAndSoundTests : IDisposable
 
     static SoundManager Sound => SoundManager.instance;
 
-    static List<string> Playing => [.. Sound.FindAll<AudioSource>().Where(source => source.IsPlaying).Select(source => source.Name)];
+    static List<string> Playing =>
+        [.. Sound.FindAll<AudioSource>().Where(source => source.IsPlaying).Select(source => source.Name)];
 
     static List<string> Notices =>
         [.. SimpleNotice.instance.FindAll<Label>().Where(label => label.ActiveInHierarchy).Select(label => label.Text)];

@@ -24,7 +24,7 @@ public sealed class PoolTests : IDisposable
     public void AMissingTemplateIsAnErrorAndTheTaskStillEnds(string id)
     {
         _game.FailsOnError = false;
-        var task = Tasks.Run(Pool_CharUI.instance._SpawnSpineCharUI(id, Scenes.Active, _ => Assert.Fail("Something was spawned.")));
+        var task = Tasks.Run(Pool_CharUI.instance._SpawnSpineCharUI(id, Scenes.Active, _ => Assert.Fail()));
         _game.Step();
 
         Assert.True(task.IsDone && Pool_CharUI.instance.IsSettled(id));

@@ -125,7 +125,8 @@ public sealed class PopupTests : IDisposable
 
     Action<bool> Note(string who) => answer => _answers.Add($"{who} {answer}");
 
-    void ShowBox(string text, PopupMsgBoxType type) => PopupManager.ShowPopupMsgBox(MsgBoxTitleType.Notice, text, null, type, Note(text));
+    void ShowBox(string text, PopupMsgBoxType type) =>
+        PopupManager.ShowPopupMsgBox(MsgBoxTitleType.Notice, text, null, type, Note(text));
 
     void OpenWithdrawal()
     {

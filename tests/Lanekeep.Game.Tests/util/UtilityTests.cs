@@ -9,13 +9,15 @@ public class UtilityTests
     [InlineData(5.25, "5.25")]
     [InlineData(12.25, "12.3")]
     [InlineData(150.5, "151")]
-    public void PercentagesRoundHalvesAwayFromZero(double value, string text) => Assert.Equal(text, NumUtils.NumToPercentString(value));
+    public void PercentagesRoundHalvesAwayFromZero(double value, string text) =>
+        Assert.Equal(text, NumUtils.NumToPercentString(value));
 
     [Theory]
     [InlineData(90061, "1d01h")]
     [InlineData(3725, "1h02m")]
     [InlineData(59.9, "00:59")]
-    public void DurationsShowTheirTwoLargestUnits(double seconds, string text) => Assert.Equal(text, MyUtils.GetRemainAdTimeString(seconds));
+    public void DurationsShowTheirTwoLargestUnits(double seconds, string text) =>
+        Assert.Equal(text, MyUtils.GetRemainAdTimeString(seconds));
 
     [Fact]
     public void OnlyWebAddressesAreHandedToTheSystem()
@@ -55,7 +57,8 @@ public class UtilityTests
         var sheets = Constants(typeof(MyStrings), "LanSheet_").ToList();
         Assert.DoesNotContain(Constants(typeof(MyUIStrings), ""), key => !sheets.Exists(sheet => Language.Has(key, sheet)));
 
-        static IEnumerable<string> Constants(Type type, string prefix) => type.GetFields(BindingFlags.Public | BindingFlags.Static)
+        static IEnumerable<string> Constants(Type type, string prefix) =>
+            type.GetFields(BindingFlags.Public | BindingFlags.Static)
             .Where(field => field.Name.StartsWith(prefix))
             .Select(field => $"{field.GetValue(null)}");
     }

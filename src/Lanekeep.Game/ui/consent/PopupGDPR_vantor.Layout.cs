@@ -11,7 +11,8 @@ public sealed partial class PopupGDPR_vantor
         Ui.Panel(PanelStyle.Paper, 1280, 560).At(0, 65).With(
             _descLabel = Ui.Paragraph(TextRole.Body, 1180, 490).Left().OnPaper().At(-590, 0)),
         Ui.Row(30,
-            _learnMoreButton = Ui.Button(ButtonStyle.Purple, 380, 108, OnLeanMoreButtonClick).Captioned("GDPR_BTN_LearnMore", "UITitle"),
+            _learnMoreButton = Ui.Button(ButtonStyle.Purple, 380, 108, OnLeanMoreButtonClick)
+                .Captioned("GDPR_BTN_LearnMore", "UITitle"),
             _disagreeButton = Ui.Button(ButtonStyle.Blue, 400, 108, OnDisagreeButtonClick).Named("Disagree"),
             _agreeButton = Ui.Button(ButtonStyle.Green, 400, 108, OnAgreeButtonClick).Named("Agree")).At(0, -310)));
 }

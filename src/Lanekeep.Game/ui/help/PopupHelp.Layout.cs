@@ -16,7 +16,8 @@ public sealed partial class PopupHelp
         Ui.Panel(PanelStyle.Inset, 1450, 590),
         _battleHelpContents = Ui.Group(
             _tutorialDesc1 = Page(Topic("Goal", "ico_sword_n"), Topic("Summon", "ico_mp"), Topic("Stars", "ico_star_on")),
-            _tutorialDesc2 = Page(Topic("ManaCap", "ico_arrow_up"), Topic("Camp", "ico_cooltime"), Topic("Spells", "img_userskill_Meteo_n")),
+            _tutorialDesc2 = Page(
+                Topic("ManaCap", "ico_arrow_up"), Topic("Camp", "ico_cooltime"), Topic("Spells", "img_userskill_Meteo_n")),
             _battleHelpPager = new Pager(2, ShowBattleHelpPage).At(0, -365)),
         _tipContents = Ui.Group(
             Ui.Rays(420).At(-490, 0),

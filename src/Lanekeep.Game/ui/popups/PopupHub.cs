@@ -13,8 +13,8 @@ public abstract class PopupHub : Node, IUnique
 
     public void ClearPopupStack() => _popupStack.Clear();
 
-    public void DumpPopupStack() =>
-        MyDebug.LogWarning("DumpPopupStack: " + string.Concat(Enumerable.Reverse(_popupStack).Select(item => $", {item.go.Name}")));
+    public void DumpPopupStack() => MyDebug.LogWarning(
+        "DumpPopupStack: " + string.Concat(Enumerable.Reverse(_popupStack).Select(item => $", {item.go.Name}")));
 
     /// <summary>Puts a dialog on top of the others. If it was open already, its earlier opener hears it dismissed.</summary>
     /// <param name="init">Opens the dialog, handing it the callback that it must call when it closes.</param>

@@ -27,8 +27,10 @@ public sealed partial class PopupManager
         ShowBox(PopupMsgBox.current, UiOrder.Popup, callback,
             (box, done) => box.Init(TitleOf(titleType), desc1, desc2, type, done, yesString, noString));
 
-    public static void ShowPopupMsgBoxRedButton(string title, string desc1, string? desc2, string redButtonTitle, Action<bool> callback) =>
-        ShowBox(PopupMsgBoxRedButton.current, UiOrder.Alert, callback, (box, done) => box.Init(title, desc1, desc2, redButtonTitle, done));
+    public static void ShowPopupMsgBoxRedButton(
+        string title, string desc1, string? desc2, string redButtonTitle, Action<bool> callback) =>
+        ShowBox(PopupMsgBoxRedButton.current, UiOrder.Alert, callback,
+            (box, done) => box.Init(title, desc1, desc2, redButtonTitle, done));
 
     static void ShowBox<T>(T? box, int lowestOrder, Action<bool> callback, Action<T, Action<bool>> init)
         where T : Popup

@@ -16,7 +16,8 @@ public sealed partial class PopupManager : PopupHub
 
     public void HideLoading() => _popupLoading.Active = false;
 
-    public void ShowPopupLanguage(Action<bool> callback) => Show(PopupLanguage.instance, callback, (popup, done) => popup.Init(done));
+    public void ShowPopupLanguage(Action<bool> callback) =>
+        Show(PopupLanguage.instance, callback, (popup, done) => popup.Init(done));
 
     public void ShowPopupHelp(Action<bool> callback) => Show(PopupHelp.instance, callback, (popup, done) => popup.Init(done));
 }

@@ -7,7 +7,8 @@ public sealed class PopupManagerForTitle : PopupHub
 
     double _nextBackKeyTime;
 
-    public void ShowPopupEULA_vantor(Action<bool> callback) => Show(PopupEULA_vantor.instance, callback, (popup, done) => popup.Init(done));
+    public void ShowPopupEULA_vantor(Action<bool> callback) =>
+        Show(PopupEULA_vantor.instance, callback, (popup, done) => popup.Init(done));
 
     protected override void OnUpdate()
     {

@@ -31,7 +31,7 @@ public enum UISoundType
     sfx_Match3_WrongMove,
 }
 
-/// <summary>Battle sounds, each named after its clip. Those of spells and bosses come last, and never overlap themselves.</summary>
+/// <summary>Battle sounds, each named after its clip. Spells and bosses come last, and never overlap themselves.</summary>
 public enum SfxType
 {
     sfx_bullet_atk,
