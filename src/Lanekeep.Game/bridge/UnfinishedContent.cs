@@ -6,6 +6,4 @@ static class UnfinishedContent
     public static bool SkipsRig(string name) => Scenes.Active.Name != MyStrings.scMain && Rigs.Find(name) is null;
 
     public static bool HasRig(string name) => Rigs.Find(name) is not null;
-
-    public static string Sprite(string name) => Sprites.Find(name) is null ? "" : name;
 }
