@@ -53,7 +53,8 @@ public class TablesTests : Workshop
     [InlineData("tables/missions.csv", "ChestOpen", "CampUpgrade", "missions.csv", "nothing counts")]
     [InlineData("text/EN/SkillDesc.json", @"\{0\}", "{1}", "SkillDesc.json", "placeholders")]
     [InlineData("text/EN/CharName.json", "Ev_pudding", "Ev_custard", "CharName.json", "\"Ev_pudding\" is missing")]
-    public void BrokenContentIsRefusedWithItsPlaceAndReason(string file, string pattern, string broken, string place, string reason)
+    public void BrokenContentIsRefusedWithItsPlaceAndReason(
+        string file, string pattern, string broken, string place, string reason)
     {
         Write(file, new Regex(pattern).Replace(File.ReadAllText(Shipped.PathOf(file)), broken, count: 1));
 

@@ -17,7 +17,8 @@ public sealed partial class TitleManager : Node, IUnique
     {
         if (!_hasFailed && ErrorLog.Entries.Count > _errorsAtStart)
         {
-            Fail("TITLE_ERROR_StartUp");
+            var faults = Scenes.Persistent.FindAll<Table>().Select(table => table.LoadError);
+            Fail("TITLE_ERROR_StartUp", faults.FirstOrDefault(fault => fault != null)?.Message);
         }
     }
 
@@ -68,12 +69,13 @@ public sealed partial class TitleManager : Node, IUnique
         }
     }
 
-    void Fail(string reasonKey)
+    void Fail(string reasonKey, string? detail = null)
     {
         _hasFailed = true;
         StopTasks();
         _loadingSlider.Active = _loadingDescLabel.Active = false;
-        PopupManager.ShowPopupMsgBox(MsgBoxTitleType.Error, Text(reasonKey), Platform.Current.DataFolder,
+        string reason = detail is null ? Text(reasonKey) : $"{detail}\n{Text(reasonKey)}";
+        PopupManager.ShowPopupMsgBox(MsgBoxTitleType.Error, reason, Platform.Current.DataFolder,
             PopupMsgBoxType.oneButton, _ => MyUtils.Quit(), Text("TITLE_BTN_Quit"));
     }
 }

@@ -12,7 +12,8 @@ public sealed class ShippedTablesTests : IDisposable
     [Fact]
     public void TheCastUsesEveryRoleAndProjectileAndTheCampaignEveryEnemy()
     {
-        var projectiles = Chars.tableList.Select(info => info.BulletType).Concat(SkillTable.instance.Skills.Select(s => s.BulletType));
+        var projectiles =
+            Chars.tableList.Select(info => info.BulletType).Concat(SkillTable.instance.Skills.Select(s => s.BulletType));
         var fielded = StageTable.instance.tableList.SelectMany(stage => stage.EnemySpawnInfoList.Select(wave => wave.E_CharId)
             .Concat([stage.BossSpawnInfo.Boss_CharId, stage.CampSpawnInfo.Camp_CharId]));
 
@@ -33,7 +34,8 @@ public sealed class ShippedTablesTests : IDisposable
         copy.CampSpawnInfo.Camp_Lv = -1;
 
         var stored = stages.GetStageInfoSimple(20);
-        Assert.DoesNotContain(-1, new[] { stored.EnemySpawnInfoList[0].E_Count, stored.BossSpawnInfo.Boss_Lv, stored.CampSpawnInfo.Camp_Lv });
+        Assert.DoesNotContain(
+            -1, new[] { stored.EnemySpawnInfoList[0].E_Count, stored.BossSpawnInfo.Boss_Lv, stored.CampSpawnInfo.Camp_Lv });
         Assert.Equal([200, 400, 600], Enumerable.Range(1, 600).Where(stages.IsLastStage));
         Assert.Equal(260, stages.GetChapterLastStageNum(3, DifficultyType.Hard));
         Assert.Equal(-1, stages.GetChapterLastStageNum(11, DifficultyType.Easy));
@@ -112,8 +114,10 @@ public sealed class ShippedTablesTests : IDisposable
     /// <summary>Step n takes 5n upgrades and is worth 10n percent, so that tuning the real steps breaks nothing here.</summary>
     static void UseEvenCampSteps()
     {
-        List<CampUpgradeDetailsInfo> slots = [.. Enumerable.Range(1, 5).Select(n => new CampUpgradeDetailsInfo { BuffValue = 10 * n })];
+        List<CampUpgradeDetailsInfo> slots =
+            [.. Enumerable.Range(1, 5).Select(n => new CampUpgradeDetailsInfo { BuffValue = 10 * n })];
         for (var row = 0; row < slots.Count; row++)
-            Camp.campUpgradeList[row] = new CampUpgradeInfo { LabBuffUpgrade = 5 * (row + 1), CampUpgradeDetailsInfoList = slots };
+            Camp.campUpgradeList[row] =
+                new CampUpgradeInfo { LabBuffUpgrade = 5 * (row + 1), CampUpgradeDetailsInfoList = slots };
     }
 }

@@ -22,7 +22,8 @@ public class TableParsingTests
         {
             lines = [.. lines.SelectMany(line => "a,\"\r".Select(next => line + next))];
             Assert.All(lines, line => Assert.Equal(
-                pattern.Matches(line).Select(cell => cell.Groups["x"].Value.Replace("\"\"", "\"")), CSVReader.SplitCsvLine(line)));
+                pattern.Matches(line).Select(cell => cell.Groups["x"].Value.Replace("\"\"", "\"")),
+                CSVReader.SplitCsvLine(line)));
         }
     }
 
@@ -110,15 +111,36 @@ public class TableParsingTests
     [Fact]
     public void AchievementRowsJoinTheirChainWhereverTheyStand()
     {
-        var table = Parse<AchieveTable>("""
-            AchieveId,Group,SubIndex,IconId,AchieveType,AchieveClearValue,RewardType,RewardValue,GooglePlayAchieveId,GameCenterAchieveId
+        const string Columns = "AchieveId,Group,SubIndex,IconId,AchieveType,AchieveClearValue,RewardType,RewardValue,"
+            + "GooglePlayAchieveId,GameCenterAchieveId";
+        var table = Parse<AchieveTable>($"""
+            {Columns}
             1,10,1,0,CharAccu,5,Cash,1,None,None
             2,20,1,0,AdAccu,5,Cash,1,None,None
             3,10,2,0,AdAccu,9,Cash,1,None,None
             """);
 
-        Assert.Equal([(10, AchieveType.CharAccu), (20, AchieveType.AdAccu)], table.tableList.Select(g => (g.Group, g.AchieveType)));
-        Assert.Equal((2, 3, 0), (table.GetGroupLength(10), table.GetAchieveInfo(10, 2).AchieveId, table.GetAchieveInfo(10, 3).AchieveId));
+        Assert.Equal([(10, AchieveType.CharAccu), (20, AchieveType.AdAccu)],
+            table.tableList.Select(g => (g.Group, g.AchieveType)));
+        Assert.Equal((2, 3, 0),
+            (table.GetGroupLength(10), table.GetAchieveInfo(10, 2).AchieveId, table.GetAchieveInfo(10, 3).AchieveId));
         Assert.Throws<KeyNotFoundException>(() => table.GetGroupLength(30));
+    }
+
+    [Fact]
+    public void TheTitleStopsAndNamesATableThatFailed()
+    {
+        using var game = new GameDriver { FailsOnError = false }.Launch();
+        game.RunUntil(() => GameMaster.current is not null);
+
+        Scenes.Persistent.Add(new MisreadTable());
+        game.RunUntil(() => PopupMsgBox.current is { Active: true });
+
+        Assert.StartsWith("MisreadTable (res_data_0108), row 1: ", PopupMsgBox.instance.descLabel.Text);
+    }
+
+    sealed class MisreadTable() : Table(MyStrings.GiftTableFileName)
+    {
+        protected override void Add(TableRow row) => row.Int("GiftId");
     }
 }

@@ -13,7 +13,8 @@ public sealed class TablesStep : IPackStep
     public IEnumerable<PackJob> Plan(ContentTree content)
     {
         var settings = Path.Combine(content.RepositoryRoot, "settings.json");
-        string[] sources = [content.PathOf(TableSet.Folder), settings, .. content.Files($"text/{Language.English}", "StageTip.json")];
+        string[] sources =
+            [content.PathOf(TableSet.Folder), settings, .. content.Files($"text/{Language.English}", "StageTip.json")];
         return TableSet.EmptyTables().Select(table => new PackJob(table.AssetName, sources, blobs =>
         {
             var text = SourceRow.ToCsv(new TableSet(content).RowsOf(table));

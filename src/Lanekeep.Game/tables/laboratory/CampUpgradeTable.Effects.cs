@@ -31,7 +31,8 @@ public sealed partial class CampUpgradeTable
     public double GetCampPoisonDebuffValue(double hp) => Percent(PoisonRow, OwnCount) * hp * 0.01;
 
     /// <summary>The same for a camp of either side, by its level.</summary>
-    public double GetCampPoisonDebuffValue(double hp, int campLevel) => campLevel > PoisonRow ? ValueOf(PoisonRow) * hp * 0.01 : 0;
+    public double GetCampPoisonDebuffValue(double hp, int campLevel) =>
+        campLevel > PoisonRow ? ValueOf(PoisonRow) * hp * 0.01 : 0;
 
     CharStat AddCampCharBuff(CharStat stat, int count) => stat with { Atk = Raise(stat.Atk, Percent(UnitAtkRow, count)) };
 

@@ -1,6 +1,6 @@
 namespace Lanekeep.Game;
 
-/// <summary>What the eighteen balance tables share: one enciphered CSV asset, read row by row when the table is created.</summary>
+/// <summary>What the eighteen balance tables share: one enciphered CSV asset, read when the table is created.</summary>
 public abstract class Table(string fileName) : Node
 {
     /// <summary>The name of both the bundle and the text inside it.</summary>
@@ -11,7 +11,7 @@ public abstract class Table(string fileName) : Node
     /// <summary>Why the table did not become ready. Start-up stops on it and shows its message.</summary>
     public TableException? LoadError { get; private set; }
 
-    /// <summary>Every table but <see cref="CharTable"/>, which start-up creates ahead of them, in the order of creation.</summary>
+    /// <summary>Every table but <see cref="CharTable"/>, which start-up creates first, in the order of creation.</summary>
     public static IReadOnlyList<Func<Table>> Templates { get; } =
     [
         () => new CommonTable(), () => new SkillTable(), () => new StageTable(), () => new AchieveTable(),

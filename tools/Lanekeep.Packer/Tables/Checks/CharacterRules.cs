@@ -48,15 +48,19 @@ sealed class CharacterRules(TableSet tables) : TableRules(tables)
         (info.Line is >= 1 and <= Lanes, $"Line is 1 to {Lanes}"),
         (info.IsCamp || info.Tribe != Tribe.None && info.CharType != CharType.None, "a unit needs a Tribe and a CharType"),
         (info.IsCamp || info.Chapter is >= 1 and <= StageTable.ChapterCount, "Chapter must be one of the campaign's"),
-        (!IsCollectible(info.CharId) || info.MP > 0 && info.CharInterval > 0, "a collectible needs an MP price and a CharInterval"),
-        (info.MP <= Common.InitMaxMP + Common.MaxMPStep * Common.IncMaxMPUp, "MP exceeds the highest cap, which stalls auto battle"),
+        (!IsCollectible(info.CharId) || info.MP > 0 && info.CharInterval > 0,
+            "a collectible needs an MP price and a CharInterval"),
+        (info.MP <= Common.InitMaxMP + Common.MaxMPStep * Common.IncMaxMPUp,
+            "MP exceeds the highest cap, which stalls auto battle"),
     ];
 
     (bool, string)[] Fighting(CharInfo info) =>
     [
         (info.Hp > 0 && info.Atk > 0 && info.AtkCount > 0 && info.BulletAtkCount > 0, "Hp, Atk and AtkCount are above 0"),
-        (info.AtkType != AtkType.None && info.AtkRangeType != AtkRangeType.None, "an attack needs an AtkType and an AtkRangeType"),
-        (info.AtkRange <= Common.MaxCharAtkRange && info.MoveSpeed <= Common.MaxCharMoveSpeed, "AtkRange or MoveSpeed exceeds its cap"),
+        (info.AtkType != AtkType.None && info.AtkRangeType != AtkRangeType.None,
+            "an attack needs an AtkType and an AtkRangeType"),
+        (info.AtkRange <= Common.MaxCharAtkRange && info.MoveSpeed <= Common.MaxCharMoveSpeed,
+            "AtkRange or MoveSpeed exceeds its cap"),
         (info.HasBullet || info.DamageRange + MeleeLead >= StopFactor * info.AtkRange,
             "it stops where its blow cannot reach: raise DamageRange or lower AtkRange"),
         (info.BulletType != BulletType.SmartBomb || info.DamageRange >= (StopFactor - 1) * info.AtkRange,
@@ -72,11 +76,13 @@ sealed class CharacterRules(TableSet tables) : TableRules(tables)
         (info.AbilityBuffInfoList.Count <= ShownAbilities, $"{ShownAbilities} abilities at most"),
         .. info.AbilityBuffInfoList.Concat(info.TranscendBuffs(CharInfo.TranscendLevels))
             .Select(buff => (HasEffect(buff), $"{buff.BuffType} on {buff.BuffTarget} would do nothing")),
-        (info.TranscendBuffs(CharInfo.TranscendLevels).All(buff => buff.BuffType != BuffType.Revive), "Revive only works as an ability"),
+        (info.TranscendBuffs(CharInfo.TranscendLevels).All(buff => buff.BuffType != BuffType.Revive),
+            "Revive only works as an ability"),
         (info.TranscendBuffInfoList.All(step => step.BuffInfoList.Count > 0), "every transcend step needs a buff"),
         (info.CharLvSkillBuffInfoList.All(buff => buff is { BuffType: BuffType.GameSpeed, BuffTarget: TargetType.User }),
             "only GameSpeed on User works as a level skill"),
-        (info.CharLvSkillBuffInfoList.Count <= Common.LvSkillTriggerCharLv.Length, "LvSkillTriggerCharLv lacks a level for a skill"),
+        (info.CharLvSkillBuffInfoList.Count <= Common.LvSkillTriggerCharLv.Length,
+            "LvSkillTriggerCharLv lacks a level for a skill"),
     ];
 
     static bool HasEffect(BuffInfo buff) => buff.BuffValue > 0 && buff switch

@@ -57,7 +57,8 @@ sealed partial class ConstantRules(TableSet tables) : TableRules(tables)
         "CharSlotOpen" => (c.CharSlotOpen.Max() <= 199, "every deck slot opens by stage 199"),
         "InvincibleOpenStage" =>
             (Rises([c.InvincibleOpenStage, c.FearOpenStage, c.HealOpenStage]), "spells open in the order Invincible, Fear, Heal"),
-        "InitAP" => (c.InitAP % SkillPrice == 0 && c.InitAP <= c.InitMaxAP, $"InitAP is a multiple of {SkillPrice} within InitMaxAP"),
+        "InitAP" =>
+            (c.InitAP % SkillPrice == 0 && c.InitAP <= c.InitMaxAP, $"InitAP is a multiple of {SkillPrice} within InitMaxAP"),
         "InitMaxMP" => (c.InitMaxMP >= 100 && c.InitMaxMP >= c.InitMaxMPUp, "the MP cap is in the hundreds and pays for a raise"),
         "MaxCharAtkSpeed" => (c.MaxCharAtkSpeed < c.MinCharAtkSpeed, "attack speeds are delays: the Max is the smaller"),
         "LvSkillEnhanceBonusPercent" => (c.LvSkillEnhanceBonusPercent > 100, "the enhanced level skill must exceed 100%"),

@@ -43,6 +43,7 @@ sealed class LaboratoryRules(TableSet tables) : TableRules(tables)
     {
         var camp = Tables.Get<CampUpgradeTable>();
         var steps = camp.campUpgradeList;
+        var campLevels = Lab.GetCampLabBuffInfoList().Sum(row => row.MaxUpgrade);
         var legends = Chars.GetCharListFromGrade(Grades).Select(info => info.CharId).Order();
         return
         [
@@ -55,10 +56,11 @@ sealed class LaboratoryRules(TableSet tables) : TableRules(tables)
             .. Whole(
                 camp,
                 (steps.Count == CampSteps && CountsUp(steps.Select(step => step.Step)), $"list the steps 1 to {CampSteps}"),
-                (Rises([.. steps.Select(step => step.LabBuffUpgrade), Lab.GetCampLabBuffInfoList().Sum(row => row.MaxUpgrade) + 1]),
+                (Rises([.. steps.Select(step => step.LabBuffUpgrade), campLevels + 1]),
                     "the thresholds rise, and the laboratory's camp levels can reach them")),
             .. Each(camp, steps, step =>
-                [(step.CampUpgradeDetailsInfoList.ElementAtOrDefault(step.Step - 1).BuffValue > 0, "step n has its value in slot n")]),
+                [(step.CampUpgradeDetailsInfoList.ElementAtOrDefault(step.Step - 1).BuffValue > 0,
+                    "step n has its value in slot n")]),
         ];
     }
 

@@ -12,7 +12,8 @@ sealed class RewardRules(TableSet tables) : TableRules(tables)
         (40000, AchieveType.CharEnhanceAccu), (50000, AchieveType.CapsuleAccu),
     ];
 
-    public override IEnumerable<ContentError> Check() => [.. Logins(), .. Missions(), .. Achievements(), .. Gifts(), .. Channels()];
+    public override IEnumerable<ContentError> Check() =>
+        [.. Logins(), .. Missions(), .. Achievements(), .. Gifts(), .. Channels()];
 
     IEnumerable<ContentError> Logins()
     {
@@ -26,7 +27,8 @@ sealed class RewardRules(TableSet tables) : TableRules(tables)
             .Concat(Each(logins, logins.dailyRewardList, day =>
             [
                 (day.RewardList.Count(slot => slot.RewardType != RewardType.None) == (day.Day == Week ? day.RewardList.Count : 1)
-                    && day.RewardList[0].RewardType != RewardType.None, "the board shows slot 1 of a day, and all slots of the last"),
+                    && day.RewardList[0].RewardType != RewardType.None,
+                    "the board shows slot 1 of a day, and all slots of the last"),
                 .. day.RewardList.Select(Grants),
             ]));
     }
@@ -82,7 +84,8 @@ sealed class RewardRules(TableSet tables) : TableRules(tables)
                 (channel.NormalReward.RewardType == RewardType.Gold, "NormalReward is Gold"),
                 .. channel.WinRewardList.Append(channel.NormalReward).Select(Grants),
                 (IsWeights(channel.CapsuleRewardOpenRate, 3), "the capsule has three weights that sum to 100"),
-                (IsWeights(channel.PowerHighCapsuleGetChest, Chests.Length) && IsWeights(channel.PowerLowCapsuleGetChest, Chests.Length),
+                (IsWeights(channel.PowerHighCapsuleGetChest, Chests.Length)
+                    && IsWeights(channel.PowerLowCapsuleGetChest, Chests.Length),
                     "the chests have four weights that sum to 100"),
             ]));
     }

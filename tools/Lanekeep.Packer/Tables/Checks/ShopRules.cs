@@ -18,10 +18,12 @@ sealed class ShopRules(TableSet tables) : TableRules(tables)
                 (chest.PurchaseType == PurchaseType.Cash && chest.Use > 0, "a chest is priced in gems"),
                 (chest.MinRewardGold <= chest.MaxRewardGold, "the gold range runs upwards"),
                 (IsTicket(chest.RewardList[0]) && !IsTicket(chest.RewardList[^1]), "a chest fills one to four slots"),
-                (chest.RewardList.All(slot => IsTicket(slot) || slot == default), "a slot holds character tickets, or None and 0"),
+                (chest.RewardList.All(slot => IsTicket(slot) || slot == default),
+                    "a slot holds character tickets, or None and 0"),
             ]));
 
-        static bool IsTicket(RewardListItem slot) => $"{slot.RewardType}".StartsWith("CharGradeFixTicket") && slot.RewardValue > 0;
+        static bool IsTicket(RewardListItem slot) =>
+            $"{slot.RewardType}".StartsWith("CharGradeFixTicket") && slot.RewardValue > 0;
     }
 
     IEnumerable<ContentError> MoneyShops()
@@ -42,12 +44,14 @@ sealed class ShopRules(TableSet tables) : TableRules(tables)
             ]),
             .. Each(gold, gold.goldShopList, pack =>
             [
-                (pack is { PurchaseType: PurchaseType.Cash, RewardType: RewardType.Gold, Use: > 0 }, "a gold pack sells Gold for gems"),
+                (pack is { PurchaseType: PurchaseType.Cash, RewardType: RewardType.Gold, Use: > 0 },
+                    "a gold pack sells Gold for gems"),
                 IncludesBonus(pack.RewardValue, pack.RewardBonus),
             ]),
         ];
 
-        static (bool, string) IncludesBonus(int value, int bonus) => (bonus >= 0 && value > bonus, "RewardValue includes the bonus");
+        static (bool, string) IncludesBonus(int value, int bonus) =>
+            (bonus >= 0 && value > bonus, "RewardValue includes the bonus");
     }
 
     IEnumerable<ContentError> Packages()
@@ -80,7 +84,8 @@ sealed class ShopRules(TableSet tables) : TableRules(tables)
             [
                 (offer.DailyShopId.Contains('_'), "an id contains \"_\""),
                 (offer.PurchaseType <= PurchaseType.Cash && offer.LimitedCount > 0, "an offer is free or costs gold or gems"),
-                (offer.RewardType == RewardType.CharId || Money.Contains(offer.RewardType), "an offer is a character, gold or gems"),
+                (offer.RewardType == RewardType.CharId || Money.Contains(offer.RewardType),
+                    "an offer is a character, gold or gems"),
                 Grants(offer.RewardType, offer.RewardValue, offer.RewardCount),
             ]));
     }

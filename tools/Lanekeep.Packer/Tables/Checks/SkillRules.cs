@@ -30,7 +30,8 @@ sealed class SkillRules(TableSet tables) : TableRules(tables)
 
     static (bool, string)[] Delivery(SkillInfo skill, CharInfo owner) =>
     [
-        (skill.SkillItemList.Count > 0 && skill.TriggerRate > 0 && skill.AtkRange > 0, "a skill needs an effect, a chance and a range"),
+        (skill.SkillItemList.Count > 0 && skill.TriggerRate > 0 && skill.AtkRange > 0,
+            "a skill needs an effect, a chance and a range"),
         (skill.SkillItemList.Skip(1).All(item => item.SkillType is not (SkillType.Stealth or SkillType.Teleport)),
             "Stealth and Teleport only work as the first effect"),
         (skill.BulletType != BulletType.TweenMissile, "a skill's TweenMissile has no target and vanishes"),

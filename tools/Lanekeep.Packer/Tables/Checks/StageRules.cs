@@ -19,11 +19,13 @@ sealed class StageRules(TableSet tables) : TableRules(tables)
     {
         var stages = Tables.Get<StageTable>();
         var rewards = Tables.Get<ChapterRewardTable>();
-        var order = stages.tableList.Where(stage => stage.ChapterStageNum == 1).Select(stage => (stage.DifficultyType, stage.Chapter));
+        var order =
+            stages.tableList.Where(stage => stage.ChapterStageNum == 1).Select(stage => (stage.DifficultyType, stage.Chapter));
         return
         [
             .. Whole(stages, (order.SequenceEqual(Chapters), "list chapters 1 to 10 of Easy, then of Hard, then of Hell")),
-            .. Each(stages, stages.tableList, stage => [.. Stage(stage).Select(rule => (rule.Holds, $"{stage.StageId}: {rule.Rule}"))]),
+            .. Each(stages, stages.tableList, stage =>
+                [.. Stage(stage).Select(rule => (rule.Holds, $"{stage.StageId}: {rule.Rule}"))]),
             .. Whole(rewards, [.. Chapters.Select(chapter => StarRewards(rewards, chapter.Number, chapter.Difficulty))]),
             .. Each(rewards, rewards.chapterRewardList, reward =>
             [

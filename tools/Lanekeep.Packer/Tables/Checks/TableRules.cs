@@ -25,7 +25,8 @@ abstract class TableRules(TableSet tables)
     public abstract IEnumerable<ContentError> Check();
 
     /// <summary>Holds each record against its rules, and blames the source line of its row.</summary>
-    protected IEnumerable<ContentError> Each<T>(Table table, IEnumerable<T> records, Func<T, (bool Holds, string Rule)[]> rules) =>
+    protected IEnumerable<ContentError> Each<T>(
+        Table table, IEnumerable<T> records, Func<T, (bool Holds, string Rule)[]> rules) =>
         from pair in records.Zip(tables.RowsOf(table))
         from rule in rules(pair.First)
         where !rule.Holds
@@ -47,7 +48,8 @@ abstract class TableRules(TableSet tables)
         : (Money.Concat(Chests).Contains(slot.RewardType) && slot.RewardValue > 0,
             $"a reward of {slot.RewardType} must be gold, gems or chests here, with a whole amount above 0");
 
-    protected static bool IsWeights(int[] weights, int length) => weights.Length == length && weights.Min() >= 0 && weights.Sum() == 100;
+    protected static bool IsWeights(int[] weights, int length) =>
+        weights.Length == length && weights.Min() >= 0 && weights.Sum() == 100;
 
     protected static bool Rises(IEnumerable<int> values) => values.Zip(values.Skip(1)).All(pair => pair.First < pair.Second);
 

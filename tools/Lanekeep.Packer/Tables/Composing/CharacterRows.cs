@@ -93,7 +93,9 @@ static class CharacterRows
         {
             var buff = buffs.ElementAtOrDefault(n - 1) ?? [TableRow.None, TableRow.None, "0"];
             var slot = slotPrefix + n;
-            row.Set(($"{family}BuffType{slot}", buff[0]), ($"{family}BuffTarget{slot}", buff[1]), ($"{family}BuffValue{slot}", buff[2]));
+            row.Set(
+                ($"{family}BuffType{slot}", buff[0]), ($"{family}BuffTarget{slot}", buff[1]),
+                ($"{family}BuffValue{slot}", buff[2]));
         }
     }
 

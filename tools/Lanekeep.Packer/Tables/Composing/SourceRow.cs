@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using Lanekeep.Game;
 
@@ -37,7 +38,7 @@ public sealed class SourceRow(string file, int line, IEnumerable<KeyValuePair<st
 
     public double Number(string column) => ToNumber(this[column]);
 
-    public double ToNumber(string text) => double.TryParse(text, System.Globalization.CultureInfo.InvariantCulture, out var number)
+    public double ToNumber(string text) => double.TryParse(text, CultureInfo.InvariantCulture, out var number)
         ? number
         : throw Fault($"\"{text}\" is not a number");
 
@@ -85,6 +86,7 @@ public sealed class SourceRow(string file, int line, IEnumerable<KeyValuePair<st
             throw new ContentException(path, line, "a cell must not contain \"|\"");
         if (cells.Length > header.Length)
             throw new ContentException(path, line, "the row has more cells than the header; quote a cell that holds commas");
-        return new SourceRow(path, line, header.Select((column, i) => KeyValuePair.Create(column, cells.ElementAtOrDefault(i) ?? "")));
+        var filled = cells.Concat(Enumerable.Repeat("", header.Length));
+        return new SourceRow(path, line, header.Zip(filled, KeyValuePair.Create));
     }
 }

@@ -22,8 +22,10 @@ sealed class StageRows(List<SourceRow> chapters, List<SourceRow> mixes, List<Sou
 
     SourceRow Stage(SourceRow curve, int place)
     {
-        var chapter = chapters.Find(row => row["Chapter"] == curve["Chapter"]) ?? throw curve.Fault("chapters.csv lacks this chapter");
-        var mix = mixes.FindAll(row => row["Chapter"] == curve["Chapter"] && row["Stages"].Split(',').Contains($"{place}")) is [var only]
+        var chapter = chapters.Find(row => row["Chapter"] == curve["Chapter"])
+            ?? throw curve.Fault("chapters.csv lacks this chapter");
+        var ownMixes = mixes.FindAll(row => row["Chapter"] == curve["Chapter"]);
+        var mix = ownMixes.FindAll(row => row["Stages"].Split(',').Contains($"{place}")) is [var only]
             ? only
             : throw chapter.Fault($"stage {place} needs exactly one mix in waves.csv");
 
@@ -35,9 +37,10 @@ sealed class StageRows(List<SourceRow> chapters, List<SourceRow> mixes, List<Sou
         var bossHp = (100 + curve.Number("BossHpBuff")) * (place == MidBossStage ? MidBossHpShare : 1) - 100;
         var reward = FirstClear(curve, place);
         var row = mix.Blank().Set(
-            ("StageId", id), ("Chapter", curve["Chapter"]), ("DifficultyType", curve["DifficultyType"]), ("ChapterStageNum", place),
-            ("StageNum", ++_stageNum), ("EnemyRewardGold", gold), ("BossRewardGold", gold * BossCoinValue),
-            ("CampRewardGold", gold * CampCoinValue), ("MaxCapsuleCount", TableRules.CapsuleCells - (boss == TableRow.None ? 0 : 1)),
+            ("StageId", id), ("Chapter", curve["Chapter"]), ("DifficultyType", curve["DifficultyType"]),
+            ("ChapterStageNum", place), ("StageNum", ++_stageNum), ("EnemyRewardGold", gold),
+            ("BossRewardGold", gold * BossCoinValue), ("CampRewardGold", gold * CampCoinValue),
+            ("MaxCapsuleCount", TableRules.CapsuleCells - (boss == TableRow.None ? 0 : 1)),
             ("SpRewardType", reward?["SpRewardType"] ?? TableRow.None), ("SpRewardValue", reward?["SpRewardValue"] ?? "0"),
             ("SpRewardCount", reward?["SpRewardCount"] ?? "0"), ("StageTip", tips.Contains(id)),
             ("Boss_CharId", boss), ("Boss_Move", BossWaitSeconds), ("Boss_Lv", level), ("Boss_Scale", 1),
