@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text.Json;
 using Lanekeep.Desktop;
 
@@ -24,6 +25,8 @@ static int Play(Platform platform)
 {
     Runtime.Reset(seed: Random.Shared.Next());
     ErrorLog.FilePath = platform.PathOf("errors.log");
+    using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitAfterSaving);
+    using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitAfterSaving);
     try
     {
         Preferences.Open(platform.DataFolder);
@@ -38,6 +41,13 @@ static int Play(Platform platform)
         Runtime.Shutdown();
         return Fail($"The game had to stop. The details are in {ErrorLog.FilePath}.\n\n{exception.Message}");
     }
+}
+
+// A second signal still ends a game that hangs.
+static void QuitAfterSaving(PosixSignalContext signal)
+{
+    signal.Cancel = !Runtime.QuitRequested;
+    Runtime.RequestQuit();
 }
 
 static int Fail(string reason)

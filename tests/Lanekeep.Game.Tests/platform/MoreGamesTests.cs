@@ -92,16 +92,17 @@ public sealed class MoreGamesTests : IDisposable
     public void ABadHostOnlyKeepsThePanelShut(string trouble)
     {
         Publish([App("other")], denied: trouble == "denied" ? $"a,{_game.Settings.AppId}" : "");
-        Action cause = trouble switch
-        {
-            "nonsense" => () => _server.Answer(ListPath, "<html>"),
-            "empty list" => () => _server.Answer(ListPath, """{"PACKAGE":[null],"X_IMG_URL":null}"""),
-            "slow" => () => _server.Stall(ListPath),
-            "down" => _server.Dispose,
-            "bad icon" => () => _server.Answer("/art/icon.png", "not a picture"),
-            _ => () => { },
-        };
-        cause();
+        if (trouble == "nonsense")
+            _server.Answer(ListPath, "<html>");
+        else if (trouble == "empty list")
+            _server.Answer(ListPath, """{"PACKAGE":[null],"X_IMG_URL":null}""");
+        else if (trouble == "bad icon")
+            _server.Answer("/art/icon.png", "not a picture");
+        else if (trouble == "slow")
+            _server.Stall(ListPath);
+        else if (trouble == "down")
+            _server.Dispose();
+
         _game.Boot();
         var until = Time.FrameCount + 40;
         _game.AwaitUntil(() => Time.FrameCount > until);
