@@ -15,6 +15,8 @@ public sealed class MainScene : Node
     [
         // Lobby
         new MenuManager(),
+        new LaboratoryManager(),
+        new PopupCampLevelUpDesc(),
 
         // Battle
         new PuzzleManager(),

@@ -18,15 +18,15 @@ public sealed class PopupMoney : Node
         AddPlus(gems, cashLabel, "CashPlus", () => MoneyManager.instance.OnCashPlusButtonClick());
     }
 
-    internal void Refresh()
+    protected override void OnWake() => MoneyManager.instance.Updated += Refresh;
+
+    protected override void OnEnable() => Refresh();
+
+    void Refresh()
     {
         if (GameData.current is { isReady: true } data)
             (goldLabel.Text, cashLabel.Text) = ($"{data.userInfo.Gold}", $"{data.GetTotalCash()}");
     }
-
-    protected override void OnWake() => MoneyManager.instance.Register(this);
-
-    protected override void OnEnable() => Refresh();
 
     static void AddPlus(Image counter, Label amount, string name, Action onClick)
     {

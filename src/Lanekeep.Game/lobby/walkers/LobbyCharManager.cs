@@ -39,7 +39,7 @@ public sealed partial class LobbyCharManager : Node, IUnique
     {
         var step = CampUpgradeTable.instance.GetCurrentCampLevel();
         campSkinUtils?.SetSkinLevel(step);
-        _campStepLabel.Text = CampTexts.Step(step);
+        _campStepLabel.Text = LabTexts.CampStep(step);
     }
 
     public void OnCampBoxButtonClick() => MenuManager.instance.ShowLaboratory(PopupLaboratoryType.Camp);

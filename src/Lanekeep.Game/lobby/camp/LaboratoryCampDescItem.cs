@@ -1,0 +1,34 @@
+namespace Lanekeep.Game;
+
+/// <summary>The camp's portrait in the laboratory, with its step and the way to the next.</summary>
+public sealed partial class LaboratoryCampDescItem : Image
+{
+    public void SetLaboratoryCampDescItem()
+    {
+        var table = CampUpgradeTable.instance;
+        var bought = GameData.instance.userInfo.CampUpgradeCount;
+        var step = table.GetCampLevel(bought);
+        var portrait = $"img_camp_step_0{step}";
+        if (campSprite.SpriteName != portrait)
+        {
+            campSprite.SpriteName = portrait;
+            WidgetTween.RestartAll(campSprite);
+        }
+        campLevelLabel.Text = LabTexts.CampStep(step);
+
+        if (step == table.campUpgradeList.Count)
+        {
+            (pointLabel.Text, _progress.Value) = ("MAX LEVEL", 1);
+            return;
+        }
+        var (from, to) = (table.GetCampUpgradeInfoByStep(step).LabBuffUpgrade, table.GetCampUpgradeInfoByStep(step + 1).LabBuffUpgrade);
+        pointLabel.Text = LabTexts.Get(MyUIStrings.LABBUFF_CAMP_Need, to - bought);
+        _progress.Value = (float)(bought - from) / (to - from);
+    }
+
+    public void OnShowInfoButtonClick()
+    {
+        SoundManager.instance.PlayUISFX(UISoundType.sfx_normal_btn);
+        PopupManager.instance.ShowpopupCampLevelUpDescObj(_ => { });
+    }
+}

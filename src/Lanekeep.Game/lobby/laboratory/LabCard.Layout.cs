@@ -1,0 +1,40 @@
+namespace Lanekeep.Game;
+
+public abstract partial class LabCard
+{
+    public const float CardWidth = 572;
+    public const float CardHeight = 222;
+
+    protected const float ButtonX = 172;
+    protected const float ButtonY = -42;
+    protected const float ButtonWidth = 192;
+    protected const float ButtonHeight = 100;
+
+    public readonly Label nameLabel;
+    public readonly Label levelLabel;
+    public readonly Label levelUpValueLabel;
+    public readonly TextButton levelUpBtnObj;
+    public readonly Image moneySprite;
+    public readonly Label moneyLabel;
+    public readonly Node maxBtnObj;
+
+    /// <summary>The place of a picture 150 square.</summary>
+    protected readonly Node picture;
+
+    readonly Node _flash;
+
+    protected LabCard() => this.Sized(CardWidth, CardHeight).With(
+        picture = new Node().At(-190, 18),
+        Ui.Image("img_box_table_11_n", 150, 48).At(-190, -68).With(levelLabel = Ui.Text(TextRole.Small, 130)),
+        nameLabel = Ui.Paragraph(TextRole.Body, 362, 84).OnPaper().Left().At(-96, 54),
+        Ui.Panel(PanelStyle.Inset, 164, ButtonHeight - 4).At(-16, ButtonY).With(
+            Ui.Caption("LABBUFF_LBL_Now", MyStrings.LanSheet_UILabBuff, TextRole.Tiny, 140).Tinted(Palette.Muted).At(0, 23),
+            levelUpValueLabel = Ui.Text(TextRole.Heading, 140).Tinted(Palette.Good).At(0, -14)),
+        levelUpBtnObj = Ui.Button(ButtonStyle.Gold, ButtonWidth, ButtonHeight, OnLabBuffLevelUpButtonClick).Named("Upgrade")
+            .At(ButtonX, ButtonY).With(
+                Ui.Caption("LABBUFF_BTN_Upgrade", MyStrings.LanSheet_UILabBuff, TextRole.Tiny, 160).At(0, 26),
+                Ui.Row(6, moneySprite = Ui.Icon("", 38), moneyLabel = Ui.Text(TextRole.Body, 124)).At(0, -10)),
+        maxBtnObj = Ui.Row(8, Ui.Icon("ico_crown", 68), Ui.Caption("LABBUFF_LBL_Max", MyStrings.LanSheet_UILabBuff, TextRole.Heading, 112))
+            .At(ButtonX, ButtonY),
+        _flash = Ui.Group(Ui.Burst(260).At(-190, 18), Ui.Burst(200).At(-16, ButtonY)));
+}

@@ -1,0 +1,29 @@
+namespace Lanekeep.Game;
+
+/// <summary>What the screens say about laboratory buffs and the steps of the camp.</summary>
+public static class LabTexts
+{
+    const float SmallestFraction = 0.0001f;
+
+    public static string Get(string key, params object[] values) => string.Format(Language.Get(key, MyStrings.LanSheet_UILabBuff), values);
+
+    public static string CampStep(int step) => Get(MyUIStrings.LABBUFF_CAMP_CampStep, step);
+
+    /// <summary>A buff's name tells what each level adds.</summary>
+    public static string Name(LabBuffInfo info) =>
+        string.Format(Language.Get(info.BuffId, "LabBuffName"), info.LabBuffDetailsInfoList[0].IncBuffValue);
+
+    public static string Value(float value, BuffType type) => (value % 1 >= SmallestFraction ? $"{value:f2}" : $"{value}") + CheckValueType(type);
+
+    public static string OpensAt(int stageNum) => string.Format(
+        Language.Get(MyUIStrings.UNIT_LBL_OpenSlot, MyStrings.LanSheet_UIUnit), StageTable.instance.GetStageInfoSimple(stageNum).ShortName);
+
+    static string CheckValueType(BuffType type) => type switch
+    {
+        BuffType.Fear or BuffType.Invincible or BuffType.CampCoolTime or BuffType.MeteoDecrease or BuffType.InvincibleDecrease
+            or BuffType.FearDecrease or BuffType.HealDecrease => "(s)",
+        BuffType.SplashDamage or BuffType.CampAtk or BuffType.CampDamageRange or BuffType.CampHp or BuffType.MpDecrease
+            or BuffType.MpMaxUp or BuffType.MpSpeedUp or BuffType.PopulationUp or BuffType.BattleGoldUp => "",
+        _ => "%",
+    };
+}

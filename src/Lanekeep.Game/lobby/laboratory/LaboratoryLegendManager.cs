@@ -1,0 +1,16 @@
+namespace Lanekeep.Game;
+
+/// <summary>The legends' laboratory, a tab of the deck screen, whose closing saves what was bought here.</summary>
+public sealed class LaboratoryLegendManager : Node
+{
+    readonly LabList _list;
+
+    /// <param name="width">1780 takes three columns of cards, 1196 two.</param>
+    public LaboratoryLegendManager(float width = 1780, float height = 770) => _list = Add(new LabList(width, height));
+
+    /// <summary>Lists the legends, those that the player has first.</summary>
+    public void InitLaboratoryLegend() =>
+        _list.Fill<LaboratoryLegendMenuItem>(LabBuffTable.instance.GetLegendLabBuffInfoList().OrderByDescending(LabRules.IsOpen));
+
+    public void RemoveLaboratoryLengend() => _list.Clear();
+}
