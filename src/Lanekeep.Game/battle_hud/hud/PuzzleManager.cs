@@ -102,7 +102,7 @@ public sealed partial class PuzzleManager : Node, IUnique
         ResetStageStartEffect();
         var stage = StageTable.instance.GetStageInfoSimple(User.CurrStage);
         _stageStartEffect = Add(new StageStartEffect());
-        _stageStartEffect.SetStageStartEffect($"{stage.Chapter}-{stage.ChapterStageNum}");
+        _stageStartEffect.SetStageStartEffect(stage.ShortName);
     }
 
     public void ResetStageStartEffect() => _stageStartEffect?.Destroy();

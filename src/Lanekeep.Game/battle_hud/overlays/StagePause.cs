@@ -88,7 +88,7 @@ public sealed partial class StagePause : Popup
     void ShowStage(GD_UserInfo user)
     {
         var stage = StageTable.instance.GetStageInfoSimple(user.CurrStage);
-        stageLabel.Text = $"{stage.Chapter}-{stage.ChapterStageNum}";
+        stageLabel.Text = stage.ShortName;
         difficultyLabel.ShowDifficulty(stage.DifficultyType);
         getCapsuleCntLabel.Text = $"x{PuzzleManager.HeldCapsules}";
         getGoldLabel.Text = (user.Gold - Hud.GetStageStartGoldValue).ToString();

@@ -7,7 +7,7 @@ public class LobbyButton : Button
     {
         (SpriteName, Size) = (Ui.SpriteOf("btn", style), new Vector2(width, height));
         Icon = Add(Ui.Icon(icon, height * 0.88f).At(0, height * 0.24f));
-        Label = Add(Ui.Text(height >= 140 ? TextRole.Body : TextRole.Small, width - 20).At(0, -height * 0.25f));
+        Label = Add(Ui.Text(height >= 140 ? TextRole.Body : TextRole.Small, width - 28).At(0, -height * 0.25f));
         Ticker = Add(Ui.RedDot().At(width / 2 - 12, height / 2 - 10));
     }
 

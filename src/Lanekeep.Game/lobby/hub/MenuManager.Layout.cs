@@ -36,7 +36,7 @@ public sealed partial class MenuManager
         (dailyRewardTickerObj, missionTicker, eventPackageTickerObj) = (daily.Ticker, missions.Ticker, eventPackageButtonObj.Ticker);
         adTickerObj = Ui.RedDot();
 
-        Add(_scenery = Ui.Group(Ui.Backdrop("scene_lobby"), new LobbyCharManager()).Ordered(UiOrder.Backdrop));
+        Add(_scenery = Ui.Group(new LobbyScenery(), new LobbyCharManager()).Ordered(UiOrder.Backdrop));
         Add(Ui.Group(
             new MoneyManager().At(-556, TopY),
             Ui.Row(16, eventPackageButtonObj, daily, missions).Pivoted(1, 0.5f).At(930, OffersY),
@@ -44,7 +44,7 @@ public sealed partial class MenuManager
                 Tool("ico_video", "VideoChannel", OnYouTubeButtonClick, MyVantorUtils.HasVideoChannel).With(YouTubeRewardObj = GemMarker()),
                 Tool("ico_share", "Share", OnShareButtonClick, MyVantorUtils.HasStorePage).With(shareRewardObj = GemMarker()),
                 Tool("ico_more_games", "MoreGames", ShowVantorMoreGames, VantorDownloader.IsConfigured),
-                Tool("ico_profile", "Profile", OnShowPlatformUI).With(platformSubMenuObj = SubMenu().At(-90, -160).Hidden()),
+                Tool("ico_profile", "Profile", OnShowPlatformUI).With(platformSubMenuObj = SubMenu().At(-62, -162).Hidden()),
                 Tool("ico_settings", "Settings", ShowSetting)).Pivoted(1, 0.5f).At(930, TopY),
             Ui.Row(16,
                 deck,
@@ -74,9 +74,9 @@ public sealed partial class MenuManager
 
     static Image StartArrow(float x) => Ui.Icon("ico_arrow_down", 104).At(x, -296).Bobbing(0, 30);
 
-    Image SubMenu() => Ui.Panel(PanelStyle.Window, 460, 236).Blocking().Ordered(UiOrder.Screen + 1).PoppingIn(from: 0.8f).With(
+    Image SubMenu() => Ui.Panel(PanelStyle.Row, 440, 220).Blocking().Ordered(UiOrder.Screen + 1).PoppingIn(from: 0.8f).With(
         Ui.Button(ButtonStyle.Blue, 400, 84, OnShowPlatformAchieve).Captioned("LOBBY_BTN_Achievements", Sheet)
-            .WithIcon("ico_achievement").At(0, 48),
+            .WithIcon("ico_achievement").At(0, 50),
         Ui.Button(ButtonStyle.Blue, 400, 84, OnShowPlatformLeaderBoard).Captioned("LOBBY_BTN_Leaderboards", Sheet)
-            .WithIcon("ico_leaderboard").At(0, -44));
+            .WithIcon("ico_leaderboard").At(0, -42));
 }

@@ -41,7 +41,7 @@ public sealed partial class MenuManager : Node, IUnique
     public void RefreshButtons()
     {
         var stage = StageTable.instance.GetStageInfoSimple(Math.Clamp(User.CurrStage, 1, CommonTable.instance.MaxStage));
-        _stageLabel.Text = $"{stage.Chapter}-{stage.ChapterStageNum}";
+        _stageLabel.Text = stage.ShortName;
         _difficultyLabel.ShowDifficulty(stage.DifficultyType);
         startArrows.Active = !User.IsTutorial;
         eventPackageTickerObj.Active = !PPManager.GetUserIsShowEeventPackageShop();

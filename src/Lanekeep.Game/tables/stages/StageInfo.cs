@@ -10,6 +10,10 @@ public record struct StageInfo()
     public DifficultyType DifficultyType { get; set; }
     public int ChapterStageNum { get; set; }
     public int StageNum { get; set; }
+
+    /// <summary>The stage as players know it, such as "2-5".</summary>
+    public readonly string ShortName => $"{Chapter}-{ChapterStageNum}";
+
     public double EnemyRewardGold { get; set; }
     public double BossRewardGold { get; set; }
     public double CampRewardGold { get; set; }
