@@ -10,7 +10,7 @@ public sealed partial class LaboratoryCampDescItem
 
     public LaboratoryCampDescItem(float height)
     {
-        SpriteName = "panel_inset";
+        SpriteName = "panel_row";
         this.Sized(570, height).With(
             Ui.Rays(540).At(0, 100),
             campSprite = Ui.Icon("", 420).At(0, 110).PoppingIn(from: 0.7f),

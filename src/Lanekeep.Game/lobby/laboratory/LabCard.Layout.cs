@@ -25,11 +25,11 @@ public abstract partial class LabCard
 
     protected LabCard() => this.Sized(CardWidth, CardHeight).With(
         picture = new Node().At(-190, 18),
-        Ui.Image("img_box_table_11_n", 150, 48).At(-190, -68).With(levelLabel = Ui.Text(TextRole.Small, 130)),
+        Ui.Panel(PanelStyle.Inset, 150, 48).At(-190, -68).With(levelLabel = Ui.Text(TextRole.Small, 130).Tinted(Palette.Gold)),
         nameLabel = Ui.Paragraph(TextRole.Body, 362, 84).OnPaper().Left().At(-96, 54),
         Ui.Panel(PanelStyle.Inset, 164, ButtonHeight - 4).At(-16, ButtonY).With(
             Ui.Caption("LABBUFF_LBL_Now", MyStrings.LanSheet_UILabBuff, TextRole.Tiny, 140).Tinted(Palette.Muted).At(0, 23),
-            levelUpValueLabel = Ui.Text(TextRole.Heading, 140).Tinted(Palette.Good).At(0, -14)),
+            levelUpValueLabel = Ui.Text(TextRole.Heading, 140).At(0, -14)),
         levelUpBtnObj = Ui.Button(ButtonStyle.Gold, ButtonWidth, ButtonHeight, OnLabBuffLevelUpButtonClick).Named("Upgrade")
             .At(ButtonX, ButtonY).With(
                 Ui.Caption("LABBUFF_BTN_Upgrade", MyStrings.LanSheet_UILabBuff, TextRole.Tiny, 160).At(0, 26),

@@ -44,7 +44,9 @@ public abstract partial class LabCard : Image
     {
         var info = LabBuffInfo_r;
         var isComplete = LabRules.IsComplete(info);
-        SpriteName = isComplete ? "img_box_table_05_a" : LabRules.IsOpen(info) ? "img_box_table_05_n" : "img_box_table_05_d";
+        var isLocked = LabRules.Check(info) == LabPurchase.Locked;
+        SpriteName = isComplete ? "img_box_table_05_a" : isLocked ? "img_box_table_05_d" : "img_box_table_05_n";
+        (nameLabel.Color, levelUpValueLabel.Color) = isLocked ? (Palette.Text, Palette.Muted) : (Palette.OnPaper, Palette.Good);
         levelUpValueLabel.Text = ValueText(LabRules.Value(info));
         moneyLabel.Text = $"{LabRules.Price(info)}";
         (levelUpBtnObj.Active, maxBtnObj.Active) = (!isComplete, isComplete);

@@ -4,7 +4,7 @@ public sealed partial class LaboratoryManager
 {
     const float ListHeight = 770;
     const float ListY = -62;
-    const float TabY = 364;
+    const float TabY = 363;
 
     public readonly Label labNameLabel;
     public readonly TabBtn[] tabBtns;

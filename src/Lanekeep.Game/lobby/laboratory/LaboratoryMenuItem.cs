@@ -9,7 +9,7 @@ public sealed partial class LaboratoryMenuItem : LabCard
     {
         var effect = info.LabBuffDetailsInfoList[0];
         var spell = LabRules.SpellOf(info);
-        lockObj.Active = !LabRules.IsOpen(info) && !LabRules.IsComplete(info);
+        lockObj.Active = LabRules.Check(info) == LabPurchase.Locked;
         levelUpBtnObj.Active &= !lockObj.Active;
         SetBuffTribe(effect.BuffTarget);
         spellEffectSprite.Active = spell is not null;
