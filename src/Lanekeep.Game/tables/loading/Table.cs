@@ -1,8 +1,13 @@
+using System.Collections.Concurrent;
+
 namespace Lanekeep.Game;
 
 /// <summary>What the eighteen balance tables share: one enciphered CSV asset, read when the table is created.</summary>
 public abstract class Table(string fileName) : Node
 {
+    // Deciphering is most of a load, and an asset never changes, so restarts in one process share the result.
+    static readonly ConcurrentDictionary<string, string> PlainTexts = new();
+
     /// <summary>The name of both the bundle and the text inside it.</summary>
     public string AssetName { get; } = fileName.Replace(".txt", "");
 
@@ -27,7 +32,7 @@ public abstract class Table(string fileName) : Node
         try
         {
             var cipher = new AES(Settings.Shipped.TableKey, Settings.Shipped.TableIv);
-            ApplyContents(cipher.Decrypt(readAsset(AssetName)));
+            ApplyContents(PlainTexts.GetOrAdd(readAsset(AssetName), cipher.Decrypt));
         }
         catch (Exception fault)
         {
