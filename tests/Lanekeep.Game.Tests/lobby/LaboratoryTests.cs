@@ -1,0 +1,115 @@
+using System.Text.RegularExpressions;
+
+namespace Lanekeep.Game.Tests;
+
+public sealed class LaboratoryTests : IDisposable
+{
+    readonly GameDriver _game = new GameDriver().Boot();
+
+    static GD_UserInfo Player => GameData.instance.userInfo;
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData("battle_atk_up")]
+    [InlineData("battle_hp_up")]
+    [InlineData("battle_mpmax_up")]
+    [InlineData("battle_mpspeed_up")]
+    [InlineData("spell_meteo_decrease")]
+    [InlineData("camp_atk")]
+    [InlineData("camp_hp")]
+    public void PurchasesChangeTheNextBattleByWhatTheirCardSaid(string buffId)
+    {
+        (Player.Gold, Player.FreeCash) = (10_000, 10_000);
+        var before = MeasureInBattle(buffId);
+
+        _game.Click(buffId.StartsWith("camp") ? "Camp" : "LOBBY_BTN_Laboratory");
+        var card = _game.LabCard(buffId);
+        var promise = Regex.Match(card.nameLabel.Text, @"([+-]\d+)(%?)");
+        var (wealth, shownBefore) = (Wealth(), Number(card.levelUpValueLabel));
+        for (var i = 0; i < 3; i++)
+        {
+            wealth -= Number(card.moneyLabel);
+            _game.BuyLabLevel(buffId);
+        }
+        var change = 3 * int.Parse(promise.Groups[1].Value);
+        Assert.Equal(wealth, Wealth());
+        Assert.Equal(shownBefore + Math.Abs(change), Number(card.levelUpValueLabel));
+        _game.PressBack();
+
+        var expected = promise.Groups[2].Value == "%" ? before * (100 + change) / 100 : before + change;
+        Assert.Equal(expected, MeasureInBattle(buffId), tolerance: 0.01);
+    }
+
+    [Fact]
+    public void AGreyButtonSpendsNothingAndLightsUpWhenMoneyComesIn()
+    {
+        Player.Gold = 299;
+        _game.Click("LOBBY_BTN_Laboratory");
+        var card = _game.LabCard("battle_atk_up");
+        Assert.Equal(("300", ButtonStyle.Grey), (card.moneyLabel.Text, card.levelUpBtnObj.Style));
+        _game.BuyLabLevel("battle_atk_up");
+        _game.Click("BTN_Cancel");
+        Assert.Equal((299, "Lv.0"), (Player.Gold, card.levelLabel.Text));
+
+        Player.Gold++;
+        MoneyManager.instance.UpdateMoney();
+        Assert.Equal(ButtonStyle.Gold, card.levelUpBtnObj.Style);
+        _game.BuyLabLevel("battle_atk_up");
+        Assert.Equal((0, "Lv. 1"), (Player.Gold, card.levelLabel.Text));
+        Assert.Equal(ButtonStyle.Grey, _game.LabCard("battle_hp_up").levelUpBtnObj.Style);
+        Assert.Equal("0", LaboratoryManager.instance.FindAll<PopupMoney>().Single().goldLabel.Text);
+
+        var heal = (LaboratoryMenuItem)_game.LabCard("spell_heal_decrease");
+        Assert.Equal((false, true, "0(s)"), (heal.levelUpBtnObj.Active, heal.lockObj.Active, heal.levelUpValueLabel.Text));
+    }
+
+    [Fact]
+    public void CampLevelsAddUpToStepsWhichClosingSavesAndShowsInTheLobby()
+    {
+        Player.Gold = 100_000;
+        _game.Click("LOBBY_BTN_Laboratory");
+        _game.Click("LABBUFF_TAB_Camp");
+        var panel = LaboratoryManager.instance.campDescItem;
+        _game.BuyLabLevel("camp_atk", levels: 4);
+        Assert.Equal(("img_camp_step_00", "1 more to level up"), (panel.campSprite.SpriteName, panel.pointLabel.Text));
+        _game.BuyLabLevel("camp_hp");
+        Assert.Equal(("img_camp_step_01", "15 more to level up"), (panel.campSprite.SpriteName, panel.pointLabel.Text));
+
+        _game.Click("CampInfo");
+        Assert.Contains("Camp health +30%", GameDriver.VisibleTexts());
+        _game.PressBack();
+        _game.PressBack();
+        Assert.Contains("Camp Lv. 1", GameDriver.VisibleTexts());
+
+        _game.KillAndRestart();
+        Assert.Equal(5, Player.CampUpgradeCount);
+        Player.CampUpgradeCount = 999;
+        _game.Click("Camp");
+        Assert.Equal("MAX LEVEL", LaboratoryManager.instance.campDescItem.pointLabel.Text);
+    }
+
+    static long Wealth() => Player.Gold + GameData.instance.GetTotalCash();
+
+    static int Number(Label label) => int.Parse(Regex.Match(label.Text, @"\d+").Value);
+
+    double MeasureInBattle(string buffId)
+    {
+        _game.EnterStage();
+        _game.Fight(until: () => Soldier() is not null);
+        var measure = buffId switch
+        {
+            "battle_atk_up" => Soldier()?.OrgCharStat.Atk,
+            "battle_hp_up" => Soldier()?.OrgCharStat.Hp,
+            "battle_mpmax_up" => PuzzleUtils.GetCurrentMaxMP(0),
+            "battle_mpspeed_up" => PuzzleUtils.GetMpRate(0),
+            "spell_meteo_decrease" => SpellTerms.Offered(CommonTable.instance)[0].CurrentCoolTime,
+            "camp_atk" => Arena.Camp(isUnit: true).CurrCharStat.Atk,
+            _ => Arena.Camp(isUnit: true).CurrCharStat.Hp,
+        };
+        _game.GiveUp();
+        return Assert.NotNull(measure);
+
+        static CharBase? Soldier() => Arena.Battle.GetUnitFriend().Find(unit => !unit.IsCamp);
+    }
+}
