@@ -53,6 +53,14 @@ public static class BattleRoutes
         /// <summary>Topples the player's camp and returns when the result opens.</summary>
         public void Lose() => game.Topple(isUnit: true);
 
+        /// <summary>Leaves the battle by the pause menu, and returns when the lobby is in reach.</summary>
+        public void GiveUp()
+        {
+            game.PressBack();
+            game.Click("PAUSE_GiveUp");
+            game.RunUntil(() => !BattleSceneWarp.instance.Active);
+        }
+
         GameDriver EnterBattle(BattleType type)
         {
             GameData.instance.userInfo.IsTutorial = true;

@@ -66,12 +66,13 @@ public sealed class LobbyTests : IDisposable
     [Fact]
     public void TheProfileMenuOpensOnlyAfterASignIn()
     {
+        var service = MyAuthManager.Instance.Service;
         MyAuthManager.Instance.Service = new RefusingGamesService();
         _game.Click("Profile");
         _game.Click("BTN_Ok");
         Assert.False(Lobby.platformSubMenuObj.Active);
 
-        MyAuthManager.Instance.Service = new LocalGamesService();
+        MyAuthManager.Instance.Service = service;
         _game.Click("Profile");
         _game.RunUntil(() => Lobby.platformSubMenuObj.Active);
         _game.Click("Profile");
