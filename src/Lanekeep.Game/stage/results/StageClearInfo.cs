@@ -1,0 +1,84 @@
+namespace Lanekeep.Game;
+
+/// <summary>The screen of a won stage. Everything is granted and saved as it opens; its two pages only show it.</summary>
+public sealed partial class StageClearInfo : ResultScreen, IUnique
+{
+    const int ReviewStage = 10;
+    const float ButtonsDelay = 0.5f;
+
+    /// <summary>The stage that was cleared; the player's current stage has already moved on.</summary>
+    public StageInfo StageInfo { get; set; }
+
+    public bool IsFirstClearStage { get; set; }
+
+    public void initStageClearInfo()
+    {
+        var hud = PuzzleManager.instance;
+        difficultyLabel.ShowDifficulty(StageInfoManager.instance.CurrDifficultyType);
+        stageNameLabel.Text = StageInfo.Number;
+        playTimeLabel.Text = $"{hud.Clock.Seconds / 60:D2}:{hud.Clock.Seconds % 60:D2}";
+        _stars.Show(hud.Clock.Stars);
+        GrantRewards();
+        OfferAdBonus();
+        hud.UpdateGameMoneyLabel();
+        ShowInfoPage();
+        StartTask(AskForReview());
+    }
+
+    public void ShowInfoPage()
+    {
+        CancelInvokes();
+        (clearInfoObj.Active, clearRewardObj.Active) = (true, false);
+        nextButtonObj.Active = PuzzleManager.HeldCapsules > 0;
+        exitButtons.Active = !nextButtonObj.Active;
+    }
+
+    public void InitStageClearReward()
+    {
+        if (clearRewardObj.Active)
+            return;
+        (clearInfoObj.Active, clearRewardObj.Active, exitButtons.Active) = (false, true, false);
+        PopupManager.instance.GreetNewChars(NewGetCharList);
+        NewGetCharList.Clear();
+        PlaySound(PuzzleManager.HeldCapsules > 0 ? UISoundType.sfx_reward_get : UISoundType.sfx_normal_btn);
+        Invoke(() => exitButtons.Active = true, ButtonsDelay);
+    }
+
+    public void OnShowNextStageInfo()
+    {
+        if (IsLeaving)
+            return;
+        PlaySound();
+        StageCharInfoManager.instance.IsBattle = true;
+        PopupManager.instance.ShowStageCharInfoManager(_ => { });
+    }
+
+    /// <summary>The pre-battle panel's start, also when it was opened from a defeat.</summary>
+    public void NextStage() => LeaveForStage(musicDelay: 0.7f);
+
+    public void Retry() => LeaveForStage(musicDelay: 0.3f, () => User.CurrStage = StageInfo.StageNum);
+
+    public void GoMenu() => LeaveForLobby();
+
+    /// <summary>Exits after a defeat come through here too, so the count is spent as it is reported.</summary>
+    protected override void OnLeft()
+    {
+        CommonData.CheckClearAchieve(AchieveType.CharAccu, TotalGetCharCnt);
+        TotalGetCharCnt = 0;
+        goldAndCapsulesGrid.DestroyChildren();
+        getCapsulesGridObj.DespawnChildren();
+    }
+
+    Routine AskForReview()
+    {
+        yield return Wait.Seconds(0.3f);
+        if (StageInfo.StageNum != ReviewStage || User.IsShowReview || !MyVantorUtils.HasStorePage)
+            yield break;
+        User.IsShowReview = true;
+        PopupManager.Confirm(Language.Get("REVIEW_LBL_Desc", MyStrings.LanSheet_UICommon), () =>
+        {
+            PlaySound();
+            MyVantorUtils.OpenReviewPage();
+        });
+    }
+}
