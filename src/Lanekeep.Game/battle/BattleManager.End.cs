@@ -22,7 +22,6 @@ public sealed partial class BattleManager
         // The last stage of a difficulty unlocks nothing, so its first clear is told by its record.
         var isFirstOfLast = isNew && StageTable.instance.IsLastStage(User.CurrStage);
         screen.IsFirstClearStage = StageProgress.Advance(User, stage.DifficultyType) || isFirstOfLast;
-        screen.ClearStageName = stage.StageId;
         screen.StageInfo = stage;
         EndStageBattle(isWin: true);
     }
@@ -35,7 +34,6 @@ public sealed partial class BattleManager
             return;
         }
 
-        StageFailInfo.instance.CurrStageName = stage.StageId;
         StageFailInfo.instance.StageInfo = stage;
         EndStageBattle(isWin: false);
     }
@@ -90,7 +88,6 @@ public sealed partial class BattleManager
         switch (BattleType, isWin)
         {
             case (BattleType.Stage, true):
-                StageClearInfo.instance.IsWin = true;
                 Shown(StageClearInfo.instance).initStageClearInfo();
                 break;
             case (BattleType.Stage, false) when User.IsFirstFail:

@@ -24,6 +24,11 @@ public sealed class MainScene : Node
         new BattleSceneWarp(),
 
         // Stages and results
+        new StageInfoManager(),
+        new StageCharInfoManager(),
+        new StageClearInfo(),
+        new StageFailInfo(),
+        new StageFirstFailInfo(),
         new PopupNewChar(),
         new PopupCharGetInfo(),
         new GetChestChars(),

@@ -11,7 +11,7 @@ public sealed class ColorTabBtn : TabButton
     {
         (difficultyType, Name) = (difficulty, Label.Name);
         _emblem = Add(Ui.Icon("", 54).At(-66, 0));
-        Clicked += OnClick;
+        Clicked += SelectTab;
     }
 
     public bool IsLock
@@ -20,7 +20,7 @@ public sealed class ColorTabBtn : TabButton
         set => (field, _emblem.SpriteName) = (value, value ? "ico_lock" : $"ico_difficulty_{difficultyType}");
     }
 
-    new void OnClick()
+    void SelectTab()
     {
         if (IsLock)
         {

@@ -21,20 +21,5 @@ public sealed partial class StageInfoManager
         }
     }
 
-    public void BattleStart()
-    {
-        SoundManager.instance.PlayUISFX(UISoundType.sfx_normal_btn);
-        Tasks.Run(_DelayedBattleStart());
-    }
-
-    Routine _DelayedBattleStart()
-    {
-        BattleSceneWarp.instance.Init();
-        yield return Wait.Seconds(0.5f);
-        MenuManager.instance.IsMenu = false;
-        MenuManager.instance.HideMenuManager();
-        BattleManager.instance.StartBattle(BattleType.Stage);
-        OnCloseButtonClick();
-        SoundManager.instance.PlayBgm(BgmType.Stage);
-    }
+    public void BattleStart() => MenuManager.instance.EnterBattle(BattleType.Stage, onStarted: OnCloseButtonClick);
 }

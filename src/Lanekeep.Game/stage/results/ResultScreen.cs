@@ -3,6 +3,9 @@ namespace Lanekeep.Game;
 /// <summary>What follows a battle, stage or PvP. It lies over the field and under the popups, and is left once.</summary>
 public abstract class ResultScreen : Node
 {
+    /// <summary>The row of buttons along the bottom.</summary>
+    protected const float ButtonsY = -440;
+
     /// <summary>Lets the curtain close before the field changes.</summary>
     const float CurtainTime = 0.5f;
 
@@ -21,6 +24,23 @@ public abstract class ResultScreen : Node
         Ui.Icon(isWin ? "img_victory" : "img_defeat", 442, 300).At(0, 10),
         Ui.Panel(PanelStyle.Title, 700, 110).At(0, -130).With(Ui.Caption(key, sheet, TextRole.Title, 540).At(0, 6)))
         .At(0, 376).PoppingIn(from: 0.4f);
+
+    /// <summary>A well with a heading, 250 high.</summary>
+    protected static Image Section(string key, string sheet, float width) => Ui.Panel(PanelStyle.Inset, width, 250).With(
+        Ui.Caption(key, sheet, TextRole.Body, width - 40).Tinted(Palette.Muted).At(0, 92));
+
+    protected static TextButton LobbyButton(Action onClick) =>
+        Ui.Button(ButtonStyle.Blue, 400, 124, onClick).Captioned("RESULT_BTN_Lobby", MyStrings.LanSheet_UIStage).WithIcon("ico_home");
+
+    /// <summary>Shows a rewarded video, which counts toward the video milestones when it was watched to its end.</summary>
+    /// <param name="onAnswer">Hears in a later frame whether it was. A video that is closed early never answers.</param>
+    protected static void WatchVideo(Action<bool> onAnswer) => MyAdsManager.Instance.ShowRewardedAd(result => Dispatcher.Post(() =>
+    {
+        MyDebug.LogWarning($"## ShowRewardedAd result: {result}");
+        onAnswer(result == AdWatchResult.Success);
+        if (result == AdWatchResult.Success)
+            PopupAdCash.current?.UpdateAdRewardCount();
+    }));
 
     /// <returns>False when the screen is being left another way.</returns>
     protected bool LeaveForLobby()

@@ -41,6 +41,15 @@ public abstract class PopupHub : Node, IUnique
     public void ShowPopupGDPR_vantor(GDPRPopupType type, Action<bool> callback) =>
         Show(PopupGDPR_vantor.instance, callback, (popup, done) => popup.Init(type, done));
 
+    /// <summary>Dismisses the dialogs that were opened over this one, from the top down.</summary>
+    public void CloseAllAbove(Popup popup)
+    {
+        foreach (var above in _popupStack.SkipWhile(item => item.go != popup).Skip(1).Reverse().ToList())
+        {
+            above.go.OnCloseButtonClick();
+        }
+    }
+
     /// <returns>Whether a dialog was open.</returns>
     protected bool CloseTopPopup()
     {

@@ -8,6 +8,7 @@ public sealed partial class PopupManager
         AdvanceTutorial,
         IsCurtainShown,
         ToggleBattlePause,
+        BackOutOfStageResult,
         () => IsLoadingShown,
         CloseTopPopup,
         OfferToQuit,

@@ -1,0 +1,6 @@
+namespace Lanekeep.Game;
+
+public sealed partial class PopupManager
+{
+    public void ShowpopupStarInfoObj(Action<bool> callback) => callback(true);
+}

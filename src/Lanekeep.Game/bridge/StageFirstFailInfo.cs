@@ -1,6 +1,0 @@
-namespace Lanekeep.Game;
-
-public sealed partial class StageFirstFailInfo : Node, IUnique
-{
-    public void InitStageFirstFailInfo() { }
-}

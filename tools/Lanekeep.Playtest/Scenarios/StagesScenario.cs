@@ -1,0 +1,48 @@
+namespace Lanekeep.Playtest;
+
+/// <summary>The main road: the map, the pre-battle panel, a win with its capsules, and both defeats.</summary>
+sealed class StagesScenario : Scenario
+{
+    public override void Play(GameDriver game, Photographer shots)
+    {
+        game.Boot().OpenMap();
+        shots.Take("map-new");
+        game.Click(StageInfoManager.instance.readyButton);
+        shots.Take("panel-new");
+        game.PressBack();
+        game.PressBack();
+
+        var player = GameData.instance.userInfo;
+        for (var stage = 1; stage < 10; stage++)
+        {
+            StageProgress.RecordStars(player, StageTable.instance.GetStageInfoSimple(stage), stars: 3 - stage % 4 / 2 - stage / 9);
+            StageProgress.Advance(player, DifficultyType.Easy);
+        }
+        game.OpenMap();
+        shots.Take("map");
+        game.Click(StageInfoManager.instance.readyButton);
+        shots.Take("panel-boss");
+
+        game.StartFromPanel();
+        player.HaveCapsuleCnt = new HaveCapsule { NormalCapsuleCnt = 2, RareCapsuleCnt = 1, SRareCapsuleCnt = 1, URareCapsuleCnt = 1 };
+        game.Win();
+        shots.Take("clear", settleSeconds: 2);
+        game.Click(StageClearInfo.instance.nextButtonObj);
+        shots.Take("greeting", settleSeconds: 1.5f);
+        game.DismissGreetings();
+        shots.Take("capsules", settleSeconds: 1.1f);
+
+        game.StartNextStage();
+        game.Lose();
+        shots.Take("first-defeat");
+        game.Click(StageFirstFailInfo.instance.getButton);
+        game.PressBack();
+        game.StartFromPanel();
+        game.Lose();
+        shots.Take("defeat");
+        game.ReturnToLobby();
+
+        PopupManager.instance.ShowPopupCharGetInfo(CharTable.instance.GetCharInfo(player.Team1[0]), _ => { });
+        shots.Take("where-to-find");
+    }
+}
