@@ -11,6 +11,13 @@ public sealed record Raster(int Width, int Height, byte[] Pixels)
 
     public Span<uint> Row(int y) => MemoryMarshal.Cast<byte, uint>(Pixels.AsSpan()).Slice(y * Width, Width);
 
+    /// <summary>Lays a picture of the same size over this one.</summary>
+    public void Overlay(Raster top)
+    {
+        for (var i = 0; i < Pixels.Length; i++)
+            Pixels[i] = (byte)(top.Pixels[i] + Pixels[i] * (255 - top.Pixels[i | 3]) / 255);
+    }
+
     /// <summary>Copies a picture to (x, y) and repeats its outermost pixels <paramref name="rim"/> times around it.</summary>
     public void Paste(Raster source, int x, int y, int rim)
     {

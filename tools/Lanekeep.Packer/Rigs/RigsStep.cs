@@ -1,6 +1,8 @@
+using Lanekeep.Game;
+
 namespace Lanekeep.Packer;
 
-/// <summary>One bundle for each rig with its projectiles and parts, and one atlas of the units' faces.</summary>
+/// <summary>One bundle for each rig with its projectiles and parts, and atlases of the units' faces and the camp's steps.</summary>
 public sealed class RigsStep : IPackStep
 {
     public IEnumerable<string> Code => ["tools/Lanekeep.Packer/Rigs", "src/Lanekeep.Engine/Animation", .. AtlasBuilder.Code];
@@ -18,6 +20,14 @@ public sealed class RigsStep : IPackStep
             Sprites.BundlePrefix + "faces",
             [.. drawings.Select(source => source.SvgPath), content.PathOf(SvgFile.Palette)],
             blobs => AtlasBuilder.Pack([.. drawings.AsParallel().SelectMany(source => Faces.Of(source, content))], blobs));
+
+        if (bundles[MyStrings.unit_camp].ToList() is [_, ..] camp)
+        {
+            yield return new PackJob(
+                Sprites.BundlePrefix + "camp_steps",
+                [.. camp.Select(source => source.SvgPath), content.PathOf(SvgFile.Palette)],
+                blobs => AtlasBuilder.Pack([.. CampPortraits.Of(camp, content)], blobs));
+        }
 
         foreach (var sources in bundles)
         {

@@ -29,12 +29,20 @@ public sealed class CampSkinUtils : Node
     private CampSkinUtils(SkeletonAnimation body)
     {
         _body = body;
-        _parts = [.. Decorations.Select(spec => (spec, Add(new SkeletonAnimation(Rigs.Get(spec.RigOf(body))))))];
+        _parts = [.. Decorations.Select(spec => (spec, Add(new SkeletonAnimation(Rigs.Get(spec.RigOf(body.Rig.Name))))))];
     }
 
     /// <summary>Decorates a camp's body. Null for a camp that is drawn in one piece, as the stages' camps are.</summary>
     public static CampSkinUtils? AddTo(SkeletonAnimation body) =>
-        Rigs.Find(Decorations[0].RigOf(body)) is null ? null : body.Add(new CampSkinUtils(body));
+        Rigs.Find(Decorations[0].RigOf(body.Rig.Name)) is null ? null : body.Add(new CampSkinUtils(body));
+
+    /// <summary>The rigs that show at a step and their skins, back to front.</summary>
+    public static IEnumerable<(string Rig, string Skin)> LayersAt(string bodyRig, int level) => Decorations
+        .Select(spec => (spec.Order, Rig: spec.RigOf(bodyRig), Skin: spec.Skins[level] ?? ""))
+        .Append((Order: BodyOrder, Rig: bodyRig, Skin: BodySkins[level]))
+        .Where(layer => layer.Skin != "")
+        .OrderBy(layer => layer.Order)
+        .Select(layer => (layer.Rig, layer.Skin));
 
     public void InitForLobby() => PlaceOn(Engine.Layer.UI, firstOrder: 1);
 
@@ -99,6 +107,6 @@ public sealed class CampSkinUtils : Node
 
     private sealed record Decoration(string Name, int Order, string?[] Skins)
     {
-        public string RigOf(SkeletonAnimation body) => $"{body.Rig.Name}.{Name}";
+        public string RigOf(string bodyRig) => $"{bodyRig}.{Name}";
     }
 }

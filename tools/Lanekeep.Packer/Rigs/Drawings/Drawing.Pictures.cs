@@ -45,11 +45,16 @@ sealed partial class Drawing
     public Raster RenderFace(string skin, int side)
     {
         var face = Marks.Find(mark => mark.Name == Face) ?? throw _file.Error(_file.Root, "a unit needs <circle id=\"face\">");
+        return RenderAtRest(skin, Rect.Around(face.At, new Vector2(2 * face.Radius)), side);
+    }
+
+    public Raster RenderAtRest(string skin, Rect square, int side)
+    {
         var root = Dressed(skin);
         root.Descendants()
             .Where(e => e.Is("hidden") || e.Attribute(FrameTag) != null || e.Attribute("id")?.Value == Shadow)
             .Remove();
-        return SvgRasterizer.Render(_file, root.Elements(), Rect.Around(face.At, new Vector2(2 * face.Radius)), side, side);
+        return SvgRasterizer.Render(_file, root.Elements(), square, side, side);
     }
 
     XElement Dressed(string skin)
