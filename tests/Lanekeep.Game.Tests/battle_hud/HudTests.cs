@@ -1,0 +1,147 @@
+namespace Lanekeep.Game.Tests;
+
+public sealed class HudTests : IDisposable
+{
+    readonly GameDriver _game = new GameDriver().Boot();
+
+    static PuzzleManager Hud => PuzzleManager.instance;
+    static GD_UserInfo User => GameData.instance.userInfo;
+    static RecallCharacterItem FirstCard => Hud.ListRecallCaracterItem[0];
+    static List<CharBase> Troops => [.. Pool_Char.instance.Spawned.OfType<CharBase>().Where(unit => unit.IsUnit && !unit.IsCamp)];
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void ASummonCostsMpAndWaitsForItsCooldownAndACapRaiseQuickensTheRefill()
+    {
+        _game.EnterStage();
+        var cap = PuzzleUtils.GetCurrentMaxMP(0);
+        FirstCard.ClickBtnRecall();
+        FirstCard.ClickBtnRecall();
+        Assert.Equal(cap - FirstCard.NeedMp, User.MP);
+        _game.RunUntil(() => FirstCard.IsReady);
+        Assert.Single(Troops);
+
+        User.MP = PuzzleUtils.GetCurrentNeedMaxMP(0) - 1;
+        MAXMPLevelUp.instance.LevelUPMaxMP();
+        Assert.Equal(0, Hud.maxUpStep);
+        User.MP++;
+        MAXMPLevelUp.instance.LevelUPMaxMP();
+        _game.Run(1);
+        var common = CommonTable.instance;
+        Assert.Equal(common.InitMpCharge * (1 + common.MaxMpCharge / 100.0) * 1.3, User.MP, 0.1);
+        Assert.EndsWith($"/{cap + common.IncMaxMPUp}", Hud.LabelCntMP.Text);
+    }
+
+    [Fact]
+    public void TheClockCountsEachStretchAtItsOwnSpeedAndLeavesPausesOut()
+    {
+        _game.EnterStage().Run(5);
+        _game.PressBack();
+        _game.Run(60);
+        Assert.False(GameDriver.CanClick(FirstCard));
+        _game.Click("PAUSE_Resume");
+        _game.Click(Hud.speedButton);
+        _game.Run(5);
+        Assert.Equal(5 * 1.3 + 5 * 2, Hud.Clock.Seconds, 1.0);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 3)]
+    [InlineData(0, 1, 2)]
+    [InlineData(1, 0, 2)]
+    [InlineData(1, 1, 1)]
+    public void AStarIsLostOnlyPastItsThreshold(int threshold, int secondsOver, int stars)
+    {
+        var clock = new StageClock();
+        clock.Advance(CommonTable.instance.StarTime[threshold] + secondsOver + 0.5, battleSpeed: 1);
+        Assert.Equal(stars, clock.Stars);
+    }
+
+    [Fact]
+    public void RunningOutOfTimeLosesTheBattle()
+    {
+        _game.EnterStage();
+        Hud.Clock.Advance(CommonTable.instance.StageBattleTime, battleSpeed: 1);
+        _game.RunUntil(() => StageFirstFailInfo.instance.Active, seconds: 1);
+    }
+
+    [Fact]
+    public void AForcedSkillIsPaidOncePerPressAndOnlyWhenItStarts()
+    {
+        _game.EnterStage().Click(FirstCard);
+        _game.Run(2);
+        _game.ClickAt(Troops[0].CanvasPosition + new Vector2(0, 60));
+        var panel = CharSkillInfoViewer.instance;
+        Assert.True(panel.Active);
+        Assert.DoesNotContain("{", panel.skillDescLabel.Text);
+
+        _game.Run(0.3f);
+        var button = panel.skillUseBtnObj.CanvasBounds.Center;
+        _game.Drag(button, button, frames: 10);
+        _game.ClickAt(button);
+        Assert.Equal(CommonTable.instance.InitAP - CharSkillInfoViewer.NeedAp, User.AP);
+    }
+
+    [Fact]
+    public void BeyondTheFreeChapterOnlyTheFirstMeteorIsFreeAndARefusedCastCostsNothing()
+    {
+        (User.BestStage_Easy, User.Cash, User.FreeCash) = (150, 0, 500);
+        _game.EnterStage();
+        var (meteor, heal) = (UseSkillManager.instance.listSkillButton[0], UseSkillManager.instance.listSkillButton[3]);
+        _game.Click(heal);
+        _game.Click(meteor);
+        _game.Click(meteor);
+        Assert.Equal((500, 0), (User.FreeCash, heal.CoolTimeLeft));
+        Assert.True(meteor.CoolTimeLeft > 0);
+
+        _game.Fight(until: () => meteor.CoolTimeLeft == 0);
+        _game.PressBack();
+        meteor.Cast();
+        Assert.Equal((500, 0), (User.FreeCash, meteor.CoolTimeLeft));
+        _game.PressBack();
+        _game.Click(meteor);
+        var prices = CommonTable.instance.MeteoCash;
+        Assert.Equal((500 - prices[0], prices[1]), (User.FreeCash, meteor.Price));
+    }
+
+    [Fact]
+    public void RetryingTwiceOverStartsOneBattleAndLeavesNoTaskBehind()
+    {
+        User.Team1.AddRange(["None", "nobody"]);
+        _game.EnterStage();
+        var taskCounts = new List<int>();
+        for (var i = 0; i < 2; i++)
+        {
+            _game.PressBack();
+            Hud.stagePause.Retry();
+            Hud.stagePause.Retry();
+            _game.RunUntil(() => Hud.IsLoading);
+            _game.RunUntil(() => Hud.isReady);
+            taskCounts.Add(Tasks.Count);
+        }
+        Assert.Equal(taskCounts[0], taskCounts[1]);
+        Assert.Single(Hud.ListRecallCaracterItem);
+        Assert.False(StageFirstFailInfo.instance.Active);
+    }
+
+    [Fact]
+    public void GivingUpReturnsToTheLobbyWithNoResultScreen()
+    {
+        _game.EnterStage().Click(Hud.pauseButton);
+        _game.Click("PAUSE_GiveUp");
+        _game.Run(3);
+        Assert.True(MenuManager.instance.IsMenu);
+        Assert.Equal((false, false, 1), (StageFirstFailInfo.instance.Active, Hud.IsPause, Time.Scale));
+    }
+
+    [Fact]
+    public void AutoBattleSummonsAndFiresByItselfAndIsRememberedForStagesOnly()
+    {
+        _game.EnterStage().Click(Hud.autoButton);
+        _game.RunUntil(() => Troops.Count >= 2);
+        _game.RunUntil(() => CampAtkManager.instance.CoolTimeLeft < 0.1f, seconds: 60);
+        _game.RunUntil(() => CampAtkManager.instance.CoolTimeLeft > 0.9f, seconds: 10);
+        Assert.Equal((1, 0), (PPManager.GetStageAuto(), PPManager.GetPvPAuto()));
+    }
+}

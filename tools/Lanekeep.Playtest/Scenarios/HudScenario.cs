@@ -1,0 +1,36 @@
+namespace Lanekeep.Playtest;
+
+/// <summary>The battle's controls, from the tutorial to a full deck.</summary>
+sealed class HudScenario : Scenario
+{
+    public override void Play(GameDriver game, Photographer shots)
+    {
+        game.Boot().Run(2);
+        var hud = PuzzleManager.instance;
+        MenuManager.instance.HideMenuManager();
+        BattleManager.instance.StartBattle(BattleType.Stage);
+        game.RunUntil(() => TutorialManager.instance.Active);
+        shots.Take("tutorial-1", settleSeconds: 1);
+        game.Click(MyUIStrings.Tutorial_NextPage);
+        shots.Take("tutorial-2");
+        game.Click(MyUIStrings.Tutorial_GameStart);
+        shots.Take("banner", settleSeconds: 4.2f);
+        shots.Take("first-summon", settleSeconds: 7);
+
+        game.Click(hud.cameraFollowButton);
+        game.Click(hud.ListRecallCaracterItem[0]);
+        game.Run(2);
+        var unit = Pool_Char.instance.Spawned.OfType<CharBase>().First(other => other.IsUnit && !other.IsCamp);
+        game.ClickAt(unit.CanvasPosition + new Vector2(0, 60));
+        shots.Take("unit-panel");
+        game.Click(hud.pauseButton);
+        shots.Take("pause");
+        game.Click("PAUSE_GiveUp");
+        game.Run(3);
+
+        GameData.instance.userInfo.BestStage_Easy = 200;
+        game.WithDeck(level: 10, [.. CharTable.instance.Roster.Where((_, i) => i % 6 == 0).Select(info => info.CharId)]).EnterStage(15);
+        game.Click(hud.autoButton);
+        shots.Take("full-deck", settleSeconds: 30);
+    }
+}
