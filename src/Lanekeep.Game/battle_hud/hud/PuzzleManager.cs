@@ -7,7 +7,6 @@ public sealed partial class PuzzleManager : Node, IUnique
     const float StartDelay = 5.8f;
 
     const float FirstSummonHintDelay = 5;
-    const int AlwaysOpenSlots = 3;
 
     /// <summary>The clock, auto battle and the PvP opponent.</summary>
     const string PlayTag = "HudPlay";
@@ -143,7 +142,7 @@ public sealed partial class PuzzleManager : Node, IUnique
             ListRecallCaracterItem.Add(button);
         }
         for (var i = 0; i < locks.Length; i++)
-            locks[i].Active = i >= AlwaysOpenSlots && User.BestStage_Easy <= CommonTable.instance.CharSlotOpen[i];
+            locks[i].Active = !DeckRules.IsSlotOpen(i);
     }
 
     void BeginPlay()
