@@ -15,6 +15,12 @@ public static partial class PPManager
 
     public static void Flush() => Preferences.Save();
 
+    public static void DeleteAll()
+    {
+        Preferences.Keys.ToList().ForEach(Preferences.Delete);
+        Flush();
+    }
+
     public static bool IsEULAOn() => Eula.Get();
 
     public static void SetEULAState(bool isOn) => Eula.Set(isOn);

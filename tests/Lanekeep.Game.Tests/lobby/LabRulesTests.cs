@@ -54,7 +54,8 @@ public sealed class LabRulesTests : IDisposable
         foreach (var (best, meteor, heal) in new[] { (24, false, false), (25, true, false), (26, true, true) })
         {
             Player.BestStage_Easy = best;
-            Assert.Equal((meteor, heal), (LabRules.IsOpen(Row("spell_meteo_decrease")), LabRules.IsOpen(Row("spell_heal_enhance"))));
+            Assert.Equal(meteor, LabRules.IsOpen(Row("spell_meteo_decrease")));
+            Assert.Equal(heal, LabRules.IsOpen(Row("spell_heal_enhance")));
         }
         Assert.False(LabRules.IsOpen(Row("spell_heal_enhance") with { BuffId = "spell_unknown" }));
     }
@@ -67,7 +68,8 @@ public sealed class LabRulesTests : IDisposable
         (Player.Cash, Player.FreeCash) = (5, LabRules.Price(row) - 5);
 
         Assert.Equal(LabPurchase.Allowed, LabRules.LevelUp(row));
-        Assert.Equal((0, 1, 0), (GameData.instance.GetTotalCash(), Player.LabLegendBuffs.Single().BuffLv, Player.CampUpgradeCount));
+        Assert.Equal(0, GameData.instance.GetTotalCash());
+        Assert.Equal((1, 0), (Player.LabLegendBuffs.Single().BuffLv, Player.CampUpgradeCount));
     }
 
     static LabBuffInfo Row(string buffId) => LabBuffTable.instance.GetLabBuff(buffId);

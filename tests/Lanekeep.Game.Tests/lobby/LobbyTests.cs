@@ -4,7 +4,7 @@ public sealed class LobbyTests : IDisposable
 {
     readonly GameDriver _game = new GameDriver
     {
-        Settings = Settings.Shipped with { VideoChannel = "https://video.example/lanekeep", StoreHost = "https://store.example", AppId = "app" },
+        Settings = Settings.Shipped with { VideoChannel = "https://video.example", StoreHost = "https://store.example", AppId = "a" },
     }.Boot();
 
     static GD_UserInfo Player => GameData.instance.userInfo;
@@ -77,6 +77,21 @@ public sealed class LobbyTests : IDisposable
         _game.RunUntil(() => Lobby.platformSubMenuObj.Active);
         _game.Click("Profile");
         Assert.False(Lobby.platformSubMenuObj.Active);
+    }
+
+    [Fact]
+    public void TheDevelopersResetUndoesTheirShortCuts()
+    {
+        var gold = Player.Gold;
+        Lobby.AddMoney(gold: 5, gems: 0);
+        Lobby.AddMissingChars();
+        Lobby.BattleStart(stageNum: 1);
+        Assert.Equal((gold + 5, 46, true), (Player.Gold, GameData.instance.charList.Count, Arena.Battle.isReady));
+        _game.Restart();
+
+        Lobby.ResetGameData();
+        _game.KillAndRestart();
+        Assert.Equal((gold, 1), (Player.Gold, GameData.instance.charList.Count));
     }
 
     [Fact]

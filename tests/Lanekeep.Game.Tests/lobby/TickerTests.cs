@@ -18,7 +18,8 @@ public sealed class TickerTests : IDisposable
         var dot = Lobby.charUpgradeableTickerObj;
         Assert.False(IsLit(dot, () => GameData.instance.SetGDChar(owned with { Count = need - 1 })));
         Assert.True(IsLit(dot, () => GameData.instance.SetGDChar(owned with { Count = need })));
-        Assert.False(IsLit(dot, () => GameData.instance.SetGDChar(owned with { Count = 9999, Enhance = CharRules.MaxEnhanceByGrade(grade) })));
+        var capped = owned with { Count = 9999, Enhance = CharRules.MaxEnhanceByGrade(grade) };
+        Assert.False(IsLit(dot, () => GameData.instance.SetGDChar(capped)));
     }
 
     [Fact]

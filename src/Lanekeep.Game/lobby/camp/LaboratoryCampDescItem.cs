@@ -21,7 +21,8 @@ public sealed partial class LaboratoryCampDescItem : Image
             (pointLabel.Text, _progress.Value) = ("MAX LEVEL", 1);
             return;
         }
-        var (from, to) = (table.GetCampUpgradeInfoByStep(step).LabBuffUpgrade, table.GetCampUpgradeInfoByStep(step + 1).LabBuffUpgrade);
+        var from = table.GetCampUpgradeInfoByStep(step).LabBuffUpgrade;
+        var to = table.GetCampUpgradeInfoByStep(step + 1).LabBuffUpgrade;
         pointLabel.Text = LabTexts.Get(MyUIStrings.LABBUFF_CAMP_Need, to - bought);
         _progress.Value = (float)(bought - from) / (to - from);
     }

@@ -5,8 +5,8 @@ public static partial class CommonData
 {
     const int AdMilestoneCount = 4;
 
-    public static void CheckCharUpgradeable() => MenuManager.instance.charUpgradeableTickerObj.Active =
-        GameData.instance.charList.Exists(owned => CharRules.CanEnhance(owned, CharTable.instance.GetCharInfo(owned.CharId).Grade));
+    public static void CheckCharUpgradeable() => MenuManager.instance.charUpgradeableTickerObj.Active = GameData.instance.charList
+        .Exists(owned => CharRules.CanEnhance(owned, CharTable.instance.GetCharInfo(owned.CharId).Grade));
 
     public static void CheckDailyReward()
     {
@@ -23,8 +23,8 @@ public static partial class CommonData
         var held = user.HaveChestCnt;
         MenuManager.instance.chestShopFreeTickerObj.Active =
             held.NormalCharChestCnt + held.RareCharChestCnt + held.EpicCharChestCnt + held.LegendCharChestCnt > 0;
-        MenuManager.instance.packageShopFreeTickerObj.Active = DailyShopTable.instance.GetDailyShopInfoByDay(user.CurrentDay).Exists(
-            offer => offer.PurchaseType == PurchaseType.None
+        MenuManager.instance.packageShopFreeTickerObj.Active = DailyShopTable.instance.GetDailyShopInfoByDay(user.CurrentDay)
+            .Exists(offer => offer.PurchaseType == PurchaseType.None
                 && user.BuyDailyShopItemList.Count(id => id == offer.DailyShopId) < offer.LimitedCount);
     }
 

@@ -33,7 +33,8 @@ public sealed partial class MenuManager
         var missions = Offer("ico_mission", "LOBBY_BTN_Mission", ShowMission);
         eventPackageButtonObj = Offer("ico_package", "LOBBY_BTN_Event", OnShowEventPackageShop).Hidden();
         (charUpgradeableTickerObj, chestShopFreeTickerObj, packageShopFreeTickerObj) = (deck.Ticker, chests.Ticker, shop.Ticker);
-        (dailyRewardTickerObj, missionTicker, eventPackageTickerObj) = (daily.Ticker, missions.Ticker, eventPackageButtonObj.Ticker);
+        (dailyRewardTickerObj, missionTicker) = (daily.Ticker, missions.Ticker);
+        eventPackageTickerObj = eventPackageButtonObj.Ticker;
         adTickerObj = Ui.RedDot();
 
         Add(_scenery = Ui.Group(new LobbyScenery(), new LobbyCharManager()).Ordered(UiOrder.Backdrop));
@@ -41,7 +42,8 @@ public sealed partial class MenuManager
             new MoneyManager().At(-556, TopY),
             Ui.Row(16, eventPackageButtonObj, daily, missions).Pivoted(1, 0.5f).At(930, OffersY),
             Ui.Row(14,
-                Tool("ico_video", "VideoChannel", OnYouTubeButtonClick, MyVantorUtils.HasVideoChannel).With(YouTubeRewardObj = GemMarker()),
+                Tool("ico_video", "VideoChannel", OnYouTubeButtonClick, MyVantorUtils.HasVideoChannel)
+                    .With(YouTubeRewardObj = GemMarker()),
                 Tool("ico_share", "Share", OnShareButtonClick, MyVantorUtils.HasStorePage).With(shareRewardObj = GemMarker()),
                 Tool("ico_more_games", "MoreGames", ShowVantorMoreGames, VantorDownloader.IsConfigured),
                 Tool("ico_profile", "Profile", OnShowPlatformUI).With(platformSubMenuObj = SubMenu().At(-62, -162).Hidden()),

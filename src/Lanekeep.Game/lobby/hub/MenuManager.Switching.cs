@@ -11,18 +11,10 @@ public sealed partial class MenuManager
     /// <param name="onStarted">Runs once the lobby is gone, to close the screens that led here.</param>
     public void EnterBattle(BattleType type, Action? onStarted = null)
     {
-        LobbyCharManager.instance.Dismiss();
-        Tasks.Stop("AdCashCoroutine");
-        SoundManager.instance.PlayUISFX(UISoundType.sfx_normal_btn);
+        StopLobbyLife();
+        PlayButtonSound();
         BattleSceneWarp.instance.Init();
-        MyUtils.WaitOneFrame(() =>
-        {
-            IsMenu = false;
-            HideMenuManager();
-            BattleManager.instance.StartBattle(type);
-            onStarted?.Invoke();
-            SoundManager.instance.PlayBgm(BgmType.Stage);
-        }, LeaveDelay);
+        MyUtils.WaitOneFrame(() => SwitchToBattle(type, onStarted), LeaveDelay);
     }
 
     /// <summary>The way back from the pause menu and from every result screen.</summary>
@@ -50,6 +42,21 @@ public sealed partial class MenuManager
         Tasks.Run(SetMenuPosition(go));
         MoneyManager.instance.UpdateMoney();
         InitMenu();
+    }
+
+    static void StopLobbyLife()
+    {
+        LobbyCharManager.instance.Dismiss();
+        Tasks.Stop("AdCashCoroutine");
+    }
+
+    void SwitchToBattle(BattleType type, Action? onStarted)
+    {
+        IsMenu = false;
+        HideMenuManager();
+        BattleManager.instance.StartBattle(type);
+        onStarted?.Invoke();
+        SoundManager.instance.PlayBgm(BgmType.Stage);
     }
 
     Routine SetMenuPosition(Node go)

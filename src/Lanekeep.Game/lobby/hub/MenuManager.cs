@@ -1,6 +1,6 @@
 namespace Lanekeep.Game;
 
-/// <summary>The lobby. It greets the player after start-up and after every battle, and its buttons lead to every other screen.</summary>
+/// <summary>The lobby. It greets the player after start-up and every battle, and leads to every other screen.</summary>
 public sealed partial class MenuManager : Node, IUnique
 {
     /// <summary>The Easy stage from which the event package is on offer.</summary>

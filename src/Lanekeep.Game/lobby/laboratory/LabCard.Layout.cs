@@ -34,7 +34,8 @@ public abstract partial class LabCard
             .At(ButtonX, ButtonY).With(
                 Ui.Caption("LABBUFF_BTN_Upgrade", MyStrings.LanSheet_UILabBuff, TextRole.Tiny, 160).At(0, 26),
                 Ui.Row(6, moneySprite = Ui.Icon("", 38), moneyLabel = Ui.Text(TextRole.Body, 124)).At(0, -10)),
-        maxBtnObj = Ui.Row(8, Ui.Icon("ico_crown", 68), Ui.Caption("LABBUFF_LBL_Max", MyStrings.LanSheet_UILabBuff, TextRole.Heading, 112))
-            .At(ButtonX, ButtonY),
+        maxBtnObj = Ui.Row(8,
+            Ui.Icon("ico_crown", 68),
+            Ui.Caption("LABBUFF_LBL_Max", MyStrings.LanSheet_UILabBuff, TextRole.Heading, 112)).At(ButtonX, ButtonY),
         _flash = Ui.Group(Ui.Burst(260).At(-190, 18), Ui.Burst(200).At(-16, ButtonY)));
 }

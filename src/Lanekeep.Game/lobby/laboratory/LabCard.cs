@@ -30,7 +30,8 @@ public abstract partial class LabCard : Image
     {
         var canBuy = LabRules.Check(LabBuffInfo_r) == LabPurchase.Allowed;
         levelUpBtnObj.Style = canBuy ? ButtonStyle.Gold : ButtonStyle.Grey;
-        moneySprite.SpriteName = $"ico_{(LabBuffInfo_r.PurchaseType == PurchaseType.Cash ? "gem" : "gold")}_{(canBuy ? 'n' : 'd')}";
+        var currency = LabBuffInfo_r.PurchaseType == PurchaseType.Cash ? "gem" : "gold";
+        moneySprite.SpriteName = $"ico_{currency}_{(canBuy ? 'n' : 'd')}";
     }
 
     public virtual void OnLabBuffLevelUpButtonClick() => _onLevelUp?.Invoke(this);

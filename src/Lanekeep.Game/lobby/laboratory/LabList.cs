@@ -12,7 +12,8 @@ public sealed class LabList : Node
     {
         var cell = new Vector2(LabCard.CardWidth + Gap, LabCard.CardHeight + Gap);
         _grid = Ui.Grid(cell.X, cell.Y, columns: Math.Max(1, (int)((width - Gap) / cell.X)));
-        Add(Ui.Panel(PanelStyle.Inset, width, height).With(_scrollView = Ui.List(Axis.Vertical, width - Gap, height - Gap, _grid)));
+        _scrollView = Ui.List(Axis.Vertical, width - Gap, height - Gap, _grid);
+        Add(Ui.Panel(PanelStyle.Inset, width, height).With(_scrollView));
     }
 
     public event Action? Bought;

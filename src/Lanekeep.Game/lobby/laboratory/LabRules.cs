@@ -22,7 +22,8 @@ public static class LabRules
     public static bool IsComplete(LabBuffInfo info) => Level(info) >= info.MaxUpgrade;
 
     /// <summary>The price of the level after the one owned.</summary>
-    public static int NeedMoney(LabUserBuffInfo labBuff) => (int)(labBuff.LabBuff.InitUse + labBuff.LabBuff.IncUse * labBuff.BuffLv);
+    public static int NeedMoney(LabUserBuffInfo labBuff) =>
+        (int)(labBuff.LabBuff.InitUse + labBuff.LabBuff.IncUse * labBuff.BuffLv);
 
     public static int Price(LabBuffInfo info) => NeedMoney(Entry(info));
 
@@ -46,8 +47,8 @@ public static class LabRules
     };
 
     /// <summary>The spell whose power or cooldown the buff improves.</summary>
-    public static SpellTerms? SpellOf(LabBuffInfo info) =>
-        Array.Find(SpellTerms.Offered(CommonTable.instance), spell => info.BuffId == spell.UnlockId || info.BuffId == spell.DecreaseId);
+    public static SpellTerms? SpellOf(LabBuffInfo info) => SpellTerms.Offered(CommonTable.instance)
+        .FirstOrDefault(spell => info.BuffId == spell.UnlockId || info.BuffId == spell.DecreaseId);
 
     public static int OpeningStage(SpellTerms spell) => spell.Type switch
     {
@@ -63,7 +64,7 @@ public static class LabRules
         : Data.CheckMoney(info.PurchaseType, Price(info)) ? LabPurchase.Allowed
         : LabPurchase.TooDear;
 
-    /// <summary>Buys the next level, if that is allowed; a refusal changes nothing. It neither saves nor shows anything.</summary>
+    /// <summary>Buys the next level, if allowed; a refusal changes nothing. Saving is up to the caller.</summary>
     public static LabPurchase LevelUp(LabBuffInfo info)
     {
         if (Check(info) is not LabPurchase.Allowed and var refusal)

@@ -11,7 +11,8 @@ public sealed class LaboratoryLegendMenuItem : LabCard
     {
         picture.With(
             charMiniItem = new CharMiniItem(),
-            coverSprite = Ui.Panel(PanelStyle.Round, 146, 146).Tinted(Palette.Ink.Fade(0.55f)).With(Ui.Icon("ico_lock", 56).At(44, 42)));
+            coverSprite = Ui.Panel(PanelStyle.Round, 146, 146).Tinted(Palette.Ink.Fade(0.55f))
+                .With(Ui.Icon("ico_lock", 56).At(44, 42)));
 
         // The legend's name takes the upper of the two lines that the other cards give to the buff's.
         charNameLabel = Add(Ui.Text(TextRole.Body, nameLabel.Width).Tinted(Palette.Gold).Left().At(nameLabel.LocalX, 74));
@@ -28,7 +29,8 @@ public sealed class LaboratoryLegendMenuItem : LabCard
 
     protected override void ShowSubject(LabBuffInfo info)
     {
-        charMiniItem.SetCharMiniItem(CharRules.DefaultSetGDChar(CharTable.instance.GetCharInfo(info.LegendCharId), 0, isFake: true));
+        var legend = CharTable.instance.GetCharInfo(info.LegendCharId);
+        charMiniItem.SetCharMiniItem(CharRules.DefaultSetGDChar(legend, 0, isFake: true));
         charNameLabel.Text = Language.Get(info.LegendCharId, MyStrings.LanSheet_CharName);
         coverSprite.Active = !LabRules.IsOpen(info);
     }

@@ -15,7 +15,7 @@ public sealed partial class LaboratoryManager
 
     public LaboratoryManager()
     {
-        tabBtns = [Tab("LABBUFF_TAB_Battle", BuffCat.Battle).At(-710, TabY), Tab("LABBUFF_TAB_Camp", BuffCat.Camp).At(-400, TabY)];
+        tabBtns = [Tab(BuffCat.Battle).At(-710, TabY), Tab(BuffCat.Camp).At(-400, TabY)];
         Add(Ui.Window(1860, 980, labNameLabel = Ui.Title(), OnCloseButtonClick).At(0, -22).With(tabBtns).With(
             new PopupMoney().At(560, TabY + 10),
             _battleList = new LabList(1780, ListHeight).At(0, ListY),
@@ -24,6 +24,6 @@ public sealed partial class LaboratoryManager
         _campList.Bought += campDescItem.SetLaboratoryCampDescItem;
     }
 
-    TabBtn Tab(string key, BuffCat buffCat) =>
-        new TabBtn(key, MyStrings.LanSheet_UILabBuff, 300).WhenClicked(() => ShowLaboratoryCatMenu(buffCat));
+    TabBtn Tab(BuffCat buffCat) =>
+        new TabBtn($"LABBUFF_TAB_{buffCat}", MyStrings.LanSheet_UILabBuff, 300).WhenClicked(() => ShowLaboratoryCatMenu(buffCat));
 }

@@ -16,7 +16,8 @@ public sealed partial class LaboratoryMenuItem : LabCard
         lockDescLabel.Text = spell is null ? "" : LabTexts.OpensAt(LabRules.OpeningStage(spell));
         if (spell is null)
         {
-            labSprite.SpriteName = info.BuffCat is BuffCat.Battle or BuffCat.Camp ? $"img_LabBuff_{effect.BuffType}_n" : "ico_spell";
+            labSprite.SpriteName =
+                info.BuffCat is BuffCat.Battle or BuffCat.Camp ? $"img_LabBuff_{effect.BuffType}_n" : "ico_spell";
             return;
         }
         labSprite.SpriteName = lockObj.Active ? spell.WaitingSprite : spell.ReadySprite;

@@ -56,8 +56,8 @@ public sealed partial class LobbyCharManager : Node, IUnique
             if (string.IsNullOrEmpty(member.objectId) || !UnfinishedContent.HasRig(member.objectId))
                 continue;
             var info = CharTable.instance.GetCharInfo(member.CharId);
-            yield return Wait.For(
-                Pool_CharUI.instance._SpawnSpineCharUI(member.objectId, spawnPivotTr, model => AddWalker(info, (SkeletonAnimation)model)));
+            yield return Wait.For(Pool_CharUI.instance._SpawnSpineCharUI(
+                member.objectId, spawnPivotTr, model => AddWalker(info, (SkeletonAnimation)model)));
             yield return Wait.Seconds(Rand.Range(0.5f, 1.5f));
         }
     }

@@ -67,6 +67,7 @@ public sealed partial class StageInfoManager : Popup, IUnique
     {
         chapterGrid.DespawnChildren();
         CommonData.CheckCharUpgradeable();
+        MenuManager.instance.RefreshButtons();
         LobbyCharManager.instance.ReSpawnLobbyChars();
         CommonData.SaveUserInfoInLocal();
         Close(true);

@@ -44,7 +44,8 @@ public sealed partial class StageCharInfoManager
                 Ui.Row(4, Ui.Icon("ico_power", 44), stageBossLevelLabel = Ui.Text(TextRole.Heading)).At(0, -158))),
         Ui.Icon("img_versus", 160).At(-50, 40),
         tipLabel = Ui.Paragraph(TextRole.Body, 760, 160).Tinted(Palette.Muted).At(-40, -322),
-        Ui.Button(ButtonStyle.Blue, 380, 124, OnDeckSettingButton).Captioned("STAGE_BTN_Deck", Sheet).WithIcon("ico_deck").At(-652, -322),
+        Ui.Button(ButtonStyle.Blue, 380, 124, OnDeckSettingButton).Captioned("STAGE_BTN_Deck", Sheet).WithIcon("ico_deck")
+            .With(new CharUpgradeTicker().At(178, 52)).At(-652, -322),
         startButton = Ui.Button(ButtonStyle.Green, 460, 150, OnBattleStartButton)
             .Captioned("STAGE_BTN_Start", Sheet).WithIcon("ico_sword_n").At(610, -322).Pulsing(1.03f)));
 

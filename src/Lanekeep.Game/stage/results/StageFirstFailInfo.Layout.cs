@@ -17,6 +17,7 @@ public sealed partial class StageFirstFailInfo
                 gemReward = new RewardIcon(130, TextRole.Heading).At(120, -4)),
             getButton = Ui.Button(ButtonStyle.Green, 400, 136, OnGetRewardButtonClick).At(356, 0)),
         LobbyButton(OnGoMenuButtonClick).At(-430, ButtonsY),
-        Ui.Button(ButtonStyle.Blue, 400, 124, OnGoTeamSettingButtonClick).Captioned("STAGE_BTN_Deck", Sheet).WithIcon("ico_deck").At(0, ButtonsY),
+        Ui.Button(ButtonStyle.Blue, 400, 124, OnGoTeamSettingButtonClick).Captioned("STAGE_BTN_Deck", Sheet).WithIcon("ico_deck")
+            .With(new CharUpgradeTicker().At(188, 52)).At(0, ButtonsY),
         Ui.Button(ButtonStyle.Blue, 400, 124, OnGoLabButtonClick).Captioned("FAIL_BTN_Lab", Sheet).WithIcon("ico_lab").At(430, ButtonsY));
 }
