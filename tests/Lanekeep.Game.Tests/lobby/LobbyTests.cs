@@ -4,7 +4,12 @@ public sealed class LobbyTests : IDisposable
 {
     readonly GameDriver _game = new GameDriver
     {
-        Settings = Settings.Shipped with { VideoChannel = "https://video.example", StoreHost = "https://store.example", AppId = "a" },
+        Settings = Settings.Shipped with
+        {
+            VideoChannel = "https://video.example",
+            StoreHost = "https://store.example",
+            AppId = "lanekeep",
+        },
     }.Boot();
 
     static GD_UserInfo Player => GameData.instance.userInfo;
