@@ -65,6 +65,9 @@ public sealed partial class BattleManager : Node, IUnique
     public void ClearField()
     {
         RemoveAllCharFromTeam();
+
+        // The dying and the camps' ruins are on neither side, but still owe their statistics.
+        Pool_Char.instance.Spawned.OfType<CharBase>().ToList().ForEach(fallen => fallen.DestroyMe());
         Pool_Char.instance.DespawnAll();
         Pool_Eff.instance.DespawnAll();
         SkillUtils.Instance.ClearSkillEff();
