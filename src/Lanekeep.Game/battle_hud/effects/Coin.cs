@@ -8,7 +8,7 @@ public sealed class Coin : Node
     private const float Spread = 15;
     private const float Slide = 2;
 
-    public Coin() => this.Ordered(BattleUtils._defaultIceEfSpineLayer).Add(Ui.Icon("ico_coin", 38).Scaled(Battlefield.Pixel).At(0, 1.4f));
+    public Coin() => this.Ordered(BattleUtils._defaultIceEfSpineLayer).Add(Ui.Icon("ico_coin", 44).Scaled(Battlefield.Pixel).At(0, 1.4f));
 
     public void Throw(double value)
     {

@@ -3,11 +3,11 @@ namespace Lanekeep.Game;
 /// <summary>A number that pops over a unit, rises and goes back to its pool.</summary>
 public sealed class DamageText : Node
 {
-    public static readonly Template DamageMe = Styled("DamageMeText", TextRole.Small, Palette.Bad);
-    public static readonly Template DamageEnemy = Styled("DamageEnemyText", TextRole.Small, Palette.Text);
-    public static readonly Template DamageEnemyCri = Styled("DamageEnemyCriText", TextRole.Heading, Palette.Gold);
-    public static readonly Template HealMe = Styled("HealMeText", TextRole.Small, Palette.Good);
-    public static readonly Template HealEnemy = Styled("HealEnemyText", TextRole.Small, Palette.Mana);
+    public static readonly Template DamageMe = Styled("DamageMeText", TextRole.Body, Palette.Bad);
+    public static readonly Template DamageEnemy = Styled("DamageEnemyText", TextRole.Body, Palette.Text);
+    public static readonly Template DamageEnemyCri = Styled("DamageEnemyCriText", TextRole.Title, Palette.Gold);
+    public static readonly Template HealMe = Styled("HealMeText", TextRole.Body, Palette.Good);
+    public static readonly Template HealEnemy = Styled("HealEnemyText", TextRole.Body, Palette.Mana);
 
     private const float PopScale = 1.4f;
     private const float Rise = 7;

@@ -6,6 +6,7 @@ public sealed class HPBar : Node
     private const float Width = 76;
     private const float Height = 10;
     private const float Outline = 4;
+    private const float LargeScale = 1.8f;
 
     private static readonly Color OwnColor = Color.FromHex("00ff12ff");
     private static readonly Color OpposingColor = Color.FromHex("f6ff00ff");
@@ -16,17 +17,18 @@ public sealed class HPBar : Node
 
     public HPBar() => _frame = Add(Ui.Panel(PanelStyle.Round, Width + 2 * Outline, Height + 2 * Outline).Tinted(Palette.Ink).With(
         Ui.Panel(PanelStyle.Round, Width, Height).Tinted(LostColor),
-        _fill = Ui.Panel(PanelStyle.Round, Width, Height)).Scaled(Battlefield.Pixel));
+        _fill = Ui.Panel(PanelStyle.Round, Width, Height)));
 
     public float Value => _fill.FillAmount;
 
+    /// <param name="isShowOnStart">Set for camps and bosses, whose bars are also larger.</param>
     /// <param name="orderLayer">The unit's own draw order.</param>
     public void Init(bool isUnit, bool isShowOnStart, int orderLayer)
     {
         _fill.Color = isUnit ? OwnColor : OpposingColor;
         _fill.FillAmount = 1;
         (_frame.SortingOrder, _fill.SortingOrder) = (orderLayer + 1, orderLayer + 2);
-        _frame.Active = isShowOnStart;
+        _frame.Scaled(Battlefield.Pixel * (isShowOnStart ? LargeScale : 1)).Active = isShowOnStart;
     }
 
     public void UpdateValue(float value)

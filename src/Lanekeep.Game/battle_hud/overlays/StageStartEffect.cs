@@ -11,7 +11,7 @@ public sealed class StageStartEffect : Node
     readonly Label stageNumLabel;
     readonly Node _texts;
 
-    public StageStartEffect() => this.At(0, 150).Faded(0).With(
+    public StageStartEffect() => this.At(0, 84).Faded(0).With(
         Ui.Fill(Palette.Ink.Fade(0.72f), Canvas.Width, 230),
         Ui.Fill(Palette.Gold, Canvas.Width, 6).At(0, 115),
         Ui.Fill(Palette.Gold, Canvas.Width, 6).At(0, -115),
