@@ -52,7 +52,7 @@ public sealed partial class BattleManager
 
     /// <summary>The given target while it is an opponent in range; stealth does not shake off a unit that already has it.</summary>
     public CharBase? GetSpecificEnemyInRange(bool isUnit, CharBase? targetCharBase, Vector2 pos, float range) =>
-        targetCharBase is { IsCamp: false } && Distance(targetCharBase, pos) <= range && Holds(OpponentsOf(isUnit), targetCharBase)
+        targetCharBase is { IsCamp: false } && Distance(targetCharBase, pos) <= range && OpponentsOf(isUnit).Contains(targetCharBase)
             ? targetCharBase
             : null;
 
@@ -79,7 +79,7 @@ public sealed partial class BattleManager
     /// <summary>Whether the asking side's own boss lives.</summary>
     public bool IsExistBossChar(bool isUnit) => Side(isUnit).Exists(static unit => unit.IsBoss);
 
-    public bool IsAliveAggroChar(bool isUnit, CharBase? charBase) => charBase is not null && Holds(Side(isUnit), charBase);
+    public bool IsAliveAggroChar(bool isUnit, CharBase? charBase) => charBase is not null && Side(isUnit).Contains(charBase);
 
     public void CancelStealth(bool isUnit)
     {
@@ -92,13 +92,12 @@ public sealed partial class BattleManager
         }
     }
 
-    private static float Distance(CharBase unit, Vector2 pos) => MathF.Abs(unit.Position.X - pos.X);
+    /// <summary>Units hang under their pool at the origin, so the local x is the world's, without a walk up the tree.</summary>
+    private static float Distance(CharBase unit, Vector2 pos) => MathF.Abs(unit.LocalX - pos.X);
 
     private static bool IsTargetable(CharBase unit, bool isIncludeCamp) => !unit.IsStealth && (isIncludeCamp || !unit.IsCamp);
 
     private static CharBase? CampOf(List<CharBase> side) => side.Find(static unit => unit.IsCamp);
-
-    private static bool Holds(List<CharBase> side, CharBase unit) => side.Contains(unit);
 
     private static CharBase? FrontOf(List<CharBase> side, float direction, bool isIncludeCamp)
     {
