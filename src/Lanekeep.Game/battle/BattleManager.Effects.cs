@@ -29,14 +29,14 @@ public sealed partial class BattleManager
     {
         if (hitEffType != HitEffType.None)
         {
-            SpawnPassing<HitEffBase>(Pool_Eff.instance, MyStrings.GetHitEffName(hitEffType), pos)?.Init(charSize, isShowInUI: false);
+            SpawnPassing<HitEffBase>(MyStrings.GetHitEffName(hitEffType), pos)?.Init(charSize, isShowInUI: false);
         }
     }
 
     public void SpawnExplosion_ef(Vector2 pos) =>
-        SpawnPassing<SkillEffBase>(Pool_Eff.instance, "explosion_ef", pos, scale: 2)?.Init(CharSize.Small, isAutoDestroy: true);
+        SpawnPassing<SkillEffBase>("explosion_ef", pos, scale: 2)?.Init(CharSize.Small, isAutoDestroy: true);
 
-    public void SpawnFontEffect(string effName, Vector2 pos) => SpawnPassing<FontEffBase>(Pool_Eff.instance, effName, pos)?.Init();
+    public void SpawnFontEffect(string effName, Vector2 pos) => SpawnPassing<FontEffBase>(effName, pos)?.Init();
 
     public void SpawnHealText(bool isUnit, Vector2 pos, double healValue) =>
         SpawnNumber(isUnit ? DamageText.HealMe : DamageText.HealEnemy, pos, healValue);
@@ -49,7 +49,8 @@ public sealed partial class BattleManager
             return;
         }
 
-        SpawnNumber(isUnit ? DamageText.DamageMe : isCritical ? DamageText.DamageEnemyCri : DamageText.DamageEnemy, pos, damageValue);
+        var enemyStyle = isCritical ? DamageText.DamageEnemyCri : DamageText.DamageEnemy;
+        SpawnNumber(isUnit ? DamageText.DamageMe : enemyStyle, pos, damageValue);
     }
 
     /// <param name="localScale">The parent's scale, which the effect undoes to keep its own size.</param>
@@ -90,6 +91,8 @@ public sealed partial class BattleManager
         }
     }
 
-    private T? SpawnPassing<T>(Pool pool, string name, Vector2 pos, float scale = 1) where T : Node =>
-        IsCovered ? null : pool.Spawn<T>(name, position: pos).Scaled(scale).Ordered(BattleUtils._defaultEffSpineLayer);
+    private T? SpawnPassing<T>(string name, Vector2 pos, float scale = 1) where T : Node =>
+        IsCovered
+            ? null
+            : Pool_Eff.instance.Spawn<T>(name, position: pos).Scaled(scale).Ordered(BattleUtils._defaultEffSpineLayer);
 }

@@ -38,7 +38,9 @@ public sealed partial class BattleManager
         EndStageBattle(isWin: false);
     }
 
-    /// <summary>A battle has one result: when both camps fall, or a camp falls after the time ran out, the first end counts.</summary>
+    /// <summary>
+    /// A battle has one result: when both camps fall, or a camp falls after the time ran out, the first end counts.
+    /// </summary>
     private bool TryConclude(bool isWin)
     {
         if (!isReady)

@@ -3,7 +3,6 @@ namespace Lanekeep.Game;
 // The steps that stage and PvP loading share.
 public sealed partial class BattleManager
 {
-    private const string CampId = "camp";
     private const float FadeTime = 0.2f;
     private const float StartBannerDelay = 3.3f;
     private const int PreloadPerTroop = 5;
@@ -41,7 +40,9 @@ public sealed partial class BattleManager
         Tasks.Run(load, SpawnTag);
     }
 
-    /// <summary>Covers the view, removes the last battle and lays out a field of this length with the player's camp on it.</summary>
+    /// <summary>
+    /// Covers the view, removes the last battle and lays out a field of this length with the player's camp on it.
+    /// </summary>
     private Routine _BuildField(float length, Action preparePools)
     {
         BattleTextLayer = FirstTextLayer;
@@ -96,16 +97,16 @@ public sealed partial class BattleManager
     /// <summary>The camp of the player, or of the PvP opponent.</summary>
     private Routine _SpawnPlayerCamp(bool isUnit, string userId)
     {
-        var row = CharTable.instance.GetCharInfo(CampId);
+        var row = CharTable.instance.GetCharInfo(MyStrings.camp);
         row.MajorCharID = userId;
         var position = CastleOf(isUnit).castlePivotTr.Position;
-        yield return Pooled(CampId);
+        yield return Pooled(MyStrings.camp);
         SpawnChar(isUnit, RecordFor(row, row.CharId, level: 1), row, position, userId: userId);
     }
 
     private static void PrepareTeam(IEnumerable<GD_Char> deck)
     {
-        Prepare(CampId, 1);
+        Prepare(MyStrings.camp, 1);
         foreach (var member in deck)
         {
             Prepare(member.CharId, PreloadPerTroop);
@@ -119,7 +120,7 @@ public sealed partial class BattleManager
 
     /// <summary>A record for a character that is in nobody's collection.</summary>
     private static GD_Char RecordFor(CharInfo row, string objectId, int level) =>
-        new() { objectId = objectId, CharId = row.CharId, Level = level, Equip = ["None", "None", "None", "None"] };
+        new() { objectId = objectId, CharId = row.CharId, Level = level, Equip = [.. Enumerable.Repeat(MyStrings.None, 4)] };
 
     private StageCastle CastleOf(bool isUnit) => isUnit ? unitStageCastle : enemyStageCastle;
 }

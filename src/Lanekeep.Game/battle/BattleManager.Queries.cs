@@ -50,9 +50,12 @@ public sealed partial class BattleManager
         return nearest;
     }
 
-    /// <summary>The given target while it is an opponent in range; stealth does not shake off a unit that already has it.</summary>
+    /// <summary>
+    /// The given target while it is an opponent in range; stealth does not shake off a unit that already has it.
+    /// </summary>
     public CharBase? GetSpecificEnemyInRange(bool isUnit, CharBase? targetCharBase, Vector2 pos, float range) =>
-        targetCharBase is { IsCamp: false } && Distance(targetCharBase, pos) <= range && OpponentsOf(isUnit).Contains(targetCharBase)
+        targetCharBase is { IsCamp: false } && Distance(targetCharBase, pos) <= range
+        && OpponentsOf(isUnit).Contains(targetCharBase)
             ? targetCharBase
             : null;
 

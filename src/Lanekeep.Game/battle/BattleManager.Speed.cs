@@ -25,7 +25,9 @@ public sealed partial class BattleManager
 
     public void BattleSpeedApply(float fApplySpeed) => ForEachUnit(unit => unit.UpdateBattleSpeed(fApplySpeed));
 
-    /// <summary>Battle seconds as engine seconds. A wait that starts during a pause uses the speed from before it, so it ends.</summary>
+    /// <summary>
+    /// Battle seconds as engine seconds. A wait that starts during a pause uses the speed from before it, so it ends.
+    /// </summary>
     public float GetTimeWithBattleSpeed(float time) => time / _runningSpeed;
 
     public float GetTimeWithBattleSpeedLimit2x(float time) => time / EffectSpeed;

@@ -15,7 +15,9 @@ public sealed partial class BattleManager
 
     public bool IsInFear { get; private set; }
 
-    /// <summary>Ask before taking the price: nothing is cast in a pause, after the battle, or while the same spell lasts.</summary>
+    /// <summary>
+    /// Ask before taking the price: nothing is cast in a pause, after the battle, or while the same spell lasts.
+    /// </summary>
     public bool CanCast(UserSkillType skillType) => !IsBattleDone && BattleSpeed > 0 && skillType switch
     {
         UserSkillType.Meteo => true,

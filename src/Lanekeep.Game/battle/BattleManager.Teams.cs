@@ -10,7 +10,9 @@ public sealed partial class BattleManager
     /// <summary>Units that fight for the wrong side at the moment.</summary>
     public List<CharBase> confusedCharList { get; } = [];
 
-    /// <summary>The live list of the player's side. Walk <see cref="CopyOfSide"/> instead when units may die on the way.</summary>
+    /// <summary>
+    /// The live list of the player's side. Walk <see cref="CopyOfSide"/> instead when units may die on the way.
+    /// </summary>
     public List<CharBase> GetUnitFriend() => _unitList;
 
     /// <summary>The live list of the opposing side.</summary>

@@ -3,8 +3,7 @@ namespace Lanekeep.Game;
 // The enemy side of a stage: its camp at once, each wave on its own timer, and the boss.
 public sealed partial class BattleManager
 {
-    private const string StageEnemyId = "StageEnemy";
-    private const string Nobody = "None";
+    private const string StageEnemyId = MyStrings.AllyBuff_StageEnemyUserId;
 
     /// <summary>Engine seconds; no battle speed brings two units of a wave closer than this.</summary>
     private const float ShortestWaveWait = 0.5f;
@@ -13,9 +12,10 @@ public sealed partial class BattleManager
 
     private static Wait PlayBegun => Wait.Until(static () => !PuzzleManager.instance.IsLoading);
 
-    private static bool HasBoss(StageInfo stage) => stage.BossSpawnInfo.Boss_CharId != Nobody;
+    private static bool HasBoss(StageInfo stage) => stage.BossSpawnInfo.Boss_CharId != MyStrings.None;
 
-    private static IEnumerable<EnemySpawnInfo> WavesOf(StageInfo stage) => stage.EnemySpawnInfoList.Where(wave => wave.E_CharId != Nobody);
+    private static IEnumerable<EnemySpawnInfo> WavesOf(StageInfo stage) =>
+        stage.EnemySpawnInfoList.Where(wave => wave.E_CharId != MyStrings.None);
 
     private void StageSpawnEnemyTeam(StageInfo stage)
     {
@@ -58,7 +58,7 @@ public sealed partial class BattleManager
             var position = enemyStageCastle.SpawnPoint(row.Line - 1);
             yield return Pooled(row.CharId);
             var enemy = SpawnChar(
-                isUnit: false, RecordFor(row, Nobody, wave.E_Lv), row, position,
+                isUnit: false, RecordFor(row, MyStrings.None, wave.E_Lv), row, position,
                 enemyHpAddBuff: enemyHpAddBuff, enemyAtkAddBuff: enemyAtkAddBuff, userId: StageEnemyId);
             enemy.DoCharMakeShieldToMe(wave.E_Shield);
             if (--left > 0)
@@ -77,7 +77,7 @@ public sealed partial class BattleManager
         var position = enemyStageCastle.laneTrArray[BattleUtils.GetTopCharLine()].Position - new Vector2(BossHeadStart, 0);
         yield return Pooled(row.CharId);
         var boss = SpawnChar(
-            isUnit: false, RecordFor(row, Nobody, info.Boss_Lv), row, position, enemyHpAddBuff: stage.Boss_HpAddBuff,
+            isUnit: false, RecordFor(row, MyStrings.None, info.Boss_Lv), row, position, enemyHpAddBuff: stage.Boss_HpAddBuff,
             enemyAtkAddBuff: stage.Boss_AtkAddBuff, addScale: info.Boss_Scale, userId: StageEnemyId);
         StageBossAppear.instance.InitWithStageInfo(info.Boss_CharId);
         yield return PlayBegun;

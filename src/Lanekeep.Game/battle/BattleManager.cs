@@ -4,7 +4,7 @@ namespace Lanekeep.Game;
 public sealed partial class BattleManager : Node, IUnique
 {
     /// <summary>Loading, waves and summons run under this tag, and stop with the battle.</summary>
-    public const string SpawnTag = "SpawnStage";
+    public const string SpawnTag = MyStrings.SpawnStage;
 
     /// <summary>A battle has been started and has not ended.</summary>
     public bool isReady { get; private set; }

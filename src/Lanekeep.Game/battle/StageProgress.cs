@@ -27,7 +27,9 @@ public static class StageProgress
         return index < 0;
     }
 
-    /// <summary>Moves on from the current stage, which has just been cleared. The last stage of a difficulty stays current.</summary>
+    /// <summary>
+    /// Moves on from the current stage, which has just been cleared. The last stage of a difficulty stays current.
+    /// </summary>
     /// <returns>True when that unlocked a stage.</returns>
     public static bool Advance(GD_UserInfo user, DifficultyType difficulty)
     {

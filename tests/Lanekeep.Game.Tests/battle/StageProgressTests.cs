@@ -54,6 +54,7 @@ public sealed class StageProgressTests : IDisposable
         StageProgress.Advance(User, DifficultyType.Easy);
 
         Assert.Equal(
-            ["spell_invincible_enhance", "spell_invincible_decrease"], User.LabSpellBuffs.Skip(owned).Select(buff => buff.LabBuff.BuffId));
+            ["spell_invincible_enhance", "spell_invincible_decrease"],
+            User.LabSpellBuffs.Skip(owned).Select(buff => buff.LabBuff.BuffId));
     }
 }

@@ -82,7 +82,8 @@ public sealed class WholeBattleTests
         game.RunUntil(() => Battle.IsPuzzleReady);
 
         Assert.Equal(1, User.CurrStage);
-        Assert.Equal(["camp", "E_camp_meadow"], Pool_Char.instance.Spawned.OfType<CharBase>().Select(unit => unit.CharInfo.CharId));
+        Assert.Equal(
+            ["camp", "E_camp_meadow"], Pool_Char.instance.Spawned.OfType<CharBase>().Select(unit => unit.CharInfo.CharId));
     }
 
     [Fact]

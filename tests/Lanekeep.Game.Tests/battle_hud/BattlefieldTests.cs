@@ -105,7 +105,8 @@ public sealed class BattlefieldTests : IDisposable
         Assert.False(second.IsSpawned);
 
         CapsuleItem Launch() =>
-            Pool_UI.instance.Spawn<CapsuleItem>(hud.getStageItemTr).Set(icon => icon.Init(CapsuleType_P.Rare, hud.normalCapsuleObj));
+            Pool_UI.instance.Spawn<CapsuleItem>(hud.getStageItemTr)
+                .Set(icon => icon.Init(CapsuleType_P.Rare, hud.normalCapsuleObj));
     }
 
     [Fact]

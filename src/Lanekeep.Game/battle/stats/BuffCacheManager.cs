@@ -10,7 +10,8 @@ public sealed class BuffCacheManager : Node, IUnique
         _statUtilDict.TryGetValue(KeyOf(statUseType, userId, buffType, gd_char), out outResult);
 
     /// <summary>The first value stored under a key stays until the next clear.</summary>
-    public void StatUtils_Add_GetTotalStat(StatUseType statUseType, string userId, BuffType buffType, GD_Char gd_char, double result)
+    public void StatUtils_Add_GetTotalStat(
+        StatUseType statUseType, string userId, BuffType buffType, GD_Char gd_char, double result)
     {
         if (StatUtils.IsOwned(gd_char))
         {

@@ -14,7 +14,8 @@ public sealed partial class BuffUtils
             { IsCamp: true } => (stage.CampRewardGold,
                 Rand.Range(common.MinCampRewardGoldDropCount, common.MaxCampRewardGoldDropCount), null),
             _ => (stage.EnemyRewardGold,
-                Rand.Range(common.MinEnemyRewardGoldDropCount, common.MaxEnemyRewardGoldDropCount), common.EnemyRewardCapsuleDropRate),
+                Rand.Range(common.MinEnemyRewardGoldDropCount, common.MaxEnemyRewardGoldDropCount),
+                common.EnemyRewardCapsuleDropRate),
         };
         var capsule = capsuleWeights is null ? CapsuleType_P.None : (CapsuleType_P)CommonData.GetRandomGrade(capsuleWeights, 0);
 

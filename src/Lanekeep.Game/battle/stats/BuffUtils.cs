@@ -22,7 +22,9 @@ public sealed partial class BuffUtils : Node, IUnique
         return new(lvSkill, evolve + transcend, percent, Apply(buffType, orgValue, percent));
     }
 
-    /// <summary>A level skill counts from its trigger level, and counts more once the enhancement has reached that number too.</summary>
+    /// <summary>
+    /// A level skill counts from its trigger level, and counts more once the enhancement has reached that number too.
+    /// </summary>
     public static double GetLvSkillBuffStat(BuffType buffType, GD_Char gd_char, CharInfo charInfo)
     {
         var common = CommonTable.instance;

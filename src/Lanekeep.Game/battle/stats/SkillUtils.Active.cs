@@ -32,7 +32,9 @@ public sealed partial class SkillUtils
     public static float GetSkillDuration(List<SkillApplyInfo> list, SkillType type) =>
         IndexOf(list, type) is >= 0 and var index ? list[index].item.SkillDuration : 0;
 
-    /// <summary>True for a unit with no effects, or when the new skill outranks (has a lower number than) one of its class.</summary>
+    /// <summary>
+    /// True for a unit with no effects, or when the new skill outranks (has a lower number than) one of its class.
+    /// </summary>
     public static bool IsUsingPriorityCCSkill(List<SkillApplyInfo> list, SkillType newSkill)
     {
         foreach (var active in list)

@@ -9,7 +9,8 @@ public sealed partial class StatUtils
         return SumLab(user.LabBattleBuffs.Concat(user.LabLegendBuffs), buffType, gd_char, charInfo);
     }
 
-    public static double GetPvPEnemyLabBuffStat(FirebaseUserInfo opponent, BuffType buffType, GD_Char gd_char, CharInfo charInfo) =>
+    public static double GetPvPEnemyLabBuffStat(
+        FirebaseUserInfo opponent, BuffType buffType, GD_Char gd_char, CharInfo charInfo) =>
         SumLab(opponent.labBattleBuffs.Concat(opponent.labLegendBuffs), buffType, gd_char, charInfo);
 
     public static double GetEvolveAbilityBuffStat(BuffType buffType, GD_Char gd_char, CharInfo charInfo) =>
@@ -18,11 +19,13 @@ public sealed partial class StatUtils
     public static double GetTranscendBuffStat(BuffType buffType, GD_Char gd_char, CharInfo charInfo) =>
         SumOwn(charInfo.TranscendBuffs(gd_char.Transcend), buffType, gd_char);
 
-    public static double GetAllyBuffStatWithBuffInfoListForTeamBuff(BuffType buffType, Tribe tribe, IEnumerable<BuffInfo> buffs) =>
+    public static double GetAllyBuffStatWithBuffInfoListForTeamBuff(
+        BuffType buffType, Tribe tribe, IEnumerable<BuffInfo> buffs) =>
         tribe == Tribe.None ? 0 : buffs.Total(buffType, target => IsAllyBuffIncludeTargetMatchTribe(tribe, target));
 
     /// <summary>The ability buffs that a character grants to its team.</summary>
-    public static IEnumerable<BuffInfo> GetAbilityAllyBuffInfoList(CharInfo charInfo) => ForAllies(charInfo.AbilityBuffs(), charInfo);
+    public static IEnumerable<BuffInfo> GetAbilityAllyBuffInfoList(CharInfo charInfo) =>
+        ForAllies(charInfo.AbilityBuffs(), charInfo);
 
     /// <summary>The transcend buffs that a character grants to its team.</summary>
     public static IEnumerable<BuffInfo> GetTranscendAllyBuffInfoList(GD_Char gd_char, CharInfo charInfo) =>
@@ -46,7 +49,7 @@ public sealed partial class StatUtils
             or (CharType.Sprinter, TargetType.Sprinter);
 
     /// <summary>Enemies and previews belong to nobody: they get no owner's buffs and are never cached.</summary>
-    public static bool IsOwned(GD_Char gd_char) => gd_char.objectId != "None";
+    public static bool IsOwned(GD_Char gd_char) => gd_char.objectId != MyStrings.None;
 
     private static bool IsAccountStat(BuffType buffType) =>
         buffType is BuffType.OfflineSpeed or BuffType.RebirthSoul or BuffType.RebirthStartFloor;

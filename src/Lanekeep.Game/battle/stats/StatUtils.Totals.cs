@@ -18,7 +18,8 @@ public sealed partial class StatUtils
         var transcend = GetTranscendBuffStat(buffType, gd_char, charInfo);
         if (!charInfo.IsCamp)
         {
-            var ally = GameMaster.instance.GetAllyBuffInfo(userId, opponent is null ? BuffTeamType.StageTeam : BuffTeamType.PvPTeam);
+            var team = opponent is null ? BuffTeamType.StageTeam : BuffTeamType.PvPTeam;
+            var ally = GameMaster.instance.GetAllyBuffInfo(userId, team);
             evolve += GetAllyBuffStatWithBuffInfoListForTeamBuff(buffType, charInfo.Tribe, ally.evolveBuffInfoList);
             transcend += GetAllyBuffStatWithBuffInfoListForTeamBuff(buffType, charInfo.Tribe, ally.transcendBuffInfoList);
         }

@@ -8,14 +8,16 @@ public sealed class Coin : Node
     private const float Spread = 15;
     private const float Slide = 2;
 
-    public Coin() => this.Ordered(BattleUtils._defaultIceEfSpineLayer).Add(Ui.Icon("ico_coin", 44).Scaled(Battlefield.Pixel).At(0, 1.4f));
+    public Coin() =>
+        this.Ordered(BattleUtils._defaultIceEfSpineLayer).Add(Ui.Icon("ico_coin", 44).Scaled(Battlefield.Pixel).At(0, 1.4f));
 
     public void Throw(double value)
     {
         var half = BattleManager.instance.GetTimeWithBattleSpeedLimit2x(LobTime) / 2;
         var from = LocalPosition;
         this.TweenLocalY(from.Y + LobHeight, half);
-        this.TweenLocalY(from.Y + Rand.Range(-2f, 0f), half).Eased(Ease.InCubic).Delayed(half).Then(() => StartTask(_Land(value)));
+        this.TweenLocalY(from.Y + Rand.Range(-2f, 0f), half).Eased(Ease.InCubic).Delayed(half)
+            .Then(() => StartTask(_Land(value)));
 
         var reach = Rand.Range(-Spread, Spread);
         this.TweenLocalX(from.X + reach, half).Eased(Ease.Linear);

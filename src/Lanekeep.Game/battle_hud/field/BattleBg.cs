@@ -14,7 +14,8 @@ public sealed class BattleBg : Node, IUnique
     /// <summary>The backgrounds in the order of the chapters; each is a bundle of its own.</summary>
     private static readonly string[] Bundles =
     [
-        "bg_meadow", "bg_forest", "bg_desert", "bg_coast", "bg_swamp", "bg_snow", "bg_graveyard", "bg_cave", "bg_volcano", "bg_sky",
+        "bg_meadow", "bg_forest", "bg_desert", "bg_coast", "bg_swamp",
+        "bg_snow", "bg_graveyard", "bg_cave", "bg_volcano", "bg_sky",
     ];
 
     private readonly Node _pieces;
@@ -59,7 +60,8 @@ public sealed class BattleBg : Node, IUnique
     {
         var width = (length + 2 * StripMargin) * layout.PixelsPerUnit;
         var bandHeight = FlatBandHeight * layout.PixelsPerUnit;
-        Place(find("bg"), layout, -StripMargin, layout.MainY, order: -100).Set(main => (main.Mode, main.Width) = (ImageMode.Tile, width));
+        Place(find("bg"), layout, -StripMargin, layout.MainY, order: -100)
+            .Set(main => (main.Mode, main.Width) = (ImageMode.Tile, width));
         Place(find("bg_top"), layout, -StripMargin, layout.TopY, order: -110).Sized(width, bandHeight);
         Place(find("bg_bottom"), layout, -StripMargin, layout.BottomY, order: -120).Sized(width, bandHeight);
     }
@@ -97,7 +99,8 @@ public sealed class BattleBg : Node, IUnique
     private Image Place(Sprite? sprite, Layout layout, float x, float y, int order)
     {
         var piece = Pool_Battle.instance.Spawn<Image>(_pieces);
-        (piece.Sprite, piece.Size, piece.Pivot, piece.Mode) = (sprite, sprite?.Size ?? default, sprite?.Pivot ?? default, ImageMode.Stretch);
+        (piece.Sprite, piece.Mode) = (sprite, ImageMode.Stretch);
+        (piece.Size, piece.Pivot) = (sprite?.Size ?? default, sprite?.Pivot ?? default);
         return piece.At(bottomLeftTr.LocalX + x, y).Scaled(1 / layout.PixelsPerUnit).Ordered(order);
     }
 

@@ -1,6 +1,8 @@
 namespace Lanekeep.Game;
 
-/// <summary>Carries the view along the field: dragged by the player, moved by the script, and always kept inside the field.</summary>
+/// <summary>
+/// Carries the view along the field: dragged by the player, moved by the script, and always kept inside the field.
+/// </summary>
 public sealed class BattleCamera : Node, IUnique
 {
     /// <summary>How far the view may pass the field's ends.</summary>
@@ -59,7 +61,9 @@ public sealed class BattleCamera : Node, IUnique
         Clamp();
     }
 
-    /// <summary>The nearest x at which a view of this half width shows only the field; its centre when the field is narrower.</summary>
+    /// <summary>
+    /// The nearest x at which a view of this half width shows only the field; its centre when the field is narrower.
+    /// </summary>
     public float Limit(float x, float halfWidth) => halfWidth > (CornerMaxX - CornerMinX) / 2
         ? BattleManager.instance.BattleCenterXPos
         : Math.Min(Math.Max(x, CornerMinX + halfWidth), CornerMaxX - halfWidth);

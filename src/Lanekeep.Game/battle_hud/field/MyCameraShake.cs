@@ -6,7 +6,9 @@ public sealed class MyCameraShake : Node, IUnique
     /// <summary>World units.</summary>
     public const float shakeAmount = 1.5f;
 
-    /// <summary>The remaining time decays geometrically towards <see cref="Rest"/>, so this makes a shake of about 0.7 seconds.</summary>
+    /// <summary>
+    /// The remaining time decays geometrically towards <see cref="Rest"/>, so this makes a shake of about 0.7 seconds.
+    /// </summary>
     public const float shakeDuration = 0.02f;
 
     private const float Rest = 0.01f;

@@ -14,7 +14,8 @@ public sealed class StageCastle : Node
     public StageCastle()
     {
         castlePivotTr = Add(new Node().At(0, CampY));
-        laneTrArray = [.. Enumerable.Range(0, BattleUtils.LaneCount).Select(i => Add(new Node().At(0, BottomLaneY + LaneYDistance * i)))];
+        var heights = Enumerable.Range(0, BattleUtils.LaneCount).Select(lane => BottomLaneY + LaneYDistance * lane);
+        laneTrArray = [.. heights.Select(y => Add(new Node().At(0, y)))];
     }
 
     public Node castlePivotTr { get; }

@@ -58,8 +58,15 @@ public sealed class StatFormulaTests : IDisposable
     [Fact]
     public void Laboratory_buffs_reach_their_role_and_their_owner_only()
     {
-        var detail = new LabBuffDetailsInfo { BuffType = BuffType.Hp, BuffTarget = TargetType.Dealer, InitBuffValue = 2, IncBuffValue = 2 };
-        User.LabLegendBuffs.Add(new LabUserBuffInfo { LabBuff = new LabBuffInfo { LabBuffDetailsInfoList = [detail] }, BuffLv = 5 });
+        var detail = new LabBuffDetailsInfo
+        {
+            BuffType = BuffType.Hp,
+            BuffTarget = TargetType.Dealer,
+            InitBuffValue = 2,
+            IncBuffValue = 2,
+        };
+        var buff = new LabBuffInfo { LabBuffDetailsInfoList = [detail] };
+        User.LabLegendBuffs.Add(new LabUserBuffInfo { LabBuff = buff, BuffLv = 5 });
         BattleManager.instance.otherFirebaseUserInfo = new FirebaseUserInfo { platformUserId = "rival" };
         var dealer = Dummies.Row with { CharType = CharType.Dealer };
 
