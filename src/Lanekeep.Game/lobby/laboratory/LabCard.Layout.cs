@@ -21,9 +21,12 @@ public abstract partial class LabCard
     /// <summary>The place of a picture 150 square.</summary>
     protected readonly Node picture;
 
+    protected readonly Node body;
+
     readonly Node _flash;
 
-    protected LabCard() => this.Sized(CardWidth, CardHeight).With(
+    /// <param name="height">A taller card has its extra room at the top.</param>
+    protected LabCard(float height = CardHeight) => this.Sized(CardWidth, height).Add(body = Ui.Group(
         picture = new Node().At(-190, 18),
         Ui.Panel(PanelStyle.Inset, 150, 48).At(-190, -68).With(levelLabel = Ui.Text(TextRole.Small, 130).Tinted(Palette.Gold)),
         nameLabel = Ui.Paragraph(TextRole.Body, 362, 84).OnPaper().Left().At(-96, 54),
@@ -37,5 +40,5 @@ public abstract partial class LabCard
         maxBtnObj = Ui.Row(8,
             Ui.Icon("ico_crown", 68),
             Ui.Caption("LABBUFF_LBL_Max", MyStrings.LanSheet_UILabBuff, TextRole.Heading, 112)).At(ButtonX, ButtonY),
-        _flash = Ui.Group(Ui.Burst(260).At(-190, 18), Ui.Burst(200).At(-16, ButtonY)));
+        _flash = Ui.Group(Ui.Burst(260).At(-190, 18), Ui.Burst(200).At(-16, ButtonY))).At(0, (CardHeight - height) / 2));
 }

@@ -8,9 +8,9 @@ public sealed class LabList : Node
     readonly ScrollView _scrollView;
     readonly Grid _grid;
 
-    public LabList(float width, float height)
+    public LabList(float width, float height, float cardHeight = LabCard.CardHeight)
     {
-        var cell = new Vector2(LabCard.CardWidth + Gap, LabCard.CardHeight + Gap);
+        var cell = new Vector2(LabCard.CardWidth + Gap, cardHeight + Gap);
         _grid = Ui.Grid(cell.X, cell.Y, columns: Math.Max(1, (int)((width - Gap) / cell.X)));
         _scrollView = Ui.List(Axis.Vertical, width - Gap, height - Gap, _grid);
         Add(Ui.Panel(PanelStyle.Inset, width, height).With(_scrollView));

@@ -6,7 +6,8 @@ public sealed class LaboratoryLegendManager : Node
     readonly LabList _list;
 
     /// <param name="width">1780 takes three columns of cards, 1196 two.</param>
-    public LaboratoryLegendManager(float width = 1780, float height = 770) => _list = Add(new LabList(width, height));
+    public LaboratoryLegendManager(float width = 1780, float height = 770) =>
+        _list = Add(new LabList(width, height, LaboratoryLegendMenuItem.LegendCardHeight));
 
     /// <summary>Lists the legends, those that the player has first.</summary>
     public void InitLaboratoryLegend() =>

@@ -30,9 +30,9 @@ public sealed class PopupMoney : Node
 
     static void AddPlus(Image counter, Label amount, string name, Action onClick)
     {
-        const float Room = 52;
+        const float Room = 54;
         amount.LocalX -= Room;
         amount.Width -= Room;
-        counter.Add(Ui.PictureButton("ico_plus", 72, 72, onClick).Named(name).At(counter.Width / 2 - 26, 0));
+        counter.Add(Ui.PictureButton("ico_plus", 56, 56, onClick).Named(name).At(counter.Width / 2 - 36, 0));
     }
 }
