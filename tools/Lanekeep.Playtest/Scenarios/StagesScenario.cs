@@ -44,5 +44,17 @@ sealed class StagesScenario : Scenario
 
         PopupManager.instance.ShowPopupCharGetInfo(CharTable.instance.GetCharInfo(player.Team1[0]), _ => { });
         shots.Take("where-to-find");
+        game.PressBack();
+
+        var draws = Enumerable.Range(0, 3).Select(_ => CommonData.CreateCharByGrade_Capsule(grade: 1, cnt: 4)).ToList();
+        PopupManager.instance.ShowGetChestChars(new OpenedChest(RewardType.RareCharChest, 2400, draws, "ico_gem_n", "150", true), _ => { });
+        game.DismissGreetings();
+        shots.Take("chest");
+        while (GetChestChars.instance.skipBtnObj.Active)
+        {
+            game.Click(GetChestChars.instance.skipBtnObj);
+            game.DismissGreetings();
+        }
+        shots.Take("chest-done");
     }
 }

@@ -18,7 +18,7 @@ public sealed partial class GetChestChars
     readonly Node getCompleteObj;
 
     public GetChestChars() => this.With(
-        Ui.Scrim(),
+        Ui.Showcase(),
         Ui.Rays(1100).At(-440, 110),
         Ui.Panel(PanelStyle.Title, 1000, 110).At(0, 456).With(nameLabel = Ui.Text(TextRole.Title, 820).At(0, 6)),
         effPivot = Ui.Group(

@@ -23,5 +23,5 @@ public sealed partial class ChapterItem
         starSprite = Ui.Icon("", 136, 60).At(0, 72),
         stageRewardObj = Ui.Icon("", 124, 136).At(0, 118).With(
             reward = new RewardIcon(72, TextRole.Small) { IsSmall = true }.At(0, 20)),
-        _pin = Ui.Icon("img_hand", 76).At(-8, -76).Bobbing(0, 12));
+        _pin = Ui.Icon("img_hand", 76).Rotated(-45).At(-66, -58).Bobbing(9, 9));
 }

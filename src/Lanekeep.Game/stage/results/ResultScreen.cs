@@ -21,7 +21,7 @@ public abstract class ResultScreen : Node
     /// <summary>The crest and headline at the top of the screen; they reach down to y 190.</summary>
     protected static Node Banner(bool isWin, string key, string sheet) => Ui.Group(
         Ui.Rays(900).Set(rays => rays.Active = isWin),
-        Ui.Icon(isWin ? "img_victory" : "img_defeat", 442, 300).At(0, 10),
+        Ui.Icon(isWin ? "img_victory" : "img_defeat", 442, 300),
         Ui.Panel(PanelStyle.Title, 700, 110).At(0, -130).With(Ui.Caption(key, sheet, TextRole.Title, 540).At(0, 6)))
         .At(0, 376).PoppingIn(from: 0.4f);
 
@@ -72,6 +72,11 @@ public abstract class ResultScreen : Node
     protected virtual void OnLeft()
     {
     }
+
+    /// <summary>The battle's display would only clutter the result.</summary>
+    protected override void OnEnable() => PuzzleManager.current?.Alpha = 0;
+
+    protected override void OnDisable() => PuzzleManager.current?.Alpha = 1;
 
     bool DrawCurtain()
     {

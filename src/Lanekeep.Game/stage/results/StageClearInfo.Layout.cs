@@ -29,7 +29,7 @@ public sealed partial class StageClearInfo
     public StageClearInfo() => this.With(
         clearInfoObj = Ui.Group(
             Banner(isWin: true, "CLEAR_Title", Sheet),
-            _stars = new StarStamps().At(0, 84),
+            _stars = new StarStamps().Scaled(1.15f).At(0, 82),
             Ui.Row(20, difficultyLabel = Ui.Text(TextRole.Title, 240), stageNameLabel = Ui.Text(TextRole.Banner)).At(-540, 70),
             Ui.Row(14,
                 Ui.Icon("ico_clock", 76),
@@ -54,7 +54,7 @@ public sealed partial class StageClearInfo
             nextButtonObj = Ui.Button(ButtonStyle.Gold, 600, 136, InitStageClearReward)
                 .Captioned("CLEAR_BTN_Capsules", Sheet).WithIcon("img_capsule1_01_n").At(0, ButtonsY).Pulsing(1.04f)),
         clearRewardObj = Ui.Group(
-            Ui.Scrim(),
+            Ui.Showcase(),
             Ui.Panel(PanelStyle.Title, 800, 110).At(0, 420).PoppingIn().With(Ui.Caption("CLEAR_Capsules", Sheet, TextRole.Title, 640).At(0, 6)),
             getCapsulesGridObj = Ui.Grid(CapsuleReveal.CellWidth, 500).At(0, -10)).Hidden(),
         exitButtons = Ui.Group(

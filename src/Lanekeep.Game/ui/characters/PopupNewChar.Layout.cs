@@ -13,7 +13,7 @@ public sealed partial class PopupNewChar
     readonly Node _pedestal;
 
     public PopupNewChar() => this.With(
-        Ui.Scrim(),
+        Ui.Showcase(),
         _stage = Ui.Group(
             Ui.Rays(1300).At(0, 70).PoppingIn(delay: 0.1f),
             Ui.Icon("fx_glow", 900).Tinted(Palette.Gold.Fade(0.5f)).At(0, 60),
@@ -22,7 +22,7 @@ public sealed partial class PopupNewChar
             _pedestal = new Node().At(0, -180),
             Ui.Burst(1200).At(0, 60),
             newCharItem = new CharItem().Scaled(1.45f).Rotated(-5).At(600, 30),
-            Ui.Icon("ico_new", 190).At(500, 226).With(new WidgetTween(0.4f, WidgetTween.Fade(0, 1)) { Delay = 0.2f }),
+            Ui.Icon("ico_new", 150).At(450, 250).With(new WidgetTween(0.4f, WidgetTween.Fade(0, 1)) { Delay = 0.2f }),
             Ui.Panel(PanelStyle.Title, 900, 110).At(0, 440).With(Ui.Caption("NEWCHAR_Title", Sheet, TextRole.Title, 720).At(0, 6)),
             nameLabel = Ui.Text(TextRole.Banner, 1400).Tinted(Palette.Gold).At(0, -286)).PoppingIn(from: 0.6f),
         Ui.Button(ButtonStyle.Blue, 360, 116, OnDetailButtonClick).Captioned("NEWCHAR_Detail", Sheet).At(-205, -436),

@@ -64,6 +64,11 @@ public static partial class Ui
     /// <summary>A picture over the whole canvas, which takes the pointer from all behind it.</summary>
     public static Image Backdrop(string sprite) => Image(sprite, Canvas.Width, Canvas.Height).Blocking();
 
+    /// <summary>Hides all behind it, so that a prize has the screen to itself.</summary>
+    public static Image Showcase() => Fill(Palette.Plum, Canvas.Width, Canvas.Height).Blocking().With(
+        Image("img_pattern", Canvas.Width, Canvas.Height).Faded(0.5f).Set(image => image.Mode = ImageMode.Tile),
+        Image("img_vignette", Canvas.Width, Canvas.Height).Tinted(Palette.Ink));
+
     /// <summary>Darkens all behind it and takes the pointer from it.</summary>
     public static Image Scrim() => Fill(Palette.Scrim, Canvas.Width, Canvas.Height).Blocking().Named(nameof(Scrim));
 

@@ -1,0 +1,135 @@
+namespace Lanekeep.Game.Tests;
+
+public sealed class ResultScreenTests : IDisposable
+{
+    /// <summary>Gives gems for its first clear, so nobody is greeted before the capsules.</summary>
+    const int GemStage = 5;
+
+    readonly GameDriver _game = new GameDriver { Settings = Settings.Shipped with { StoreHost = "https://store.example", AppId = "app" } }.Boot();
+
+    static GD_UserInfo Player => GameData.instance.userInfo;
+    static StageClearInfo Clear => StageClearInfo.instance;
+    static int CharAccu => Player.CurrentAchieveValue.CharAccu;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void AllCapsulesAreGrantedAndSavedHoweverManyAndEachNewMonsterIsGreetedOnce()
+    {
+        Win(GemStage, capsules: 9);
+        var newcomers = GameData.instance.charList.Skip(1).Select(owned => owned.CharId).ToList();
+        Assert.True(newcomers.Count > 1);
+        Assert.Equal(newcomers, _game.CollectRewards());
+        Assert.Equal(9, Clear.Capsules.Count(capsule => Math.Abs(capsule.prize.CanvasBounds.Center.X) < 860));
+
+        _game.PressBack();
+        Assert.Empty(_game.CollectRewards());
+        _game.KillAndRestart();
+        Assert.Equal(newcomers.Count + 1, GameData.instance.charList.Count);
+    }
+
+    [Fact]
+    public void TheCampsGoldBonusIsPaidAndSaved()
+    {
+        Player.LabCampBuffs.Add(new LabUserBuffInfo { LabBuff = LabBuffTable.instance.GetLabBuff("camp_goldget"), BuffLv = 3 });
+        var bonus = (int)LabBuffTable.instance.CampBuffValue("camp_goldget", BuffType.BattleGoldUp);
+        var gold = Player.Gold;
+        Win(GemStage);
+        var dropped = PuzzleManager.instance.RealGetStageGoldValue;
+        Assert.Contains($"{dropped}+{bonus}", GameDriver.VisibleTexts());
+        _game.KillAndRestart();
+        Assert.Equal(gold + dropped + bonus, Player.Gold);
+    }
+
+    [Fact]
+    public void ARetryReplaysTheStageOnceWithoutItsFirstClearRewards()
+    {
+        var gems = Player.FreeCash + int.Parse(StageTable.instance.GetStageInfoSimple(GemStage).SpRewardValue);
+        Win(GemStage);
+        WatchBonusVideo();
+        _game.Click(Clear.adButton);
+        _game.Run(7);
+        Assert.Equal(gems += CommonTable.instance.AdStageFirstCashGet, Player.FreeCash);
+
+        Clear.Retry();
+        Clear.Retry();
+        Clear.GoMenu();
+        _game.AwaitPlay();
+        Assert.Equal((GemStage, false), (Player.CurrStage, MenuManager.instance.IsMenu));
+        _game.Win();
+        WatchBonusVideo();
+        Assert.Equal(gems + CommonTable.instance.AdStageRepeatCashGet, Player.FreeCash);
+    }
+
+    [Fact]
+    public void DoubledAttackIsChargedOnceAndRefusedWithoutTheGems()
+    {
+        var price = CommonTable.instance.StageAtkUpCash;
+        (Player.IsFirstFail, Player.Cash, Player.FreeCash) = (true, 0, price - 1);
+        _game.EnterStage().Lose();
+        _game.Click(StageFailInfo.instance.atk2XButton);
+        Assert.False(StageFailInfo.instance.IsLeaving);
+
+        Player.Cash = price + 1;
+        _game.Click(StageFailInfo.instance.atk2XButton);
+        StageFailInfo.instance.OnAtk2XRetryButtonClick();
+        _game.AwaitPlay();
+        Assert.Equal((1, price - 1, true), (Player.Cash, Player.FreeCash, PuzzleManager.instance.atk2XObj.Active));
+    }
+
+    [Fact]
+    public void TheBackKeyLeavesAResultOnceAndCharactersAreCountedOnce()
+    {
+        Win(GemStage, capsules: 5);
+        var expected = CharAccu + Clear.TotalGetCharCnt;
+        Assert.NotEqual(0, Clear.TotalGetCharCnt);
+        BackOutToTheLobby();
+        Assert.Equal(expected, CharAccu);
+
+        foreach (var isConsoled in (bool[])[false, true])
+        {
+            Player.IsFirstFail = isConsoled;
+            _game.EnterStage().Lose();
+            BackOutToTheLobby();
+            Assert.Equal(expected, CharAccu);
+        }
+    }
+
+    [Fact]
+    public void TheTenthStageAsksForAReviewOnce()
+    {
+        Win(10);
+        _game.Click("BTN_Ok", PopupMsgBox.instance);
+        Assert.Single(_game.Device.OpenedLinks);
+        _game.Click("RESULT_BTN_Retry");
+        _game.AwaitPlay();
+        _game.Win();
+        _game.Run(1);
+        Assert.False(PopupMsgBox.instance.Active);
+    }
+
+    void Win(int stage, int capsules = 0)
+    {
+        Player.BestStage_Easy = stage;
+        _game.EnterStage(stage);
+        Player.HaveCapsuleCnt.NormalCapsuleCnt = capsules;
+        _game.Win();
+    }
+
+    void WatchBonusVideo()
+    {
+        var gems = Player.FreeCash;
+        _game.Click(Clear.adButton);
+        _game.RunUntil(() => Player.FreeCash > gems);
+    }
+
+    void BackOutToTheLobby()
+    {
+        _game.PressBack();
+        Assert.True(StageCharInfoManager.instance.Active);
+        _game.PressBack();
+        _game.Click("Close", StageInfoManager.instance);
+        Assert.True(MenuManager.instance.IsMenu);
+        Assert.True(PopupManager.instance.IsRootPopup());
+    }
+}
