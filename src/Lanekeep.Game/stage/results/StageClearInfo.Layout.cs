@@ -30,11 +30,12 @@ public sealed partial class StageClearInfo
         clearInfoObj = Ui.Group(
             Banner(isWin: true, "CLEAR_Title", Sheet),
             _stars = new StarStamps().Scaled(1.15f).At(0, 82),
-            Ui.Row(20, difficultyLabel = Ui.Text(TextRole.Title, 240), stageNameLabel = Ui.Text(TextRole.Banner)).At(-540, 70),
+            Ui.Row(20, difficultyLabel = Ui.Text(TextRole.Title, 240), stageNameLabel = Ui.Text(TextRole.Banner))
+                .At(-590, 70).Set(row => row.MaxWidth = 460),
             Ui.Row(14,
                 Ui.Icon("ico_clock", 76),
                 playTimeLabel = Ui.Text(TextRole.Title),
-                Ui.PictureButton("ico_help", 64, 64, () => StageInfoManager.instance.OnStarInfoButtonClick())).At(540, 70),
+                Ui.PictureButton("ico_help", 64, 64, () => StageInfoManager.instance.OnStarInfoButtonClick())).At(590, 70),
             Ui.Panel(PanelStyle.Window, 1640, 310).At(0, -182).PoppingIn(from: 0.8f).With(
                 Section("CLEAR_Loot", Sheet, 760).At(-408, 0).With(goldAndCapsulesGrid = Ui.Grid(146, 150).At(0, -10)),
                 Section("CLEAR_FirstReward", Sheet, 380).At(176, 0).With(
