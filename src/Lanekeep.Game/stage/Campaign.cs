@@ -34,14 +34,18 @@ public static class Campaign
         };
 
         /// <returns>Null for a stage that was never cleared.</returns>
-        public int? StarsOf(StageInfo stage) =>
-            user.ClearStageInfoList.Where(clear => clear.StageId == stage.StageId).Select(clear => (int?)clear.Star).FirstOrDefault();
+        public int? StarsOf(StageInfo stage) => user.ClearStageInfoList
+            .Where(clear => clear.StageId == stage.StageId)
+            .Select(clear => (int?)clear.Star)
+            .FirstOrDefault();
 
-        public int StarsIn(int chapter, DifficultyType difficulty) =>
-            user.ClearStageInfoList.Where(clear => clear.Chapter == chapter && clear.Difficulty == difficulty).Sum(clear => clear.Star);
+        public int StarsIn(int chapter, DifficultyType difficulty) => user.ClearStageInfoList
+            .Where(clear => clear.Chapter == chapter && clear.Difficulty == difficulty)
+            .Sum(clear => clear.Star);
 
         public bool HasClaimableReward(int chapter, DifficultyType difficulty) =>
             ChapterRewardTable.instance.GetChapterRewardInfoByChapter(chapter, difficulty).Exists(reward =>
-                reward.StarCount <= user.StarsIn(chapter, difficulty) && !user.GetChapterRewardList.Contains(reward.ChapterRewardId));
+                reward.StarCount <= user.StarsIn(chapter, difficulty)
+                && !user.GetChapterRewardList.Contains(reward.ChapterRewardId));
     }
 }

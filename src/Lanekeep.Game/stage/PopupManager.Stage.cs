@@ -8,7 +8,7 @@ public sealed partial class PopupManager
     public void ShowStageCharInfoManager(Action<bool> callback) =>
         Show(StageCharInfoManager.instance, callback, (popup, done) => popup.InitStageCharInfo(done));
 
-    /// <summary>The back key on a stage's result screen. Under any other popup than the pre-battle panel it is not taken.</summary>
+    /// <summary>The back key on a stage's result screen. Popups other than the pre-battle panel come first.</summary>
     bool BackOutOfStageResult()
     {
         var clear = StageClearInfo.instance;

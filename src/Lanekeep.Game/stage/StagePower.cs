@@ -16,7 +16,8 @@ public static class StagePower
     public static int OfEnemy(StageInfo stage, GD_Char enemy) => Of(enemy, stage.E_AtkAddBuff, stage.E_HpAddBuff, null);
 
     /// <summary>The figure under the boss's portrait, which goes by the table's attack speed.</summary>
-    public static int OfBoss(StageInfo stage, GD_Char boss) => BossTerm(stage, boss, CharTable.instance.GetCharInfo(boss.CharId).AtkSpeed);
+    public static int OfBoss(StageInfo stage, GD_Char boss) =>
+        BossTerm(stage, boss, CharTable.instance.GetCharInfo(boss.CharId).AtkSpeed);
 
     /// <summary>The mean of the waves. A boss adds to the sum but not to their number.</summary>
     public static int GetStageEnemyTeamPower(StageInfo stage)

@@ -24,11 +24,12 @@ public sealed class RevealTests : IDisposable
     public void AChestGreetsATwiceDrawnNewcomerOnceAndCountsEveryCopy()
     {
         var pudding = CharTable.instance.GetCharInfo("pudding");
+        var draws = new[] { CommonData.GrantChar(pudding, 3), CommonData.GrantChar(pudding, 2) };
         var achieved = GameData.instance.userInfo.CurrentAchieveValue;
         var expected = achieved.CharAccu + 5;
         bool? buysAgain = null;
         PopupManager.instance.ShowGetChestChars(
-            new OpenedChest(RewardType.NormalCharChest, 10, [CommonData.GrantChar(pudding, 3), CommonData.GrantChar(pudding, 2)], "", "", false),
+            new OpenedChest(RewardType.NormalCharChest, 10, draws, "", "", IsEnoughMoney: false),
             answer => buysAgain = answer);
 
         Assert.Equal(["pudding"], _game.DismissGreetings());

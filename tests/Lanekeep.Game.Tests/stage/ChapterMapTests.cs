@@ -13,7 +13,8 @@ public sealed class ChapterMapTests : IDisposable
     [Fact]
     public void ADifficultyOpensPastItsThresholdAndRemembersItsStage()
     {
-        (Player.BestStage_Easy, Player.BestStage_Hard, Player.CurrStage_Hard) = (CommonTable.instance.StageDifficultyOpen[0], 205, 203);
+        (Player.BestStage_Easy, Player.BestStage_Hard, Player.CurrStage_Hard) =
+            (CommonTable.instance.StageDifficultyOpen[0], 205, 203);
         _game.OpenMap();
         _game.Click("STAGE_TAB_Hard");
         Assert.Equal(DifficultyType.Easy, Map.CurrDifficultyType);
@@ -90,7 +91,8 @@ public sealed class ChapterMapTests : IDisposable
     public void TheBossRaisesTheEnemiesMeanAndAFifthEitherWayIsAnEvenMatch()
     {
         var stage = StageTable.instance.GetStageInfoSimple(10);
-        var waves = stage.EnemySpawnInfoList.Select(wave => StagePower.OfEnemy(stage, StagePower.Record(wave.E_CharId, wave.E_Lv))).ToList();
+        var waves =
+            stage.EnemySpawnInfoList.Select(wave => StagePower.OfEnemy(stage, StagePower.Record(wave.E_CharId, wave.E_Lv))).ToList();
         var boss = StagePower.OfBoss(stage, Assert.NotNull(StagePower.BossOf(stage)));
         Assert.Equal((waves.Sum() + boss) / waves.Count, StagePower.GetStageEnemyTeamPower(stage));
 

@@ -5,7 +5,8 @@ public sealed class ResultScreenTests : IDisposable
     /// <summary>Gives gems for its first clear, so nobody is greeted before the capsules.</summary>
     const int GemStage = 5;
 
-    readonly GameDriver _game = new GameDriver { Settings = Settings.Shipped with { StoreHost = "https://store.example", AppId = "app" } }.Boot();
+    readonly GameDriver _game =
+        new GameDriver { Settings = Settings.Shipped with { StoreHost = "https://store.example", AppId = "app" } }.Boot();
 
     static GD_UserInfo Player => GameData.instance.userInfo;
     static StageClearInfo Clear => StageClearInfo.instance;

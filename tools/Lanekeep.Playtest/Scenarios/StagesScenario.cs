@@ -15,7 +15,7 @@ sealed class StagesScenario : Scenario
         var player = GameData.instance.userInfo;
         for (var stage = 1; stage < 10; stage++)
         {
-            StageProgress.RecordStars(player, StageTable.instance.GetStageInfoSimple(stage), stars: 3 - stage % 4 / 2 - stage / 9);
+            StageProgress.RecordStars(player, StageTable.instance.GetStageInfoSimple(stage), stars: 3 - stage % 4 / 2);
             StageProgress.Advance(player, DifficultyType.Easy);
         }
         game.OpenMap();
@@ -24,7 +24,8 @@ sealed class StagesScenario : Scenario
         shots.Take("panel-boss");
 
         game.StartFromPanel();
-        player.HaveCapsuleCnt = new HaveCapsule { NormalCapsuleCnt = 2, RareCapsuleCnt = 1, SRareCapsuleCnt = 1, URareCapsuleCnt = 1 };
+        player.HaveCapsuleCnt =
+            new HaveCapsule { NormalCapsuleCnt = 2, RareCapsuleCnt = 1, SRareCapsuleCnt = 1, URareCapsuleCnt = 1 };
         game.Win();
         shots.Take("clear", settleSeconds: 2);
         game.Click(StageClearInfo.instance.nextButtonObj);
@@ -47,7 +48,8 @@ sealed class StagesScenario : Scenario
         game.PressBack();
 
         var draws = Enumerable.Range(0, 3).Select(_ => CommonData.CreateCharByGrade_Capsule(grade: 1, cnt: 4)).ToList();
-        PopupManager.instance.ShowGetChestChars(new OpenedChest(RewardType.RareCharChest, 2400, draws, "ico_gem_n", "150", true), _ => { });
+        var chest = new OpenedChest(RewardType.RareCharChest, 2400, draws, "ico_gem_n", "150", IsEnoughMoney: true);
+        PopupManager.instance.ShowGetChestChars(chest, _ => { });
         game.DismissGreetings();
         shots.Take("chest");
         while (GetChestChars.instance.skipBtnObj.Active)

@@ -34,5 +34,6 @@ public record struct PvPCapsuleInfo(RewardType RewardType, int Value, PvPCapsule
 /// <summary>Only shows what the victory screen has drawn and granted.</summary>
 public sealed class GetPvPCapsuleItem : CapsuleReveal
 {
-    public void SetGetPvPCapsuleItem(PvPCapsuleInfo info) => Hold((int)info.PvPCapsuleType, info.RewardType, info.Value.ToString());
+    public void SetGetPvPCapsuleItem(PvPCapsuleInfo info) =>
+        Hold((int)info.PvPCapsuleType, info.RewardType, info.Value.ToString());
 }

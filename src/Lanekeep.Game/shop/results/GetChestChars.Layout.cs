@@ -20,7 +20,7 @@ public sealed partial class GetChestChars
     public GetChestChars() => this.With(
         Ui.Showcase(),
         Ui.Rays(1100).At(-440, 110),
-        Ui.Panel(PanelStyle.Title, 1000, 110).At(0, 456).With(nameLabel = Ui.Text(TextRole.Title, 820).At(0, 6)),
+        Ui.Ribbon(nameLabel = Ui.Title(), 1000).At(0, 456),
         effPivot = Ui.Group(
             chestBoxSprite = Ui.Icon("", 430, 396).At(0, -190).PoppingIn(from: 0.8f),
             Ui.Group(
@@ -38,7 +38,8 @@ public sealed partial class GetChestChars
             Ui.Button(ButtonStyle.Blue, 400, 130, CloseGetChestChar).Captioned("BTN_Ok", MyStrings.LanSheet_UICommon).At(-480, 0),
             rePurchaseButton = Ui.Button(ButtonStyle.Green, 440, 130, RePurchase).Named("CHEST_BTN_Again").At(480, 0).With(
                 Ui.Caption("CHEST_BTN_Again", Sheet, TextRole.Body, 380).At(0, 30),
-                Ui.Row(8, rePurchaseSprite = Ui.Icon("", 52), rePurchaseLabel = Ui.Text(TextRole.Heading)).At(0, -20))).At(0, -430));
+                Ui.Row(8, rePurchaseSprite = Ui.Icon("", 52), rePurchaseLabel = Ui.Text(TextRole.Heading)).At(0, -20)))
+                    .At(0, -430));
 
     /// <summary>Every cell has its place from the start, so that the row does not shift as they turn up.</summary>
     void LayOutCells(int count)

@@ -4,7 +4,8 @@ public sealed partial class StageInfoManager
 {
     const string Sheet = MyStrings.LanSheet_UIStage;
 
-    public readonly ColorTabBtn[] difficultyTabButtons = [new(DifficultyType.Easy), new(DifficultyType.Hard), new(DifficultyType.Hell)];
+    public readonly ColorTabBtn[] difficultyTabButtons =
+        [new(DifficultyType.Easy), new(DifficultyType.Hard), new(DifficultyType.Hell)];
     public readonly StarRewardItem[] starRewards = [new(), new(), new()];
     public readonly PageArrow prevButton;
     public readonly PageArrow nextButton;
@@ -21,7 +22,7 @@ public sealed partial class StageInfoManager
     public StageInfoManager() => this.With(
         _landscape = Ui.Backdrop(""),
         Ui.Grid(216, TabButton.TabHeight).At(-612, 474).With(difficultyTabButtons),
-        Ui.Panel(PanelStyle.Title, 520, 110).At(0, 468).With(chapterLabel = Ui.Text(TextRole.Title, 370).At(0, 6)),
+        Ui.Ribbon(chapterLabel = Ui.Title(), 520).At(0, 468),
         Ui.Counter(Ui.Icon("ico_star_on", 88), currentStarLabel = Ui.Text(TextRole.Heading), 260).At(540, 474),
         Ui.PictureButton("ico_help", 76, 76, OnStarInfoButtonClick).Named("StarInfo").At(724, 474),
         Ui.CloseButton(OnCloseButtonClick).At(886, 474),
@@ -36,5 +37,6 @@ public sealed partial class StageInfoManager
             Ui.Panel(PanelStyle.Inset, 730, 226).At(206, 6).With(
                 _stageLabel = Ui.Text(TextRole.Heading, 680).At(0, 70),
                 _enemyRow = Ui.Grid(117, 120).At(0, -32).With(stageEnemyChars)),
-            readyButton = Ui.Button(ButtonStyle.Gold, 340, 170, BattleReady).Captioned("STAGE_BTN_Ready", Sheet).At(766, 6).Pulsing(1.03f)));
+            readyButton = Ui.Button(ButtonStyle.Gold, 340, 170, BattleReady).Captioned("STAGE_BTN_Ready", Sheet)
+                .At(766, 6).Pulsing(1.03f)));
 }

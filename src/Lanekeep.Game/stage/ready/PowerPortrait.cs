@@ -6,7 +6,7 @@ public abstract class PowerPortrait : Button
     public readonly Label levelLabel;
     protected readonly CharMiniItem charMiniItem;
 
-    protected PowerPortrait(CharMiniItem card) => this.Sized(CharMiniItem.Side, CharMiniItem.Side).WhenClicked(OnShowCharInfo).With(
+    protected PowerPortrait(CharMiniItem card) => this.Sized(card.Width, card.Height).WhenClicked(OnShowCharInfo).With(
         charMiniItem = card,
         Ui.Row(2, Ui.Icon("ico_power", 32), levelLabel = Ui.Text(TextRole.Small, 124).Tinted(Palette.Gold)).At(0, -98));
 
@@ -28,5 +28,6 @@ public sealed class StageEnemyItem : PowerPortrait
         newObj.Active = isNew;
     }
 
-    public override void OnShowCharInfo() => PopupManager.instance.ShowCharInfoManager(PopupCharInfoType.EnemyChar, GD_Char, _ => { });
+    public override void OnShowCharInfo() =>
+        PopupManager.instance.ShowCharInfoManager(PopupCharInfoType.EnemyChar, GD_Char, _ => { });
 }

@@ -27,7 +27,10 @@ public sealed partial class StageCharInfoManager
         nextButton = new PageArrow(pointsLeft: false, OnNextButtonClick).Scaled(0.8f).At(450, 456),
         difficultyLabel = Ui.Text(TextRole.Heading, 400).At(0, 368),
         Ui.Panel(PanelStyle.Inset, 740, 540).At(-476, 60).With(
-            PowerLine(Ui.Caption("STAGE_LBL_MyTeam", Sheet, TextRole.Heading, 380), teamPowerLabel = Ui.Text(TextRole.Title), 740),
+            PowerLine(
+                Ui.Caption("STAGE_LBL_MyTeam", Sheet, TextRole.Heading, 380),
+                teamPowerLabel = Ui.Text(TextRole.Title),
+                740),
             Cells(4).With(locks.Select(padlock => Ui.Group(Ui.Card(0, CharMiniItem.Side, CharMiniItem.Side).With(padlock)))),
             myTeamGrid = Cells(4)),
         Ui.Panel(PanelStyle.Inset, 840, 540).At(426, 60).With(

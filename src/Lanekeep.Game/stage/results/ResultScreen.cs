@@ -22,7 +22,7 @@ public abstract class ResultScreen : Node
     protected static Node Banner(bool isWin, string key, string sheet) => Ui.Group(
         Ui.Rays(900).Set(rays => rays.Active = isWin),
         Ui.Icon(isWin ? "img_victory" : "img_defeat", 442, 300),
-        Ui.Panel(PanelStyle.Title, 700, 110).At(0, -130).With(Ui.Caption(key, sheet, TextRole.Title, 540).At(0, 6)))
+        Ui.Ribbon(Ui.Title(key, sheet), 700).At(0, -130))
         .At(0, 376).PoppingIn(from: 0.4f);
 
     /// <summary>A well with a heading, 250 high.</summary>
@@ -30,17 +30,19 @@ public abstract class ResultScreen : Node
         Ui.Caption(key, sheet, TextRole.Body, width - 40).Tinted(Palette.Muted).At(0, 92));
 
     protected static TextButton LobbyButton(Action onClick) =>
-        Ui.Button(ButtonStyle.Blue, 400, 124, onClick).Captioned("RESULT_BTN_Lobby", MyStrings.LanSheet_UIStage).WithIcon("ico_home");
+        Ui.Button(ButtonStyle.Blue, 400, 124, onClick).Captioned("RESULT_BTN_Lobby", MyStrings.LanSheet_UIStage)
+            .WithIcon("ico_home");
 
     /// <summary>Shows a rewarded video, which counts toward the video milestones when it was watched to its end.</summary>
     /// <param name="onAnswer">Hears in a later frame whether it was. A video that is closed early never answers.</param>
-    protected static void WatchVideo(Action<bool> onAnswer) => MyAdsManager.Instance.ShowRewardedAd(result => Dispatcher.Post(() =>
-    {
-        MyDebug.LogWarning($"## ShowRewardedAd result: {result}");
-        onAnswer(result == AdWatchResult.Success);
-        if (result == AdWatchResult.Success)
-            PopupAdCash.current?.UpdateAdRewardCount();
-    }));
+    protected static void WatchVideo(Action<bool> onAnswer) =>
+        MyAdsManager.Instance.ShowRewardedAd(result => Dispatcher.Post(() =>
+        {
+            MyDebug.LogWarning($"## ShowRewardedAd result: {result}");
+            onAnswer(result == AdWatchResult.Success);
+            if (result == AdWatchResult.Success)
+                PopupAdCash.current?.UpdateAdRewardCount();
+        }));
 
     /// <returns>False when the screen is being left another way.</returns>
     protected bool LeaveForLobby()

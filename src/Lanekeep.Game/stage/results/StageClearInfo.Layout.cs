@@ -43,25 +43,28 @@ public sealed partial class StageClearInfo
                     specialReward = new RewardIcon(116) { IsSmall = true }.At(0, -6),
                     receivedMark = Ui.Row(4, Ui.Icon("ico_check", 56),
                         Ui.Caption("MISSION_BTN_Done", MyStrings.LanSheet_UIMission, TextRole.Body, 260)).At(0, -10),
-                    noneSpecialRewardLabel = Ui.Caption("CLEAR_NoReward", Sheet, TextRole.Body, 330).Tinted(Palette.Muted).At(0, -20)),
+                    noneSpecialRewardLabel = Ui.Caption("CLEAR_NoReward", Sheet, TextRole.Body, 330).Tinted(Palette.Muted)
+                        .At(0, -20)),
                 Section("CLEAR_Bonus", Sheet, 408).At(584, 0).With(
                     adButton = Ui.Button(ButtonStyle.Blue, 340, 112, OnAdButtonClick).Named("AdBonus").At(0, -44).With(
                         Ui.Row(10,
                             adButtonIconSprtie = Ui.Icon("", 72),
                             adButtonCashSprtie = Ui.Icon("", 56),
                             adCashLabel = Ui.Text(TextRole.Heading)).At(0, 5)),
-                    firstClearTickerObj = Ui.Caption("CLEAR_FirstBonus", Sheet, TextRole.Small, 360).Tinted(Palette.Gold).At(0, 38).Pulsing())),
+                    firstClearTickerObj = Ui.Caption("CLEAR_FirstBonus", Sheet, TextRole.Small, 360).Tinted(Palette.Gold)
+                        .At(0, 38).Pulsing())),
             Ui.Counter(Ui.Icon("ico_gem", 80), cashLabel = Ui.Text(TextRole.Heading), 280).At(780, 474),
             nextButtonObj = Ui.Button(ButtonStyle.Gold, 600, 136, InitStageClearReward)
                 .Captioned("CLEAR_BTN_Capsules", Sheet).WithIcon("img_capsule1_01_n").At(0, ButtonsY).Pulsing(1.04f)),
         clearRewardObj = Ui.Group(
             Ui.Showcase(),
-            Ui.Panel(PanelStyle.Title, 800, 110).At(0, 420).PoppingIn().With(Ui.Caption("CLEAR_Capsules", Sheet, TextRole.Title, 640).At(0, 6)),
+            Ui.Ribbon(Ui.Title("CLEAR_Capsules", Sheet), 800).At(0, 420).PoppingIn(),
             getCapsulesGridObj = Ui.Grid(CapsuleReveal.CellWidth, 500).At(0, -10)).Hidden(),
         exitButtons = Ui.Group(
             LobbyButton(GoMenu).At(-480, 0),
             Ui.Button(ButtonStyle.Blue, 400, 124, Retry).Captioned("RESULT_BTN_Retry", Sheet).WithIcon("ico_retry").At(-50, 0),
-            Ui.Button(ButtonStyle.Green, 500, 136, OnShowNextStageInfo).Captioned("CLEAR_BTN_Next", Sheet).WithIcon("ico_sword_n").At(430, 0))
+            Ui.Button(ButtonStyle.Green, 500, 136, OnShowNextStageInfo).Captioned("CLEAR_BTN_Next", Sheet)
+                .WithIcon("ico_sword_n").At(430, 0))
             .At(0, ButtonsY).PoppingIn(from: 0.8f));
 
     static Node LootCell(string icon, string amount) => Ui.Group(

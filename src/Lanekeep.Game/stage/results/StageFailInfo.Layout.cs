@@ -18,8 +18,10 @@ public sealed partial class StageFailInfo
             Ui.Icon("ico_stat_atk", 210).At(-450, 10),
             Ui.Text(TextRole.Banner).Tinted(Palette.Gold).At(-380, -76).Pulsing().Set(label => label.Text = "x2"),
             Ui.Caption("FAIL_DoubleAttack", Sheet, TextRole.Heading, 800).Wrapped(120).At(150, 76),
-            Ui.Button(ButtonStyle.Purple, 380, 124, OnShowAdRetryButtonClick).Captioned("FAIL_BTN_Video", Sheet).WithIcon("ico_ad_n").At(-52, -70),
+            Ui.Button(ButtonStyle.Purple, 380, 124, OnShowAdRetryButtonClick).Captioned("FAIL_BTN_Video", Sheet)
+                .WithIcon("ico_ad_n").At(-52, -70),
             atk2XButton = Ui.Button(ButtonStyle.Gold, 380, 124, OnAtk2XRetryButtonClick).WithIcon("ico_gem_n").At(352, -70)),
         LobbyButton(OnGoMenuButtonClick).At(-220, ButtonsY),
-        Ui.Button(ButtonStyle.Green, 400, 124, OnRetryButtonClick).Captioned("RESULT_BTN_Retry", Sheet).WithIcon("ico_retry").At(220, ButtonsY));
+        Ui.Button(ButtonStyle.Green, 400, 124, OnRetryButtonClick).Captioned("RESULT_BTN_Retry", Sheet).WithIcon("ico_retry")
+            .At(220, ButtonsY));
 }

@@ -19,5 +19,6 @@ public sealed partial class StageFirstFailInfo
         LobbyButton(OnGoMenuButtonClick).At(-430, ButtonsY),
         Ui.Button(ButtonStyle.Blue, 400, 124, OnGoTeamSettingButtonClick).Captioned("STAGE_BTN_Deck", Sheet).WithIcon("ico_deck")
             .With(new CharUpgradeTicker().At(188, 52)).At(0, ButtonsY),
-        Ui.Button(ButtonStyle.Blue, 400, 124, OnGoLabButtonClick).Captioned("FAIL_BTN_Lab", Sheet).WithIcon("ico_lab").At(430, ButtonsY));
+        Ui.Button(ButtonStyle.Blue, 400, 124, OnGoLabButtonClick).Captioned("FAIL_BTN_Lab", Sheet).WithIcon("ico_lab")
+            .At(430, ButtonsY));
 }

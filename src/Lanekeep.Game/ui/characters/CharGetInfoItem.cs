@@ -10,7 +10,8 @@ public sealed class CharGetInfoItem : Node
         imgSprite = Ui.Icon("", 88).At(-404, 0),
         descLabel = Ui.Text(TextRole.Heading, 780).Left().At(-336, 0)));
 
-    public void SetCharGetInfoItemByCapsule(CharInfo charInfo) => Show("img_capsule1_01_n", "UNIT_GETFROM_Capsule", charInfo.Chapter);
+    public void SetCharGetInfoItemByCapsule(CharInfo charInfo) =>
+        Show("img_capsule1_01_n", "UNIT_GETFROM_Capsule", charInfo.Chapter);
 
     public void SetCharGetInfoItemByStageClearReward(int chapter, int chapterStageNum, DifficultyType type) =>
         Show("ico_sword_n", "UNIT_GETFROM_StageClear", $"{chapter}-{chapterStageNum}", NameOf(type));

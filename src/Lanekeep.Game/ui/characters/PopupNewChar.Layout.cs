@@ -23,7 +23,7 @@ public sealed partial class PopupNewChar
             Ui.Burst(1200).At(0, 60),
             newCharItem = new CharItem().Scaled(1.45f).Rotated(-5).At(600, 30),
             Ui.Icon("ico_new", 150).At(450, 250).With(new WidgetTween(0.4f, WidgetTween.Fade(0, 1)) { Delay = 0.2f }),
-            Ui.Panel(PanelStyle.Title, 900, 110).At(0, 440).With(Ui.Caption("NEWCHAR_Title", Sheet, TextRole.Title, 720).At(0, 6)),
+            Ui.Ribbon(Ui.Title("NEWCHAR_Title", Sheet), 900).At(0, 440),
             nameLabel = Ui.Text(TextRole.Banner, 1400).Tinted(Palette.Gold).At(0, -286)).PoppingIn(from: 0.6f),
         Ui.Button(ButtonStyle.Blue, 360, 116, OnDetailButtonClick).Captioned("NEWCHAR_Detail", Sheet).At(-205, -436),
         okButton = Ui.Button(ButtonStyle.Green, 360, 116, OnCloseButtonClick).Captioned("BTN_Ok", MyStrings.LanSheet_UICommon)

@@ -6,7 +6,12 @@ public static partial class Ui
     {
         /// <summary>Springs up to full size each time it is shown.</summary>
         public T PoppingIn(float from = 0, float delay = 0) =>
-            node.With(new WidgetTween(0.22f, WidgetTween.Scale(from, 1)) { Ease = Ease.OutBack, Delay = delay, RestartsWhenShown = true });
+            node.With(new WidgetTween(0.22f, WidgetTween.Scale(from, 1))
+            {
+                Ease = Ease.OutBack,
+                Delay = delay,
+                RestartsWhenShown = true,
+            });
 
         public T Pulsing(float scale = 1.06f) =>
             node.With(new WidgetTween(0.6f, WidgetTween.Scale(1, scale)) { Style = TweenStyle.PingPong });
@@ -30,7 +35,7 @@ public static partial class Ui
     /// <summary>Stars that twinkle around the rim of an area, each in its own time.</summary>
     public static Node Sparkles(float width, float height) => Group(Enumerable.Range(0, 12).Select(i =>
         Icon("fx_sparkle", 44 + 18 * (i % 3)).Tinted(Palette.Gold)
-            .At(width * (0.5f - 0.1f * (i % 2)) * float.CosPi(i / 6f + 0.1f), height * (0.5f - 0.06f * (i % 3)) * float.SinPi(i / 6f + 0.1f))
+            .At(width * (0.5f - 0.1f * (i % 2)) * float.CosPi(i / 6f + 0.1f), height / 2 * float.SinPi(i / 6f + 0.1f))
             .With(new WidgetTween(0.5f + 0.07f * (i * 5 % 7), WidgetTween.Scale(0, 1)) { Style = TweenStyle.PingPong })));
 
     /// <summary>A flash of light that waits unseen; <see cref="WidgetTween.RestartAll"/> sets it off.</summary>

@@ -99,6 +99,10 @@ public static partial class Ui
     /// <summary>The title of a <see cref="Game.Window"/>, whose text is set later.</summary>
     public static Label Title() => Text(TextRole.Title);
 
+    /// <summary>The ribbon that carries the <see cref="Title()"/> of a whole screen.</summary>
+    public static Image Ribbon(Label title, float width) =>
+        Panel(PanelStyle.Title, width, 110).With(title.At(0, 6).Set(label => label.Width = width - 150));
+
     public static Label Title(string key, string sheet) => Caption(key, sheet, TextRole.Title, 0);
 
     internal static string SpriteOf<T>(string family, T style) where T : Enum => $"{family}_{style.ToString().ToLowerInvariant()}";
