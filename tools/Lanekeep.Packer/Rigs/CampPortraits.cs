@@ -2,15 +2,23 @@ using Lanekeep.Game;
 
 namespace Lanekeep.Packer;
 
-/// <summary>The players' camp at each step, cut from its rigs so that the screens promise the camp that the player gets.</summary>
+/// <summary>The camps' pictures, cut from their rigs so that the screens promise the camp that stands in the battle.</summary>
 static class CampPortraits
 {
     const int Texels = 640;
+    const int EnemyTexels = 384;
     const float Pixels = 256;
 
     static readonly Rect View = new(-330, -620, 660, 660);
 
-    public static IEnumerable<SpriteImage> Of(IReadOnlyList<RigSource> sources, ContentTree content)
+    public static bool IsEnemyCamp(RigSource source) =>
+        source.Id.StartsWith("E_camp_", StringComparison.Ordinal) && !source.Id.EndsWith("_bullet", StringComparison.Ordinal);
+
+    public static SpriteImage OfEnemy(RigSource source, ContentTree content) =>
+        Portrait($"ico_{source.Id}", new Drawing(source.SvgPath, content).RenderAtRest("1", View, EnemyTexels));
+
+    /// <summary>The players' camp at each step.</summary>
+    public static IEnumerable<SpriteImage> OfSteps(IReadOnlyList<RigSource> sources, ContentTree content)
     {
         var drawings = sources.ToDictionary(source => source.Id, source => new Drawing(source.SvgPath, content));
         for (var step = 0; step <= CampSkinUtils.MaxLevel; step++)
@@ -18,7 +26,9 @@ static class CampPortraits
             var portrait = new Raster(Texels, Texels);
             foreach (var (rig, skin) in CampSkinUtils.LayersAt(MyStrings.unit_camp, step))
                 portrait.Overlay(drawings[rig].RenderAtRest(skin, View, Texels));
-            yield return new SpriteImage($"img_camp_step_0{step}", portrait, new Vector2(Pixels), new Vector2(0.5f));
+            yield return Portrait($"img_camp_step_0{step}", portrait);
         }
     }
+
+    static SpriteImage Portrait(string name, Raster raster) => new(name, raster, new Vector2(Pixels), new Vector2(0.5f));
 }

@@ -2,7 +2,7 @@ using Lanekeep.Game;
 
 namespace Lanekeep.Packer;
 
-/// <summary>One bundle for each rig with its projectiles and parts, and atlases of the units' faces and the camp's steps.</summary>
+/// <summary>One bundle for each rig with its projectiles and parts, and atlases of the units' faces and the camps' portraits.</summary>
 public sealed class RigsStep : IPackStep
 {
     public IEnumerable<string> Code => ["tools/Lanekeep.Packer/Rigs", "src/Lanekeep.Engine/Animation", .. AtlasBuilder.Code];
@@ -26,7 +26,15 @@ public sealed class RigsStep : IPackStep
             yield return new PackJob(
                 Sprites.BundlePrefix + "camp_steps",
                 [.. camp.Select(source => source.SvgPath), content.PathOf(SvgFile.Palette)],
-                blobs => AtlasBuilder.Pack([.. CampPortraits.Of(camp, content)], blobs));
+                blobs => AtlasBuilder.Pack([.. CampPortraits.OfSteps(camp, content)], blobs));
+        }
+
+        if (drawings.FindAll(CampPortraits.IsEnemyCamp) is [_, ..] enemyCamps)
+        {
+            yield return new PackJob(
+                Sprites.BundlePrefix + "enemy_camps",
+                [.. enemyCamps.Select(source => source.SvgPath), content.PathOf(SvgFile.Palette)],
+                blobs => AtlasBuilder.Pack([.. enemyCamps.Select(source => CampPortraits.OfEnemy(source, content))], blobs));
         }
 
         foreach (var sources in bundles)
