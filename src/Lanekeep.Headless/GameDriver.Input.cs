@@ -5,6 +5,9 @@ public sealed partial class GameDriver
     /// <summary>How long a click waits for its widget to come into reach, from behind a curtain or a fade.</summary>
     const float Patience = 10;
 
+    public event Action<Vector2>? Clicking;
+    public event Action? PressingBack;
+
     /// <summary>Clicks where the widget is seen, scrolling to it first. Fails if it stays hidden or covered.</summary>
     public void Click(Widget widget)
     {
@@ -23,6 +26,7 @@ public sealed partial class GameDriver
 
     public void ClickAt(Vector2 point)
     {
+        Clicking?.Invoke(point);
         Input.PostPress(point);
         Input.PostRelease(point);
         Step(2);
@@ -43,6 +47,7 @@ public sealed partial class GameDriver
 
     public void PressBack()
     {
+        PressingBack?.Invoke();
         Input.PostBack();
         Step();
     }

@@ -3,12 +3,18 @@ using Lanekeep.Playtest;
 Verb[] verbs =
 [
     new("shots", "DIR [--language XX] [--only NAME,NAME] [--size 1920x1080]", ShotsVerb.Run),
+    new("route", "FILE [--size 1920x1080]", RouteVerb.Run),
 ];
 
 try
 {
     var verb = verbs.FirstOrDefault(verb => verb.Name == args.FirstOrDefault()) ?? throw new UsageException("Name a verb.");
     return verb.Run(new Arguments(args[1..], verb.Usage)) ? 0 : 1;
+}
+catch (PlayException exception)
+{
+    Console.WriteLine($"FAILED: {exception}");
+    return 1;
 }
 catch (UsageException exception)
 {

@@ -28,4 +28,15 @@ sealed class Arguments
     public string Word(int index) => _words.ElementAtOrDefault(index) ?? throw new UsageException("An argument is missing.");
 
     public string? Option(string name) => _options.GetValueOrDefault(name);
+
+    /// <summary>Gives the engine's screen the size that "--size" names, if it is there.</summary>
+    public void ApplyWindowSize()
+    {
+        if (Option("--size") is not { } size)
+            return;
+        if (size.Split('x') is not [var across, var down]
+            || !int.TryParse(across, out var width) || !int.TryParse(down, out var height))
+            throw new UsageException($"\"{size}\" is not a size.");
+        Screen.Resize(width, height);
+    }
 }

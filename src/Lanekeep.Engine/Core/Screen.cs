@@ -24,6 +24,8 @@ public static class Screen
     public static Vector2 WindowToCanvas(Vector2 pixel) =>
         (pixel - Viewport.Center) / Viewport.Size * new Vector2(Canvas.Width, -Canvas.Height);
 
+    public static Vector2 CanvasToWindow(Vector2 point) => Vector2.Transform(point, CanvasToViewport) + Viewport.Min;
+
     internal static Matrix3x2 CanvasToViewport =>
         Matrix3x2.CreateScale(Viewport.Width / Canvas.Width, -Viewport.Height / Canvas.Height)
         * Matrix3x2.CreateTranslation(Viewport.Size / 2);

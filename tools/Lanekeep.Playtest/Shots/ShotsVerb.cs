@@ -10,8 +10,7 @@ static class ShotsVerb
         if (!MyUtils.IsSupportLanguage(language))
             throw new UsageException($"The languages are {string.Join(", ", Enum.GetNames<SupportLanguages>())}.");
         var scenarios = Choose(arguments.Option("--only"));
-        if (arguments.Option("--size") is { } size)
-            Resize(size);
+        arguments.ApplyWindowSize();
 
         Directory.CreateDirectory(folder);
         using var renderer = new OffscreenRenderer();
@@ -32,14 +31,6 @@ static class ShotsVerb
         var all = Scenario.FindAll();
         return names is null ? all : [.. names.ToLowerInvariant().Split(',').Select(name => all.Find(one => one.Name == name)
             ?? throw new UsageException($"The scenarios are {string.Join(", ", all.Select(one => one.Name))}."))];
-    }
-
-    static void Resize(string size)
-    {
-        if (size.Split('x') is not [var across, var down]
-            || !int.TryParse(across, out var width) || !int.TryParse(down, out var height))
-            throw new UsageException($"\"{size}\" is not a size.");
-        Screen.Resize(width, height);
     }
 
     static bool Play(Scenario scenario, GameDriver game, Photographer shots)
