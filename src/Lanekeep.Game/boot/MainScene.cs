@@ -38,6 +38,8 @@ public sealed class MainScene : Node
         new StageFirstFailInfo().Hidden(),
 
         // Characters
+        new CharSettingManager(),
+        new CharInfoManager(),
 
         // Shops and rewards
 

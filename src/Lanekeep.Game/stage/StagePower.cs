@@ -4,7 +4,7 @@ namespace Lanekeep.Game;
 public static class StagePower
 {
     /// <summary>A boss has the health of many and fights as one.</summary>
-    const int BossDivisor = 8;
+    public const int BossDivisor = 8;
 
     /// <summary>A record that only shows an enemy.</summary>
     public static GD_Char Record(string charId, int level) =>
@@ -13,7 +13,7 @@ public static class StagePower
     public static GD_Char? BossOf(StageInfo stage) =>
         stage.BossSpawnInfo is { Boss_CharId: not MyStrings.None } boss ? Record(boss.Boss_CharId, boss.Boss_Lv) : null;
 
-    public static int OfEnemy(StageInfo stage, GD_Char enemy) => Of(enemy, stage.E_AtkAddBuff, stage.E_HpAddBuff, null);
+    public static int OfEnemy(StageInfo stage, GD_Char enemy) => Of(StatOf(stage, enemy, isBoss: false), null);
 
     /// <summary>The figure under the boss's portrait, which goes by the table's attack speed.</summary>
     public static int OfBoss(StageInfo stage, GD_Char boss) =>
@@ -38,15 +38,18 @@ public static class StagePower
             : MySprites.color_label_point);
     }
 
-    static int BossTerm(StageInfo stage, GD_Char boss, float? atkSpeed) =>
-        Of(boss, stage.Boss_AtkAddBuff, stage.Boss_HpAddBuff, atkSpeed) / BossDivisor;
-
-    static int Of(GD_Char enemy, int atkPercent, int hpPercent, float? atkSpeed)
+    /// <summary>An enemy's stats with the stage's buffs.</summary>
+    public static CharStat StatOf(StageInfo stage, GD_Char enemy, bool isBoss)
     {
         var info = CharTable.instance.GetCharInfo(enemy.CharId);
         var stat = StatUtils.instance.GetBattleCharStat(StatUseType.CharDetails, MyStrings.None, info, enemy);
-        stat.Atk += stat.Atk * atkPercent * 0.01;
-        stat.Hp += stat.Hp * hpPercent * 0.01;
-        return TeamPower.Of(stat, atkSpeed ?? stat.AtkSpeed);
+        stat.Atk += stat.Atk * (isBoss ? stage.Boss_AtkAddBuff : stage.E_AtkAddBuff) * 0.01;
+        stat.Hp += stat.Hp * (isBoss ? stage.Boss_HpAddBuff : stage.E_HpAddBuff) * 0.01;
+        return stat;
     }
+
+    static int BossTerm(StageInfo stage, GD_Char boss, float? atkSpeed) =>
+        Of(StatOf(stage, boss, isBoss: true), atkSpeed) / BossDivisor;
+
+    static int Of(CharStat stat, float? atkSpeed) => TeamPower.Of(stat, atkSpeed ?? stat.AtkSpeed);
 }

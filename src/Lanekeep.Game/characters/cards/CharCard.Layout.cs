@@ -4,6 +4,7 @@ public abstract partial class CharCard
 {
     public readonly Image charSprite;
     public readonly Label mpLabel;
+    public readonly Row mpRow;
     protected readonly Image faceBgSprite;
     protected readonly Image bgSprite;
     protected readonly Image starSprite;
@@ -11,7 +12,6 @@ public abstract partial class CharCard
     protected readonly Image atkTypeSprite;
     protected readonly Image typeBgSprite;
     protected readonly Image charTypeSprite;
-    protected readonly Row mpRow;
 
     /// <param name="footer">The height below the portrait that a subclass fills.</param>
     protected CharCard(float width, float height, float footer, string framePrefix)

@@ -26,13 +26,19 @@ public abstract partial class CharCard : Button
         _ => "",
     };
 
+    public void UpdateNeedMp()
+    {
+        NeedMp = CheckNeedMp();
+        mpLabel.Text = NeedMp.ToString();
+    }
+
     protected virtual int CheckNeedMp() => CharRules.SummonCost(GD_Char, CharInfo);
 
     protected void Fill(GD_Char gd_char)
     {
         var info = CharTable.instance.GetCharInfo(gd_char.CharId);
         (GD_Char, CharInfo) = (gd_char, info);
-        NeedMp = CheckNeedMp();
+        UpdateNeedMp();
         charSprite.SpriteName = CharRules.FaceSprite(info);
         faceBgSprite.SpriteName = $"img_frame_bg_0{info.Grade}";
         bgSprite.SpriteName = _framePrefix + info.Grade;
@@ -41,6 +47,5 @@ public abstract partial class CharCard : Button
         atkTypeSprite.SpriteName = AtkTypeSprite(info.AtkType);
         typeBgSprite.SpriteName = $"img_class_bg_{info.CharType}";
         charTypeSprite.SpriteName = GetCharTypeSpriteName(info.CharType);
-        mpLabel.Text = NeedMp.ToString();
     }
 }

@@ -8,7 +8,7 @@ public partial class CharItem : CharCard
     /// <param name="isShowEff">Flashes the card as one just drawn for the first time.</param>
     public void SetHaveCharItem(GD_Char gd_char, bool isShowEff = false) => Show(gd_char, isShowEff, isOwned: true, isPvPEnemy: false);
 
-    /// <summary>A PvP opponent's character keeps its level and its colours; any other is shown as not found yet.</summary>
+    /// <summary>Somebody's character keeps its level and its colours; a record that is only for show looks not found yet.</summary>
     public void SetNotHaveCharItem(GD_Char gd_char, bool isShowEff = false, bool isPvPEnemy = false) =>
         Show(gd_char, isShowEff, isOwned: false, isPvPEnemy);
 
@@ -30,7 +30,7 @@ public partial class CharItem : CharCard
         Fill(gd_char);
         ShowEff(isShowEff);
         IsHaveChar = isOwned;
-        var isGrown = isOwned || isPvPEnemy;
+        var isGrown = isOwned || isPvPEnemy || gd_char.objectId != MyStrings.None;
         notHaveSprite.Active = !isGrown;
         selectSprite.Active = false;
         upSprite.Active = isOwned && CharRules.CanEnhance(gd_char, CharInfo.Grade);

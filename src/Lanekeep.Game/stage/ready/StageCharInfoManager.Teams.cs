@@ -3,8 +3,6 @@ namespace Lanekeep.Game;
 // The two sides. The deck and upgrade screens refresh them from above.
 public sealed partial class StageCharInfoManager
 {
-    const int AlwaysOpenSlots = 3;
-
     public IEnumerable<StageDeckCharItem> DeckItems => myTeamGrid.Children.OfType<StageDeckCharItem>();
 
     public void RemoveStageCharInfo()
@@ -16,7 +14,7 @@ public sealed partial class StageCharInfoManager
     public void ShowDeckChar()
     {
         foreach (var (i, padlock) in locks.Index())
-            padlock.Active = i >= AlwaysOpenSlots && CommonTable.instance.CharSlotOpen[i] >= User.BestStage_Easy;
+            padlock.Active = !DeckRules.IsSlotOpen(i);
         myTeamGrid.DespawnChildren();
         foreach (var member in Decks.OfPlayer())
         {

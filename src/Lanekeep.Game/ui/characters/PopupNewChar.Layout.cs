@@ -10,7 +10,7 @@ public sealed partial class PopupNewChar
     readonly Label nameLabel;
     readonly CharItem newCharItem;
     readonly Node _stage;
-    readonly Node _pedestal;
+    readonly CharFigure _figure;
 
     public PopupNewChar() => this.With(
         Ui.Showcase(),
@@ -19,7 +19,7 @@ public sealed partial class PopupNewChar
             Ui.Icon("fx_glow", 900).Tinted(Palette.Gold.Fade(0.5f)).At(0, 60),
             Ui.Sparkles(1300, 700).At(0, 90),
             Ui.Image("img_shadow", 520, 90).At(0, -180),
-            _pedestal = new Node().At(0, -180),
+            _figure = new CharFigure(FigureWidth, FigureHeight).At(0, -180),
             Ui.Burst(1200).At(0, 60),
             newCharItem = new CharItem().Scaled(1.45f).Rotated(-5).At(600, 30),
             Ui.Icon("ico_new", 150).At(450, 250).With(new WidgetTween(0.4f, WidgetTween.Fade(0, 1)) { Delay = 0.2f }),

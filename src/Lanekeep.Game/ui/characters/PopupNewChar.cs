@@ -31,20 +31,8 @@ public sealed partial class PopupNewChar : Popup, IUnique
         GD_Char = gd_char;
         newCharItem.SetHaveCharItem(gd_char);
         nameLabel.Text = $"[{Language.Get(gd_char.CharId, MyStrings.LanSheet_CharName)}]";
-        ShowFigure(gd_char);
+        _figure.Show(newCharItem.CharInfo);
         WidgetTween.RestartAll(_stage);
         SoundManager.instance.PlayUISFX(UISoundType.sfx_newchar);
-    }
-
-    void ShowFigure(GD_Char gd_char)
-    {
-        _pedestal.DestroyChildren();
-        var figure = _pedestal.Add(new SkeletonAnimation(Rigs.Get(MyStrings.GetAnimCharId(gd_char.CharId))));
-        var bounds = figure.RestBounds;
-        var scale = Math.Min(FigureWidth / bounds.Width, FigureHeight / bounds.Max.Y);
-        figure.Scaled(scale).At(-bounds.Center.X * scale / 2, 0);
-        figure.SetSkin(gd_char.IsEvolve ? "2" : "1");
-        figure.SetAnimation("atk", loop: false);
-        figure.AddAnimation("idle", loop: true);
     }
 }

@@ -1,0 +1,28 @@
+namespace Lanekeep.Game;
+
+/// <summary>A place in the deck row, which shows when no card lies on it.</summary>
+public sealed class InDeckCharBg : Image
+{
+    public readonly Image selectPointSprite;
+    public readonly Label openStageLabel;
+    readonly Image lockSprite;
+
+    public InDeckCharBg() => this.Sized(CharItem.CardWidth, CharItem.CardHeight).Set(slot => slot.SpriteName = Ui.CardSprite(0)).With(
+        lockSprite = Ui.Icon("", 84),
+        openStageLabel = Ui.Paragraph(TextRole.Small, 150, 84).Tinted(Palette.Muted).At(0, -54),
+        selectPointSprite = Ui.Panel(PanelStyle.Highlight, Width + 28, Height + 28).Glowing().Hidden());
+
+    public bool IsLock { get; private set; }
+
+    public override Rect? HitArea => IsLock ? null : base.HitArea;
+
+    public void SetInDeckCharBg(int index)
+    {
+        IsLock = openStageLabel.Active = !DeckRules.IsSlotOpen(index);
+        (lockSprite.SpriteName, lockSprite.LocalY) = IsLock ? ("img_lock", 40) : ("img_add", 0);
+        if (!IsLock)
+            return;
+        var stage = StageTable.instance.GetStageInfoSimple(CommonTable.instance.CharSlotOpen[index]);
+        openStageLabel.Text = UnitTexts.Get(MyUIStrings.UNIT_LBL_OpenSlot, $"{stage.Chapter}-{stage.ChapterStageNum}");
+    }
+}
