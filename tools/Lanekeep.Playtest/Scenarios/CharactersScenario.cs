@@ -28,7 +28,7 @@ sealed class CharactersScenario : Scenario
         game.Click("UNIT_INFO_TAB_Skills");
         shots.Take("skills");
         game.PressBack();
-        game.OpenChar("phoenix");
+        game.OpenChar("reaper");
         shots.Take("not-owned", settleSeconds: 2);
         game.PressBack();
         game.PressBack();

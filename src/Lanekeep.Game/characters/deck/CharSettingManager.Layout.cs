@@ -7,7 +7,7 @@ public sealed partial class CharSettingManager
     const float CardsX = 102;
     const float SideX = -812;
     const float DeckY = 268;
-    const float TabY = 484;
+    const float TabY = 478;
 
     static readonly SortType[] SortKeys =
         [SortType.Grade, SortType.Level, SortType.Enhance, SortType.Atk, SortType.Hp, SortType.Mana];
@@ -34,8 +34,8 @@ public sealed partial class CharSettingManager
             new TabBtn("UNIT_TAB_Deck", UnitTexts.Sheet, 340) { isInitTab = true }
                 .WhenClicked(() => ShowCharSettingContents(isButtonSound: true)).At(-730, TabY),
             new TabBtn("UNIT_TAB_LegendLab", UnitTexts.Sheet, 340).WhenClicked(ShowLegendLabContents).At(-380, TabY),
-            new PopupMoney().At(510, TabY + 6),
-            Ui.CloseButton(OnCloseButtonClick).At(892, TabY + 2),
+            Purse(),
+            Ui.CloseButton(OnCloseButtonClick).At(892, 488),
             laboratoryLegendManager = new LaboratoryLegendManager(1824, 898).At(0, -39).Hidden(),
             charSettingContents = Ui.Group(
                 Ui.Panel(PanelStyle.Row, 1824, 288).At(0, DeckY),
@@ -48,10 +48,13 @@ public sealed partial class CharSettingManager
                 deckCharsGrid.At(CardsX, DeckY),
 
                 Ui.Counter(Ui.Icon("ico_deck", 64), allCharCount = Ui.Text(TextRole.Body), 184).At(SideX, 78),
-                Ui.Grid(196, 88, columns: 1).With(charSortBtns).At(SideX, -226),
+                Ui.Grid(196, 86, columns: 1).With(charSortBtns).At(SideX, -222),
                 Ui.Panel(PanelStyle.Inset, 1624, 600).At(CardsX - 2, -188).With(
                     charScrollView = Ui.List(Axis.Vertical, 1616, 584, charsGrid).At(2, 0)),
                 mountHint = Ui.Panel(PanelStyle.Title, 1000, 110).At(CardsX, -478).PoppingIn().Hidden().With(
                     Ui.Caption("UNIT_LBL_ChooseSlot", UnitTexts.Sheet, TextRole.Heading, 840).At(0, 8))));
     }
+
+    /// <summary>The player's money. The info popup lays its own exactly over this screen's.</summary>
+    public static PopupMoney Purse() => new PopupMoney().Scaled(0.9f).At(540, 496);
 }

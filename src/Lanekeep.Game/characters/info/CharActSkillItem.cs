@@ -9,8 +9,8 @@ public sealed class CharActSkillItem : Node
 
     public CharActSkillItem() => Add(Ui.Panel(PanelStyle.Row, CharInfoList.RowWidth, CharLevelSkill.RowHeight - 10).With(
         charA = new CharItem().Scaled(0.6f).At(-404, 2),
-        skillNameLabel = Ui.Text(TextRole.Body, 770).Tinted(Palette.Gold).Left().At(-314, 50),
-        actSkillLabel = Ui.Paragraph(TextRole.Small, 770, 96).Left().Top().At(-314, -24)));
+        skillNameLabel = Ui.Text(TextRole.Body, 770).Tinted(Palette.Gold).Left().At(-314, 42),
+        actSkillLabel = Ui.Paragraph(TextRole.Small, 770, 88).Left().At(-314, -24)));
 
     public void SetCharActSkillItem(GD_Char gd_char)
     {

@@ -38,8 +38,8 @@ public sealed partial class CharDetail
         statTable = new CharStatTable(PageWidth),
         skillObj = Ui.Panel(PanelStyle.Row, PageWidth, SkillHeight).With(
             spSkillSprite = Ui.Icon("", 116).At(-424, 2),
-            skilNameLabel = Ui.Text(TextRole.Body, 820).Tinted(Palette.Gold).Left().At(-346, 46),
-            skillLabel = Ui.Paragraph(TextRole.Small, 820, 88).Left().Top().At(-346, -22)),
+            skilNameLabel = Ui.Text(TextRole.Body, 820).Tinted(Palette.Gold).Left().At(-346, 42),
+            skillLabel = Ui.Paragraph(TextRole.Small, 820, 84).Left().At(-346, -22)),
         charSubInfoObj = Ui.Group(
             Cap("UNIT_INFO_LBL_MaxLevel", maxLvLabel = Ui.Text(TextRole.Body, 80)).At(-ButtonWidth - 16, 0),
             Cap("UNIT_INFO_LBL_MaxEnhance", maxEnhanceLabel = Ui.Text(TextRole.Body, 80)),

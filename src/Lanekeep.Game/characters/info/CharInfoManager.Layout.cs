@@ -35,7 +35,7 @@ public sealed partial class CharInfoManager
             Tab("UNIT_INFO_TAB_Skills", ShowCharLevelSkill),
         ];
         this.With(
-            Ui.Window(1700, 940, nameLabel = Ui.Title(), OnCloseButtonClick).At(0, -50).With(
+            Ui.Window(1700, 940, nameLabel = Ui.Title(), OnCloseButtonClick).At(0, -62).With(
                 showcase = new CharShowcase().At(-520, -20),
                 charInfoPivot = tabGrid = Ui.Grid(322, TabButton.TabHeight, columns: 3).With(TabBtns).At(PageX - 10, TabY),
                 Ui.Group(charDetail = new CharDetail(), charUpgrade = new CharUpgrade(), charLevelSkill = new CharLevelSkill())
@@ -45,9 +45,9 @@ public sealed partial class CharInfoManager
                         Ui.Caption("NEWCHAR_Title", MyStrings.LanSheet_UIEtc, TextRole.Heading, 700)).At(PageX, TabY + 8),
                     Ui.Button(ButtonStyle.Green, 380, 120, CloseCharInfo).Captioned("BTN_Ok", MyStrings.LanSheet_UICommon)
                         .At(PageX, -364))),
-            money = new PopupMoney().At(630, 504).Scaled(0.9f),
-            prevCharButton = new PageArrow(pointsLeft: true, OnPrevCharButtonClick).Named("PrevChar").At(-900, -50),
-            nextCharButton = new PageArrow(pointsLeft: false, OnNextCharButtonClick).Named("NextChar").At(900, -50));
+            money = CharSettingManager.Purse(),
+            prevCharButton = new PageArrow(pointsLeft: true, OnPrevCharButtonClick).Named("PrevChar").At(-900, -62),
+            nextCharButton = new PageArrow(pointsLeft: false, OnNextCharButtonClick).Named("NextChar").At(900, -62));
     }
 
     static TabBtn Tab(string key, Action show) => new TabBtn(key, UnitTexts.Sheet, 314).WhenClicked(show);

@@ -2,7 +2,7 @@ namespace Lanekeep.Game;
 
 public sealed partial class CharShowcase
 {
-    const float GroundY = -122;
+    const float GroundY = -134;
 
     public readonly CharItem charItem;
     public readonly Label powerLabel;
@@ -22,11 +22,10 @@ public sealed partial class CharShowcase
         Ui.Panel(PanelStyle.Inset, 584, 828),
         backdrop = Ui.Image("", 568, 580).At(0, 116),
         Ui.Rays(560).Tinted(Palette.Text.Fade(0.3f)).At(0, 110),
-        Ui.Image("img_shadow", 380, 66).At(0, GroundY),
         Ui.Panel(PanelStyle.Bubble, 530, 96).At(0, 342).With(
             new Image(Sprites.Get("bubble_tail")).At(0, -48),
             talkLabel = Ui.Paragraph(TextRole.Small, 486, 76).OnPaper()),
-        figure = new CharFigure(500, 390).At(0, GroundY),
+        figure = new CharFigure(520, 410).At(0, GroundY),
         charItem = new CharItem().Scaled(0.86f).At(-194, -292),
         charTypeBgSprite = Ui.Icon("", 58).At(-66, -218).With(charTypeSprite = Ui.Icon("", 40)),
         charTypeLabel = Ui.Text(TextRole.Body, 290).Left().At(-24, -218),
@@ -35,7 +34,7 @@ public sealed partial class CharShowcase
         Ui.Icon("ico_power", 64).At(-66, -358),
         powerLabel = Ui.Text(TextRole.Title, 290).Tinted(Palette.Gold).Left().At(-24, -358).With(Pop()),
         effPivot = Ui.Group(
-            Ui.Burst(760).At(0, 80),
+            Ui.Burst(460).Tinted(Palette.Gold.Fade(0.6f)).At(0, 80),
             Ui.Sparkles(480, 440).At(0, 80).With(FadeOut()),
             cheerLabel = Ui.Text(TextRole.Banner, 520).Tinted(Palette.Good).With(
                 FadeOut(), new WidgetTween(0.9f, WidgetTween.Move(new(0, 90), new(0, 220))) { Ease = Ease.OutQuad })).Hidden());
