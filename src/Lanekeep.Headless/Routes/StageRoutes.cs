@@ -111,7 +111,7 @@ public static class StageRoutes
 
         void AwaitCurtain() => game.RunUntil(() => !BattleSceneWarp.instance.Active);
 
-        void DismissPopups() => game.RunUntil(() =>
+        public void DismissPopups() => game.RunUntil(() =>
         {
             if (!PopupManager.instance.IsRootPopup())
                 game.PressBack();
