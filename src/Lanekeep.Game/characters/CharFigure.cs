@@ -11,7 +11,8 @@ public sealed class CharFigure(float width, float height) : Node
         if (_actor?.Name == info.CharId)
             return;
         _actor?.Destroy();
-        _actor = Add(new RealTimeRig(Rigs.Get(MyStrings.GetAnimCharId(info.CharId))) { Name = info.CharId, FlipX = info.IsReverse });
+        var rig = Rigs.Get(MyStrings.GetAnimCharId(info.CharId));
+        _actor = Add(new RealTimeRig(rig) { Name = info.CharId, FlipX = info.IsReverse });
         _actor.SetSkin(info.IsEvolve ? "2" : "1");
         var bounds = _actor.RestBounds;
         var scale = Math.Min(width / bounds.Width, height / bounds.Max.Y);

@@ -28,7 +28,8 @@ public static class TeamPower
 
     static int Mean(IEnumerable<GD_Char> team, bool isPvPEnemy)
     {
-        var powers = team.Select(member => (long)OfChar(member, CharTable.instance.GetCharInfo(member.CharId), isPvPEnemy)).ToList();
+        var powers = team.Select(member => (long)OfChar(member, CharTable.instance.GetCharInfo(member.CharId), isPvPEnemy))
+            .ToList();
         return powers.Count == 0 ? 0 : (int)(powers.Sum() / powers.Count);
     }
 }

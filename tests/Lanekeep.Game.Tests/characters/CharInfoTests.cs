@@ -6,8 +6,8 @@ public sealed class CharInfoTests : CharacterPlay
 
     static readonly string[] Controls =
     [
-        "UNIT_INFO_TAB_Upgrade", "UNIT_INFO_TAB_Skills", "UNIT_INFO_BTN_GetInfo", "UNIT_INFO_BTN_LevelUp", "UNIT_INFO_BTN_Enhance",
-        "UNIT_INFO_BTN_Release", "UNIT_INFO_BTN_Mount", "NextChar", "BTN_Ok",
+        "UNIT_INFO_TAB_Upgrade", "UNIT_INFO_TAB_Skills", "UNIT_INFO_BTN_GetInfo", "UNIT_INFO_BTN_LevelUp",
+        "UNIT_INFO_BTN_Enhance", "UNIT_INFO_BTN_Release", "UNIT_INFO_BTN_Mount", "NextChar", "BTN_Ok",
     ];
 
     /// <summary>The last word of the name of each control within reach.</summary>

@@ -127,7 +127,8 @@ public sealed class DeckScreenTests : CharacterPlay
 
         Assert.Equal(swaps ? [Pudding, Spearman] : [Spearman, Pudding], User.Team1);
         Assert.Equal(User.Team1, Deck.DeckCards.Select(card => card.GD_Char.CharId));
-        Assert.Equal(Deck.inDeckCharBgs.Take(2).Select(place => place.LocalPosition), Deck.DeckCards.Select(card => card.LocalPosition));
+        Assert.Equal(Deck.inDeckCharBgs.Take(2).Select(place => place.LocalPosition),
+            Deck.DeckCards.Select(card => card.LocalPosition));
         Assert.All(Deck.DeckCards, card => Assert.Null(card.SortingOrder));
         Assert.False(Info.Active);
     }

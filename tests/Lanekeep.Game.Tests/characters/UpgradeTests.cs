@@ -13,14 +13,15 @@ public sealed class UpgradeTests : CharacterPlay
     {
         var record = Fresh(Spearman) with { Level = 4, Enhance = 15, Count = 20 };
         Open(purchase == "transcend" ? UpgradeRules.Evolved(record) : record, gold: Plenty, gems: Plenty);
-        var (statBefore, wealthBefore) = (Detail.CharStat_r, Wealth());
+        var (statBefore, before) = (Detail.CharStat_r, Wealth());
         var (gold, copies) = (int.Parse(Detail.levelUpGoldLabel.Text), int.Parse(Detail.countLabel.Text.Split('/')[1]));
 
         Press(purchase);
         var row = CharUpgrade.instance.Rows.LastOrDefault(row => row.upgradeEndObj.Active);
-        var price = row is not null ? (0, int.Parse(row.valueLabel.Text), 0) : purchase == "level" ? (gold, 0, 0) : (0, 0, copies);
+        var price = row is not null ? (0, int.Parse(row.valueLabel.Text), 0)
+            : purchase == "level" ? (gold, 0, 0) : (0, 0, copies);
         var wealth = Wealth();
-        Assert.Equal(price, (wealthBefore.Gold - wealth.Gold, wealthBefore.Gems - wealth.Gems, wealthBefore.Copies - wealth.Copies));
+        Assert.Equal(price, (before.Gold - wealth.Gold, before.Gems - wealth.Gems, before.Copies - wealth.Copies));
         Assert.True(Detail.CharStat_r.Atk > statBefore.Atk && Detail.CharStat_r.Hp > statBefore.Hp);
         if (row is not null)
             Assert.EndsWith($" {Detail.maxLvLabel.Text}", row.levelMaxUpLabel.Text);

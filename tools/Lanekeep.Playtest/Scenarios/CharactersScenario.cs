@@ -36,7 +36,8 @@ sealed class CharactersScenario : Scenario
         PopupManager.instance.ShowCharInfoManager(PopupCharInfoType.NewChar, GD_Char.Fresh("pudding", count: 0), _ => { });
         shots.Take("new", settleSeconds: 2);
         game.PressBack();
-        PopupManager.instance.ShowCharInfoManager(PopupCharInfoType.BossEnemyChar, StagePower.Record("E_bossgoblin", 8), _ => { });
+        var boss = StagePower.Record("E_bossgoblin", level: 8);
+        PopupManager.instance.ShowCharInfoManager(PopupCharInfoType.BossEnemyChar, boss, _ => { });
         shots.Take("boss", settleSeconds: 2);
     }
 }

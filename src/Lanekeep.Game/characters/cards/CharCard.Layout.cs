@@ -23,7 +23,8 @@ public abstract partial class CharCard
         this.With(
             faceBgSprite = Ui.Image("", width - 8, height - 8),
             charSprite = Ui.Icon("", width - 20, height - footer - (footer > 0 ? 10 : 20)).At(0, footer * 0.42f),
-            Ui.Panel(PanelStyle.Round, width - 16, Math.Max(0, footer - 4)).Tinted(Palette.Ink.Fade(0.85f)).At(0, footer / 2 - top + 6),
+            Ui.Panel(PanelStyle.Round, width - 16, Math.Max(0, footer - 4)).Tinted(Palette.Ink.Fade(0.85f))
+                .At(0, footer / 2 - top + 6),
             bgSprite = Ui.Image("", width, height),
             starSprite = Ui.Icon("", width * 0.72f, width * 0.17f).At(0, portraitBottom + width * 0.11f),
             typeBgSprite = Ui.Icon("", badge).At(-left - badge * 0.42f, top - badge * 0.42f).With(

@@ -6,14 +6,16 @@ public partial class CharItem : CharCard
     public bool IsHaveChar { get; private set; }
 
     /// <param name="isShowEff">Flashes the card as one just drawn for the first time.</param>
-    public void SetHaveCharItem(GD_Char gd_char, bool isShowEff = false) => Show(gd_char, isShowEff, isOwned: true, isPvPEnemy: false);
+    public void SetHaveCharItem(GD_Char gd_char, bool isShowEff = false) =>
+        Show(gd_char, isShowEff, isOwned: true, isPvPEnemy: false);
 
-    /// <summary>Somebody's character keeps its level and its colours; a record that is only for show looks not found yet.</summary>
+    /// <summary>Somebody's character keeps its level and its colours; a record made for show looks not found yet.</summary>
     public void SetNotHaveCharItem(GD_Char gd_char, bool isShowEff = false, bool isPvPEnemy = false) =>
         Show(gd_char, isShowEff, isOwned: false, isPvPEnemy);
 
     /// <summary>The deck screen's refresh, which goes by the table's attack speed and not the buffed one.</summary>
-    public void UpdatePower() => powerLabel.Text = TeamPower.Of(TeamPower.DetailStat(GD_Char, CharInfo), CharInfo.AtkSpeed).ToString();
+    public void UpdatePower() =>
+        powerLabel.Text = TeamPower.Of(TeamPower.DetailStat(GD_Char, CharInfo), CharInfo.AtkSpeed).ToString();
 
     public void ShowEff(bool isShowEff)
     {

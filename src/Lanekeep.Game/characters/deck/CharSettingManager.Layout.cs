@@ -26,7 +26,8 @@ public sealed partial class CharSettingManager
 
     public CharSettingManager()
     {
-        inDeckCharBgs = [.. Enumerable.Range(0, DeckRules.SlotCount).Select(_ => new InDeckCharBg().WhenClicked(SelectInDechCharBg))];
+        inDeckCharBgs =
+            [.. Enumerable.Range(0, DeckRules.SlotCount).Select(_ => new InDeckCharBg().WhenClicked(SelectInDechCharBg))];
         charSortBtns = [.. SortKeys.Select(key => new CharSortBtn(key, OnCharSortButtonClick))];
         this.With(
             Ui.Fill(Palette.Ink, Canvas.Width, Canvas.Height),

@@ -1,6 +1,6 @@
 namespace Lanekeep.Game;
 
-/// <summary>The deck screen: the team, the rest of the collection below it, and the legends' laboratory on a second tab.</summary>
+/// <summary>The deck screen: the team, the rest of the collection, and the legends' laboratory on a second tab.</summary>
 public sealed partial class CharSettingManager : Popup, IUnique
 {
     /// <summary>The card that the info popup shows, and that upgrades and mounting act on.</summary>
@@ -96,7 +96,10 @@ public sealed partial class CharSettingManager : Popup, IUnique
         DestroyChars();
         deckCharsGrid.DespawnChildren();
         laboratoryLegendManager.RemoveLaboratoryLengend();
-        LobbyCharManager.instance.ReSpawnLobbyChars();
+
+        // Over a battlefield the walkers wait for the way back to the lobby.
+        if (MenuManager.instance.IsMenu)
+            LobbyCharManager.instance.ReSpawnLobbyChars();
         MenuManager.instance.MissionCheck();
         CommonData.CheckCharUpgradeable();
         CommonData.SaveUserInfoInLocal();

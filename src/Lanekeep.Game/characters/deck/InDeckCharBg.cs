@@ -7,10 +7,14 @@ public sealed class InDeckCharBg : Image
     public readonly Label openStageLabel;
     readonly Image lockSprite;
 
-    public InDeckCharBg() => this.Sized(CharItem.CardWidth, CharItem.CardHeight).Set(slot => slot.SpriteName = Ui.CardSprite(0)).With(
-        lockSprite = Ui.Icon("", 84),
-        openStageLabel = Ui.Paragraph(TextRole.Small, 150, 84).Tinted(Palette.Muted).At(0, -54),
-        selectPointSprite = Ui.Panel(PanelStyle.Highlight, Width + 28, Height + 28).Glowing().Hidden());
+    public InDeckCharBg()
+    {
+        SpriteName = Ui.CardSprite(0);
+        this.Sized(CharItem.CardWidth, CharItem.CardHeight).With(
+            lockSprite = Ui.Icon("", 84),
+            openStageLabel = Ui.Paragraph(TextRole.Small, 150, 84).Tinted(Palette.Muted).At(0, -54),
+            selectPointSprite = Ui.Panel(PanelStyle.Highlight, Width + 28, Height + 28).Glowing().Hidden());
+    }
 
     public bool IsLock { get; private set; }
 

@@ -47,7 +47,8 @@ public sealed partial class CharDetail
                 .WithIcon("ico_search").Captioned("UNIT_INFO_BTN_GetInfo", UnitTexts.Sheet).At(ButtonWidth + 16, 0)),
         charButtonsObj = Ui.Row(16,
             levelUpBtnObj = Purchase(ButtonStyle.Green, "UNIT_INFO_BTN_LevelUp", LevelUpChar).With(
-                Ui.Row(6, Ui.Icon("ico_gold", 52), levelUpGoldLabel = Ui.Text(TextRole.Heading, 200).Tinted(Palette.Gold)).At(0, -22)),
+                Ui.Row(6, Ui.Icon("ico_gold", 52),
+                    levelUpGoldLabel = Ui.Text(TextRole.Heading, 200).Tinted(Palette.Gold)).At(0, -22)),
             levelMaxBtnObj = Maxed("UNIT_INFO_BTN_LevelUp"),
             enhanceBtnObj = Purchase(ButtonStyle.Blue, "UNIT_INFO_BTN_Enhance", EnhanceChar).With(
                 countSlider = Ui.Bar(BarStyle.Gold, 200, 44).At(34, -22).With(countLabel = Ui.Text(TextRole.Small, 170)),

@@ -1,6 +1,6 @@
 namespace Lanekeep.Game;
 
-/// <summary>The info popup's first tab: stats and skill, and for the player's own characters the ways to use and grow them.</summary>
+/// <summary>The info popup's first tab: stats and skill, and the ways to use and grow an owned character.</summary>
 public sealed partial class CharDetail : Node, IUnique
 {
     public GD_Char GD_Char_r { get; private set; } = new();
@@ -24,7 +24,9 @@ public sealed partial class CharDetail : Node, IUnique
     {
         var info = CharTable.instance.GetCharInfo(gd_char.CharId);
         (GD_Char_r, CharInfo_r) = (gd_char, info);
-        CharStat_r = Info.IsEnemy ? StagePower.StatOf(EnemyStage, gd_char, IsBoss) : TeamPower.DetailStat(gd_char, info, IsPvPEnemy);
+        CharStat_r = Info.IsEnemy
+            ? StagePower.StatOf(EnemyStage, gd_char, IsBoss)
+            : TeamPower.DetailStat(gd_char, info, IsPvPEnemy);
         Info.nameLabel.Text = $"[{UnitTexts.Grade(info.Grade)}] {UnitTexts.Name(gd_char.CharId)}";
         ShowOnStage();
         statTable.Show(info, CharStat_r);

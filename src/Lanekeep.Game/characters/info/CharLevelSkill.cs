@@ -9,7 +9,8 @@ public sealed class CharLevelSkill() : CharInfoList(RowHeight), IUnique
     {
         NewRow<CharActSkillItem>().SetCharActSkillItem(gd_char);
         var (info, common) = (CharTable.instance.GetCharInfo(gd_char.CharId), CommonTable.instance);
-        var reachable = common.LvSkillTriggerCharLv.TakeWhile(level => level <= common.TranscendMaxLvGrade3[info.Grade - 1]).Count();
+        var reachable = common.LvSkillTriggerCharLv
+            .TakeWhile(level => level <= common.TranscendMaxLvGrade3[info.Grade - 1]).Count();
         for (var number = 1; number <= Math.Min(reachable, info.CharLvSkillBuffInfoList.Count); number++)
             NewRow<CharLevelSkillItem>().SetCharLevelSkillItem(number, gd_char);
     });

@@ -1,6 +1,6 @@
 namespace Lanekeep.Game;
 
-/// <summary>The info popup's stage, seen beside every tab: the character alive, what it says, its card, class and power.</summary>
+/// <summary>The info popup's stage, beside every tab: the character alive, what it says, its card, class and power.</summary>
 public sealed partial class CharShowcase : Node
 {
     /// <summary>Chosen once for each opening, so that the line does not change with every upgrade.</summary>

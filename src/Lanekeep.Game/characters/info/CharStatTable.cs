@@ -38,7 +38,8 @@ public sealed class CharStatTable : Node
     {
         foreach (var line in Lines)
             _cells[line.Stat].Value.Text = line.Text(info, stat);
-        _cells[BuffType.Atk].Icon.SpriteName = info.AtkType == AtkType.Magic ? MySprites.ico_stat_magic_atk : MySprites.ico_stat_atk;
+        _cells[BuffType.Atk].Icon.SpriteName =
+            info.AtkType == AtkType.Magic ? MySprites.ico_stat_magic_atk : MySprites.ico_stat_atk;
     }
 
     public void Stretch(float height)
@@ -53,7 +54,8 @@ public sealed class CharStatTable : Node
         var (icon, value) = _cells[line.Stat] = (Ui.Icon($"ico_stat_{line.Icon}", 50), Ui.Text(TextRole.Body, 150));
         return Ui.Group(
             icon.At(-206, 0),
-            Ui.Caption(line.Stat.ToString(), MyStrings.LanSheet_Stat, TextRole.Small, 236).Tinted(Palette.Muted).Left().At(-170, 0),
+            Ui.Caption(line.Stat.ToString(), MyStrings.LanSheet_Stat, TextRole.Small, 236).Tinted(Palette.Muted)
+                .Left().At(-170, 0),
             value.Right().At(224, 0));
     }
 

@@ -17,7 +17,8 @@ public sealed partial class CharUpgradeItem : Node
         typeLabel.Text = UnitTexts.Get(MyUIStrings.UNIT_INFO_LBL_Evolve);
         ShowGains(MyUIStrings.UNIT_INFO_LBL_EvolveStats, EvolvedMaxLevel(info.Grade, 0), info.AbilityBuffInfoList);
         prerequisiteLabel.Text = UnitTexts.Get(MyUIStrings.UNIT_INFO_LBL_EnhancePlus, EvolveEnhanceByGrade(info.Grade));
-        ShowOffer(MyUIStrings.UNIT_INFO_BTN_Evolve, EvolveCachByGrade(info.Grade), UpgradeRules.AffordsEvolve(gd_char, info.Grade));
+        ShowOffer(MyUIStrings.UNIT_INFO_BTN_Evolve, EvolveCachByGrade(info.Grade),
+            UpgradeRules.AffordsEvolve(gd_char, info.Grade));
         if (gd_char.IsEvolve)
             ShowDone();
     }
