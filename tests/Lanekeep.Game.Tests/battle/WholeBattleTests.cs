@@ -51,7 +51,7 @@ public sealed class WholeBattleTests
             {
                 trace.AddRange(Battle.GetUnitFriend().Concat(Battle.GetUnitEnemy())
                     .Select(unit => $"{unit.CharInfo.CharId} {unit.Position} {unit.CurrCharStat.Hp} {User.Gold}"));
-                return false;
+                return Battle.IsBattleDone;
             });
             return trace;
         }

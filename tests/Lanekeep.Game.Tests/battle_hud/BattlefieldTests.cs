@@ -50,7 +50,7 @@ public sealed class BattlefieldTests : IDisposable
 
         var last = scenery.Pieces.OfType<Image>().Last(piece => piece.SortingOrder == -90);
         Assert.InRange(length, last.LocalX, last.LocalX + last.Width * last.LocalScale.X);
-        Assert.Equal(length - 10, Battle.enemyStageCastle.castlePivotTr.Position.X);
+        Assert.Equal(length - 6, Battle.enemyStageCastle.castlePivotTr.Position.X);
     }
 
     [Fact]

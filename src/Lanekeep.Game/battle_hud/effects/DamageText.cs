@@ -5,16 +5,18 @@ public sealed class DamageText : Node
 {
     public static readonly Template DamageMe = Styled("DamageMeText", TextRole.Body, Palette.Bad);
     public static readonly Template DamageEnemy = Styled("DamageEnemyText", TextRole.Body, Palette.Text);
-    public static readonly Template DamageEnemyCri = Styled("DamageEnemyCriText", TextRole.Title, Palette.Gold);
     public static readonly Template HealMe = Styled("HealMeText", TextRole.Body, Palette.Good);
     public static readonly Template HealEnemy = Styled("HealEnemyText", TextRole.Body, Palette.Mana);
+
+    /// <summary>Lifted clear of the mark that a critical hit also shows.</summary>
+    public static readonly Template DamageEnemyCri = Styled("DamageEnemyCriText", TextRole.Title, Palette.Gold, lift: 3.5f);
 
     private const float PopScale = 1.4f;
     private const float Rise = 7;
 
     private readonly Label _label;
 
-    private DamageText(TextRole role, Color color) => _label = Add(Ui.Text(role).Tinted(color).Scaled(Battlefield.Pixel));
+    private DamageText(Label label) => _label = Add(label);
 
     public void ShowText(double value)
     {
@@ -28,5 +30,6 @@ public sealed class DamageText : Node
         this.TweenLocalY(LocalY + Rise, riseTime).Eased(Ease.InQuad).Delayed(popTime).Then(Despawn);
     }
 
-    private static Template Styled(string name, TextRole role, Color color) => new(name, () => new DamageText(role, color));
+    private static Template Styled(string name, TextRole role, Color color, float lift = 0) =>
+        new(name, () => new DamageText(Ui.Text(role).Tinted(color).Scaled(Battlefield.Pixel).At(0, lift)));
 }

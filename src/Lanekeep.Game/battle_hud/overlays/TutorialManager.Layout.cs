@@ -11,8 +11,8 @@ public sealed partial class TutorialManager
     public TutorialManager() => this.Hidden().Ordered(UiOrder.Result).With(
         Ui.Scrim().Faded(0.3f),
         TurorialObg1 = Ui.Group(
-            Callout("Tutorial_MyCamp", -560, 260, tailX: -130),
-            Callout("Tutorial_EnemyCamp", 360, 260, tailX: 80)),
+            Callout("Tutorial_MyCamp", -452, 260, tailX: -130),
+            Callout("Tutorial_EnemyCamp", 400, 260, tailX: 148)),
         TurorialObg2 = Ui.Group(
             Callout("Tutorial_MaxUp", -730, -250, tailX: -130),
             Callout("Tutorial_Summon", -290, -230, tailX: -170),
