@@ -89,6 +89,27 @@ public sealed class LaboratoryTests : IDisposable
         Assert.Equal("MAX LEVEL", LaboratoryManager.instance.campDescItem.pointLabel.Text);
     }
 
+    [Fact]
+    public void OnlyARecruitedLegendSellsItsBuffAndIsListedFirst()
+    {
+        var rows = LabBuffTable.instance.labBuffList;
+        var legends = LabBuffTable.instance.GetLegendLabBuffInfoList();
+        var stranger = legends[0] with { LegendCharId = "pudding" };
+        var friend = legends[1] with { LegendCharId = Player.Team1[0] };
+        rows.RemoveAll(legends.Contains);
+        rows.AddRange(stranger, friend);
+        var gems = GameData.instance.GetTotalCash();
+        var panel = MenuManager.instance.Add(new LaboratoryLegendManager(1824, 898).Ordered(UiOrder.Popup));
+        panel.InitLaboratoryLegend();
+        Assert.Equal([friend, stranger], panel.FindAll<LabCard>().Select(card => card.LabBuffInfo_r));
+
+        _game.BuyLabLevel(stranger.BuffId);
+        Assert.Contains("Recruit this legendary monster first.", GameDriver.VisibleTexts());
+        _game.BuyLabLevel(friend.BuffId);
+        Assert.Equal(friend.BuffId, Assert.Single(Player.LabLegendBuffs).LabBuff.BuffId);
+        Assert.Equal(gems - (int)friend.InitUse, GameData.instance.GetTotalCash());
+    }
+
     static long Wealth() => Player.Gold + GameData.instance.GetTotalCash();
 
     static int Number(Label label) => int.Parse(Regex.Match(label.Text, @"\d+").Value);

@@ -5,8 +5,7 @@ public sealed class LaboratoryLegendManager : Node
 {
     readonly LabList _list;
 
-    /// <param name="width">1780 takes three columns of cards, 1196 two.</param>
-    public LaboratoryLegendManager(float width = 1780, float height = 770) =>
+    public LaboratoryLegendManager(float width, float height) =>
         _list = Add(new LabList(width, height, LaboratoryLegendMenuItem.LegendCardHeight));
 
     /// <summary>Lists the legends, those that the player has first.</summary>

@@ -4,7 +4,7 @@ namespace Lanekeep.Game;
 public sealed class LobbyCharBase : Node
 {
     /// <summary>Canvas pixels to a unit of a rig.</summary>
-    const float CharScale = 15;
+    const float CharScale = 13.5f;
 
     /// <summary>Canvas pixels a second for each point of move speed.</summary>
     const float MoveSpeedFactor = 0.001f * Canvas.Height / 2;
