@@ -32,10 +32,6 @@ public sealed class MainScene : Node
         new PopupNewChar(),
         new PopupCharGetInfo(),
         new GetChestChars(),
-        new StageInfoManager(),
-        new StageClearInfo().Hidden(),
-        new StageFailInfo().Hidden(),
-        new StageFirstFailInfo().Hidden(),
 
         // Characters
         new CharSettingManager(),
