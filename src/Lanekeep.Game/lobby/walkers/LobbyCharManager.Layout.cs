@@ -23,13 +23,10 @@ public sealed partial class LobbyCharManager
 
     public LobbyCharManager()
     {
-        if (UnfinishedContent.HasRig(MyStrings.unit_camp))
-        {
-            var camp = Add(new SkeletonAnimation(Rigs.Get(MyStrings.unit_camp)).At(CampX, CampY).Scaled(CampScale));
-            camp.SetAnimation(Clips.Idle, loop: true);
-            campSkinUtils = CampSkinUtils.AddTo(camp);
-            campSkinUtils?.InitForLobby();
-        }
+        var camp = Add(new SkeletonAnimation(Rigs.Get(MyStrings.unit_camp)).At(CampX, CampY).Scaled(CampScale));
+        camp.SetAnimation(Clips.Idle, loop: true);
+        campSkinUtils = CampSkinUtils.AddTo(camp);
+        campSkinUtils?.InitForLobby();
 
         spawnPivotTr = Add(new Node().At(CampX, -298));
         Add(new Widget().Sized(340, 500).Named("Camp").WhenClicked(OnCampBoxButtonClick).At(CampX, CampY + 250));
