@@ -10,6 +10,7 @@ public static class Preferences
     static JsonObject _values = [];
     static PreferenceFile? _file;
     static bool _isDirty;
+    static int _holds;
 
     /// <summary>A save exists but no copy of it can be read. Nothing is written then, so that it can still be rescued.</summary>
     public static bool IsDamaged { get; private set; }
@@ -49,7 +50,7 @@ public static class Preferences
     /// <summary>A failed write is recorded, and tried again by the next save.</summary>
     public static void Save()
     {
-        if (!_isDirty || IsDamaged)
+        if (!_isDirty || IsDamaged || _holds > 0)
             return;
         try
         {
@@ -60,6 +61,21 @@ public static class Preferences
         {
             ErrorLog.Record(e);
         }
+    }
+
+    /// <summary>Holds back every save until the changes are complete, so that a kill keeps all of them or none.</summary>
+    public static void InOneSave(Action changes)
+    {
+        _holds++;
+        try
+        {
+            changes();
+        }
+        finally
+        {
+            _holds--;
+        }
+        Save();
     }
 
     static T Get<T>(JsonObject? values, string key, T fallback) =>

@@ -9,13 +9,6 @@ public sealed partial class PopupManager
     public void ShowMissionManager(Action<bool> callback) => callback(true);
 }
 
-public static partial class CommonData
-{
-    public static bool CheckMissionDay() => false;
-
-    public static void AllDailyMissionReset() { }
-}
-
 public sealed class DailyRewardManager : Node, IUnique
 {
     public bool CalcDay() => false;

@@ -4,6 +4,13 @@ public static partial class CommonData
 {
     public static void SaveUserInfoInLocal() => MyLocalDataManager.Instance.SaveToLocalDB();
 
+    /// <summary>For changes to both the player and a stamp, count or flag that is a preference: one write holds them all.</summary>
+    public static void SaveTogether(Action changes) => Preferences.InOneSave(() =>
+    {
+        changes();
+        SaveUserInfoInLocal();
+    });
+
     /// <summary>Saves locally, and also to the saved game when the player is signed in.</summary>
     public static void AutoSave()
     {
