@@ -38,6 +38,11 @@ public sealed class MainScene : Node
         new CharInfoManager(),
 
         // Shops and rewards
+        new ShopManager_Money(),
+        new ShopManager_Package(),
+        new ShopManager_Chest(),
+        new PopupEventPackageShop(),
+        new PopupChestBoxDesc(),
 
         // PvP
         new PvPWinInfo().Hidden(),

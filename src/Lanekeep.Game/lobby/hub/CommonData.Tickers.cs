@@ -19,13 +19,8 @@ public static partial class CommonData
 
     public static void CheckFreeProducts()
     {
-        var user = GameData.instance.userInfo;
-        var held = user.HaveChestCnt;
-        MenuManager.instance.chestShopFreeTickerObj.Active =
-            held.NormalCharChestCnt + held.RareCharChestCnt + held.EpicCharChestCnt + held.LegendCharChestCnt > 0;
-        MenuManager.instance.packageShopFreeTickerObj.Active = DailyShopTable.instance.GetDailyShopInfoByDay(user.CurrentDay)
-            .Exists(offer => offer.PurchaseType == PurchaseType.None
-                && user.BuyDailyShopItemList.Count(id => id == offer.DailyShopId) < offer.LimitedCount);
+        MenuManager.instance.chestShopFreeTickerObj.Active = ChestRules.HoldsAny();
+        MenuManager.instance.packageShopFreeTickerObj.Active = DailyShopRules.HasFreeOffer();
     }
 
     public static void CheckAdReward()

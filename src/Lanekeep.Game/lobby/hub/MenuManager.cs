@@ -25,7 +25,7 @@ public sealed partial class MenuManager : Node, IUnique
         if (DailyRewardManager.current?.CalcDay() == true)
             UnlockTodaysReward();
         CommonData.CheckDailyReward();
-        DailyShopManager_New.current?.CalcDay();
+        DailyShopManager_New.instance.CalcDay();
         if (CommonData.CheckMissionDay())
             CommonData.AllDailyMissionReset();
     }

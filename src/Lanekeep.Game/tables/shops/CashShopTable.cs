@@ -43,8 +43,9 @@ public sealed class CashShopTable() : Table(MyStrings.CashShopTableFileName), IU
     public List<CashShopInfo> cashShopList { get; } = [];
     public Dictionary<string, CashShopInfo> cashShopDict { get; } = [];
 
-    /// <summary>Throws for a product that is no gem pack.</summary>
-    public CashShopInfo GetCashShopInfo(string productId) => cashShopList.First(pack => pack.GoogleStoreId == productId);
+    /// <summary>Null for a product that is no gem pack.</summary>
+    public CashShopInfo? GetCashShopInfo(string productId) =>
+        cashShopList.Cast<CashShopInfo?>().FirstOrDefault(pack => pack?.GoogleStoreId == productId);
 
     protected override void Add(TableRow row) => row.Store("CashShopId", CashShopInfo.Read(row), cashShopDict, cashShopList);
 }

@@ -44,8 +44,9 @@ public sealed class PackageShopTable() : Table(MyStrings.PackageShopTableFileNam
     public List<PackageShopInfo> packageShopList { get; } = [];
     public Dictionary<string, PackageShopInfo> packageShopDict { get; } = [];
 
-    /// <summary>Throws for a product that is no package.</summary>
-    public PackageShopInfo GetPackageShopInfo(string productId) => packageShopList.First(pack => pack.GoogleStoreId == productId);
+    /// <summary>Null for a product that is no package.</summary>
+    public PackageShopInfo? GetPackageShopInfo(string productId) =>
+        packageShopList.Cast<PackageShopInfo?>().FirstOrDefault(pack => pack?.GoogleStoreId == productId);
 
     public PackageShopInfo GetEventPackageShopInfo() => GetEventPackageShopInfo(MyUtils.IsDevelopedCountry());
 

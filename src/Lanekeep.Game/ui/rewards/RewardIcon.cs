@@ -52,8 +52,7 @@ public sealed class RewardIcon : Button
         }
         else if (ChestGrade(_type) is > 0 and var chest)
         {
-            SoundManager.instance.PlayUISFX(UISoundType.sfx_normal_btn);
-            PopupManager.instance.ShowpopupChestBoxDescObj(_ => { }, (ChestBoxInfoType)chest);
+            PopupManager.instance.ExplainChest((ChestBoxInfoType)chest);
         }
     }
 }
