@@ -91,8 +91,9 @@ public sealed class ChapterMapTests : IDisposable
     public void TheBossRaisesTheEnemiesMeanAndAFifthEitherWayIsAnEvenMatch()
     {
         var stage = StageTable.instance.GetStageInfoSimple(10);
-        var waves =
-            stage.EnemySpawnInfoList.Select(wave => StagePower.OfEnemy(stage, StagePower.Record(wave.E_CharId, wave.E_Lv))).ToList();
+        var waves = stage.EnemySpawnInfoList
+            .Select(wave => StagePower.OfEnemy(stage, StagePower.Record(wave.E_CharId, wave.E_Lv)))
+            .ToList();
         var boss = StagePower.OfBoss(stage, Assert.NotNull(StagePower.BossOf(stage)));
         Assert.Equal((waves.Sum() + boss) / waves.Count, StagePower.GetStageEnemyTeamPower(stage));
 
