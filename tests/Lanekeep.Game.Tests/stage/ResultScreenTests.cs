@@ -97,6 +97,25 @@ public sealed class ResultScreenTests : IDisposable
     }
 
     [Fact]
+    public void TheTeamCanBeUpgradedBetweenStagesAndTheBackKeyClosesAllOfThat()
+    {
+        Win(GemStage);
+        _game.Click("CLEAR_BTN_Next");
+        var panel = StageCharInfoManager.instance;
+        var power = int.Parse(panel.teamPowerLabel.Text);
+        _game.Click("STAGE_BTN_Deck");
+        _game.Click("Close", CharSettingManager.instance);
+        _game.Click(panel.DeckItems.Single());
+        _game.Click(CharDetail.instance.levelUpBtnObj);
+        Assert.True(int.Parse(panel.teamPowerLabel.Text) > power);
+        Assert.Equal(panel.teamPowerLabel.Text, panel.DeckItems.Single().levelLabel.Text);
+
+        _game.PressBack();
+        _game.Click("Close", StageInfoManager.instance);
+        Assert.True(PopupManager.instance.IsRootPopup());
+    }
+
+    [Fact]
     public void TheTenthStageAsksForAReviewOnce()
     {
         Win(10);
