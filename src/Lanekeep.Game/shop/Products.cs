@@ -59,8 +59,7 @@ public static class Products
         GetPackgeShopReward(package);
         if (productId.Contains("event"))
         {
-            // Goes to disk with the goods, in the grant's save.
-            PPManager.SetUserIsGotEeventPackageShop(true, save: false);
+            CommonData.SaveTogether(() => PPManager.SetUserIsGotEeventPackageShop(true));
             MenuManager.instance.eventPackageButtonObj.Active = false;
         }
         return true;

@@ -18,7 +18,7 @@ public static partial class PPManager
 
     public static string GetUserDayTimeByShop() => DayTimeByShop.Get(save: false);
 
-    public static void SetUserDayTimeByShop(string date, bool save = true) => DayTimeByShop.Set(date, save);
+    public static void SetUserDayTimeByShop(string date) => DayTimeByShop.Set(date);
 
     public static string GetUserDayTimeByReward() => DayTimeByReward.Get(save: false);
 
@@ -38,7 +38,7 @@ public static partial class PPManager
 
     public static int GetUserCurrentMonth() => CurrentMonth.Get();
 
-    public static void SetUserCurrentMonth(int month, bool save = true) => CurrentMonth.Set(month, save);
+    public static void SetUserCurrentMonth(int month) => CurrentMonth.Set(month);
 
     public static int GetUserGotAdRewardCount() => GotAdRewardCount.Get();
 
@@ -54,7 +54,7 @@ public static partial class PPManager
 
     public static bool GetUserIsGotEeventPackageShop() => EventPackageBought.Get();
 
-    public static void SetUserIsGotEeventPackageShop(bool isOn, bool save = true) => EventPackageBought.Set(isOn, save);
+    public static void SetUserIsGotEeventPackageShop(bool isOn) => EventPackageBought.Set(isOn);
 
     /// <summary>The video milestones already claimed.</summary>
     public static List<int> GetUserGotAdCashRewardList()

@@ -18,8 +18,7 @@ public sealed class DailyShopManager_New()
             user.CurrentDay = 1;
             user.BuyDailyShopItemList.Clear();
         }
-        PPManager.SetUserDayTimeByShop(MyDeviceTime.DateTimeNow().ToDateText(), save: false);
-        CommonData.SaveUserInfoInLocal();
+        CommonData.SaveTogether(() => PPManager.SetUserDayTimeByShop(MyDeviceTime.DateTimeNow().ToDateText()));
     }
 
     protected override void Stock()

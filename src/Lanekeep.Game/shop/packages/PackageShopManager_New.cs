@@ -13,8 +13,7 @@ public sealed class PackageShopManager_New()
         if (month == PPManager.GetUserCurrentMonth())
             return;
         GameData.instance.userInfo.BuyPackageShopItemList.Clear();
-        PPManager.SetUserCurrentMonth(month, save: false);
-        CommonData.SaveUserInfoInLocal();
+        CommonData.SaveTogether(() => PPManager.SetUserCurrentMonth(month));
     }
 
     protected override void Stock()

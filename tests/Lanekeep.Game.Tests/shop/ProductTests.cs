@@ -1,0 +1,104 @@
+namespace Lanekeep.Game.Tests;
+
+public sealed class ProductTests : IDisposable
+{
+    const string Starter = "normal_monster_package";
+
+    readonly GameDriver _game = new GameDriver().Boot();
+
+    public ProductTests() => (Player.Gold, Player.Cash, Player.FreeCash) = (0, 0, 0);
+
+    static GD_UserInfo Player => GameData.instance.userInfo;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void AGemPackIsGrantedOnlyWhenConfirmedAndIsSavedAtOnce()
+    {
+        _game.OpenShop(ShopTabType.CashShop);
+        _game.Device.IsNetworkReachable = false;
+        _game.BuyOffer("Cash2");
+        Acknowledge(MyUIStrings.MS_DESC_INTERNET_NEED, MyStrings.LanSheet_UICommon);
+
+        _game.Device.IsNetworkReachable = true;
+        _game.BuyOffer("Cash2");
+        _game.Click("STORE_Cancel");
+        Acknowledge(MyUIStrings.MS_SHOP_IAP_UserCancel);
+
+        _game.BuyOffer("Cash2");
+        Pay();
+        _game.KillAndRestart();
+        Assert.Equal((550, 0), (Player.Cash, Player.FreeCash));
+    }
+
+    [Theory]
+    [InlineData("gems_unknown")]
+    [InlineData("package_event_unknown")]
+    public void AnUnknownProductGrantsNothingAndLiftsTheOverlay(string productId)
+    {
+        Products.Buy(productId, "Nothing", () => Assert.Fail("It counted as bought."));
+        _game.Click("STORE_Confirm");
+        Acknowledge(MyUIStrings.MS_SHOP_IAP_UserCancel);
+        Assert.Equal((0, false), (Player.Cash, PPManager.GetUserIsGotEeventPackageShop()));
+    }
+
+    [Fact]
+    public void APackageIsRefusedAtItsLimitUntilTheMonthChanges()
+    {
+        DailyShopTable.instance.dailyShopList.Clear();
+        _game.OpenShop(ShopTabType.PackageShop);
+        Assert.Equal(4, PackageShopManager_New.instance.Cards.Count());
+        _game.BuyOffer(Starter);
+        Pay();
+        Assert.Equal((300, 10000, 3), (Player.Cash, Player.Gold, Player.HaveChestCnt.NormalCharChestCnt));
+        Assert.Equal("1/1", _game.Offer(Starter).buyCountLabel.Text);
+        _game.BuyOffer(Starter);
+        Assert.False(PopupManager.instance.IsLoadingShown);
+
+        _game.Device.Advance(TimeSpan.FromDays(31));
+        _game.Click(MyUIStrings.SHOP_TAB_DailyShop);
+        _game.Click(MyUIStrings.SHOP_TAB_PackageShop);
+        Assert.Equal("0/1", _game.Offer(Starter).buyCountLabel.Text);
+        _game.KillAndRestart();
+        Assert.Empty(Player.BuyPackageShopItemList);
+    }
+
+    [Fact]
+    public void TheEventPackageIsSoldOnce()
+    {
+        Player.BestStage_Easy = 20;
+        MenuManager.instance.RefreshButtons();
+        _game.Click("LOBBY_BTN_Event");
+        Assert.False(MenuManager.instance.eventPackageTickerObj.Active);
+        _game.Click(Products.BuyKey);
+        Pay();
+        Assert.True(PopupManager.instance.IsRootPopup());
+        Assert.True(MenuManager.instance.chestShopFreeTickerObj.Active);
+        Assert.False(MenuManager.instance.eventPackageButtonObj.Active);
+
+        _game.KillAndRestart();
+        Assert.Equal((800, 1), (Player.Cash, Player.HaveChestCnt.LegendCharChestCnt));
+        Assert.False(MenuManager.instance.eventPackageButtonObj.Active);
+    }
+
+    [Fact]
+    public void AMarketWithoutAnEventPackageOpensNothing()
+    {
+        PackageShopTable.instance.packageShopList.RemoveAll(row => row.IsEvent == 1);
+        bool? answer = null;
+        PopupManager.instance.ShowPopupEventPackageShop(result => answer = result);
+        Assert.Equal((false, true), (answer, PopupManager.instance.IsRootPopup()));
+    }
+
+    void Pay()
+    {
+        _game.Click("STORE_Confirm");
+        Acknowledge(MyUIStrings.MS_SHOP_IAP_Success);
+    }
+
+    void Acknowledge(string key, string sheet = MyStrings.LanSheet_UIShop)
+    {
+        _game.RunUntil(() => GameDriver.VisibleTexts().Contains(Language.Get(key, sheet)));
+        _game.Click("BTN_Ok");
+    }
+}
