@@ -19,7 +19,7 @@ public sealed class ChestBoxDescItem : Node
         _nameLabel.Left().At(-580, 32),
         Ui.Icon("ico_gold", 52).At(-556, -30),
         _goldLabel.Left().At(-520, -30),
-        _charTickets.At(300, 4));
+        _charTickets.At(284, 4));
 
     public void SetChestBoxDescItem(ChestShopInfo info, bool isAskedAbout)
     {

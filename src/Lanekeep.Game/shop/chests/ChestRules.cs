@@ -48,8 +48,10 @@ public static class ChestRules
     {
         if (!CanOpen(chest))
             return null;
+        var draws = chest.Tickets
+            .Select(slot => CommonData.CreateCharByGrade_ChestBox(TicketGrade(slot.RewardType), slot.RewardValue)).ToList();
         var loot = new ChestLoot(
-            [.. chest.Tickets.Select(slot => CommonData.CreateCharByGrade_ChestBox(TicketGrade(slot.RewardType), slot.RewardValue))],
+            draws,
             Rand.Range(chest.MinRewardGold, chest.MaxRewardGold + 1),
             WasHeld: HeldCount(chest.Kind) > 0);
         CommonData.GrantReward(RewardType.Gold, loot.Gold);

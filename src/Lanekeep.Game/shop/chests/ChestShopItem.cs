@@ -56,8 +56,8 @@ public sealed class ChestShopItem : OfferCard
         SoundManager.instance.PlayUISFX(UISoundType.sfx_reward_get);
         CommonData.AutoSave();
 
-        var opened = new OpenedChest(
-            chest.Kind, loot.Gold, loot.Draws, purchaseButton.Icon.SpriteName, purchaseButton.Label.Text, ChestRules.CanOpen(chest));
+        var (priceIcon, priceText) = (purchaseButton.Icon.SpriteName, purchaseButton.Label.Text);
+        var opened = new OpenedChest(chest.Kind, loot.Gold, loot.Draws, priceIcon, priceText, ChestRules.CanOpen(chest));
         PopupManager.instance.ShowGetChestChars(opened, wantsAnother =>
         {
             if (wantsAnother)

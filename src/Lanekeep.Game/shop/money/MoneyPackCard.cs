@@ -6,7 +6,7 @@ public abstract class MoneyPackCard : OfferCard
     const int LargestSize = 6;
     const int RecommendedSize = 3;
 
-    public readonly Label bonusLabel = Ui.Text(TextRole.Body, Narrow - 50).Tinted(Palette.Good);
+    public readonly Label bonusLabel = Ui.Text(TextRole.Body, Narrow - 50);
     readonly Label _amountLabel = Ui.Text(TextRole.Title, Narrow - 50);
     readonly Image _picture = Ui.Icon("", 256, 224);
 

@@ -19,7 +19,7 @@ public sealed class PackageShopItem_P : OfferCard
         hitObject.LocalY = 236;
         this.With(
             Ui.Panel(PanelStyle.Inset, Wide - 44, 232).At(0, -94).With(_rewards.At(0, 12)),
-            BoughtCounter().At(140, 54));
+            BoughtCounter().At(146, 200));
     }
 
     int BoughtCount => GameData.instance.userInfo.BuyPackageShopItemList.Count(id => id == _packageShopInfo.PackageShopId);
