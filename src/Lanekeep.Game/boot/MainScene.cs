@@ -43,6 +43,9 @@ public sealed class MainScene : Node
         new ShopManager_Chest(),
         new PopupEventPackageShop(),
         new PopupChestBoxDesc(),
+        new DailyRewardManager(),
+        new MissionManager_P(),
+        new PopupAdCash(),
 
         // PvP
         new PvPWinInfo().Hidden(),

@@ -1,8 +1,20 @@
 namespace Lanekeep.Game;
 
-// Grants only change the player. Saving, notices, greetings and achievements are up to the screen that grants.
+// A grant only changes the player. Saving, greetings and achievements are always up to the screen that grants.
 public static partial class CommonData
 {
+    /// <summary>Gold, gems or chests: a reward that is only an amount.</summary>
+    public static bool IsPlainReward(RewardType type) => type is RewardType.Gold or RewardType.Cash || RewardIcon.ChestGrade(type) > 0;
+
+    /// <summary>Grants an amount in the lobby: with its notice, and with the money bar and the chests' dot following.</summary>
+    public static void PayReward(RewardType type, int value)
+    {
+        GrantReward(type, value);
+        SimpleNotice.instance.AddSimpleNoticeWithRewardType(type, $"{value}");
+        MoneyManager.instance.UpdateMoney();
+        CheckFreeProducts();
+    }
+
     /// <summary>Grants gold, earned gems or chests. Any other kind grants nothing.</summary>
     public static void GrantReward(RewardType type, int value)
     {

@@ -38,8 +38,8 @@ public static class UpgradeRules
         Data.userInfo.Gold -= price;
         Data.SetGDChar(record with { Level = record.Level + 1 });
         GameMaster.instance.UpdateAllyBuffInfoList();
-        CommonData.CheckClearDailyMission(MissionType.CharLvUp);
         CommonData.CheckClearAchieve(AchieveType.CharLvUpAccu, 1);
+        CommonData.CheckClearDailyMission(MissionType.CharLvUp);
         return UpgradeResult.Done;
     });
 
@@ -52,8 +52,8 @@ public static class UpgradeRules
             return UpgradeResult.AtMaximum;
 
         Data.SetGDChar(record with { Enhance = record.Enhance + 1, Count = record.Count - need });
-        CommonData.CheckClearDailyMission(MissionType.CharEnhance);
         CommonData.CheckClearAchieve(AchieveType.CharEnhanceAccu, 1);
+        CommonData.CheckClearDailyMission(MissionType.CharEnhance);
         return UpgradeResult.Done;
     });
 

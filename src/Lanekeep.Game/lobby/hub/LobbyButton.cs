@@ -3,6 +3,9 @@ namespace Lanekeep.Game;
 /// <summary>A lobby button: a big picture that stands out of a glossy tile, its caption, and a red dot on the corner.</summary>
 public class LobbyButton : Button
 {
+    /// <summary>The size of the buttons in the row of offers.</summary>
+    public const float OfferWidth = 156, OfferHeight = 124;
+
     public LobbyButton(ButtonStyle style, string icon, float width, float height)
     {
         (SpriteName, Size) = (Ui.SpriteOf("btn", style), new Vector2(width, height));

@@ -35,12 +35,13 @@ public sealed partial class MenuManager
         (charUpgradeableTickerObj, chestShopFreeTickerObj, packageShopFreeTickerObj) = (deck.Ticker, chests.Ticker, shop.Ticker);
         (dailyRewardTickerObj, missionTicker) = (daily.Ticker, missions.Ticker);
         eventPackageTickerObj = eventPackageButtonObj.Ticker;
-        adTickerObj = Ui.RedDot();
+        var videos = new AdCashManager();
+        adTickerObj = videos.Ticker;
 
         Add(_scenery = Ui.Group(new LobbyScenery(), new LobbyCharManager()).Ordered(UiOrder.Backdrop));
         Add(Ui.Group(
             new MoneyManager().At(-556, TopY),
-            Ui.Row(16, eventPackageButtonObj, daily, missions).Pivoted(1, 0.5f).At(930, OffersY),
+            Ui.Row(16, eventPackageButtonObj, videos, new GiftManager(), daily, missions).Pivoted(1, 0.5f).At(930, OffersY),
             Ui.Row(14,
                 Tool("ico_video", "VideoChannel", OnYouTubeButtonClick, MyVantorUtils.HasVideoChannel)
                     .With(YouTubeRewardObj = GemMarker()),
@@ -67,7 +68,8 @@ public sealed partial class MenuManager
         new LobbyButton(ButtonStyle.Blue, icon, 196, 144).Captioned(key, Sheet).WhenClicked(onClick);
 
     static LobbyButton Offer(string icon, string key, Action onClick) =>
-        new LobbyButton(ButtonStyle.Purple, icon, 156, 124).Captioned(key, Sheet).WhenClicked(onClick);
+        new LobbyButton(ButtonStyle.Purple, icon, LobbyButton.OfferWidth, LobbyButton.OfferHeight)
+            .Captioned(key, Sheet).WhenClicked(onClick);
 
     static TextButton Tool(string icon, string name, Action onClick, bool isOffered = true) =>
         Ui.IconButton(ButtonStyle.Blue, icon, 92, onClick).Named(name).Set(button => button.Active = isOffered);

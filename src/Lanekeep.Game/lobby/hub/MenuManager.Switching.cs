@@ -26,7 +26,7 @@ public sealed partial class MenuManager
         PuzzleManager.instance.ResetStageStartEffect();
         ShowMenuManager(PuzzleManager.instance);
         LobbyCharManager.instance.ReSpawnLobbyChars();
-        AdCashManager.current?.Init();
+        AdCashManager.instance.Init();
         Tasks.Run(SoundManager.instance._DelayedPlayBgm(BgmType.Lobby, MusicDelay));
     }
 
@@ -47,7 +47,7 @@ public sealed partial class MenuManager
     static void StopLobbyLife()
     {
         LobbyCharManager.instance.Dismiss();
-        Tasks.Stop("AdCashCoroutine");
+        Tasks.Stop(AdCashManager.TaskTag);
     }
 
     void SwitchToBattle(BattleType type, Action? onStarted)

@@ -22,8 +22,7 @@ public sealed partial class MenuManager : Node, IUnique
 
     public void DailyCheck()
     {
-        if (DailyRewardManager.current?.CalcDay() == true)
-            UnlockTodaysReward();
+        Preferences.InOneSave(CountLoginDay);
         CommonData.CheckDailyReward();
         DailyShopManager_New.instance.CalcDay();
         if (CommonData.CheckMissionDay())
@@ -33,8 +32,8 @@ public sealed partial class MenuManager : Node, IUnique
     public void MissionCheck()
     {
         missionTicker.Active = false;
-        MissionManager_P.current?.CheckDailyMission();
-        MissionManager_P.current?.CheckAchieve();
+        MissionManager_P.instance.CheckDailyMission();
+        MissionManager_P.instance.CheckAchieve();
     }
 
     /// <summary>Shows what the player's record says of the next stage, the tutorial and the one-time offers.</summary>
@@ -70,12 +69,11 @@ public sealed partial class MenuManager : Node, IUnique
         RefreshButtons();
     }
 
-    /// <summary>Saved at once: the day's stamp is already stored, so a crash would otherwise lose the day.</summary>
-    static void UnlockTodaysReward()
+    static void CountLoginDay()
     {
-        var days = DailyRewardTable.instance.GetDailyRewardListFromRewardSet(User.CurrentDailyRewardSet);
-        User.AvailableDailyRewardItemList.AddRange(
-            days.Where(day => day.Day == User.CurrentWeekDay).Take(1).Select(day => day.DailyRewardId));
+        if (!DailyRewardManager.instance.CalcDay())
+            return;
+        LoginCalendar.UnlockToday();
         CommonData.SaveUserInfoInLocal();
     }
 }

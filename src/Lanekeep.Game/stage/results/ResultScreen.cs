@@ -41,7 +41,7 @@ public abstract class ResultScreen : Node
             MyDebug.LogWarning($"## ShowRewardedAd result: {result}");
             onAnswer(result == AdWatchResult.Success);
             if (result == AdWatchResult.Success)
-                PopupAdCash.current?.UpdateAdRewardCount();
+                PopupAdCash.instance.UpdateAdRewardCount();
         }));
 
     /// <returns>False when the screen is being left another way.</returns>

@@ -44,6 +44,10 @@ public sealed class RewardIcon : Button
         valueLabel.Text = _card.Active ? $"x{count}" : chest > 0 ? $"x{value}" : value;
     }
 
+    /// <summary>Greys a reward that has been claimed.</summary>
+    public void Dim(bool isDimmed) => (_picture.Color, _card.charSprite.Color, valueLabel.Color) =
+        isDimmed ? (Palette.Dimmed, Palette.Dimmed, Palette.Muted) : (Color.White, Color.White, Palette.Text);
+
     void Explain()
     {
         if (_type == RewardType.CharId)
