@@ -50,7 +50,8 @@ public sealed class ChestShopTests : IDisposable
             Assert.Equal(
                 chest.RewardList.Where(slot => slot.RewardValue > 0).Select(slot => ($"{slot.RewardType}", slot.RewardValue)),
                 loot.Draws.Select(draw => (
-                    $"CharGradeFixTicket{CharTable.instance.GetCharInfo(draw.Record.CharId).Grade}", OpenedChest.CopiesOf(draw))));
+                    $"CharGradeFixTicket{CharTable.instance.GetCharInfo(draw.Record.CharId).Grade}",
+                    OpenedChest.CopiesOf(draw))));
         }
     }
 
@@ -67,7 +68,7 @@ public sealed class ChestShopTests : IDisposable
     /// <summary>Each chest gives 70 gold and four copies.</summary>
     static void SimplifyChests()
     {
-        RewardListItem[] slots = [new(RewardType.CharGradeFixTicket1, 3), new(RewardType.CharGradeFixTicket1, 1), default, default];
+        RewardListItem[] slots = [new(RewardType.CharGradeFixTicket1, 3), new(RewardType.CharGradeFixTicket1, 1), default];
         var chests = ChestShopTable.instance.chestShopList;
         for (var i = 0; i < chests.Count; i++)
             chests[i] = chests[i] with { MinRewardGold = 70, MaxRewardGold = 70, RewardList = slots };

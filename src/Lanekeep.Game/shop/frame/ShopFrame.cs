@@ -1,6 +1,6 @@
 namespace Lanekeep.Game;
 
-/// <summary>The window that every shop stands in. It picks the tab, keeps prices and red dots current, and saves on closing.</summary>
+/// <summary>The window of every shop. It picks the tab, keeps prices and red dots current, and saves on closing.</summary>
 public abstract partial class ShopFrame : Popup
 {
     public void InitShop(ShopTabType type, Action<bool> callback)

@@ -17,9 +17,10 @@ public sealed class PackageShopItem_P : OfferCard
     {
         stand.Add(_packageSprite.Scaled(0.92f));
         hitObject.LocalY = 236;
+        (purchaseButton.Width, purchaseButton.LocalX) = (266, 58);
         this.With(
             Ui.Panel(PanelStyle.Inset, Wide - 44, 232).At(0, -94).With(_rewards.At(0, 12)),
-            BoughtCounter().At(146, 200));
+            BoughtCounter().At(-138, purchaseButton.LocalY));
     }
 
     int BoughtCount => GameData.instance.userInfo.BuyPackageShopItemList.Count(id => id == _packageShopInfo.PackageShopId);

@@ -1,6 +1,6 @@
 namespace Lanekeep.Game;
 
-/// <summary>The one-time package of the player's market. It answers false, and does not open, when that market has none.</summary>
+/// <summary>The one-time package of the player's market. Where there is none, it closes at once with false.</summary>
 public sealed partial class PopupEventPackageShop : Popup, IUnique
 {
     PackageShopInfo _info;
