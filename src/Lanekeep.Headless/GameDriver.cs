@@ -27,6 +27,7 @@ public sealed partial class GameDriver : IDisposable
     public GameDriver Launch()
     {
         Runtime.Reset(Seed + _launches++);
+        Device.WasAskedToQuit = false;
         Preferences.Open(DataFolder, durable: false);
         LanekeepGame.Start(new Platform(Device, Device, Settings, DataFolder));
         return this;

@@ -29,6 +29,11 @@ sealed class Arguments
 
     public string? Option(string name) => _options.GetValueOrDefault(name);
 
+    public int Number(string name, int fallback) =>
+        Option(name) is not { } text ? fallback
+        : int.TryParse(text, out var number) ? number
+        : throw new UsageException($"{name} takes a whole number.");
+
     /// <summary>Gives the engine's screen the size that "--size" names, if it is there.</summary>
     public void ApplyWindowSize()
     {

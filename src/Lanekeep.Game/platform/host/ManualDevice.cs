@@ -18,7 +18,7 @@ public sealed class ManualDevice : IDevice, IShell
 
     public List<string> OpenedLinks { get; } = [];
     public string Clipboard { get; private set; } = "";
-    public bool WasAskedToQuit { get; private set; }
+    public bool WasAskedToQuit { get; set; }
 
     /// <summary>Lets time pass on both the uptime and the wall clock.</summary>
     public void Advance(TimeSpan time)

@@ -8,6 +8,8 @@ public abstract class PopupHub : Node, IUnique
 {
     readonly List<StackPopupItem> _popupStack = [];
 
+    public IEnumerable<Popup> OpenPopups => _popupStack.Select(item => item.go);
+
     /// <summary>Nothing is open.</summary>
     public bool IsRootPopup() => _popupStack.Count == 0;
 

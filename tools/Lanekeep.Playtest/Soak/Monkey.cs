@@ -1,0 +1,112 @@
+namespace Lanekeep.Playtest;
+
+/// <summary>Does at random whatever a person could do to the game and to the machine under it.</summary>
+/// <param name="seen">Counts its clicks by screen, to show how far it gets.</param>
+sealed class Monkey(GameDriver game, Random random, SortedDictionary<string, int> seen)
+{
+    const int Remembered = 10;
+
+    public Queue<string> Recent { get; } = [];
+
+    public static IEnumerable<Widget> Buttons => SceneView.VisibleNodes().OfType<Widget>().Where(widget => widget.IsClickable);
+
+    Vector2 Anywhere => new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f) * Canvas.Size;
+
+    public void Act()
+    {
+        Action action = random.Next(1000) switch
+        {
+            < 680 => () => ClickButton(times: 1),
+            < 750 => () => ClickButton(times: random.Next(2, 6)),
+            < 810 => () => game.ClickAt(Note("click", Anywhere)),
+            < 870 => () => game.Drag(Note("drag from", PickButton()?.CanvasBounds.Center ?? Anywhere), Anywhere, random.Next(1, 5)),
+            < 890 => Scroll,
+            < 960 => Escape,
+            < 970 => LookAway,
+            < 988 => () => game.Run(Note("wait", random.Next(1, 8))),
+            < 995 => SeeBattleOut,
+            < 998 => () => game.Device.Advance(Note("skip", TimeSpan.FromHours(random.Next(1, 72)))),
+            _ => () => Relaunch(savesFirst: random.Next(2) == 0),
+        };
+        action();
+        game.Step(random.Next(2) * random.Next(12));
+        if (game.Device.WasAskedToQuit)
+            Relaunch(savesFirst: true);
+    }
+
+    T Note<T>(string what, T detail)
+    {
+        Recent.Enqueue($"{what} {detail}");
+        if (Recent.Count > Remembered)
+            Recent.Dequeue();
+        return detail;
+    }
+
+    /// <summary>Those in front come first: they are the likeliest to be in reach, and whatever is covered is skipped.</summary>
+    Widget? PickButton()
+    {
+        var inReach = Buttons.Reverse().Take(60).ToArray();
+        random.Shuffle(inReach);
+        return inReach.FirstOrDefault(GameDriver.CanClick);
+    }
+
+    void ClickButton(int times)
+    {
+        if (PickButton() is not { } button)
+        {
+            game.Step(10);
+            return;
+        }
+        Note($"click x{times}", button);
+        var screen = ScreenOf(button).Name;
+        seen[screen] = seen.GetValueOrDefault(screen) + 1;
+        var point = button.CanvasBounds.Center;
+        for (var i = 0; i < times; i++)
+            game.ClickAt(point);
+
+        static Node ScreenOf(Node node) => node.Parent is null or Canvas ? node : ScreenOf(node.Parent);
+    }
+
+    void Scroll()
+    {
+        Input.PostMove(Anywhere);
+        Input.PostScroll(Note("scroll", random.Next(-6, 4)));
+        game.Step();
+    }
+
+    void Escape()
+    {
+        Note("press", "Escape");
+        game.PressBack();
+    }
+
+    void LookAway()
+    {
+        Runtime.SetPaused(true);
+        game.Device.Advance(Note("unfocus for", TimeSpan.FromMinutes(random.Next(120))));
+        game.SetFocus(true);
+    }
+
+    /// <summary>Left alone, a monkey would give up every battle long before its result.</summary>
+    void SeeBattleOut()
+    {
+        if (PuzzleManager.current is not { isReady: true, IsPause: false, IsCameraSlowMotion: false })
+            return;
+        if (Note("fight on", random.Next(3)) == 0)
+            game.Fight();
+        else
+            BattleManager.instance.GetMyCamp(isUnit: random.Next(3) == 0)?.SetDie();
+    }
+
+    void Relaunch(bool savesFirst)
+    {
+        if (Note("relaunch, saving:", savesFirst))
+            Runtime.Shutdown();
+        if (random.Next(4) == 0)
+        {
+            game.Device.Now += Note("reboot with the clock moved by", TimeSpan.FromHours(random.Next(-48, 48)));
+            game.Device.Reboot(TimeSpan.FromMinutes(random.Next(1, 600)));
+        }
+        game.Launch();
+    }
+}
