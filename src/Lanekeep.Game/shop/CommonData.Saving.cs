@@ -4,7 +4,7 @@ public static partial class CommonData
 {
     public static void SaveUserInfoInLocal() => MyLocalDataManager.Instance.SaveToLocalDB();
 
-    /// <summary>For changes to both the player and a stamp, count or flag that is a preference: one write holds them all.</summary>
+    /// <summary>For changes to both the player and a preference, such as a day stamp: one write holds them all.</summary>
     public static void SaveTogether(Action changes) => Preferences.InOneSave(() =>
     {
         changes();

@@ -97,7 +97,7 @@ public sealed class LobbyRewardTests : IDisposable
         _game.Click(AdCashManager.instance);
         foreach (var milestone in new[] { 0, 3, 1, 2, 3 })
             _game.Click(Videos.adRewardItems[milestone].getButtonObj);
-        Assert.All(Videos.adRewardItems, row => Assert.Equal((true, ButtonStyle.Grey), (row.getButtonObj.Active, row.getButtonObj.Style)));
+        Assert.All(Videos.adRewardItems, row => Assert.True(row.getButtonObj is { Active: true, Style: ButtonStyle.Grey }));
 
         _game.KillAndRestart();
         Assert.Equivalent(new HaveChest { NormalCharChestCnt = 1, LegendCharChestCnt = 1 }, User.HaveChestCnt);

@@ -23,7 +23,9 @@ public sealed class MissionTests : CharacterPlay
         Game.Click("LOBBY_BTN_Laboratory");
         Game.BuyLabLevel("battle_mpmax_up", levels: 3);
         Game.PressBack();
-        var copies = Copies();
+
+        // A stage's first-clear prize is the one way of getting characters that no achievement counts.
+        var copies = Copies() + StageTable.instance.GetStageInfoSimple(1).SpRewardCount;
         Game.OpenHeldChests();
         Game.StartStage(1);
         User.HaveCapsuleCnt.RareCapsuleCnt = 2;
@@ -31,7 +33,7 @@ public sealed class MissionTests : CharacterPlay
         Game.CollectRewards();
         Game.ReturnToLobby();
 
-        Game.KillAndRestart();
+        Game.Restart();
         Assert.Equal((2, 1, 1, 3), (Today.LabBuffUpgrade, Today.ChestOpen, Today.StageClear, Today.AllClear));
         Assert.Equal((Copies() - copies, 2), (Lifetime.CharAccu, Lifetime.CapsuleAccu));
         Assert.Equal(1, CommonData.GetAchieveProgress(AchieveType.StageClearAccu));

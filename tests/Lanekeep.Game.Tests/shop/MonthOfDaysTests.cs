@@ -1,6 +1,6 @@
 namespace Lanekeep.Game.Tests;
 
-/// <summary>A player collects everything for five weeks, through restarts and kills, against a ledger drawn from the tables.</summary>
+/// <summary>Five weeks of collecting everything, through restarts and kills, against a ledger drawn from the tables.</summary>
 public sealed class MonthOfDaysTests : IDisposable
 {
     readonly GameDriver _game = new GameDriver().Boot();
@@ -122,7 +122,7 @@ public sealed class MonthOfDaysTests : IDisposable
         _game.PressBack();
     }
 
-    /// <summary>A gift is saved only with the player's next save; a kill before it takes the gift back and offers it again.</summary>
+    /// <summary>A kill before the next save takes a gift back and offers it again; losing the focus saves.</summary>
     void TakeGift()
     {
         if (_day % 7 == 0)
@@ -148,7 +148,8 @@ public sealed class MonthOfDaysTests : IDisposable
 
         var mission = DailyMissionTable_P.instance.deilyMissionList.Single(row => row.MissionType == MissionType.ChestOpen);
         _ledger.Add(mission.RewardList[0].RewardType, mission.RewardList[0].RewardValue);
-        foreach (var step in AchieveTable.instance.tableList.Single(group => group.AchieveType == AchieveType.CharAccu).AchieveInfoList)
+        var collecting = AchieveTable.instance.tableList.Single(group => group.AchieveType == AchieveType.CharAccu);
+        foreach (var step in collecting.AchieveInfoList)
         {
             if (step.AchieveClearValue <= _ledger.Copies && _stepsPaid.Add(step.AchieveId))
                 _ledger.Add(step.RewardType, step.RewardValue);

@@ -5,7 +5,8 @@ public sealed class GiftManager : LobbyButton, IUnique
 {
     bool _isAble;
 
-    public GiftManager() : base(ButtonStyle.Purple, "ico_gift", OfferWidth, OfferHeight) => this.Named("Gift").WhenClicked(GetGift);
+    public GiftManager() : base(ButtonStyle.Purple, "ico_gift", OfferWidth, OfferHeight) =>
+        this.Named("Gift").WhenClicked(GetGift);
 
     static GD_UserInfo User => GameData.instance.userInfo;
 

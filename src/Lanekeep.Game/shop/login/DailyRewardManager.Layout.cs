@@ -14,10 +14,10 @@ public sealed partial class DailyRewardManager
         DailyRewardItem.Seventh().At(504, -57),
     ];
 
-    public DailyRewardManager() => Add(Ui.Window(1590, 960, Ui.Title("DAILYREWARD_Title", Sheet), OnCloseButtonClick).At(0, -24).With(
+    public DailyRewardManager() => Add(Ui.Window(1590, 960, Ui.Title("DAILYREWARD_Title", Sheet), OnCloseButtonClick).With(
         Ui.Caption("DAILYREWARD_Desc", Sheet, TextRole.Body, 1100).Left().Tinted(Palette.Muted).At(-732, 362),
         Ui.Panel(PanelStyle.Pill, 300, 64).At(590, 362).With(Ui.Row(12,
             Ui.Caption("DAILYREWARD_LBL_Set", Sheet, TextRole.Body, 190),
             rewardSetLabel = Ui.Text(TextRole.Body).Tinted(Palette.Gold))),
-        Ui.Group(dailyRewardItems)));
+        Ui.Group(dailyRewardItems)).At(0, -24));
 }

@@ -5,7 +5,8 @@ public static class LoginCalendar
 {
     public const int SetLength = 7;
 
-    public static List<DailyRewardInfo> Days => DailyRewardTable.instance.GetDailyRewardListFromRewardSet(User.CurrentDailyRewardSet);
+    public static List<DailyRewardInfo> Days =>
+        DailyRewardTable.instance.GetDailyRewardListFromRewardSet(User.CurrentDailyRewardSet);
 
     static GD_UserInfo User => GameData.instance.userInfo;
 
@@ -13,7 +14,8 @@ public static class LoginCalendar
 
     public static bool IsClaimed(DailyRewardInfo day) => User.GetDailyRewardItemList.Contains(day.DailyRewardId);
 
-    public static bool CanClaim(DailyRewardInfo day) => User.AvailableDailyRewardItemList.Contains(day.DailyRewardId) && !IsClaimed(day);
+    public static bool CanClaim(DailyRewardInfo day) =>
+        User.AvailableDailyRewardItemList.Contains(day.DailyRewardId) && !IsClaimed(day);
 
     /// <summary>Moves on a day. Past the seventh, the set waits for its last claims.</summary>
     public static void CountDay()

@@ -9,7 +9,8 @@ public sealed class AchieveItem_P : GoalItem
     {
         _achieveInfo = info;
         Name = $"{info.AchieveType}";
-        var (key, target, progress) = ($"{info.Group}", (int)info.AchieveClearValue, CommonData.GetAchieveProgress(info.AchieveType));
+        var (key, target) = ($"{info.Group}", (int)info.AchieveClearValue);
+        var progress = CommonData.GetAchieveProgress(info.AchieveType);
         ShowGoal($"img_Achieve_{info.AchieveType}_n",
             string.Format(Language.Get(key, MyStrings.LanSheet_AchieveName), info.SubIndex),
             string.Format(Language.Get(key, MyStrings.LanSheet_AchieveDesc), target), new(info.RewardType, info.RewardValue));
@@ -27,7 +28,8 @@ public sealed class AchieveItem_P : GoalItem
         if (CommonData.IsPlainReward(step.RewardType))
             CommonData.PayReward(step.RewardType, step.RewardValue);
         GameData.instance.userInfo.GetAchieveList.Add($"{step.AchieveId}");
-        SetAchieveItem(step.SubIndex < table.GetGroupLength(step.Group) ? table.GetAchieveInfo(step.Group, step.SubIndex + 1) : step);
+        var isLast = step.SubIndex >= table.GetGroupLength(step.Group);
+        SetAchieveItem(isLast ? step : table.GetAchieveInfo(step.Group, step.SubIndex + 1));
         MissionManager_P.instance.CheckAchieve();
     }
 

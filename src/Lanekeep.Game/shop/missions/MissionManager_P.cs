@@ -18,7 +18,8 @@ public sealed partial class MissionManager_P : Popup, IUnique
     public void ShowDailyMission(bool isButtonSound) =>
         ShowTab(dailyMissionManagerObj, "_일일 미션", dailyMissionManagerObj.InitDailyMission, isButtonSound);
 
-    public void ShowAchieve(bool isButtonSound) => ShowTab(achieveManangerObj, "_업적", achieveManangerObj.InitAchieve, isButtonSound);
+    public void ShowAchieve(bool isButtonSound) =>
+        ShowTab(achieveManangerObj, "_업적", achieveManangerObj.InitAchieve, isButtonSound);
 
     public override void OnCloseButtonClick() => CloseMission();
 

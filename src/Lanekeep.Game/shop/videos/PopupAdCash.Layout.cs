@@ -18,7 +18,7 @@ public sealed partial class PopupAdCash
         Ui.Group(
             Ui.Rays(420),
             Ui.Icon("img_gem_03", 320, 280).Bobbing(0, 10),
-            Ui.Row(8, Ui.Icon("ico_gem", 84), valueLabel = Ui.Text(TextRole.Banner)).At(0, -128)).At(-390, 232),
+            valueLabel = Ui.Text(TextRole.Banner, 300).At(0, -140)).At(-390, 232),
         Ui.Counter(Ui.Icon("ico_gem", 64), cashLabel = Ui.Text(TextRole.Body), 260).At(520, 368),
         Ui.Paragraph(TextRole.Heading, 740, 110).Set(label => label.Text = Language.Get("ADREWARD_Desc", Sheet)).At(240, 264),
         Ui.Group(
