@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using System.Text.Json;
+using Lanekeep.Backend;
 using Lanekeep.Desktop;
 
 if (args is not ([] or ["--data-dir", { Length: > 0 }]))
@@ -13,7 +14,8 @@ try
     using var folder = new DataFolder(args is [_, var chosen] ? chosen : DataFolder.DefaultPath);
     var settings = Settings.Shipped;
     var device = new DesktopDevice(settings, folder.ReadDeviceId());
-    var platform = new Platform(device, new DesktopShell(), settings, folder.FullPath);
+    var backend = new BatchHandler(folder.FullPath, settings.CertificateSuffix, Random.Shared.Next());
+    var platform = new Platform(device, new DesktopShell(), settings, folder.FullPath, backend);
     return Play(platform);
 }
 catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException)

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Lanekeep.Backend;
 
 namespace Lanekeep.Headless;
 
@@ -29,7 +30,8 @@ public sealed partial class GameDriver : IDisposable
         Runtime.Reset(Seed + _launches++);
         Device.WasAskedToQuit = false;
         Preferences.Open(DataFolder, durable: false);
-        LanekeepGame.Start(new Platform(Device, Device, Settings, DataFolder));
+        var backend = new BatchHandler(DataFolder, Settings.CertificateSuffix, Seed);
+        LanekeepGame.Start(new Platform(Device, Device, Settings, DataFolder, backend));
         return this;
     }
 

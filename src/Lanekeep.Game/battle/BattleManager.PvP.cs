@@ -3,8 +3,6 @@ namespace Lanekeep.Game;
 // A battle against another player's stored team. It has no waves: the HUD plays the opponent.
 public sealed partial class BattleManager
 {
-    private static PvPChannelInfo Channel => PvPChannelTable.instance.GetPvPChannelInfo(GameData.instance.CurrPvPChannelId);
-
     public void OnPvPWin() => EndPvP(isWin: true);
 
     public void OnPvPLose() => EndPvP(isWin: false);
@@ -17,7 +15,8 @@ public sealed partial class BattleManager
 
     private Routine _StartLoadPvPNormal(FirebaseUserInfo opponent)
     {
-        yield return Wait.For(_BuildField(Channel.StageLength, () => PrepareTeam([.. Decks.OfPlayer(), .. Decks.Of(opponent)])));
+        var length = Leagues.Current.StageLength;
+        yield return Wait.For(_BuildField(length, () => PrepareTeam([.. Decks.OfPlayer(), .. Decks.Of(opponent)])));
         Tasks.Run(_SpawnPlayerCamp(isUnit: false, opponent.platformUserId), SpawnTag);
         yield return Wait.Frame;
         yield return Wait.For(_UncoverField(FadeTime));
@@ -43,7 +42,7 @@ public sealed partial class BattleManager
 
     private static void SavePlatformLeaderboardToPvP()
     {
-        var points = PPManager.GetUserPvPPoint() + Channel.PvPPoint;
+        var points = PPManager.GetUserPvPPoint() + Leagues.Current.PvPPoint;
         if (points > 0)
         {
             PPManager.SetUserPvPPoint(points);

@@ -41,7 +41,7 @@ public sealed partial class BattleManager : Node, IUnique
     {
         if (battleType == BattleType.PvP && otherFirebaseUserInfo is null)
         {
-            MenuManager.instance.ShowMenuManager(PuzzleManager.instance);
+            MenuManager.instance.ReturnFromBattle();
             return;
         }
 

@@ -48,8 +48,14 @@ public sealed class MainScene : Node
         new PopupAdCash(),
 
         // PvP
-        new PvPWinInfo().Hidden(),
-        new PvPLoseInfo().Hidden(),
+        new PopupPvpChannel(),
+        new PopupPvpReward(),
+        new PopupStarInfo(),
+        new PopupPvpLoadMaching(),
+        new PopupPvpMach(),
+        new PopupPvpDetail(),
+        new PvPWinInfo(),
+        new PvPLoseInfo(),
 
         // Settings and help
         new SettingManager(),

@@ -4,6 +4,7 @@ public static partial class PPManager
 {
     static readonly Preference<int> TeamPower = Preference.Int("User_TeamPower");
     static readonly Preference<int> PvPPoint = Preference.Int("User_PvPPoint");
+    static readonly Preference<string> RecordHome = Preference.Text("User_RecordHome", () => "");
 
     public static bool HasUserTeamPower() => TeamPower.Exists;
 
@@ -20,6 +21,17 @@ public static partial class PPManager
 
     public static void SetUserTeamPower(int power) => TeamPower.Set(power);
 
+    /// <summary>Under which id, and to which backend, the PvP record was last uploaded.</summary>
+    public static string GetUserRecordHome() => RecordHome.Get(save: false);
+
+    public static void SetUploadedRecord(string home, int power)
+    {
+        RecordHome.Set(home, save: false);
+        SetUserTeamPower(power);
+    }
+
+    public static void ForgetUploadedRecord() => RecordHome.Set("");
+
     public static int GetUserPvPPoint() => PvPPoint.Get();
 
     public static void SetUserPvPPoint(int points) => PvPPoint.Set(points);
@@ -31,12 +43,14 @@ public static partial class PPManager
     public static void SetPvPOtherUser(PvPChannelId channel, FirebaseUserInfo opponent) =>
         WriteJson(OpponentKey(channel), opponent);
 
+    public static void DeletePvPOtherUser(PvPChannelId channel) => Preferences.Delete(OpponentKey(channel));
+
     /// <summary>Forgets every cached opponent; the next save makes that last.</summary>
     public static void AllDeletePvPMachingInfo()
     {
         for (var channel = PvPChannelId.Bronze; channel <= PvPChannelId.Challenge; channel++)
         {
-            Preferences.Delete(OpponentKey(channel));
+            DeletePvPOtherUser(channel);
         }
     }
 

@@ -48,7 +48,7 @@ public sealed class ResultScreenTests : IDisposable
         var gems = Player.FreeCash + int.Parse(StageTable.instance.GetStageInfoSimple(GemStage).SpRewardValue);
         Win(GemStage);
         WatchBonusVideo();
-        _game.Click(Clear.adButton);
+        _game.Click(Clear.videoBonus.adButton);
         _game.Run(7);
         Assert.Equal(gems += CommonTable.instance.AdStageFirstCashGet, Player.FreeCash);
 
@@ -139,7 +139,7 @@ public sealed class ResultScreenTests : IDisposable
     void WatchBonusVideo()
     {
         var gems = Player.FreeCash;
-        _game.Click(Clear.adButton);
+        _game.Click(Clear.videoBonus.adButton);
         _game.RunUntil(() => Player.FreeCash > gems);
     }
 

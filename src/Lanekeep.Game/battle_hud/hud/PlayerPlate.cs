@@ -10,10 +10,10 @@ public sealed class PlayerPlate : Node
         _flag = Ui.Icon("", 64, 46).At(-188, 0),
         _name = Ui.Text(TextRole.Body, 360).Plain().Left().Tinted(nameColor).At(-144, 0)));
 
-    public void Show(string country, string name)
-    {
-        var flag = country.Length == 2 ? Sprites.Find(MyUtils.GetCountryFlagSpriteName(country)) : null;
-        _flag.Sprite = flag ?? Sprites.Get(MyUtils.GetCountryFlagSpriteName(""));
-        _name.Text = name;
-    }
+    /// <summary>The world's flag stands in for every country that has none of its own.</summary>
+    public static Sprite FlagOf(string country) =>
+        (country.Length == 2 ? Sprites.Find(MyUtils.GetCountryFlagSpriteName(country)) : null)
+        ?? Sprites.Get(MyUtils.GetCountryFlagSpriteName(""));
+
+    public void Show(string country, string name) => (_flag.Sprite, _name.Text) = (FlagOf(country), name);
 }

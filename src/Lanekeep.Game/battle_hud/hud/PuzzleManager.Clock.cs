@@ -22,7 +22,7 @@ public sealed partial class PuzzleManager
         TimeOver();
     }
 
-    void ShowTimeLeft(int seconds) => timerLabel.Text = $"{seconds / 60:D2}:{seconds % 60:D2}";
+    void ShowTimeLeft(int seconds) => timerLabel.Text = StageClock.Format(seconds);
 
     void ShowStars(int stars)
     {

@@ -8,13 +8,10 @@ public sealed partial class MenuManager
         if (!Online.Require())
             return;
         PlayButtonSound();
-        if (platformSubMenuObj.Active || MyAuthManager.Instance.IsAuthenticated())
-        {
-            platformSubMenuObj.Active = !platformSubMenuObj.Active;
-            return;
-        }
-        Popups.ShowLoading();
-        MyAuthManager.Instance.SignInWithFailover(isSignedIn => Dispatcher.Post(() => OnSignInAnswered(isSignedIn)));
+        if (platformSubMenuObj.Active)
+            HideSignInSubMenus();
+        else
+            WhenSignedIn(() => platformSubMenuObj.Active = true, "SETTING_LBL_Login_Fail", MyStrings.LanSheet_UISetting);
     }
 
     public void HideSignInSubMenus() => platformSubMenuObj.Active = false;
@@ -67,13 +64,24 @@ public sealed partial class MenuManager
         Popups.ShowVantorMoreGames(_ => { });
     }
 
-    void OnSignInAnswered(bool isSignedIn)
+    /// <summary>Goes on at once, or after a sign-in under the loading overlay.</summary>
+    void WhenSignedIn(Action goOn, string failureKey, string sheet)
     {
-        if (IsDestroyed)
+        if (MyAuthManager.Instance.IsAuthenticated())
+        {
+            goOn();
             return;
-        Popups.HideLoading();
-        platformSubMenuObj.Active = isSignedIn;
-        if (!isSignedIn)
-            PopupManager.Tell(Language.Get("SETTING_LBL_Login_Fail", MyStrings.LanSheet_UISetting));
+        }
+        Popups.ShowLoading();
+        MyAuthManager.Instance.SignInWithFailover(isSignedIn => Dispatcher.Post(() =>
+        {
+            if (IsDestroyed)
+                return;
+            Popups.HideLoading();
+            if (isSignedIn)
+                goOn();
+            else
+                PopupManager.Tell(Language.Get(failureKey, sheet));
+        }));
     }
 }

@@ -6,6 +6,7 @@ public sealed partial class MenuManager
     const float LeaveDelay = 0.5f;
     const float ReturnDelay = 1;
     const float MusicDelay = 0.3f;
+    const float PvPMusicDelay = 0.7f;
 
     /// <summary>Closes the curtain and starts a battle behind it.</summary>
     /// <param name="onStarted">Runs once the lobby is gone, to close the screens that led here.</param>
@@ -56,7 +57,10 @@ public sealed partial class MenuManager
         HideMenuManager();
         BattleManager.instance.StartBattle(type);
         onStarted?.Invoke();
-        SoundManager.instance.PlayBgm(BgmType.Stage);
+        if (type == BattleType.Stage)
+            SoundManager.instance.PlayBgm(BgmType.Stage);
+        else if (!IsMenu)
+            Tasks.Run(SoundManager.instance._DelayedPlayBgm(BgmType.Stage, PvPMusicDelay));
     }
 
     Routine SetMenuPosition(Node go)

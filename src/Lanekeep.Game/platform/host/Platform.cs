@@ -1,7 +1,8 @@
 namespace Lanekeep.Game;
 
 /// <summary>Everything that the game needs from the machine it runs on. The host installs it before the game starts.</summary>
-public sealed record Platform(IDevice Device, IShell Shell, Settings Settings, string DataFolder)
+/// <param name="LocalBackend">Keeps the PvP records when the settings name no server.</param>
+public sealed record Platform(IDevice Device, IShell Shell, Settings Settings, string DataFolder, IBatchHandler LocalBackend)
 {
     static Platform? _installed;
 

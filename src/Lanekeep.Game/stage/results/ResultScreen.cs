@@ -26,7 +26,7 @@ public abstract class ResultScreen : Node
         .At(0, 376).PoppingIn(from: 0.4f);
 
     /// <summary>A well with a heading, 250 high.</summary>
-    protected static Image Section(string key, string sheet, float width) => Ui.Panel(PanelStyle.Inset, width, 250).With(
+    internal static Image Section(string key, string sheet, float width) => Ui.Panel(PanelStyle.Inset, width, 250).With(
         Ui.Caption(key, sheet, TextRole.Body, width - 40).Tinted(Palette.Muted).At(0, 92));
 
     protected static TextButton LobbyButton(Action onClick) =>
@@ -35,7 +35,7 @@ public abstract class ResultScreen : Node
 
     /// <summary>Shows a rewarded video, which counts toward the video milestones when it was watched to its end.</summary>
     /// <param name="onAnswer">Hears in a later frame whether it was. A video that is closed early never answers.</param>
-    protected static void WatchVideo(Action<bool> onAnswer) =>
+    internal static void WatchVideo(Action<bool> onAnswer) =>
         MyAdsManager.Instance.ShowRewardedAd(result => Dispatcher.Post(() =>
         {
             MyDebug.LogWarning($"## ShowRewardedAd result: {result}");

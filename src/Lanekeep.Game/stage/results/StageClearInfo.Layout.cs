@@ -9,7 +9,7 @@ public sealed partial class StageClearInfo
     public readonly Node clearRewardObj;
     public readonly Node exitButtons;
     public readonly TextButton nextButtonObj;
-    public readonly TextButton adButton;
+    public readonly VideoBonus videoBonus;
     readonly StarStamps _stars;
     readonly Label stageNameLabel;
     readonly Label difficultyLabel;
@@ -21,9 +21,6 @@ public sealed partial class StageClearInfo
     readonly Label noneSpecialRewardLabel;
     readonly Image spRewardBgSprite;
     readonly Node receivedMark;
-    readonly Label adCashLabel;
-    readonly Image adButtonIconSprtie;
-    readonly Image adButtonCashSprtie;
     readonly Node firstClearTickerObj;
 
     public StageClearInfo() => this.With(
@@ -35,7 +32,7 @@ public sealed partial class StageClearInfo
             Ui.Row(14,
                 Ui.Icon("ico_clock", 76),
                 playTimeLabel = Ui.Text(TextRole.Title),
-                Ui.PictureButton("ico_help", 64, 64, () => StageInfoManager.instance.OnStarInfoButtonClick())).At(590, 70),
+                PopupStarInfo.HelpButton()).At(590, 70),
             Ui.Panel(PanelStyle.Window, 1640, 310).At(0, -182).PoppingIn(from: 0.8f).With(
                 Section("CLEAR_Loot", Sheet, 760).At(-408, 0).With(goldAndCapsulesGrid = Ui.Grid(146, 150).At(0, -10)),
                 Section("CLEAR_FirstReward", Sheet, 380).At(176, 0).With(
@@ -46,11 +43,7 @@ public sealed partial class StageClearInfo
                     noneSpecialRewardLabel = Ui.Caption("CLEAR_NoReward", Sheet, TextRole.Body, 330).Tinted(Palette.Muted)
                         .At(0, -20)),
                 Section("CLEAR_Bonus", Sheet, 408).At(584, 0).With(
-                    adButton = Ui.Button(ButtonStyle.Blue, 340, 112, OnAdButtonClick).Named("AdBonus").At(0, -44).With(
-                        Ui.Row(10,
-                            adButtonIconSprtie = Ui.Icon("", 72),
-                            adButtonCashSprtie = Ui.Icon("", 56),
-                            adCashLabel = Ui.Text(TextRole.Heading)).At(0, 5)),
+                    videoBonus = new VideoBonus(() => ShowAdBonus(isFirstClearOffer: false)).At(0, -44),
                     firstClearTickerObj = Ui.Caption("CLEAR_FirstBonus", Sheet, TextRole.Small, 360).Tinted(Palette.Gold)
                         .At(0, 38).Pulsing())),
             Ui.Counter(Ui.Icon("ico_gem", 80), cashLabel = Ui.Text(TextRole.Heading), 280).At(780, 474),

@@ -16,7 +16,7 @@ public sealed partial class StageClearInfo : ResultScreen, IUnique
         var hud = PuzzleManager.instance;
         difficultyLabel.ShowDifficulty(StageInfoManager.instance.CurrDifficultyType);
         stageNameLabel.Text = StageInfo.Number;
-        playTimeLabel.Text = $"{hud.Clock.Seconds / 60:D2}:{hud.Clock.Seconds % 60:D2}";
+        playTimeLabel.Text = StageClock.Format(hud.Clock.Seconds);
         _stars.Show(hud.Clock.Stars);
         GrantRewards();
         OfferAdBonus();

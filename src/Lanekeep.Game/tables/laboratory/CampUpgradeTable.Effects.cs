@@ -34,7 +34,8 @@ public sealed partial class CampUpgradeTable
     public double GetCampPoisonDebuffValue(double hp, int campLevel) =>
         campLevel > PoisonRow ? ValueOf(PoisonRow) * hp * 0.01 : 0;
 
-    CharStat AddCampCharBuff(CharStat stat, int count) => stat with { Atk = Raise(stat.Atk, Percent(UnitAtkRow, count)) };
+    public CharStat AddCampCharBuff(CharStat stat, int count) =>
+        stat with { Atk = Raise(stat.Atk, Percent(UnitAtkRow, count)) };
 
     CharStat AddCampSelfBuff(CharStat stat, int count, List<string> team, List<GD_Char> records)
     {

@@ -13,6 +13,8 @@ public abstract class PopupHub : Node, IUnique
     /// <summary>Nothing is open.</summary>
     public bool IsRootPopup() => _popupStack.Count == 0;
 
+    public bool IsTopPopup(Popup popup) => _popupStack is [.., var top] && top.go == popup;
+
     public void ClearPopupStack() => _popupStack.Clear();
 
     public void DumpPopupStack() => MyDebug.LogWarning(

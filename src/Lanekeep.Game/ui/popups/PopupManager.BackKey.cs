@@ -7,8 +7,10 @@ public sealed partial class PopupManager
     [
         AdvanceTutorial,
         IsCurtainShown,
+        CancelMatching,
         ToggleBattlePause,
         BackOutOfStageResult,
+        BackOutOfPvPResult,
         () => IsLoadingShown,
         CloseTopPopup,
         OfferToQuit,

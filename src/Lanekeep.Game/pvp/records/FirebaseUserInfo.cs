@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Lanekeep.Game;
 
 /// <summary>A player's PvP record as the game uses it: whole characters and whole laboratory rows.</summary>
@@ -13,7 +15,9 @@ public sealed class FirebaseUserInfo
     public double dateSortValue;
 
     /// <summary>Object ids in slot order; their records are in <see cref="charList"/>.</summary>
+    [JsonRequired]
     public List<string> pvpTeam = [];
+
     public List<GD_Char> charList = [];
     public List<LabUserBuffInfo> labBattleBuffs = [];
     public List<LabUserBuffInfo> labLegendBuffs = [];

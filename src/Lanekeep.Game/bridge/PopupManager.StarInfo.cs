@@ -1,6 +1,0 @@
-namespace Lanekeep.Game;
-
-public sealed partial class PopupManager
-{
-    public void ShowpopupStarInfoObj(Action<bool> callback) => callback(true);
-}

@@ -1,6 +1,0 @@
-namespace Lanekeep.Game;
-
-public sealed partial class PvPWinInfo : Node, IUnique
-{
-    public void InitPvPWinInfo() { }
-}

@@ -1,0 +1,76 @@
+namespace Lanekeep.Game;
+
+/// <summary>The backend's client. One call is one request: nothing is queued or retried here.</summary>
+public sealed partial class MyServerDB : Singleton<MyServerDB>
+{
+    bool _isSavedFullUserInfo;
+
+    /// <summary>Whether the backend in use lacks the player's record, or holds one of another team power.</summary>
+    public static bool NeedsUpload => !PPManager.HasUserTeamPower() || PPManager.GetUserRecordHome() != RecordHome
+        || PPManager.GetUserTeamPower() != TeamPower.GetTeamPower();
+
+    static string UserId => MyAuthManager.Instance.Id ?? "";
+
+    static string RecordHome => $"{UserId}@{Platform.Current.Settings.BackendHost}";
+
+    /// <summary>Only an upload that arrived is remembered, so the next visit repeats one that did not.</summary>
+    public Routine StartSaveMyFullUserInfo()
+    {
+        var record = ConvertFirebaseUserInfoToDB(MakeMyFullUserInfo());
+        return StartLambdaBatch(new(LambdaFunc.SaveUserInfo, UserId, StoredJson.Write(record)), body =>
+        {
+            _isSavedFullUserInfo = body is not null;
+            if (_isSavedFullUserInfo)
+                PPManager.SetUploadedRecord(RecordHome, record.pvpTeamPower);
+        });
+    }
+
+    /// <param name="callback">Told whether the record was deleted.</param>
+    public Routine StartDeleteUserInfo(Action<bool> callback)
+    {
+        // Even a deletion whose answer is lost may have been carried out.
+        PPManager.ForgetUploadedRecord();
+        _isSavedFullUserInfo = false;
+        return StartLambdaBatch(new(LambdaFunc.DeleteUser, UserId), body => callback(body is not null));
+    }
+
+    /// <param name="callback">Gets null when the call failed, or its answer is no record.</param>
+    public Routine StartGetPvPOpponentUserInfo(PvPChannelId pvpChannelId, Action<ServerUserInfo_DB?> callback) =>
+        StartLambdaBatch(new(LambdaFunc.GetPvPOpponentUserInfo, UserId, Channel: pvpChannelId),
+            body => callback(body is null ? null : ServerUserInfo_DB.Parse(body)));
+
+    public Routine StartUpdatePvPPoint(int pvpPoint)
+    {
+        var data = StoredJson.Write(new PvPPoint_DB { pvpPoint = pvpPoint });
+        if (_isSavedFullUserInfo)
+            yield return Wait.For(StartLambdaBatch(new(LambdaFunc.UpdatePvPPoint2, UserId, data), _ => { }));
+    }
+
+    /// <param name="onAnswer">Gets the answer's body, or null when the call failed.</param>
+    static Routine StartLambdaBatch(BatchRequest call, Action<string?> onAnswer)
+    {
+        var (platform, settings) = (Platform.Current, Platform.Current.Settings);
+        var form = call.ToForm(settings.CertificateSuffix);
+        string? error;
+        var body = "";
+        if (!platform.Device.IsNetworkReachable)
+        {
+            error = "There is no network.";
+        }
+        else if (settings.BackendHost.Length == 0)
+        {
+            var answer = platform.LocalBackend.Handle(form);
+            (error, body) = (answer.IsOk ? null : $"{answer.Status} {answer.Body}", answer.Body);
+        }
+        else
+        {
+            var request = WebRequest.Post(WebAddress.OnHost(settings.BackendHost, BatchRequest.Path)?.AbsoluteUri ?? "", form);
+            yield return Wait.Until(() => request.IsDone);
+            (error, body) = (request.Error, request.Text);
+        }
+
+        if (error is not null)
+            MyDebug.LogWarning($"{call.Func}: {error}");
+        onAnswer(error is null ? body : null);
+    }
+}

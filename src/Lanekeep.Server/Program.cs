@@ -1,0 +1,3 @@
+using Lanekeep.Server;
+
+ArenaServer.Create(args).Run();
