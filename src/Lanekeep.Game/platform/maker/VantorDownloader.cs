@@ -34,7 +34,7 @@ public sealed class VantorDownloader : Singleton<VantorDownloader>
     /// <param name="isCheckShowRate">Also draws against the list's show rate, for an unasked opening.</param>
     public bool IsReadyMoreGame(bool isCheckShowRate)
     {
-        var (device, _, settings, _) = Platform.Current;
+        var (device, settings) = (Platform.Current.Device, Platform.Current.Settings);
         return _moreGameTotalJson is { } list
             && _missingImages == 0
             && device.IsNetworkReachable
