@@ -35,7 +35,7 @@ public sealed partial class ChannelItem
         (channelSprite.Alpha, descBgSprite.SpriteName, descBgSprite.Alpha) =
             isReachable ? (1f, "img_box_table_06", 1f) : (0.6f, "img_box_table_02", 0.34f);
         descBgSprite.Color = isTopRank ? MySprites.HexToColor("FFC262FF") : Color.White;
-        outLineSprite.Active = isReachable;
+        (outLineSprite.Active, Color) = (isReachable, isReachable ? Color.White : Palette.Dimmed);
         _goButton.WithIcon(isReachable ? "ico_sword_n" : "ico_lock").Style = isReachable ? ButtonStyle.Green : ButtonStyle.Grey;
     }
 }

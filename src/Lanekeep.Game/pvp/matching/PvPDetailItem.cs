@@ -12,7 +12,7 @@ public sealed class PvPDetailItem : Node
     public PvPDetailItem() => Add(Ui.Panel(PanelStyle.Row, 756, 108).With(
         buffImgSprite = Ui.Icon("", 84).At(-318, 0),
         charBgSprite = Ui.Card(6, 90, 90).At(-318, 0).With(charImgSprite = Ui.Icon("", 80)),
-        nameLabel = Ui.Paragraph(TextRole.Small, 430, 92).Left().At(-258, 0),
+        nameLabel = Ui.Paragraph(TextRole.Body, 430, 92).Left().At(-258, 0),
         valueLabel = Ui.Text(TextRole.Heading, 170).Right().At(354, 0)));
 
     /// <param name="level">0 for a buff that is not owned.</param>

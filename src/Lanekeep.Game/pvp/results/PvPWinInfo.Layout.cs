@@ -22,7 +22,7 @@ public sealed partial class PvPWinInfo
 
     public PvPWinInfo() => this.With(
         winInfoObj = Ui.Group(
-            Banner(isWin: true, "CLEAR_Title", MyStrings.LanSheet_UIStage),
+            Banner(isWin: true, "PvP_Result_Win", Leagues.Sheet),
             CashCounter(),
             _stars = new StarStamps().Scaled(1.15f).At(0, 82),
             Ui.Row(10, channelSprite, channelNameLabel = Ui.Text(TextRole.Title, 320)).At(-590, 70),
