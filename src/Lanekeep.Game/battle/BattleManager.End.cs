@@ -15,8 +15,7 @@ public sealed partial class BattleManager
         var isNew = StageProgress.RecordStars(User, stage, PuzzleManager.instance.Clock.Stars);
         if (isNew)
         {
-            MyAuthManager.Instance.UpdateLeaderboard(Platform.Current.Settings.StageLeaderboardId, User.ClearStageInfoList.Count);
-            CommonData.CheckClearAchieve(AchieveType.StageClearAccu, 1);
+            SavePlatformLeaderboardAndAchieve();
         }
 
         // The last stage of a difficulty unlocks nothing, so its first clear is told by its record.
@@ -36,6 +35,12 @@ public sealed partial class BattleManager
 
         StageFailInfo.instance.StageInfo = stage;
         EndStageBattle(isWin: false);
+    }
+
+    private static void SavePlatformLeaderboardAndAchieve()
+    {
+        MyAuthManager.Instance.UpdateLeaderboard(Platform.Current.Settings.StageLeaderboardId, User.ClearStageInfoList.Count);
+        CommonData.CheckClearAchieve(AchieveType.StageClearAccu, 1);
     }
 
     /// <summary>

@@ -33,6 +33,9 @@ public sealed partial class BattleManager
     {
         Tasks.Stop(SpawnTag);
         CancelInvokes();
+
+        // The last battle's thaw would cut this one's freeze short, and send its boss off early.
+        _freezeTask?.Stop();
         BattleType = battleType;
         IsPuzzleReady = IsInFreeze = IsInInvincible = false;
         User.HaveCapsuleCnt = new HaveCapsule();
@@ -59,9 +62,8 @@ public sealed partial class BattleManager
         }
 
         preparePools();
-        var scenery = BattleBg.instance;
-        scenery.UpdateBattleBg(length);
-        BattleCenterXPos = (scenery.bottomLeftTr.Position.X + scenery.topRightTr.Position.X) * 0.5f;
+        BattleBg.instance.UpdateBattleBg(length);
+        UpdateBattleCenterXPos();
         BattleCamera.instance.UpdateCameraOrthoBounds(BattleType, isForce: _previousField != (BattleType, length));
         _previousField = (BattleType, length);
         IsBattleDone = false;
@@ -69,6 +71,9 @@ public sealed partial class BattleManager
         SkillUtils.Instance.ClearSkillUsingCharList();
         Tasks.Run(_SpawnPlayerCamp(isUnit: true, User.UserId), SpawnTag);
     }
+
+    private void UpdateBattleCenterXPos() =>
+        BattleCenterXPos = (BattleBg.instance.bottomLeftTr.Position.X + BattleBg.instance.topRightTr.Position.X) * 0.5f;
 
     private static Routine _UncoverField(float fadeTime)
     {

@@ -6,6 +6,8 @@ public sealed partial class BattleManager
     /// <summary>From battlefield units to canvas pixels, for the items that play in the HUD.</summary>
     private const float HudItemScale = 23;
 
+    private FrameTask? _freezeTask;
+
     // While one of these is set, a second cast of that spell is refused.
     public bool IsInFreeze { get; private set; }
 
@@ -36,18 +38,23 @@ public sealed partial class BattleManager
         }
 
         var common = CommonTable.instance;
-        Tasks.Run(skillType switch
+        var cast = Tasks.Run(skillType switch
         {
-            UserSkillType.Meteo => _CastMeteo(),
-            UserSkillType.Freeze => _CastFreeze(),
-            UserSkillType.Invincible => _CastInHud(
+            UserSkillType.Meteo => _StartUserSkillItemMeteo(),
+            UserSkillType.Freeze => _StartUserSkillItemFreeze(),
+            UserSkillType.Invincible => _StartUserSkillItemInHud(
                 skillType, "invincible_ef", SfxType.sfx_userskill3, common.InvincibleSkillDuration, on => IsInInvincible = on),
 
             // Heal has no duration of its own.
-            UserSkillType.Heal => _CastInHud(
+            UserSkillType.Heal => _StartUserSkillItemInHud(
                 skillType, "healing_ef", SfxType.sfx_userskill4, common.InvincibleSkillDuration, on => IsInHeal = on),
-            _ => _CastInHud(skillType, "fear_ef", SfxType.sfx_userskill5, common.FearSkillDuration, on => IsInFear = on),
+            _ => _StartUserSkillItemInHud(
+                skillType, "fear_ef", SfxType.sfx_userskill5, common.FearSkillDuration, on => IsInFear = on),
         });
+        if (skillType == UserSkillType.Freeze)
+        {
+            _freezeTask = cast;
+        }
     }
 
     public void HitMeteoSkill(Vector2 atkPos) => ApplyToSide(isUnit: false, enemy =>
@@ -64,7 +71,7 @@ public sealed partial class BattleManager
 
     public void FearSkill() => ApplyToSide(isUnit: false, enemy => enemy.StartFear());
 
-    private Routine _CastMeteo()
+    private Routine _StartUserSkillItemMeteo()
     {
         var x = GetFirstPosUnitByEnemy()?.Position.X ?? BattleCamera.instance.Position.X;
         Pool_Eff.instance.Spawn<ItemBase>("meteo_ef", position: new Vector2(x, MinBottomLanePosY)).Init(UserSkillType.Meteo);
@@ -75,14 +82,14 @@ public sealed partial class BattleManager
         SoundManager.instance.PlayBattleSFX(SfxType.sfx_userskill1_3);
     }
 
-    private Routine _CastFreeze()
+    private Routine _StartUserSkillItemFreeze()
     {
         SoundManager.instance.PlayBattleSFX(SfxType.sfx_userskill2_1);
         var position = new Vector2(BattleCamera.instance.Position.X + 3, MinBottomLanePosY + 23);
         Pool_Eff.instance.Spawn<ItemBase>("iceball_ef", position: position).Init(UserSkillType.Freeze);
         IsInFreeze = true;
         yield return Wait.Seconds(GetTimeWithBattleSpeed(0.5f));
-        if (IsBattleDone || !IsInFreeze)
+        if (IsBattleDone)
         {
             IsInFreeze = false;
             yield break;
@@ -95,7 +102,8 @@ public sealed partial class BattleManager
         ApplyToSide(isUnit: false, enemy => enemy.StopFreeze());
     }
 
-    private Routine _CastInHud(UserSkillType skillType, string itemName, SfxType sound, int duration, Action<bool> setWindow)
+    private Routine _StartUserSkillItemInHud(
+        UserSkillType skillType, string itemName, SfxType sound, int duration, Action<bool> setWindow)
     {
         SoundManager.instance.PlayBattleSFX(sound);
         var item = Pool_Eff.instance.Spawn<ItemBase>(itemName, PuzzleManager.instance.userSkillPivotTr).Scaled(HudItemScale);

@@ -11,7 +11,7 @@ public sealed partial class BattleManager
     {
         yield return Wait.Until(() => CharTable.current is { isReady: true } && StageTable.current is { isReady: true });
         ClampCurrStage();
-        PrepareStage(StageTable.instance.GetStageInfoSimple(User.CurrStage));
+        StagePrepareAllCharPool(StageTable.instance.GetStageInfoSimple(User.CurrStage));
         yield return Wait.Frame;
         callback(true);
     }
@@ -26,7 +26,7 @@ public sealed partial class BattleManager
 
     private Routine _StartLoadStageNormal(StageInfo stage)
     {
-        yield return Wait.For(_BuildField(stage.StageLength, () => PrepareStage(stage)));
+        yield return Wait.For(_BuildField(stage.StageLength, () => StagePrepareAllCharPool(stage)));
         yield return Wait.Frame;
         var isSlow = IsNeedMoreTimeStage();
         if (isSlow)
@@ -49,7 +49,7 @@ public sealed partial class BattleManager
         Announce();
     }
 
-    private static void PrepareStage(StageInfo stage)
+    private static void StagePrepareAllCharPool(StageInfo stage)
     {
         PrepareTeam(Decks.OfPlayer());
         Prepare(stage.CampSpawnInfo.Camp_CharId, 1);

@@ -27,11 +27,7 @@ public sealed partial class BattleManager
 
     public void AddCharToTeam(bool isUnit, CharBase charBase)
     {
-        if (MiniMapManager.current is { } miniMap)
-        {
-            charBase.stageUniqueNum = miniMap.currStageUniqueNum++;
-        }
-
+        charBase.stageUniqueNum = MiniMapManager.instance.currStageUniqueNum++;
         if (!Side(isUnit).Contains(charBase))
         {
             Side(isUnit).Add(charBase);

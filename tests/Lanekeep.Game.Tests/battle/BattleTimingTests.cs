@@ -64,4 +64,18 @@ public sealed class BattleTimingTests : IDisposable
 
         Assert.False(early.IsFreeze || late.IsFreeze);
     }
+
+    [Fact]
+    public void The_last_battles_freeze_does_not_thaw_the_next_one()
+    {
+        Battle._StartUserSkillItem(UserSkillType.Freeze);
+        _arena.Game.Run(0.6f);
+        _arena.Game.EnterStage();
+        var enemy = _arena.Post(false, 10);
+        enemy.StartFreeze();
+
+        _arena.Game.Run(CommonTable.instance.FreezeSkillDuration + 1);
+
+        Assert.True(enemy.IsFreeze);
+    }
 }

@@ -5,6 +5,9 @@ public partial class BulletBase
 {
     private const float DiffSpeed = 10f;
 
+    /// <summary>How long a skill projectile with no hit clip outlives its hit.</summary>
+    private const float SkillLingerSeconds = 0.3f;
+
     private readonly List<CharBase> _attackedCharBaseList = [];
 
     /// <summary>Units per second.</summary>
@@ -27,7 +30,10 @@ public partial class BulletBase
 
     private bool SeekingSide => _shot.IsUnit != IsSkillUsingTargetAlly();
 
-    private Routine Fly()
+    /// <summary>These throw from high up, and their hit clips are drawn from the ground.</summary>
+    private bool IsRepositionSkillChar => IsFiredBy("cheondung", "venus");
+
+    private Routine _MoveState()
     {
         if (Rig.FindClip(Clips.Start) is { } start)
         {
@@ -95,6 +101,30 @@ public partial class BulletBase
         float originX = Position.X;
         while (!_isMoveAnimCompleted)
         {
+            Step();
+            yield return Wait.Frame;
+        }
+
+        if (_isSkill && !HasAnimation(Clips.Hit))
+        {
+            HitEnemy();
+            for (var end = Time.Now + SkillLingerSeconds; Time.Now < end; Step())
+            {
+                yield return Wait.Frame;
+            }
+
+            yield break;
+        }
+
+        if (type == BulletType.Bomb && HasAnimation(Clips.Hit) && IsRepositionSkillChar)
+        {
+            Position -= new Vector2(0, 8);
+        }
+
+        yield return Wait.For(Land());
+
+        void Step()
+        {
             if (type == BulletType.Bomb)
             {
                 StepBomb(originX);
@@ -103,17 +133,7 @@ public partial class BulletBase
             {
                 StepSmartBomb(originX);
             }
-
-            yield return Wait.Frame;
         }
-
-        // These are thrown from high up, and their hit clips are drawn from the ground.
-        if (type == BulletType.Bomb && HasAnimation(Clips.Hit) && IsFiredBy("cheondung", "venus"))
-        {
-            Position -= new Vector2(0, 8);
-        }
-
-        yield return Wait.For(Land());
     }
 
     private void StepBomb(float originX)

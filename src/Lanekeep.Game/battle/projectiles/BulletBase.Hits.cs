@@ -6,6 +6,8 @@ public partial class BulletBase
 
     private readonly List<HitChar> _hitCharList = [];
 
+    private bool IsExtendDamageRangeChar => IsFiredBy("E_appletree", "E_cactus");
+
     // A fault in a hit must not end the flight's task, or the projectile would stay on the field.
     private void HitEnemy() => ErrorLog.Guard(this, static bullet => bullet.DeliverHit());
 
@@ -20,7 +22,7 @@ public partial class BulletBase
 
         if (!_isSkill)
         {
-            Strike();
+            StartHitEnemy();
         }
 
         // Every shot of a stage's camp also carries that camp's skill.
@@ -30,7 +32,7 @@ public partial class BulletBase
         }
     }
 
-    private void Strike()
+    private void StartHitEnemy()
     {
         var shot = _shot with { Pos = Position };
         var atkPos = GetAtkPos();
@@ -53,7 +55,7 @@ public partial class BulletBase
                 _targetCharBase = Battle.GetNearestEnemyChar(shot.IsUnit, atkPos, range, isIncludeCamp: true);
             }
 
-            float slack = IsFiredBy("E_appletree", "E_cactus") ? 2 : 0;
+            float slack = IsExtendDamageRangeChar ? 2 : 0;
             if (_targetCharBase is { } target && Battle.IsEnemyCharBaseInDamageRange(atkPos, target, range + slack))
             {
                 shot.Strike(target);
@@ -83,7 +85,7 @@ public partial class BulletBase
             if (!_isSkill || !SkillUtils.IsStealthTeleportSkill(item.SkillType))
             {
                 float reach = item.Range * 2 + _blastBonus;
-                SkillDelivery.Deliver(_shot with { Pos = Position }, item, GetAtkPos(), reach, _hitCharList);
+                SkillDelivery.StartHitEnemySkill(_shot with { Pos = Position }, item, GetAtkPos(), reach, _hitCharList);
             }
         }
     }

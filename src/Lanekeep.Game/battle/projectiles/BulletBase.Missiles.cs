@@ -5,7 +5,7 @@ public partial class BulletBase
     private const float MissileSeconds = 0.5f;
     private const float TurnRate = 10f;
 
-    private Routine FlyToTarget()
+    private Routine _StartMissileState()
     {
         if (_targetCharBase is null)
         {
@@ -24,7 +24,7 @@ public partial class BulletBase
         yield return Wait.For(Land());
     }
 
-    private Routine FlyArc()
+    private Routine _StartTweenMissile()
     {
         if (_targetCharBase is not { } target)
         {

@@ -62,10 +62,10 @@ public partial class BulletBase
     {
         var steps = GetBulletType() switch
         {
-            BulletType.TweenMissile => FlyArc(),
-            BulletType.Missile => FlyToTarget(),
+            BulletType.TweenMissile => _StartTweenMissile(),
+            BulletType.Missile => _StartMissileState(),
             _ when _playClip is not null => PlayToEnd(Bullet_FSM_State.PlayState, _playClip),
-            _ => Fly(),
+            _ => _MoveState(),
         };
         yield return Wait.For(steps);
         DestroyMe();
@@ -88,7 +88,7 @@ public partial class BulletBase
         if (!HasAnimation(Clips.Hit))
         {
             HitEnemy();
-            yield return _isSkill ? Wait.Seconds(0.3f) : Wait.Frame;
+            yield return _isSkill ? Wait.Seconds(SkillLingerSeconds) : Wait.Frame;
             yield break;
         }
 

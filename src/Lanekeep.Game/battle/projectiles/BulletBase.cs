@@ -30,7 +30,7 @@ public partial class BulletBase(Rig rig) : RigActor(rig)
         _animCharId = sender.AnimCharId;
         _blastBonus = sender.CampBlastBonus;
         _isEnemyExistBack = !sender.IsCamp && sender.IsEnemyExistBack;
-        _speed = sender.RunningSpeed;
+        _speed = Battle.RunningSpeed;
         _targetCharBase = target;
         _isSkill = isSkill;
         _bulletAnimOpt = bulletAnimOpt;
@@ -40,7 +40,7 @@ public partial class BulletBase(Rig rig) : RigActor(rig)
         ChooseClipsOnce();
         SortingOrder = ChooseSortingOrder(sender, target);
         TimeScale = _speed;
-        Orient(_shot.IsUnit, _shot.Info.IsReverse, _isEnemyExistBack);
+        UpdateCharAnimDirection(_shot.IsUnit, _shot.Info.IsReverse, _isEnemyExistBack);
         Appear(isEvolved: _shot.Info.IsEvolve);
         RunTask(_Life());
     }
@@ -83,7 +83,7 @@ public partial class BulletBase(Rig rig) : RigActor(rig)
             return BattleUtils.defaultBgEffSpineLayer;
         }
 
-        if (sender.IsCamp || (_isSkill && IsFiredBy(SkillsOverUnits)))
+        if (_isSkill ? IsFiredBy(SkillsOverUnits) : sender.IsCamp)
         {
             return BattleUtils.defaultOverBulletSpineLayer;
         }

@@ -27,7 +27,7 @@ public sealed class ItemBase(Rig rig) : RigActor(rig)
         switch (_skillType, name)
         {
             case (UserSkillType.Meteo, "shake"):
-                MyCameraShake.current?.ShakeMeteo();
+                MyCameraShake.instance.ShakeMeteo();
                 battle.HitMeteoSkill(GetAtkPos());
                 SoundManager.instance.PlayBattleSFX(_isSecondImpactSound ? SfxType.sfx_userskill1_3 : SfxType.sfx_userskill1_2);
                 _isSecondImpactSound = !_isSecondImpactSound;

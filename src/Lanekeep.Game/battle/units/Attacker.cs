@@ -22,7 +22,7 @@ public readonly record struct Attacker(CharBase Unit, bool IsUnit, CharInfo Info
             stat.Atk -= stat.Atk * target.BuffDamageDecreaseValue * 0.01;
         }
 
-        var type = !isTaunted && Unit.HasEffect(SkillType.Curse) ? SkillType.Curse : SkillType.None;
+        var type = !isTaunted && SkillUtils.IsUsingCurseSkill(Unit.skillApplyInfoList) ? SkillType.Curse : SkillType.None;
         target.OnHit(this with { Stat = stat }, type, 0, SkillUtils.IsCanUseCritical(stat.CriPercent));
     }
 }

@@ -11,7 +11,7 @@ internal static class BossSounds
         _ => null,
     });
 
-    public static void OnSkillEvent(string animCharId, bool isFirst) => Play(animCharId switch
+    public static void PlayBossSkillSound(string animCharId, bool isFirst) => Play(animCharId switch
     {
         "E_bossgoblin" when isFirst => SfxType.sfx_E_bossgoblin_2,
         "E_catboss" when isFirst => SfxType.sfx_E_catboss_2,

@@ -17,7 +17,7 @@ public partial class CharBase
                 Shoot();
                 break;
             case FSM_State.AtkState:
-                StrikeInMelee();
+                StartHitEnemy();
                 break;
             case FSM_State.SkillState when CurrSkillInfo.HasBullet:
                 ShootSkill();
@@ -28,7 +28,7 @@ public partial class CharBase
         }
     }
 
-    private void StrikeInMelee()
+    private void StartHitEnemy()
     {
         var attacker = AsAttacker();
         var point = GetAtkPos();

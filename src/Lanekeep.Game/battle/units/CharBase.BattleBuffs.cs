@@ -10,6 +10,9 @@ public partial class CharBase
     /// <summary>How much weaker plain attacks against this unit are, in percent.</summary>
     public double BuffDamageDecreaseValue { get; private set; }
 
+    private static AllyBuffInfo PlayersAllyBuffs =>
+        GameMaster.instance.GetAllyBuffInfo(GameData.instance.userInfo.UserId, BuffTeamType.StageTeam);
+
     /// <summary>Gives a wave's unit the shield that it spawns with.</summary>
     public void DoCharMakeShieldToMe(CharShieldType shieldType)
     {
@@ -31,25 +34,26 @@ public partial class CharBase
         RemoveEntries(SkillApplyType.MagShield);
     }
 
-    private void InitBattleBuffs()
-    {
-        var master = GameMaster.instance;
-        var allies = master.GetAllyBuffInfo(GameData.instance.userInfo.UserId, BuffTeamType.StageTeam);
-        BuffBossAddDamageValue = IsUnit ? SumBuff(allies, BuffType.BossAddDamage) : 0;
-        if (Battle.BattleType == BattleType.PvP && Battle.otherFirebaseUserInfo is { } opponent)
-        {
-            allies = master.GetAllyBuffInfo(opponent.platformUserId, BuffTeamType.PvPTeam);
-        }
+    private void ProcessBossAddDamageBuff() =>
+        BuffBossAddDamageValue = IsUnit ? SumBuff(PlayersAllyBuffs, BuffType.BossAddDamage) : 0;
 
-        bool isStageEnemy = !IsUnit && Battle.BattleType == BattleType.Stage;
-        BuffDamageDecreaseValue = isStageEnemy ? 0 : SumBuff(allies, BuffType.DamageDecrease);
-        _currCharStat.AdditionalSkillRate += isStageEnemy ? 0 : (float)SumBuff(allies, BuffType.SkillTrigger);
-    }
+    private void ProcessDamageDecreaseBuff() => BuffDamageDecreaseValue = SumBattleBuff(BuffType.DamageDecrease);
+
+    private void ProcessSkillTriggerBuff() => _currCharStat.AdditionalSkillRate += (float)SumBattleBuff(BuffType.SkillTrigger);
+
+    /// <summary>A stage's enemies get none of these; in PvP both sides go by the opponent's team.</summary>
+    private double SumBattleBuff(BuffType type) => (Battle.BattleType, Battle.otherFirebaseUserInfo) switch
+    {
+        (BattleType.Stage, _) when !IsUnit => 0,
+        (BattleType.PvP, { } opponent) =>
+            SumBuff(GameMaster.instance.GetAllyBuffInfo(opponent.platformUserId, BuffTeamType.PvPTeam), type),
+        _ => SumBuff(PlayersAllyBuffs, type),
+    };
 
     /// <summary>What the team grants of a buff, plus what the unit's own evolution and transcend steps give itself.</summary>
     private double SumBuff(AllyBuffInfo allies, BuffType type)
     {
-        double granted = (allies.evolveBuffInfoList ?? []).Concat(allies.transcendBuffInfoList ?? []).Total(type, _ => true);
+        double granted = allies.evolveBuffInfoList.Concat(allies.transcendBuffInfoList).Total(type, _ => true);
         var own = CharInfo.IsEvolve ? CharInfo.AbilityBuffs().Concat(CharInfo.TranscendBuffs(GDChar.Transcend)) : [];
         return granted + own.Total(type, target => target == TargetType.Me);
     }

@@ -39,15 +39,15 @@ public partial class CharBase
         }
 
         _currCharStat.DamageRange += CampBlastBonus;
-        if (!GameData.instance.userInfo.IsTutorial && TutorialManager.current is { } tutorial)
+        if (!GameData.instance.userInfo.IsTutorial)
         {
             if (IsUnit)
             {
-                tutorial.userCamp = this;
+                TutorialManager.instance.userCamp = this;
             }
             else
             {
-                tutorial.enemyCamp = this;
+                TutorialManager.instance.enemyCamp = this;
             }
         }
     }
@@ -83,12 +83,9 @@ public partial class CharBase
 
     private void BeginCampFall()
     {
-        PuzzleManager.current?.StopForCampFall();
-        MyCameraShake.current?.Stop();
-        if (BattleCamera.current is { } camera)
-        {
-            Tasks.Run(IsUnit ? camera._CameraBattleFail() : camera._CameraBattleClear());
-        }
+        PuzzleManager.instance.StopForCampFall();
+        MyCameraShake.instance.Stop();
+        Tasks.Run(IsUnit ? BattleCamera.instance._CameraBattleFail() : BattleCamera.instance._CameraBattleClear());
     }
 
     private void EndCampFall()

@@ -25,7 +25,7 @@ public partial class CharBase
             Invoke(DelayedRemoveSkillUsingChar, CurrSkillInfo.CoolTime);
         }
 
-        BossSounds.OnSkillEvent(AnimCharId, isFirst);
+        BossSounds.PlayBossSkillSound(AnimCharId, isFirst);
         HitEnemy();
     }
 
@@ -47,7 +47,8 @@ public partial class CharBase
             var item = skill.SkillItemList[i];
             if (!SkillUtils.IsStealthTeleportSkill(item.SkillType))
             {
-                SkillDelivery.Deliver(AsAttacker(), item, GetSkillAtkPos(skill.AtkPosType), skill.AtkRange + item.Range);
+                SkillDelivery.StartHitEnemySkill(
+                    AsAttacker(), item, GetSkillAtkPos(skill.AtkPosType), skill.AtkRange + item.Range);
             }
         }
     }

@@ -30,7 +30,7 @@ public partial class CharBase
         }
 
         _isOnceCampCC |= isCampAttack;
-        StartContinueSkill(atker, item);
+        StartOnContinueSkill(atker, item);
     }
 
     public void RemoveAllDebuff()
@@ -39,13 +39,13 @@ public partial class CharBase
         _aggroCharBase = null;
         EndConfusion();
         RemoveEntries(SkillApplyType.CCDebuff);
-        DespawnListedEffects(_debuffEffList);
+        DespawnListedEffects(_skilltypeEffList);
     }
 
     private bool Accepts(SkillType type, bool passesInvincible)
     {
         if (IsCamp || IsDie() || (IsBoss && SkillUtils.IsBossIgnoreSkill(type))
-            || (!passesInvincible && HasEffect(SkillType.Invincible)))
+            || (!passesInvincible && SkillUtils.IsUsingInvincibleSkill(skillApplyInfoList)))
         {
             return false;
         }
@@ -60,7 +60,7 @@ public partial class CharBase
         return true;
     }
 
-    private void StartContinueSkill(CharBase atker, in SkillItem item)
+    private void StartOnContinueSkill(CharBase atker, in SkillItem item)
     {
         switch (SkillUtils.GetSkillApplyType(item.SkillType))
         {
@@ -85,7 +85,7 @@ public partial class CharBase
         var effect = KeepEffect(item);
         if (effect is not null)
         {
-            _debuffEffList.Add(effect);
+            _skilltypeEffList.Add(effect);
         }
 
         RunTask(_StartFinishCrowdControlSkill(item.SkillType, effect), TagDeBuff);
@@ -141,11 +141,16 @@ public partial class CharBase
         }
     }
 
-    /// <summary>Ending one effect ends every entry of its kind: all debuffs, or all buffs.</summary>
     private Routine _StartFinishCrowdControlSkill(SkillType type, Node? debuffEffect)
     {
         yield return BattleSeconds(SkillUtils.GetSkillDuration(skillApplyInfoList, type));
-        DespawnListedEffect(_debuffEffList, debuffEffect);
+        AfterStartFinishCrowdControlSkill(type, debuffEffect);
+    }
+
+    /// <summary>Ending one effect ends every entry of its kind: all debuffs, or all buffs.</summary>
+    private void AfterStartFinishCrowdControlSkill(SkillType type, Node? debuffEffect)
+    {
+        DespawnListedEffect(_skilltypeEffList, debuffEffect);
         if (type == SkillType.Aggro)
         {
             _aggroCharBase = null;

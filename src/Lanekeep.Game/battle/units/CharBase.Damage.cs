@@ -9,7 +9,7 @@ public partial class CharBase
     public void OnHit(in Attacker atker, SkillType skillType, double skillValue, bool isCritical)
     {
         if (State == FSM_State.DieState || Battle.IsBattleDone || IsStealth
-            || (HasEffect(SkillType.Confusion) && atker.Unit.IsUnit == IsUnit))
+            || (SkillUtils.IsUsingConfusionSkill(skillApplyInfoList) && atker.Unit.IsUnit == IsUnit))
         {
             return;
         }
@@ -33,13 +33,13 @@ public partial class CharBase
 
         Battle.SpawnHitEffect(atker.Info.AtkHitEffType, CharInfo.CharSize, GetHitPos());
         SoundManager.instance.PlayHit(atker.Info.AtkHitEffType);
-        if (IsGuardedByBoss || HasEffect(SkillType.Invincible))
+        if (IsGuardedByBoss || SkillUtils.IsUsingInvincibleSkill(skillApplyInfoList))
         {
             return;
         }
 
         bool isCertainMiss = skillType is SkillType.Curse or SkillType.Evade;
-        if (!isCertainMiss && skillType != SkillType.Reflect && HasEffect(SkillType.Reflect))
+        if (!isCertainMiss && skillType != SkillType.Reflect && SkillUtils.IsUsingReflectSkill(skillApplyInfoList))
         {
             stat.Atk = damage > 0 ? damage * SkillUtils.GetSkillValue(skillApplyInfoList, SkillType.Reflect) * 0.01 : 0;
             if (!atker.Unit.IsCamp)
@@ -97,7 +97,7 @@ public partial class CharBase
         }
 
         damage = DamageRules.ExtractTribeDamage(atker.Info.Tribe, CharInfo.Tribe, damage);
-        if (atker.Info.AtkType == AtkType.Physical && HasEffect(SkillType.PhyShield))
+        if (atker.Info.AtkType == AtkType.Physical && SkillUtils.IsUsingPhyShieldSkill(skillApplyInfoList))
         {
             damage *= 1 - CommonTable.instance.ShieldDamageDecrease / 100.0;
         }
@@ -144,7 +144,7 @@ public partial class CharBase
                 return;
             }
 
-            FaceTowards(atker.Pos);
+            UpdateCharAnimDirectionWithAtkerPos(atker.Pos);
         }
 
         PushBack(_currCharStat.moveBackWhenOnHit);

@@ -44,7 +44,7 @@ public partial class CharBase
 
         if (IsEnemyBoss && IsStageOrPvP)
         {
-            StageBossAppear.current?.DestroyMe();
+            StageBossAppear.instance.DestroyMe();
         }
 
         if (!IsUnit && Battle.BattleType == BattleType.Stage)
@@ -62,14 +62,18 @@ public partial class CharBase
         DespawnHPBar();
         DelayedRemoveSkillUsingChar();
         Thaw();
+        SaveBattleStas();
+        Battle.confusedCharList.Remove(this);
+        SkillUtils.Instance.RemoveAllSkillEffInChar(this);
+        Despawn();
+    }
+
+    private void SaveBattleStas()
+    {
         if (_isOwnSideUnit)
         {
             Battle.UpdateBattleStas(Battle.BattleType, _battleStasInfo);
         }
-
-        Battle.confusedCharList.Remove(this);
-        SkillUtils.Instance.RemoveAllSkillEffInChar(this);
-        Despawn();
     }
 
     /// <summary>Decides whether this death is followed by the unit's one revive, and uses that up.</summary>
@@ -110,7 +114,7 @@ public partial class CharBase
             BeginCampFall();
         }
 
-        PuzzleManager.current?.DieUnitInfo(IsUnit, this);
+        PuzzleManager.instance.DieUnitInfo(IsUnit, this);
         Battle.RemoveCharFromTeam(IsUnit, this);
         PlayDeath();
 

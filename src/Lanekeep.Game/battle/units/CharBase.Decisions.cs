@@ -13,7 +13,7 @@ public partial class CharBase
     // Its blast goes off with the skill itself, so the wind-up is never played.
     private bool HasSkillCast => HasAnimation(Clips.SkillCast) && !CharInfo.CharId.Contains("bombie");
 
-    public float GetNewAtkDelay() => _currCharStat.AtkDelay / RunningSpeed;
+    public float GetNewAtkDelay() => Battle.GetTimeWithBattleSpeed(_currCharStat.AtkDelay);
 
     public float GetNewMoveSpeed() => _currCharStat.MoveSpeed * _newMoveSpeed;
 
@@ -40,7 +40,7 @@ public partial class CharBase
                 AimStageCamp();
                 yield return Wait.Frame;
             }
-            else if (HasEffect(SkillType.Fear))
+            else if (SkillUtils.IsUsingMoveSwitchSkill(skillApplyInfoList))
             {
                 State = FSM_State.WalkState;
             }
@@ -70,25 +70,25 @@ public partial class CharBase
         if (Taunter is { } taunter)
         {
             Attack(Battle.GetSpecificEnemyInRange(IsUnit, taunter, Position, _currCharStat.AtkRange));
-            FaceTarget();
+            UpdateEnemyExistBack();
             return true;
         }
 
         if (SkillUtils.IsUsingStopMoveSkill(skillApplyInfoList))
         {
-            if (HasEffect(SkillType.Hold) && FindNearest(Position, _currCharStat.AtkRange) is { } target)
+            if (SkillUtils.IsUsingHoldSkill(skillApplyInfoList) && FindNearest(Position, _currCharStat.AtkRange) is { } target)
             {
                 Attack(target);
                 return true;
             }
         }
-        else if (HasEffect(SkillType.Fear))
+        else if (SkillUtils.IsUsingMoveSwitchSkill(skillApplyInfoList))
         {
             State = FSM_State.WalkState;
         }
         else if (ChooseAction())
         {
-            FaceTarget();
+            UpdateEnemyExistBack();
         }
         else if (IsEnemyBoss && !_isReadyBossMove)
         {
@@ -102,7 +102,7 @@ public partial class CharBase
     private bool ChooseAction()
     {
         if (Battle.GetNearestEnemyChar(IsUnit, Position, CurrSkillInfo.AtkRange, isIncludeCamp: false) is { } target
-            && !HasEffect(SkillType.Silence) && !IsClone && IsCanUseSkillWithAtkDelay())
+            && !SkillUtils.IsUsingStopSkillSkill(skillApplyInfoList) && !IsClone && IsCanUseSkillWithAtkDelay())
         {
             _targetCharBase = target;
             State = HasSkillCast ? FSM_State.SkillCastState : FSM_State.SkillState;

@@ -3,7 +3,7 @@ namespace Lanekeep.Game;
 public partial class CharBase
 {
     // These two kinds of animation end with a task of their own, not with an entry of the active effects.
-    private readonly List<Node> _debuffEffList = [];
+    private readonly List<Node> _skilltypeEffList = [];
     private readonly List<Node> _poisonEffList = [];
 
     public void ShowImmunity() => ShowWord(MyStrings.immunity_ef);

@@ -46,7 +46,9 @@ public partial class CharBase
         State = IsCamp || IsEnemyBoss ? FSM_State.IdleState : FSM_State.WalkState;
         NextState();
         SpawnHPBar();
-        InitBattleBuffs();
+        ProcessBossAddDamageBuff();
+        ProcessDamageDecreaseBuff();
+        ProcessSkillTriggerBuff();
         if (!IsUnit && Battle.IsInFreeze)
         {
             StartFreeze();
@@ -61,7 +63,7 @@ public partial class CharBase
         _atkCopyGain = 0;
         CampBlastBonus = 0;
         skillApplyInfoList.Clear();
-        _debuffEffList.Clear();
+        _skilltypeEffList.Clear();
         _poisonEffList.Clear();
         _statChanges.Clear();
     }

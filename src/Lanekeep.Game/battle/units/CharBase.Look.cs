@@ -20,7 +20,7 @@ public partial class CharBase
         _hpBar?.UpdateValue((float)(_currCharStat.Hp / _basicallyHp));
         if (IsEnemyBoss && IsStageOrPvP)
         {
-            StageBossAppear.current?.UpdateHp(Math.Max(_currCharStat.Hp, 0), _basicallyHp);
+            StageBossAppear.instance.UpdateHp(Math.Max(_currCharStat.Hp, 0), _basicallyHp);
         }
     }
 

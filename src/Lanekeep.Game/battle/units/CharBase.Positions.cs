@@ -34,17 +34,18 @@ public partial class CharBase
     } ?? Position;
 
     /// <summary>The sign of x in which the unit walks. A frightened unit always heads for its own camp.</summary>
-    public float CharDirection() => IsUnit != (HasEffect(SkillType.Fear) || IsEnemyExistBack) ? 1f : -1f;
+    public float CharDirection() =>
+        IsUnit != (SkillUtils.IsUsingMoveSwitchSkill(skillApplyInfoList) || IsEnemyExistBack) ? 1f : -1f;
 
     private void Face(bool backwards)
     {
         IsEnemyExistBack = backwards;
-        Orient(IsUnit, CharInfo.IsReverse, backwards);
+        UpdateCharAnimDirection(IsUnit, CharInfo.IsReverse, backwards);
     }
 
-    private void FaceTowards(Vector2 point) => Face(IsUnit ? Position.X > point.X : Position.X < point.X);
+    private void UpdateCharAnimDirectionWithAtkerPos(Vector2 point) => Face(IsUnit ? Position.X > point.X : Position.X < point.X);
 
-    private void FaceTarget() => FaceTowards((_targetCharBase ?? this).Position);
+    private void UpdateEnemyExistBack() => UpdateCharAnimDirectionWithAtkerPos((_targetCharBase ?? this).Position);
 
     private void PushBack(float distance) => MoveX(-distance * CharDirection());
 }

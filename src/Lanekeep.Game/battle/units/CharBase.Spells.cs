@@ -73,7 +73,7 @@ public partial class CharBase
         }
 
         float seconds = (float)SpellValue("spell_invincible_enhance", BuffType.Invincible);
-        if (!HasEffect(SkillType.Invincible))
+        if (!SkillUtils.IsUsingInvincibleSkill(skillApplyInfoList))
         {
             StartBuff(SkillItems.OnSelf(SkillType.Invincible, seconds, 0, MyStrings.buff_invincible));
         }
@@ -100,7 +100,7 @@ public partial class CharBase
         }
 
         float seconds = (float)SpellValue("spell_fear_enhance", BuffType.Fear);
-        StartContinueSkill(this, SkillItems.OnSelf(SkillType.Fear, seconds, 0, MyStrings.debuff_fear));
+        StartOnContinueSkill(this, SkillItems.OnSelf(SkillType.Fear, seconds, 0, MyStrings.debuff_fear));
         TakeSpellDamage(CommonTable.instance.FearSkillNormalCharHp, CommonTable.instance.FearSkillEvCharHp);
     }
 

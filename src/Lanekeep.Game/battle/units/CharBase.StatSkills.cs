@@ -10,7 +10,7 @@ public partial class CharBase
     /// <summary>Raises or lowers one stat for the skill's duration.</summary>
     public void OnStatSkill(in SkillItem item)
     {
-        if (IsCamp || IsDie() || (item.SkillValue < 0 && HasEffect(SkillType.Invincible)))
+        if (IsCamp || IsDie() || (item.SkillValue < 0 && SkillUtils.IsUsingInvincibleSkill(skillApplyInfoList)))
         {
             return;
         }
@@ -27,7 +27,8 @@ public partial class CharBase
 
         SetCurrCharStat(stat, current + add);
         FlashEffect(item);
-        RunTask(_StartFinishStatSkill(new StatChange(stat, add), item.SkillDuration));
+        var change = new StatChange(stat, add, RunningChangeOf(stat)?.Before ?? current);
+        RunTask(_StartFinishStatSkill(change, item.SkillDuration));
     }
 
     /// <summary>Takes on another unit's attack value, until <see cref="EndAtkCopyAfter"/> runs out.</summary>
@@ -64,20 +65,36 @@ public partial class CharBase
     {
         _statChanges.Add(change);
         yield return BattleSeconds(duration);
+        TakeBack(change);
+    }
+
+    private StatChange? RunningChangeOf(CharStatType stat) => _statChanges.Find(change => change.Stat == stat);
+
+    private void TakeBack(StatChange change)
+    {
         _statChanges.Remove(change);
-        AddCurrCharStat(change.Stat, -change.Amount);
+
+        // The limits of the speeds may have swallowed part of an earlier take-back, so the last one settles the account.
+        if (change.Stat is CharStatType.MoveSpeed or CharStatType.AtkSpeed && RunningChangeOf(change.Stat) is null)
+        {
+            SetCurrCharStat(change.Stat, change.Before);
+        }
+        else
+        {
+            AddCurrCharStat(change.Stat, -change.Amount);
+        }
     }
 
     private void UndoStatSkills()
     {
-        for (int i = _statChanges.Count - 1; i >= 0; i--)
+        while (_statChanges is [.., var last])
         {
-            AddCurrCharStat(_statChanges[i].Stat, -_statChanges[i].Amount);
+            TakeBack(last);
         }
 
-        _statChanges.Clear();
         EndAtkCopy();
     }
 
-    private readonly record struct StatChange(CharStatType Stat, double Amount);
+    /// <param name="Before">The stat before the first of the changes that overlap with this one.</param>
+    private sealed record StatChange(CharStatType Stat, double Amount, double Before);
 }

@@ -38,7 +38,7 @@ public partial class CharBase
             return Chase(taunter);
         }
 
-        if (HasEffect(SkillType.Fear) && !_isStopMoveForWalk)
+        if (SkillUtils.IsUsingMoveSwitchSkill(skillApplyInfoList) && !_isStopMoveForWalk)
         {
             Step();
             Face(backwards: true);
@@ -73,7 +73,7 @@ public partial class CharBase
         if (Battle.GetSpecificEnemyInRange(IsUnit, taunter, Position, _currCharStat.AtkRange) is not null)
         {
             State = FSM_State.AtkState;
-            FaceTarget();
+            UpdateEnemyExistBack();
             return true;
         }
 

@@ -53,9 +53,6 @@ public partial class CharBase(Rig rig) : RigActor(rig)
 
     public ref readonly BattleStasInfo BattleStas => ref _battleStasInfo;
 
-    /// <summary>The battle speed, or the last one above zero while the battle is halted. Safe to divide by.</summary>
-    public float RunningSpeed { get; private set; } = 1f;
-
     private static BattleManager Battle => BattleManager.instance;
 
     private static bool IsStageOrPvP => Battle.BattleType is BattleType.Stage or BattleType.PvP;
@@ -70,11 +67,6 @@ public partial class CharBase(Rig rig) : RigActor(rig)
     {
         TimeScale = newSpeed;
         _newMoveSpeed = newSpeed;
-        if (newSpeed > 0)
-        {
-            RunningSpeed = newSpeed;
-        }
-
         _currCharStat.moveBackSpeedForDie = _orgCharStat.moveBackSpeedForDie * newSpeed;
         _currCharStat.moveBackSpeedForGroggy = _orgCharStat.moveBackSpeedForGroggy * newSpeed;
         _currCharStat.moveBackWhenOnHit = _orgCharStat.moveBackWhenOnHit;
@@ -90,5 +82,5 @@ public partial class CharBase(Rig rig) : RigActor(rig)
     }
 
     /// <summary>A wait given in battle seconds, at the speed of this moment.</summary>
-    private Wait BattleSeconds(float seconds) => Wait.Seconds(seconds / RunningSpeed);
+    private static Wait BattleSeconds(float seconds) => Wait.Seconds(Battle.GetTimeWithBattleSpeed(seconds));
 }

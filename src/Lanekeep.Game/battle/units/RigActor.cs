@@ -28,7 +28,8 @@ public abstract class RigActor : SkeletonAnimation
     protected void MoveX(float distance) => LocalX += distance;
 
     /// <summary>Rigs face right unless their row says that they are reversed; the enemy's side faces left.</summary>
-    protected void Orient(bool isUnit, bool isReverse, bool backwards) => FlipX = (isUnit != isReverse) == backwards;
+    protected void UpdateCharAnimDirection(bool isUnit, bool isReverse, bool backwards) =>
+        FlipX = (isUnit != isReverse) == backwards;
 
     /// <summary>Starts over from the idle pose, unseen for the one frame that it takes to get into the first clip.</summary>
     protected void Appear(bool isEvolved)

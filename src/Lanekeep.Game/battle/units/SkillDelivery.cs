@@ -6,7 +6,8 @@ internal static class SkillDelivery
     /// <param name="atker">Targets are searched from its position.</param>
     /// <param name="atkPos">Every target but the caster must also be within reach of this point.</param>
     /// <param name="served">A projectile's record of the stat effects it has applied, each once per unit.</param>
-    public static void Deliver(in Attacker atker, in SkillItem item, Vector2 atkPos, float reach, List<HitChar>? served = null)
+    public static void StartHitEnemySkill(
+        in Attacker atker, in SkillItem item, Vector2 atkPos, float reach, List<HitChar>? served = null)
     {
         bool isForAllies = item.SkillTarget is TargetType.Ally or TargetType.AllyAll;
         if (!isForAllies && item.SkillTarget is not (TargetType.Enemy or TargetType.EnemyAll))
@@ -35,7 +36,7 @@ internal static class SkillDelivery
 
         if (battle.GetNearestEnemyChar(askingSide, atker.Pos, reach, !isForAllies) is { } nearest)
         {
-            if (isStoppedByMagShield && nearest.HasEffect(SkillType.MagShield))
+            if (isStoppedByMagShield && SkillUtils.IsUsingMagShieldSkill(nearest.skillApplyInfoList))
             {
                 nearest.ShowImmunity();
             }

@@ -29,8 +29,9 @@ public sealed class CampAtkManager : HudButton, IUnique
     public void Init()
     {
         ReadyCampAtk();
-        _chargeTime = CommonTable.instance.InitCampAtkCoolTime
+        var seconds = CommonTable.instance.InitCampAtkCoolTime
             - LabBuffTable.instance.CampBuffValue(MyStrings.camp_cooltime, BuffType.CampCoolTime);
+        _chargeTime = Math.Truncate(seconds * 1000) / 1000;
     }
 
     public void OnCampAtkButtonClick()

@@ -102,4 +102,21 @@ public sealed class DamageTests : IDisposable
 
         Assert.Equal([200, 100, 0], enemies.Select(enemy => enemy.Lost));
     }
+
+    [Fact]
+    public void TheBossBonusAndTheDamageDecreaseShapePlainBlowsButNotCriticals()
+    {
+        BuffInfo[] buffs = [new(BuffType.BossAddDamage, TargetType.Me, 50), new(BuffType.DamageDecrease, TargetType.Me, 20)];
+        var row = Dummies.Row with { IsEvolve = true, AbilityBuffInfoList = buffs };
+        var (unit, troop) = (_arena.Post(true, 0, row), _arena.Post(false, 5, row));
+        var boss = _arena.Post(false, 5, Dummies.Row with { IsBoss = true });
+        unit.AsAttacker().Strike(boss);
+        unit.AsAttacker().Strike(troop);
+        troop.AsAttacker().Strike(unit);
+        Assert.Equal((150, 100, 80), (boss.Lost, troop.Lost, unit.Lost));
+
+        unit.SetCurrCharStat(CharStatType.CriPercent, 100);
+        unit.AsAttacker().Strike(boss);
+        Assert.Equal(150 + unit.CurrCharStat.CriAtk, boss.Lost, 6);
+    }
 }

@@ -59,6 +59,23 @@ public sealed class ProjectileTests : IDisposable
         Assert.Equal((90, 200), (target.CurrCharStat.Atk, target.Lost));
     }
 
+    [Fact]
+    public void ASkillBombWithNoHitClipStrikesOnceAndFliesOnForAMoment()
+    {
+        var target = _arena.Post(false, 15);
+        var shooter = Shooter(BulletType.Bomb, "move", "dummy_bullet_skill");
+        SkillItem[] items = [Dummies.Item(SkillType.Damage, 100)];
+        Arena.Teach(shooter, new() { BulletType = BulletType.Bomb, BulletMoveSpeed = 30, SkillItemList = items });
+        var bullet = Arena.Battle.SpawnBullet(shooter, null, Arena.At(0), true, BulletAnimOpt.None, 1);
+        shooter.SetDie();
+        Game.RunUntil(() => target.Lost > 0, 1);
+        float x = bullet.Position.X;
+        Game.Run(0.2f);
+        Assert.Equal(x + 6, bullet.Position.X, 0.01f);
+        Game.RunUntil(() => !bullet.IsSpawned, 0.2f);
+        Assert.Equal(100, target.Lost);
+    }
+
     [Theory]
     [InlineData(100, 1, 0.7634f, 72.53f)]
     [InlineData(100, 2, 0.5398f, 51.28f)]

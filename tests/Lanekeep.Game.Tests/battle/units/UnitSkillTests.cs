@@ -102,4 +102,41 @@ public sealed class UnitSkillTests : IDisposable
         Game.Run(10);
         Assert.Equal([2, 0], casters.Select(caster => caster.BattleStas.skillCount));
     }
+
+    [Fact]
+    public void AHasteThatEndsUnderASlowLeavesNoTrace()
+    {
+        var unit = _arena.Spawn(true, 0);
+        unit.OnStatSkill(Dummies.Item(SkillType.MoveSpeed, 50, 1));
+        unit.OnStatSkill(Dummies.Item(SkillType.MoveSpeed, -200, 2));
+        unit.OnStatSkill(Dummies.Item(SkillType.AtkSpeed, -70, 1));
+        unit.OnStatSkill(Dummies.Item(SkillType.AtkSpeed, 200, 2));
+        Game.Run(2.1f);
+        Assert.Equal((100, 1), (unit.CurrCharStat.MoveSpeed, unit.CurrCharStat.AtkDelay));
+    }
+
+    [Fact]
+    public void ACopiedAttackHurtsNobodySparesOtherBuffsAndEndsWithARevive()
+    {
+        var row = Dummies.Row with { AbilityBuffInfoList = [new BuffInfo(BuffType.Revive, TargetType.Me, 1)] };
+        var (caster, model) = (_arena.Post(true, 0, row), _arena.Post(false, 5, Dummies.Row with { Atk = 400 }));
+        caster.OnStatSkill(Dummies.Item(SkillType.Atk, 50, 30));
+        _arena.Cast(caster, Dummies.Item(SkillType.AtkCopy, seconds: 2));
+        Assert.Equal((400, 0), (caster.CurrCharStat.Atk, model.Lost));
+        Game.Run(2);
+        Assert.Equal(150, caster.CurrCharStat.Atk);
+
+        _arena.Cast(caster, Dummies.Item(SkillType.AtkCopy, seconds: 30));
+        caster.SetDie();
+        Game.RunUntil(() => !caster.IsDie(), 2);
+        Assert.Equal((100, caster.OrgCharStat.CriAtk), (caster.CurrCharStat.Atk, caster.CurrCharStat.CriAtk));
+    }
+
+    [Fact]
+    public void ABosssAttackCannotBeCopiedSoItTakesThePlainBlow()
+    {
+        var (caster, boss) = (_arena.Post(true, 0), _arena.Post(false, 5, Dummies.Row with { Atk = 400, IsBoss = true }));
+        _arena.Cast(caster, Dummies.Item(SkillType.AtkCopy, seconds: 2));
+        Assert.Equal((100, 100), (caster.CurrCharStat.Atk, boss.Lost));
+    }
 }
