@@ -81,8 +81,9 @@ public sealed class ResultScreenTests : IDisposable
     [Fact]
     public void TheBackKeyLeavesAResultOnceAndCharactersAreCountedOnce()
     {
+        var before = CharAccu;
         Win(GemStage, capsules: 5);
-        var expected = CharAccu + Clear.TotalGetCharCnt;
+        var expected = before + Clear.TotalGetCharCnt;
         Assert.NotEqual(0, Clear.TotalGetCharCnt);
         BackOutToTheLobby();
         Assert.Equal(expected, CharAccu);
@@ -94,6 +95,16 @@ public sealed class ResultScreenTests : IDisposable
             BackOutToTheLobby();
             Assert.Equal(expected, CharAccu);
         }
+    }
+
+    [Fact]
+    public void CapsuleCharactersStayCountedWhenTheGameIsKilledOnTheResult()
+    {
+        Win(GemStage, capsules: 5);
+        var expected = Clear.TotalGetCharCnt;
+        Assert.NotEqual(0, expected);
+        _game.KillAndRestart();
+        Assert.Equal(expected, CharAccu);
     }
 
     [Fact]

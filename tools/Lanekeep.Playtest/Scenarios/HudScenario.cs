@@ -32,5 +32,11 @@ sealed class HudScenario : Scenario
         game.WithDeck(level: 10, [.. CharTable.instance.Roster.Where((_, i) => i % 6 == 0).Select(info => info.CharId)]).EnterStage(15);
         game.Click(hud.autoButton);
         shots.Take("full-deck", settleSeconds: 30);
+
+        GameData.instance.userInfo.IsFirstFail = true;
+        game.Restart().EnterStage(10).Lose();
+        game.Click(StageFailInfo.instance.atk2XButton);
+        game.AwaitPlay();
+        shots.Take("double-attack");
     }
 }

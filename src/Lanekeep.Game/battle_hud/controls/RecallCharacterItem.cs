@@ -12,6 +12,9 @@ public sealed class RecallCharacterItem : HudButton
     public RecallCharacterItem() : base(168, 152)
     {
         charItem = Face.Add(new CharMiniItem(Width, Height));
+
+        // The price is what the player reads most, so it is enlarged and lies over the recharge's shade.
+        Body.Add(charItem.mpTag).Scaled(1.3f).At(-24, Height / 2 - 8);
         Body.LocalY = RestY;
         Clicked += ClickBtnRecall;
     }

@@ -54,10 +54,10 @@ public sealed partial class PuzzleManager
         pvpMyInfoObj = new PlayerPlate(Palette.Mana).At(-260, 396),
         pvpOtherInfoObj = new PlayerPlate(Palette.Bad).At(260, 396),
         atk2XObj = Ui.Row(6, Ui.Icon("ico_stat_atk", 56), Ui.Text(TextRole.Heading).Tinted(Palette.Gold).Set(l => l.Text = "x2"))
-            .At(0, 404).Pulsing().Hidden(),
+            .At(-850, 330).Pulsing().Hidden(),
         new UseSkillManager().At(690, 340),
         new NewBattleEnemyChar().At(-600, 340),
-        new CharSkillInfoViewer().At(-40, 250),
+        new CharSkillInfoViewer().At(-40, 334).Ordered(UiOrder.Screen + 1),
         Ui.Panel(PanelStyle.Bar, Canvas.Width + 80, 150).At(0, -465).Blocking(),
         Ui.Group(locks.Select((cover, i) => Ui.Card(0, 168, 140).At(SlotSpacing * i, 0).With(cover))).At(FirstSlotX, SlotY),
         RecallCharacterGrid = new Node().At(FirstSlotX, SlotY),

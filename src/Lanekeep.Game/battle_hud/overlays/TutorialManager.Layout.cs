@@ -11,16 +11,17 @@ public sealed partial class TutorialManager
     public TutorialManager() => this.Hidden().Ordered(UiOrder.Result).With(
         Ui.Scrim().Faded(0.3f),
         TurorialObg1 = Ui.Group(
-            Callout("Tutorial_MyCamp", -452, 260, tailX: -130),
-            Callout("Tutorial_EnemyCamp", 400, 260, tailX: 148)),
+            Callout("Tutorial_MyCamp", -580, -300, tailX: 0, pointsUp: true),
+            Callout("Tutorial_EnemyCamp", 540, -300, tailX: 0, pointsUp: true),
+            Callout("Tutorial_Stars", 130, 310, tailX: 100, pointsUp: true),
+            Callout("Tutorial_Auto", 654, 310, tailX: 0, pointsUp: true)),
         TurorialObg2 = Ui.Group(
-            Callout("Tutorial_MaxUp", -730, -250, tailX: -130),
-            Callout("Tutorial_Summon", -290, -230, tailX: -170),
-            Callout("Tutorial_CampAtk", 730, -250, tailX: 130),
-            Callout("Tutorial_Stars", 130, 320, tailX: 100, pointsUp: true),
-            Callout("Tutorial_Auto", 660, 300, tailX: 0, pointsUp: true),
-            Callout("Tutorial_Skill", -730, 250, tailX: -100, pointsUp: true)),
-        nextButton = Ui.Button(ButtonStyle.Gold, 400, 130, OnNextButtonClick).At(0, 20).Pulsing());
+            Callout("Tutorial_MaxUp", -730, -210, tailX: -150),
+            Callout("Tutorial_Summon", -290, -210, tailX: -170),
+            Callout("Tutorial_CampAtk", 730, -270, tailX: 130),
+            Callout("Tutorial_Skill", -730, 260, tailX: -100, pointsUp: true),
+            Callout("Tutorial_Spells", 350, 160, tailX: 148, pointsUp: true)),
+        nextButton = Ui.Button(ButtonStyle.Gold, 400, 130, OnNextButtonClick).At(0, -10).Pulsing());
 
     static Image Callout(string key, float x, float y, float tailX, bool pointsUp = false) =>
         Ui.Panel(PanelStyle.Bubble, 420, 160).At(x, y).PoppingIn().With(

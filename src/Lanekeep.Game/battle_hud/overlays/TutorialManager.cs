@@ -38,6 +38,9 @@ public sealed partial class TutorialManager : Node, IUnique
     {
         TutorialStep = page;
         (TurorialObg1.Active, TurorialObg2.Active) = (page == 1, page == 2);
+
+        // The first page's words on auto battle lie where the spells do.
+        UseSkillManager.instance.Active = page == 2;
         nextButton.Captioned(page == 1 ? MyUIStrings.Tutorial_NextPage : MyUIStrings.Tutorial_GameStart, Sheet);
     }
 }

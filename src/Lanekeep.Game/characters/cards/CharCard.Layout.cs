@@ -4,7 +4,7 @@ public abstract partial class CharCard
 {
     public readonly Image charSprite;
     public readonly Label mpLabel;
-    public readonly Row mpRow;
+    public readonly Image mpTag;
     protected readonly Image faceBgSprite;
     protected readonly Image bgSprite;
     protected readonly Image starSprite;
@@ -31,7 +31,7 @@ public abstract partial class CharCard
                 charTypeSprite = Ui.Icon("", badge * 0.68f)),
             typeSprite = Ui.Icon("", badge * 0.7f).At(-left - badge * 0.42f, top - badge * 1.28f),
             atkTypeSprite = Ui.Icon("", badge * 0.62f).At(-left - badge * 0.42f, top - badge * 1.98f),
-            mpRow = Ui.Row(0, Ui.Icon("ico_mp", 32), mpLabel = Ui.Text(TextRole.Small).Tinted(Palette.Mana))
-                .Pivoted(0, 0.5f).At(left + 2, top - 22));
+            mpTag = Ui.Panel(PanelStyle.Round, 92, 34).Tinted(Palette.Ink).At(left + 46, top - 15).With(
+                Ui.Row(0, Ui.Icon("ico_mp", 26), mpLabel = Ui.Text(TextRole.Small, 60).Tinted(Palette.Mana)).At(-2, 0)));
     }
 }

@@ -8,7 +8,7 @@ public sealed class CharMiniEnemyItem : CharMiniItem
     public CharMiniEnemyItem()
     {
         // Nobody pays for an enemy.
-        starSprite.Active = mpRow.Active = false;
+        starSprite.Active = mpTag.Active = false;
         levelLabel = Add(Ui.Text(TextRole.Small, Side - 20).At(0, 22 - Side / 2));
     }
 

@@ -27,6 +27,6 @@ public sealed class InDeckCharBg : Image
         if (!IsLock)
             return;
         var stage = StageTable.instance.GetStageInfoSimple(CommonTable.instance.CharSlotOpen[index]);
-        openStageLabel.Text = UnitTexts.Get(MyUIStrings.UNIT_LBL_OpenSlot, $"{stage.Chapter}-{stage.ChapterStageNum}");
+        openStageLabel.Text = UnitTexts.Get(MyUIStrings.UNIT_LBL_OpenSlot, stage.ShortName);
     }
 }

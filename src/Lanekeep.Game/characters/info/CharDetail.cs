@@ -88,7 +88,7 @@ public sealed partial class CharDetail : Node, IUnique
         else
             card.SetNotHaveCharItem(GD_Char_r, isPvPEnemy: IsPvPEnemy);
         card.notHaveSprite.Active = false;
-        card.lvLabel.Active = card.enhanceLabel.Active = card.mpRow.Active = !Info.IsEnemy;
+        card.lvLabel.Active = card.enhanceLabel.Active = card.mpTag.Active = !Info.IsEnemy;
         card.powerLabel.Text = power.ToString();
     }
 

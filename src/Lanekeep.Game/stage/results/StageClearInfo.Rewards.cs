@@ -5,7 +5,7 @@ public sealed partial class StageClearInfo
     /// <summary>Seconds from one capsule's opening to the next.</summary>
     const float CapsuleInterval = 0.25f;
 
-    /// <summary>The capsules that held a character, until they are reported to the achievement.</summary>
+    /// <summary>How many of the capsules held a character.</summary>
     public int TotalGetCharCnt { get; private set; }
 
     /// <summary>The characters that the capsules gave for the first time, until they are greeted.</summary>
@@ -59,13 +59,20 @@ public sealed partial class StageClearInfo
         TotalGetCharCnt = 0;
         NewGetCharList.Clear();
         getCapsulesGridObj.DespawnChildren();
-        foreach (var kind in HeldCapsules.SelectMany(held => Enumerable.Repeat(held.Kind, held.Count)))
-            OpenCapsule(kind);
+        foreach (var (kind, count) in HeldCapsules)
+            CreateRewardCapsules(kind, count);
         foreach (var (i, capsule) in Capsules.Index())
             capsule.Delay = i * CapsuleInterval;
         FitCapsuleRow();
         if (PuzzleManager.HeldCapsules > 0)
             CommonData.CheckClearAchieve(AchieveType.CapsuleAccu, PuzzleManager.HeldCapsules);
+        CommonData.CheckClearAchieve(AchieveType.CharAccu, TotalGetCharCnt);
+    }
+
+    void CreateRewardCapsules(CapsuleType_P grade, int count)
+    {
+        for (var i = 0; i < count; i++)
+            OpenCapsule(grade);
     }
 
     void OpenCapsule(CapsuleType_P kind)

@@ -15,7 +15,7 @@ public sealed partial class StageClearInfo : ResultScreen, IUnique
     {
         var hud = PuzzleManager.instance;
         difficultyLabel.ShowDifficulty(StageInfoManager.instance.CurrDifficultyType);
-        stageNameLabel.Text = StageInfo.Number;
+        stageNameLabel.Text = StageInfo.ShortName;
         playTimeLabel.Text = StageClock.Format(hud.Clock.Seconds);
         _stars.Show(hud.Clock.Stars);
         GrantRewards();
@@ -60,11 +60,10 @@ public sealed partial class StageClearInfo : ResultScreen, IUnique
 
     public void GoMenu() => LeaveForLobby();
 
-    /// <summary>Exits after a defeat come through here too, so the count is spent as it is reported.</summary>
-    protected override void OnLeft()
+    protected override void OnLeft() => DestroyCapsuleItem();
+
+    void DestroyCapsuleItem()
     {
-        CommonData.CheckClearAchieve(AchieveType.CharAccu, TotalGetCharCnt);
-        TotalGetCharCnt = 0;
         goldAndCapsulesGrid.DestroyChildren();
         getCapsulesGridObj.DespawnChildren();
     }

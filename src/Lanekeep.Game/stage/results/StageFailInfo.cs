@@ -9,7 +9,7 @@ public sealed partial class StageFailInfo : ResultScreen, IUnique
 
     public void InitStageFailInfo()
     {
-        stageLabel.Text = StageInfo.Number;
+        stageLabel.Text = StageInfo.ShortName;
         difficultyLabel.ShowDifficulty(StageInfoManager.instance.CurrDifficultyType);
         atk2XButton.Label.Text = Price.ToString();
         PuzzleManager.instance.UpdateGameMoneyLabel();
