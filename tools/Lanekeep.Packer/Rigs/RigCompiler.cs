@@ -4,7 +4,9 @@ namespace Lanekeep.Packer;
 sealed class RigCompiler
 {
     const float StandardHeight = 200;
-    const float HpBarGap = 30;
+    const float HpBarGap = 34;
+
+    static readonly string[] Limbs = ["arm", "weapon", "shield", "wing", "tail"];
 
     readonly RigSource _source;
     readonly RigRole _role;
@@ -56,6 +58,9 @@ sealed class RigCompiler
 
     static Vector2 ToUnits(Vector2 pixels) => new Vector2(pixels.X, -pixels.Y) / Rig.PixelsPerUnit;
 
+    /// <summary>The bar clears ears, horns and leaves, but not what is held, waved or trailed beside the figure.</summary>
+    static bool MayCrossHpBar(Part part) => part.IsHidden || Limbs.Any(part.Name.StartsWith);
+
     IEnumerable<Mark> DefaultMarks()
     {
         yield return new Mark("CurrPos", default);
@@ -66,8 +71,8 @@ sealed class RigCompiler
 
         var trunk = _drawing.Cover(part => part.Name is "body" or "head") ?? _drawing.Bounds;
         var strike = new Vector2(_role.StrikeDistance * Rig.PixelsPerUnit, trunk.Center.Y);
-        var crown = trunk.Union(_drawing.Cover(part => part.Name == "hat") ?? trunk).Min.Y;
-        yield return new Mark("HPBarPos", new Vector2(0, crown - HpBarGap));
+        yield return HpBarMark("HPBarPos", skin: 0);
+        yield return HpBarMark("EvolvedHPBarPos", _script.Skins.Length - 1);
         yield return new Mark("HitPos", trunk.Center with { X = 0 });
         yield return new Mark("AtkPos", strike);
         yield return new Mark("SkillPos", strike);
@@ -76,6 +81,14 @@ sealed class RigCompiler
             ?? new Mark("BulletPos", strike with { X = trunk.Max.X });
         yield return muzzle;
         yield return muzzle with { Name = "SkillBulletPos" };
+    }
+
+    Mark HpBarMark(string name, int skin)
+    {
+        if (_drawing.Marks.Find(mark => mark.Name == "HPBarPos") is { } marked)
+            return marked with { Name = name };
+        var figure = _drawing.Cover(part => !part.Lineage.Any(MayCrossHpBar), skin) ?? _drawing.Bounds;
+        return new Mark(name, new Vector2(0, figure.Min.Y - HpBarGap));
     }
 
     Sprite? ToSprite(Picture? picture, Part part)

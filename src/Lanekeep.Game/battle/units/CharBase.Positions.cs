@@ -8,7 +8,9 @@ public partial class CharBase
 
     public Vector2 GetHitPos() => SlotPos(Slots.HitPos) ?? Position;
 
-    public Vector2 GetHPBarPos() => new(Position.X, (SlotPos(Slots.HPBarPos) ?? Position).Y - 1f);
+    // An evolved figure wears crowns and plumes, so its bar has a point of its own.
+    public Vector2 GetHPBarPos() =>
+        new(Position.X, (SlotPos(CharInfo.IsEvolve ? Slots.EvolvedHPBarPos : Slots.HPBarPos) ?? Position).Y - 1f);
 
     public Vector2 GetBuffPos() => GetHPBarPos() + new Vector2(0, 3.35f);
 

@@ -23,6 +23,7 @@ public static class Clips
 public static class Slots
 {
     public const string HPBarPos = "HPBarPos";
+    public const string EvolvedHPBarPos = "EvolvedHPBarPos";
     public const string AtkPos = "AtkPos";
     public const string SkillPos = "SkillPos";
     public const string CurrPos = "CurrPos";

@@ -35,8 +35,9 @@ sealed partial class Drawing
         }
     }
 
-    /// <summary>The area that some parts cover at rest, or null when they show nothing.</summary>
-    public Rect? Cover(Func<Part, bool> isIncluded) => Pictures
+    /// <summary>The area that some parts cover at rest, in one skin or in any; null when they show nothing.</summary>
+    public Rect? Cover(Func<Part, bool> isIncluded, int? onlySkin = null) => Pictures
+        .Where((_, skin) => skin == (onlySkin ?? skin))
         .SelectMany(skin => skin.Where((_, layer) => isIncluded(Layers[layer].Part)))
         .Select(frames => frames[0]?.Area)
         .Aggregate((Rect?)null, (all, area) => area is { } more ? all?.Union(more) ?? more : all);
