@@ -7,7 +7,7 @@ namespace Lanekeep.Packer.Tests;
 /// <summary>Each test starts from a copy of the game's own tables and English texts.</summary>
 public class TablesTests : Workshop
 {
-    static readonly ContentTree Shipped = new(RepositoryRoot());
+    internal static readonly ContentTree Shipped = new(RepositoryRoot());
 
     public TablesTests() : base(new TablesStep(), new TablesCheck())
     {

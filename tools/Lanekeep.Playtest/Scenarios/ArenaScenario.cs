@@ -44,5 +44,24 @@ sealed class ArenaScenario : Scenario
         game.RunUntil(() => PuzzleManager.instance.isReady);
         game.Lose();
         shots.Take("loss");
+
+        GameData.instance.CurrPvPChannelId = PvPChannelId.Challenge;
+        game.Click("PvP_Result_BTN_Next");
+        game.AwaitOpponent();
+        shots.Take("preview-top");
+        game.Click("PvP_Match_BTN_Buffs", PopupPvpMach.instance.otherSide);
+        game.Drag(new(0, -300), new(0, 300));
+        shots.Take("buffs-top");
+        game.PressBack();
+        game.FightOpponent();
+        game.Run(14);
+        shots.Take("battle-top");
+        game.PressBack();
+        shots.Take("pause");
+        game.PressBack();
+        PuzzleManager.instance.Clock.Advance(CommonTable.instance.StarTime[0], 1);
+        game.Win();
+        game.Run(2);
+        shots.Take("win-slow");
     }
 }

@@ -22,7 +22,7 @@ public sealed partial class StagePause : Popup
         if (isStage)
             ShowStage(GameData.instance.userInfo);
         else
-            channelNameLabel.Text = Language.Get($"PvP_Channel_{GameData.instance.CurrPvPChannelId}", MyStrings.LanSheet_UIEtc);
+            channelNameLabel.Text = Leagues.Current.Name;
         ShowSoundOptions();
         IsLeaving = false;
         Active = true;

@@ -26,7 +26,7 @@ public sealed class StageStartEffect : Node
         const string Sheet = MyStrings.LanSheet_UIEtc;
         (stageLabel.Text, stageNumLabel.Text) = BattleManager.instance.BattleType == BattleType.Stage
             ? ("STAGE", stageNumText)
-            : (Language.Get(MyUIStrings.PvP_Channel_Title, Sheet), Language.Get($"PvP_Channel_{GameData.instance.CurrPvPChannelId}", Sheet));
+            : (Language.Get(MyUIStrings.PvP_Channel_Title, Sheet), Leagues.Current.Name);
         Invoke(() => SoundManager.instance.PlayUISFX(UISoundType.sfx_battle_start_1), SoundDelay);
         this.TweenAlpha(1, SlideTime);
         _texts.TweenLocalX(0, SlideTime).Eased(Ease.OutBack).Then(() =>

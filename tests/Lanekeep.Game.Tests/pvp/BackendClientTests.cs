@@ -1,0 +1,153 @@
+using System.Web;
+
+namespace Lanekeep.Game.Tests;
+
+/// <summary>The game against a server that answers whatever the test tells it to.</summary>
+public sealed class BackendClientTests : IDisposable
+{
+    const string Member = """{"objectId":"pudding","CharId":"pudding","Level":1}""";
+
+    readonly LoopbackServer _server = new();
+    readonly GameDriver _game;
+
+    public BackendClientTests() =>
+        _game = new GameDriver { Settings = Settings.Shipped with { BackendHost = _server.Address, CertificateSuffix = "abc" } }
+            .Boot();
+
+    int Uploads => _server.Requests.Count(request => request.Contains("func=SaveUserInfo"));
+
+    public void Dispose()
+    {
+        _game.Dispose();
+        _server.Dispose();
+    }
+
+    [Fact]
+    public void RequestsKeepTheirWireForm()
+    {
+        _server.Answer(BatchRequest.Path, "");
+        _game.WithDeck(level: 9, "pudding");
+        GameData.instance.SetGDChar(UpgradeRules.Evolved(GameData.instance.GetGDCharFromObjectId("pudding")));
+        _game.OpenArena().EnterLeague();
+        _game.AwaitOpponent();
+
+        var (id, requests) = (MyAuthManager.Instance.Id, _server.Requests.ToArray());
+        Assert.Equal(
+            $"POST /games/kqv-batch func=GetPvPOpponentUserInfo&userId={id}&cert={MyUtils.GetMd5Sum(id + "abc")}"
+            + "&data=&dataCert=900150983cd24fb0d6963f7d28e17f72&pvpChannelId=1", requests[1]);
+        Assert.Matches(
+            $$"""^{"userName":"Keeper\w+","platformUserId":"{{id}}","platform":"Android","country":"US","pvpPoint":0,"""
+            + $"\"pvpTeamPower\":{TeamPower.GetTeamPower()},"
+            + """
+                "pvpChannelId":(\d),"dateSortValue":\1\.174\d+,"pvpTeam":\["pudding"],"charList":\[{"objectId":"pudding",
+                "CharId":"Ev_pudding","Level":9,"IsEvolve":true,"Enhance":0,"Transcend":0}],
+                "labBattleBuffs":\[],"labLegendBuffs":\[],"labCampBuffs":\[],"campUpgradeCount":0}$
+                """.ReplaceLineEndings(""),
+            HttpUtility.ParseQueryString(requests[0])["data"]);
+        Assert.Equal(PvPChannelId.Master, MyServerDB.GetPvPChannelIdFromTeamPower(int.MaxValue));
+    }
+
+    [Fact]
+    public void TheRecordIsUploadedUntilItArrivesAndAgainWhenItChangedOrWasDeleted()
+    {
+        Assert.Equal(1, UploadsAfterAVisit());
+        Assert.False(Delete());
+        _server.Answer(BatchRequest.Path, "");
+        Assert.Equal(2, UploadsAfterAVisit());
+        Assert.Equal(2, UploadsAfterAVisit());
+        _game.WithDeck(level: 20, "pudding");
+        Assert.Equal(3, UploadsAfterAVisit());
+        Assert.True(Delete());
+        Assert.Equal(4, UploadsAfterAVisit());
+    }
+
+    [Fact]
+    public void AnAnswerThatCannotBeFoughtIsNoAnswer()
+    {
+        _game.OpenArena();
+        string[] answers =
+        [
+            "", "<html>", "null", "[]", """{"platformUserId":"x"}""", """{"platformUserId":"x","pvpTeam":null}""",
+            """{"platformUserId":"x","pvpTeam":["pudding"]}""",
+            """{"platformUserId":"x","pvpTeam":[],"charList":[null]}""",
+            """{"platformUserId":"x","pvpTeam":[],"labCampBuffs":[{"BuffId":"what","BuffLv":1}]}""",
+            $$"""{"platformUserId":"x","pvpTeam":[null],"charList":[{{Member}}]}""",
+            $$"""{"platformUserId":"x","pvpTeam":["camp"],"charList":[{{Member.Replace("pudding", "camp")}}]}""",
+            $$"""{"platformUserId":"x","pvpTeam":["who"],"charList":[{{Member.Replace("pudding", "who")}}]}""",
+            $$"""{"platformUserId":"{{MyAuthManager.Instance.Id}}","pvpTeam":[]}""",
+            $$"""{"platformUserId":"{{GameData.instance.userInfo.UserId}}","pvpTeam":[]}""",
+        ];
+        foreach (var answer in answers)
+        {
+            _server.Answer(BatchRequest.Path, answer);
+            ExpectFailureBox();
+            Assert.True(PopupPvpChannel.instance.Active, answer);
+        }
+        Assert.Null(BattleManager.instance.otherFirebaseUserInfo);
+    }
+
+    [Fact]
+    public void ASlowOrDeadServerEndsInTheFailureBox()
+    {
+        _game.OpenArena();
+        _server.Stall(BatchRequest.Path);
+        ExpectFailureBox();
+        Assert.True(PopupManager.instance.IsRootPopup());
+
+        _server.Dispose();
+        _game.OpenArena();
+        ExpectFailureBox();
+    }
+
+    [Fact]
+    public void AnEmptyTeamIsFoughtAndItsNameIsNeverMarkup()
+    {
+        const string Name = "[FF0000FF]Red[-]";
+        _server.Answer(BatchRequest.Path, $$"""{"userName":"{{Name}}","platformUserId":"x","country":"??","pvpTeam":[]}""");
+        _game.OpenArena().EnterLeague();
+        _game.AwaitOpponent();
+        _game.FightOpponent();
+        Assert.Equal([false, false, false],
+            Scenes.Root.FindAll<Label>().Where(label => label.Text == Name).Select(label => label.Style.Markup));
+    }
+
+    [Fact]
+    public void AbsurdLevelsBreakNeitherThePreviewNorTheBattle()
+    {
+        const string Giant = """
+            {"platformUserId":"x","pvpTeam":["pudding"],"campUpgradeCount":2147483647,
+            "charList":[{"objectId":"pudding","CharId":"Ev_pudding","IsEvolve":true,
+            "Level":2147483647,"Enhance":2147483647,"Transcend":2147483647}]}
+            """;
+        _server.Answer(BatchRequest.Path, Giant);
+        _game.OpenArena().EnterLeague();
+        _game.AwaitOpponent();
+        _game.Click(PopupPvpMach.instance.otherSide.Cards.Single());
+        _game.PressBack();
+        _game.FightOpponent();
+        _game.AwaitResult();
+        Assert.True(PvPLoseInfo.instance.Active);
+    }
+
+    void ExpectFailureBox()
+    {
+        _game.EnterLeague();
+        Assert.Null(_game.AwaitOpponent());
+        Assert.Contains(Leagues.Text("MS_Channel_NoMatching"), GameDriver.VisibleTexts());
+        _game.PressBack();
+    }
+
+    int UploadsAfterAVisit()
+    {
+        _game.OpenArena().PressBack();
+        return Uploads;
+    }
+
+    bool? Delete()
+    {
+        bool? isDeleted = null;
+        Tasks.Run(MyServerDB.Instance.StartDeleteUserInfo(answer => isDeleted = answer));
+        _game.AwaitUntil(() => isDeleted is not null);
+        return isDeleted;
+    }
+}
