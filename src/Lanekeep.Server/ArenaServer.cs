@@ -37,7 +37,8 @@ public static class ArenaServer
         try
         {
             var form = await request.ReadFormAsync();
-            return handler.Handle(form.SelectMany(field => field.Value, (field, value) => KeyValuePair.Create(field.Key, $"{value}")));
+            return handler.Handle(
+                form.SelectMany(field => field.Value, (field, value) => KeyValuePair.Create(field.Key, $"{value}")));
         }
         catch (Exception fault) when (fault is BadHttpRequestException or InvalidDataException)
         {

@@ -7,7 +7,7 @@ namespace Lanekeep.Game;
 
 /// <summary>
 /// The text form of every stored record: all public fields in declaration order, enumerations as integers.
-/// A member that is missing or null keeps its default.
+/// A member that is missing or null keeps its default, unless it is required.
 /// </summary>
 public static class StoredJson
 {
@@ -50,6 +50,10 @@ public static class StoredJson
                     if (value is not null)
                     {
                         set(record, value);
+                    }
+                    else if (member.IsRequired)
+                    {
+                        throw new JsonException($"{member.Name} is null.");
                     }
                 };
             }

@@ -74,6 +74,7 @@ public sealed class BackendClientTests : IDisposable
             $$"""{"platformUserId":"x","pvpTeam":[null],"charList":[{{Member}}]}""",
             $$"""{"platformUserId":"x","pvpTeam":["camp"],"charList":[{{Member.Replace("pudding", "camp")}}]}""",
             $$"""{"platformUserId":"x","pvpTeam":["who"],"charList":[{{Member.Replace("pudding", "who")}}]}""",
+            $$"""{"platformUserId":"x","pvpTeam":["pudding"],"charList":[{{Member.Replace("1", "1,\"Transcend\":99")}}]}""",
             $$"""{"platformUserId":"{{MyAuthManager.Instance.Id}}","pvpTeam":[]}""",
             $$"""{"platformUserId":"{{GameData.instance.userInfo.UserId}}","pvpTeam":[]}""",
         ];
@@ -117,7 +118,7 @@ public sealed class BackendClientTests : IDisposable
         const string Giant = """
             {"platformUserId":"x","pvpTeam":["pudding"],"campUpgradeCount":2147483647,
             "charList":[{"objectId":"pudding","CharId":"Ev_pudding","IsEvolve":true,
-            "Level":2147483647,"Enhance":2147483647,"Transcend":2147483647}]}
+            "Level":2147483647,"Enhance":2147483647,"Transcend":3}]}
             """;
         _server.Answer(BatchRequest.Path, Giant);
         _game.OpenArena().EnterLeague();

@@ -54,12 +54,10 @@ sealed class ArenaScenario : Scenario
         shots.Take("buffs-top");
         game.PressBack();
         game.FightOpponent();
-        game.Run(14);
-        shots.Take("battle-top");
         game.PressBack();
         shots.Take("pause");
         game.PressBack();
-        PuzzleManager.instance.Clock.Advance(CommonTable.instance.StarTime[0], 1);
+        PuzzleManager.instance.Clock.Advance(CommonTable.instance.StarTime[1], 1);
         game.Win();
         game.Run(2);
         shots.Take("win-slow");

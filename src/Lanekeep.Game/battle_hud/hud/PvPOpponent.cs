@@ -35,7 +35,8 @@ public sealed class PvPOpponent(FirebaseUserInfo info)
     /// <summary>The value of a buff's first effect, with its fraction; 0 for a buff that is not owned.</summary>
     public static double LabValue(List<LabUserBuffInfo> buffs, string buffId) => buffs
         .Where(buff => buff.LabBuff.BuffId == buffId)
-        .SelectMany(buff => buff.LabBuff.LabBuffDetailsInfoList, (buff, row) => row.InitBuffValue + row.IncBuffValue * (buff.BuffLv - 1))
+        .SelectMany(buff => buff.LabBuff.LabBuffDetailsInfoList,
+            (buff, row) => row.InitBuffValue + row.IncBuffValue * (buff.BuffLv - 1))
         .FirstOrDefault();
 
     void TrySummon(float speed)

@@ -35,60 +35,34 @@ public sealed partial class MyServerDB
     public static PvPChannelId GetPvPChannelIdFromTeamPower(int teamPower) => PvPChannelTable.instance.pvpChannelList
         .FindLast(row => row.PvPChannelId != PvPChannelId.Challenge && row.Power <= teamPower).PvPChannelId;
 
-    public static ServerUserInfo_DB ConvertFirebaseUserInfoToDB(FirebaseUserInfo info) => new()
-    {
-        userName = info.userName,
-        platformUserId = info.platformUserId,
-        platform = info.platform,
-        country = info.country,
-        pvpPoint = info.pvpPoint,
-        pvpTeamPower = info.pvpTeamPower,
-        pvpChannelId = info.pvpChannelId,
-        dateSortValue = info.dateSortValue,
-        pvpTeam = info.pvpTeam,
-        charList = info.charList.ConvertAll(member => new GD_Char_DB
-        {
-            objectId = member.objectId,
-            CharId = member.CharId,
-            Level = member.Level,
-            IsEvolve = member.IsEvolve,
-            Enhance = member.Enhance,
-            Transcend = member.Transcend,
-        }),
-        labBattleBuffs = info.labBattleBuffs.ConvertAll(ToWire),
-        labLegendBuffs = info.labLegendBuffs.ConvertAll(ToWire),
-        labCampBuffs = info.labCampBuffs.ConvertAll(ToWire),
-        campUpgradeCount = info.campUpgradeCount,
-    };
+    public static ServerUserInfo_DB ConvertFirebaseUserInfoToDB(FirebaseUserInfo info) =>
+        info.Convert<ServerUserInfo_DB, GD_Char_DB, LabBuffInfo_DB>(ToWire, ToWire);
 
     /// <summary>A buff that the table does not hold gets an empty row, which makes the record unfit as an opponent.</summary>
-    public static FirebaseUserInfo ConvertFirebaseUserInfoFromDB(ServerUserInfo_DB info) => new()
-    {
-        userName = info.userName,
-        platformUserId = info.platformUserId,
-        platform = info.platform,
-        country = info.country,
-        pvpPoint = info.pvpPoint,
-        pvpTeamPower = info.pvpTeamPower,
-        pvpChannelId = info.pvpChannelId,
-        dateSortValue = info.dateSortValue,
-        pvpTeam = info.pvpTeam ?? [],
-        charList = info.charList.ConvertAll(member => GD_Char.Fresh(member.objectId, count: 0) with
-        {
-            CharId = member.CharId,
-            Level = member.Level,
-            IsEvolve = member.IsEvolve,
-            Enhance = member.Enhance,
-            Transcend = member.Transcend,
-        }),
-        labBattleBuffs = info.labBattleBuffs.ConvertAll(FromWire),
-        labLegendBuffs = info.labLegendBuffs.ConvertAll(FromWire),
-        labCampBuffs = info.labCampBuffs.ConvertAll(FromWire),
-        campUpgradeCount = info.campUpgradeCount,
-    };
+    public static FirebaseUserInfo ConvertFirebaseUserInfoFromDB(ServerUserInfo_DB info) =>
+        info.Convert<FirebaseUserInfo, GD_Char, LabUserBuffInfo>(FromWire, FromWire);
 
     static double GetSortValue(PvPChannelId channel) =>
         (int)channel + (Platform.Current.Device.Now.DateTime - DateTime.UnixEpoch).TotalSeconds / SortSecondsPerChannel;
+
+    static GD_Char_DB ToWire(GD_Char member) => new()
+    {
+        objectId = member.objectId,
+        CharId = member.CharId,
+        Level = member.Level,
+        IsEvolve = member.IsEvolve,
+        Enhance = member.Enhance,
+        Transcend = member.Transcend,
+    };
+
+    static GD_Char FromWire(GD_Char_DB sent) => GD_Char.Fresh(sent.objectId, count: 0) with
+    {
+        CharId = sent.CharId,
+        Level = sent.Level,
+        IsEvolve = sent.IsEvolve,
+        Enhance = sent.Enhance,
+        Transcend = sent.Transcend,
+    };
 
     static LabBuffInfo_DB ToWire(LabUserBuffInfo buff) => new() { BuffId = buff.LabBuff.BuffId, BuffLv = buff.BuffLv };
 

@@ -32,7 +32,8 @@ public static class Opponents
     static bool IsKnown(GD_Char member) =>
         CharTable.instance.Roster.Any(row => row.CharId == member.objectId) && CharTable.instance.IsExistChar(member.CharId)
         && MyStrings.GetAnimCharId(member.CharId) == member.objectId
-        && member is { Level: >= 1, Enhance: >= 0, Transcend: >= 0 };
+        && member is { Level: >= 1, Enhance: >= 0, Transcend: >= 0 }
+        && member.Transcend <= CommonTable.instance.CharMaxTranscendGrade.Max();
 
     static bool IsKnown(LabUserBuffInfo buff) =>
         LabBuffTable.instance.labBuffDict.ContainsKey(buff.LabBuff.BuffId) && buff.LabBuff.LabBuffDetailsInfoList.Count > 0;

@@ -1,28 +1,10 @@
 namespace Lanekeep.Game;
 
-/// <summary>A player's PvP record on the wire. The names and the order of the fields are the wire form.</summary>
-public sealed record ServerUserInfo_DB
+/// <summary>A PvP record on the wire: only ids and levels.</summary>
+public sealed class ServerUserInfo_DB : PvPRecord<GD_Char_DB, LabBuffInfo_DB>
 {
     public const int MaxTeamSize = 8;
     const int MaxTextLength = 128;
-
-    public string userName = "";
-    public string platformUserId = "";
-    public string platform = "";
-    public string country = "";
-    public int pvpPoint;
-    public int pvpTeamPower;
-    public PvPChannelId pvpChannelId;
-    public double dateSortValue;
-
-    /// <summary>Null when the sender left it out, which is not the same as an empty team.</summary>
-    public List<string>? pvpTeam;
-
-    public List<GD_Char_DB> charList = [];
-    public List<LabBuffInfo_DB> labBattleBuffs = [];
-    public List<LabBuffInfo_DB> labLegendBuffs = [];
-    public List<LabBuffInfo_DB> labCampBuffs = [];
-    public int campUpgradeCount;
 
     /// <summary>The record in a text, or null when it holds no whole one. Whether the tables know its ids is not asked.</summary>
     public static ServerUserInfo_DB? Parse(string json) =>
@@ -32,7 +14,7 @@ public sealed record ServerUserInfo_DB
         platformUserId.Length > 0
         && new[] { userName, platformUserId, platform, country }.All(text => text.Length <= MaxTextLength)
         && double.IsFinite(dateSortValue)
-        && pvpTeam is { Count: <= MaxTeamSize }
+        && pvpTeam.Count <= MaxTeamSize
         && pvpTeam.TrueForAll(id => charList.Exists(member => member.objectId == id));
 }
 
