@@ -32,9 +32,9 @@ public partial class CharBase
         }
         else if (BelongsToPvPOpponent && Battle.otherFirebaseUserInfo is { } opponent)
         {
-            CampBlastBonus = (float)OwnedBuffValue(opponent.labCampBuffs, "camp_damagerange");
-            _currCharStat.Atk += OwnedBuffValue(opponent.labCampBuffs, "camp_atk");
-            _currCharStat.Hp += OwnedBuffValue(opponent.labCampBuffs, "camp_hp");
+            CampBlastBonus = (float)opponent.labCampBuffs.ValueOf("camp_damagerange");
+            _currCharStat.Atk += opponent.labCampBuffs.ValueOf("camp_atk");
+            _currCharStat.Hp += opponent.labCampBuffs.ValueOf("camp_hp");
             _currCharStat = CampUpgradeTable.instance.AddCampSelfBuffByOtherUser(_currCharStat);
         }
 
@@ -50,19 +50,6 @@ public partial class CharBase
                 TutorialManager.instance.enemyCamp = this;
             }
         }
-    }
-
-    private static double OwnedBuffValue(List<LabUserBuffInfo> owned, string buffId)
-    {
-        foreach (var buff in owned)
-        {
-            if (buff.LabBuff.BuffId == buffId && buff.LabBuff.LabBuffDetailsInfoList is [var detail, ..])
-            {
-                return detail.InitBuffValue + detail.IncBuffValue * (buff.BuffLv - 1);
-            }
-        }
-
-        return 0;
     }
 
     /// <summary>A stage's camp fires by itself; the players' camps wait for <see cref="SetAtk"/>.</summary>

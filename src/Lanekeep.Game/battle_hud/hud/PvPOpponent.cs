@@ -13,8 +13,8 @@ public sealed class PvPOpponent(FirebaseUserInfo info)
     public Routine Play(PuzzleManager hud)
     {
         var common = CommonTable.instance;
-        var mpRate = common.InitMpCharge + (float)LabValue(info.labBattleBuffs, MyStrings.battle_mpspeed_up);
-        var campCoolTime = common.InitCampAtkCoolTime - LabValue(info.labCampBuffs, MyStrings.camp_cooltime);
+        var mpRate = common.InitMpCharge + (float)info.labBattleBuffs.ValueOf(MyStrings.battle_mpspeed_up);
+        var campCoolTime = common.InitCampAtkCoolTime - info.labCampBuffs.ValueOf(MyStrings.camp_cooltime);
         var lastCampAtk = Time.Now;
         while (true)
         {
@@ -31,13 +31,6 @@ public sealed class PvPOpponent(FirebaseUserInfo info)
             yield return Wait.Frame;
         }
     }
-
-    /// <summary>The value of a buff's first effect, with its fraction; 0 for a buff that is not owned.</summary>
-    public static double LabValue(List<LabUserBuffInfo> buffs, string buffId) => buffs
-        .Where(buff => buff.LabBuff.BuffId == buffId)
-        .SelectMany(buff => buff.LabBuff.LabBuffDetailsInfoList,
-            (buff, row) => row.InitBuffValue + row.IncBuffValue * (buff.BuffLv - 1))
-        .FirstOrDefault();
 
     void TrySummon(float speed)
     {

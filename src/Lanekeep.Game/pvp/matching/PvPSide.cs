@@ -42,7 +42,7 @@ public sealed partial class PvPSide : Node
         return _isMe ? steps.AddCampSelfBuff(stat) : steps.AddCampSelfBuffByOtherUser(stat);
 
         double LabPart(string buffId, BuffType type) =>
-            _isMe ? (float)LabBuffTable.instance.CampBuffValue(buffId, type) : PvPOpponent.LabValue(record.labCampBuffs, buffId);
+            _isMe ? (float)LabBuffTable.instance.CampBuffValue(buffId, type) : record.labCampBuffs.ValueOf(buffId);
     }
 
     void OnDetailButtonClick()
