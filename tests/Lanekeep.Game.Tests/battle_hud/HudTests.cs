@@ -106,6 +106,67 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void ASpellWhoseCooldownIsUsedUpCanBeCastAgainAtOnce()
+    {
+        _game.EnterStage();
+        var meteor = new UseSkillButton(SpellTerms.Offered(CommonTable.instance)[0] with { CoolTime = -1 });
+        meteor.Init(isAlwaysFree: true);
+        meteor.Cast();
+        meteor.Cast();
+        Assert.Equal(2, Pool_Eff.instance.Spawned.OfType<ItemBase>().Count());
+    }
+
+    [Fact]
+    public void APvPPauseOffersNoRetry()
+    {
+        _game.EnterPvP(new FirebaseUserInfo { platformUserId = "rival" }).PressBack();
+        Assert.Equal((true, false), (Hud.stagePause.Active, Hud.stagePause.stageRetryButtonObj.Active));
+    }
+
+    [Fact]
+    public void APauseTakesNoTapOnAUnit()
+    {
+        _game.EnterStage().Click(FirstCard);
+        _game.Run(2);
+        _game.PressBack();
+        _game.ClickAt(Troops[0].CanvasPosition + new Vector2(0, 60));
+        Assert.Equal((false, true), (CharSkillInfoViewer.instance.Active, Hud.IsPause));
+    }
+
+    [Fact]
+    public void ANewEnemyCountsAsMetOnceItsCardIsPressedAndItsPauseTakesNoSecondOne()
+    {
+        _game.EnterStage();
+        var card = NewBattleEnemyChar.instance.charMiniItem;
+        var enemy = card.GD_Char.CharId;
+        _game.Click(card);
+        Assert.DoesNotContain(enemy, User.NewEnemyList);
+
+        _game.SetFocus(false);
+        _game.SetFocus(true);
+        Assert.Equal((false, 0), (Hud.stagePause.Active, Time.Scale));
+        _game.PressBack();
+        Assert.Equal((false, 1), (Hud.IsPause, Time.Scale));
+    }
+
+    [Fact]
+    public void TheTutorialHoldsTheBattleAndLeavesTheEnemyCampAndTheSpellsInPlace()
+    {
+        _game.OpenMap();
+        _game.Click(StageInfoManager.instance.readyButton);
+        _game.Click(StageCharInfoManager.instance.startButton);
+        _game.RunUntil(() => TutorialManager.instance.Active);
+        _game.Run(10);
+        Assert.True(Hud.IsLoading);
+
+        _game.PressBack();
+        _game.PressBack();
+        _game.RunUntil(() => Hud.isReady);
+        Assert.Equal(Battlefield.instance.EnemyCastle.castlePivotTr.Position, BattleManager.instance.GetEnemyCamp()?.Position);
+        Assert.True(GameDriver.CanClick(UseSkillManager.instance.listSkillButton[0]));
+    }
+
+    [Fact]
     public void RetryingTwiceOverStartsOneBattleAndLeavesNoTaskBehind()
     {
         User.Team1.AddRange(["None", "nobody"]);

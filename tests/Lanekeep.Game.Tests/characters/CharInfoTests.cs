@@ -115,7 +115,7 @@ public sealed class CharInfoTests : CharacterPlay
             Game.Click(arrow);
             Assert.Equal(shown, Detail.GD_Char_r.CharId);
         }
-        Assert.Equal((true, false), (Info.prevCharButton.LeadsOn, Info.nextCharButton.LeadsOn));
+        Assert.Equal((true, false), (Info.PrevCharBtnObj.LeadsOn, Info.NextCharBtnObj.LeadsOn));
         Game.PressBack();
 
         Game.OpenChar(Acorn);

@@ -56,6 +56,18 @@ public sealed class ChestShopTests : IDisposable
     }
 
     [Fact]
+    public void AChestsCharactersStayCountedWhenTheGameIsKilledDuringTheReveal()
+    {
+        Player.HaveChestCnt.NormalCharChestCnt = 1;
+        var copies = Copies;
+        _game.OpenShop(ShopTabType.ChestShop);
+        _game.BuyOffer(Common);
+        _game.KillAndRestart();
+        Assert.True(Copies > copies);
+        Assert.Equal(Copies - copies, Player.CurrentAchieveValue.CharAccu);
+    }
+
+    [Fact]
     public void TheRouteOpensAllHeldChestsAndSpendsNothing()
     {
         SimplifyChests();

@@ -3,39 +3,39 @@ namespace Lanekeep.Game;
 /// <summary>A battle order. It glows while it can be given, flashes when it is, and is shaded while it recharges.</summary>
 public abstract class HudButton : Button
 {
-    readonly Image _glow;
-    readonly Image _cover;
+    readonly Image effGlowSprite;
+    readonly Image coverCoolTimeSlider;
     readonly Image _flash;
 
     protected HudButton(float width, float height)
     {
         Size = new Vector2(width, height);
-        Body = Add(Ui.Group(
-            _glow = Ui.Panel(PanelStyle.Highlight, width + 26, height + 26).Glowing().Hidden(),
+        CharContentsObj = Add(Ui.Group(
+            effGlowSprite = Ui.Panel(PanelStyle.Highlight, width + 26, height + 26).Glowing().Hidden(),
             Face = new Node(),
-            _cover = Ui.Panel(PanelStyle.Round, width - 4, height - 4).Tinted(Palette.Ink.Fade(0.68f)),
+            coverCoolTimeSlider = Ui.Panel(PanelStyle.Round, width - 4, height - 4).Tinted(Palette.Ink.Fade(0.68f)),
             _flash = Ui.Burst(width * 1.5f)));
-        (_cover.FillsUpward, _cover.FillAmount) = (true, 0);
+        (coverCoolTimeSlider.FillsUpward, coverCoolTimeSlider.FillAmount) = (true, 0);
     }
 
     public bool IsLit
     {
-        get => _glow.Active;
-        protected set => _glow.Active = value;
+        get => effGlowSprite.Active;
+        protected set => effGlowSprite.Active = value;
     }
 
     /// <summary>What is left of the recharge, from 1 down to 0.</summary>
     public float CoolTimeLeft
     {
-        get => _cover.FillAmount;
-        protected set => _cover.FillAmount = Math.Clamp(value, 0, 1);
+        get => coverCoolTimeSlider.FillAmount;
+        protected set => coverCoolTimeSlider.FillAmount = Math.Clamp(value, 0, 1);
     }
 
     protected static PuzzleManager Hud => PuzzleManager.instance;
     protected static GD_UserInfo User => GameData.instance.userInfo;
 
     /// <summary>The button with its glow and shade.</summary>
-    protected Node Body { get; }
+    protected Node CharContentsObj { get; }
 
     /// <summary>Holds the button's own pictures and texts.</summary>
     protected Node Face { get; }

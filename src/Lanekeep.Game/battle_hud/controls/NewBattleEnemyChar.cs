@@ -11,17 +11,20 @@ public sealed class NewBattleEnemyChar : Node, IUnique
 
     static List<EnemySpawnInfo> Unmet => StageInfoManager.instance.NewStageEnemyList;
 
-    public void InitNewBattleEnemyChar()
+    public void InitNewBattleEnemyChar() => SetNewBattleEnemyChar();
+
+    public void OnShowNewEnemyCharInfo()
+    {
+        if (!PuzzleManager.instance.ShowEnemyInfo(PopupCharInfoType.EnemyChar, charMiniItem.GD_Char, SetNewBattleEnemyChar))
+            return;
+        GameData.instance.userInfo.NewEnemyList.Remove(charMiniItem.GD_Char.CharId);
+        Unmet.RemoveAt(0);
+    }
+
+    void SetNewBattleEnemyChar()
     {
         Active = Unmet.Count > 0;
         if (Active)
-            charMiniItem.SetCharMiniItem(new GD_Char { objectId = MyStrings.None, CharId = Unmet[0].E_CharId, Level = Unmet[0].E_Lv });
+            charMiniItem.SetCharMiniItem(StagePower.Record(Unmet[0].E_CharId, Unmet[0].E_Lv));
     }
-
-    public void OnShowNewEnemyCharInfo() => PuzzleManager.instance.ShowEnemyInfo(PopupCharInfoType.EnemyChar, charMiniItem.GD_Char, () =>
-    {
-        GameData.instance.userInfo.NewEnemyList.Remove(charMiniItem.GD_Char.CharId);
-        Unmet.RemoveAt(0);
-        InitNewBattleEnemyChar();
-    });
 }

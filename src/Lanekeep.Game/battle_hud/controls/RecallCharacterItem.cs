@@ -14,8 +14,8 @@ public sealed class RecallCharacterItem : HudButton
         charItem = Face.Add(new CharMiniItem(Width, Height));
 
         // The price is what the player reads most, so it is enlarged and lies over the recharge's shade.
-        Body.Add(charItem.mpTag).Scaled(1.3f).At(-24, Height / 2 - 8);
-        Body.LocalY = RestY;
+        CharContentsObj.Add(charItem.mpTag).Scaled(1.3f).At(-24, Height / 2 - 8);
+        CharContentsObj.LocalY = RestY;
         Clicked += ClickBtnRecall;
     }
 
@@ -50,8 +50,8 @@ public sealed class RecallCharacterItem : HudButton
         if (IsLit == IsReady)
             return;
         IsLit = IsReady;
-        Body.KillTweens();
-        Body.TweenLocalY(IsLit ? RaisedY : RestY, RiseTime).Eased(IsLit ? Ease.OutQuad : Ease.InQuad);
+        CharContentsObj.KillTweens();
+        CharContentsObj.TweenLocalY(IsLit ? RaisedY : RestY, RiseTime).Eased(IsLit ? Ease.OutQuad : Ease.InQuad);
     }
 
     protected override void OnUpdate()

@@ -23,7 +23,7 @@ public sealed class UseSkillButton : HudButton
             spriteSkillImg = Ui.Icon("", 96),
             lockSprite = Ui.Icon("ico_lock", 56));
         _priceTag = Add(Ui.Row(0, cashSprite = Ui.Icon("", 34), labelUseSP = Ui.Text(TextRole.Small, 84)).At(0, -56));
-        Clicked += Cast;
+        Clicked += () => UseSkillManager.instance.UseSkill(skillButtonType);
     }
 
     public UserSkillType skillButtonType => _spell.Type;
@@ -43,7 +43,8 @@ public sealed class UseSkillButton : HudButton
 
     public void Cast()
     {
-        if (Hud.IsLoading || !Hud.TakesOrders || CoolTimeLeft > 0 || !IsAffordable || !BattleManager.instance.CanCast(_spell.Type))
+        var isCharged = CoolTimeLeft == 0;
+        if (Hud.IsLoading || !Hud.TakesOrders || !isCharged || !IsAffordable || !BattleManager.instance.CanCast(_spell.Type))
             return;
         if (!_isFree)
         {
@@ -56,8 +57,7 @@ public sealed class UseSkillButton : HudButton
         Flash();
         Hud.UpdateGameMoneyLabel();
         UseSkillManager.instance.CheckUseAbleButton();
-        BattleManager.instance._StartUserSkillItem(_spell.Type);
-        SoundManager.instance.PlayUISFX(UISoundType.sfx_normal_btn);
+        RunUserSkill();
     }
 
     public void Refresh()
@@ -76,5 +76,11 @@ public sealed class UseSkillButton : HudButton
     {
         if (Recharge(_coolTime))
             Refresh();
+    }
+
+    void RunUserSkill()
+    {
+        BattleManager.instance._StartUserSkillItem(_spell.Type);
+        SoundManager.instance.PlayUISFX(UISoundType.sfx_normal_btn);
     }
 }

@@ -15,15 +15,15 @@ public sealed class CapsuleItem : Node
 {
     private const float FlightTime = 2;
 
-    private readonly Image _icon;
+    private readonly Image capsuleIcon;
 
-    public CapsuleItem() => this.With(Ui.Rays(190), _icon = Ui.Icon(SpriteOf(CapsuleType_P.Normal), 84).PoppingIn());
+    public CapsuleItem() => this.With(Ui.Rays(190), capsuleIcon = Ui.Icon(SpriteOf(CapsuleType_P.Normal), 84).PoppingIn());
 
     public static string SpriteOf(CapsuleType_P type) => $"img_capsule1_{Math.Max((int)type, 1):D2}_n";
 
     public void Init(CapsuleType_P type, Node target)
     {
-        _icon.SpriteName = SpriteOf(type);
+        capsuleIcon.SpriteName = SpriteOf(type);
         StartTask(_Fly(type, target, GameData.instance.userInfo.CurrStage));
     }
 

@@ -3,8 +3,8 @@ namespace Lanekeep.Game;
 /// <summary>A dropped coin. It hops, lands, slides on for a moment, and pays its value as it vanishes.</summary>
 public sealed class Coin : Node
 {
-    private const float LobHeight = 10;
-    private const float LobTime = 0.7f;
+    private const float goldLobHeight = 10;
+    private const float goldLobTime = 0.7f;
     private const float Spread = 15;
     private const float Slide = 2;
 
@@ -13,9 +13,9 @@ public sealed class Coin : Node
 
     public void Throw(double value)
     {
-        var half = BattleManager.instance.GetTimeWithBattleSpeedLimit2x(LobTime) / 2;
+        var half = BattleManager.instance.GetTimeWithBattleSpeedLimit2x(goldLobTime) / 2;
         var from = LocalPosition;
-        this.TweenLocalY(from.Y + LobHeight, half);
+        this.TweenLocalY(from.Y + goldLobHeight, half);
         this.TweenLocalY(from.Y + Rand.Range(-2f, 0f), half).Eased(Ease.InCubic).Delayed(half)
             .Then(() => StartTask(_Land(value)));
 

@@ -3,10 +3,11 @@ namespace Lanekeep.Game;
 /// <summary>Plays dropped gold as coins, one drop at a time, so that a burst of kills does not land in a single frame.</summary>
 public sealed class GameMoneyGetEff : Node, IUnique
 {
-    private readonly Queue<(Vector2 SpawnPos, int CoinCount, double CoinValue)> _drops = [];
+    private readonly Queue<GameMoneyEffParams> _drops = [];
     private FrameTask? _player;
 
-    public void ShowGold(Vector2 spawnPos, int coinCount, double coinValue) => _drops.Enqueue((spawnPos, coinCount, coinValue));
+    public void ShowGold(Vector2 spawnPos, int coinCount, double coinValue) =>
+        _drops.Enqueue(new(spawnPos, coinCount, coinValue));
 
     protected override void OnStart() => _player = Tasks.RunSlow(_PlayDrops());
 
@@ -18,15 +19,16 @@ public sealed class GameMoneyGetEff : Node, IUnique
         {
             if (_drops.TryDequeue(out var drop))
             {
-                Play(drop.SpawnPos, drop.CoinCount, drop.CoinValue);
+                Play(drop);
             }
 
             yield return Wait.Frame;
         }
     }
 
-    private static void Play(Vector2 spawnPos, int coinCount, double coinValue)
+    private static void Play(GameMoneyEffParams drop)
     {
+        var (spawnPos, coinCount, coinValue) = drop;
         if (BattleManager.instance.IsBattleDone)
         {
             GameMoneyInfo.instance.IncreaseGold(coinValue * coinCount);
@@ -38,4 +40,6 @@ public sealed class GameMoneyGetEff : Node, IUnique
             Pool_Battle.instance.Spawn<Coin>(position: spawnPos).Throw(coinValue);
         }
     }
+
+    private readonly record struct GameMoneyEffParams(Vector2 spawnPos, int coinCount, double coinValue);
 }

@@ -12,30 +12,30 @@ public sealed class HPBar : Node
     private static readonly Color OpposingColor = Color.FromHex("f6ff00ff");
     private static readonly Color LostColor = Color.FromHex("ff2524ff");
 
-    private readonly Node _frame;
-    private readonly Image _fill;
+    private readonly Node bgBar;
+    private readonly Image progressBar;
 
-    public HPBar() => _frame = Add(Ui.Panel(PanelStyle.Round, Width + 2 * Outline, Height + 2 * Outline).Tinted(Palette.Ink).With(
+    public HPBar() => bgBar = Add(Ui.Panel(PanelStyle.Round, Width + 2 * Outline, Height + 2 * Outline).Tinted(Palette.Ink).With(
         Ui.Panel(PanelStyle.Round, Width, Height).Tinted(LostColor),
-        _fill = Ui.Panel(PanelStyle.Round, Width, Height)));
+        progressBar = Ui.Panel(PanelStyle.Round, Width, Height)));
 
-    public float Value => _fill.FillAmount;
+    public float Value => progressBar.FillAmount;
 
     /// <param name="isShowOnStart">Set for camps and bosses, whose bars are also larger.</param>
     /// <param name="orderLayer">The unit's own draw order.</param>
     public void Init(bool isUnit, bool isShowOnStart, int orderLayer)
     {
-        _fill.Color = isUnit ? OwnColor : OpposingColor;
-        _fill.FillAmount = 1;
-        (_frame.SortingOrder, _fill.SortingOrder) = (orderLayer + 1, orderLayer + 2);
-        _frame.Scaled(Battlefield.Pixel * (isShowOnStart ? LargeScale : 1)).Active = isShowOnStart;
+        progressBar.Color = isUnit ? OwnColor : OpposingColor;
+        progressBar.FillAmount = 1;
+        (bgBar.SortingOrder, progressBar.SortingOrder) = (orderLayer + 1, orderLayer + 2);
+        bgBar.Scaled(Battlefield.Pixel * (isShowOnStart ? LargeScale : 1)).Active = isShowOnStart;
     }
 
     public void UpdateValue(float value)
     {
-        _frame.Active = true;
-        _fill.FillAmount = Math.Clamp(value, 0, 1);
+        bgBar.Active = true;
+        progressBar.FillAmount = Math.Clamp(value, 0, 1);
     }
 
-    public void Hide() => _frame.Active = false;
+    public void Hide() => bgBar.Active = false;
 }

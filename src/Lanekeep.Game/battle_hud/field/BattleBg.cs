@@ -41,7 +41,7 @@ public sealed class BattleBg : Node, IUnique
     /// <summary>Moves the right corner and lays the scenery out anew. Without its bundle the field stays bare.</summary>
     public void UpdateBattleBg(float battleLength)
     {
-        _pieces.DespawnChildren();
+        DespawnAllBgObj();
         topRightTr.LocalX = bottomLeftTr.LocalX + battleLength;
         var number = GetBgNumber();
         var bundle = Bundles[number - 1];
@@ -50,11 +50,16 @@ public sealed class BattleBg : Node, IUnique
             if (collection is not null)
             {
                 var layout = JsonSerializer.Deserialize<Layout>(collection.Layout, JsonSerializerOptions.Web);
-                LayStrips(part => collection.Atlas.Find($"bg{number}_{part}"), layout, battleLength);
-                LayScenery(part => collection.Atlas.Find($"bg{number}_{part}"), layout, battleLength);
+                Sprite? Find(string part) => collection.Atlas.Find(GetBattleBgTotalImageName(number, part));
+                LayStrips(Find, layout, battleLength);
+                LayScenery(Find, layout, battleLength);
             }
         }));
     }
+
+    private static string GetBattleBgTotalImageName(int bgNumber, string imageName) => $"bg{bgNumber}_{imageName}";
+
+    private void DespawnAllBgObj() => _pieces.DespawnChildren();
 
     private void LayStrips(Func<string, Sprite?> find, Layout layout, float length)
     {

@@ -8,7 +8,7 @@ public sealed partial class BattleSceneWarp
 
     private readonly Node _upper;
     private readonly Node _lower;
-    private readonly Node _contents;
+    private readonly Node loadingEfPivot;
 
     /// <summary>From 0, open, to 1, shut.</summary>
     private float _closed;
@@ -19,7 +19,7 @@ public sealed partial class BattleSceneWarp
             new Widget().Sized(Canvas.Width, Canvas.Height).Blocking(),
             _upper = Shutter(),
             _lower = Shutter(),
-            _contents = Ui.Group(
+            loadingEfPivot = Ui.Group(
                 Ui.Rays(620).At(0, 130),
                 Ui.Icon("ico_power", 210).At(0, 120).Bobbing(0, 24),
                 Ui.Panel(PanelStyle.Inset, 1300, 170).At(0, -230).With(descLabel = Ui.Paragraph(TextRole.Heading, 1220, 140)),
@@ -35,6 +35,6 @@ public sealed partial class BattleSceneWarp
         _closed = closed;
         _upper.LocalY = HalfHeight * (1.5f - closed);
         _lower.LocalY = -_upper.LocalY;
-        _contents.Alpha = Math.Clamp(closed * 4 - 3, 0, 1);
+        loadingEfPivot.Alpha = Math.Clamp(closed * 4 - 3, 0, 1);
     }
 }

@@ -36,7 +36,7 @@ public sealed partial class BattleSceneWarp : Node, IUnique
     {
         if (Active && _opening is not { IsDone: false })
         {
-            _opening = StartTask(_Open());
+            _opening = StartTask(_StopAndCancel());
         }
     }
 
@@ -47,7 +47,7 @@ public sealed partial class BattleSceneWarp : Node, IUnique
         descLabel.Text = Language.Get("PU_MSGBOX_TITLE_Notice", "UICommon");
     }
 
-    private Routine _Open()
+    private Routine _StopAndCancel()
     {
         if (!_isFirstLoading)
         {

@@ -7,7 +7,7 @@ public sealed partial class StageBossAppear : Node, IUnique
 
     public void InitWithStageInfo(string charId)
     {
-        bossImage.SpriteName = $"{MyStrings.GetCharAtlasCharId(charId)}_{(MyUtils.IsEvolveCharId(charId) ? 2 : 1)}";
+        bossImage.SpriteName = CharRules.FaceSprite(CharTable.instance.GetCharInfo(charId));
         nameLabel.Text = Language.Get(charId, "CharName");
         if (!Active)
         {
@@ -26,9 +26,10 @@ public sealed partial class StageBossAppear : Node, IUnique
 
     public void OnShowBossCharInfo()
     {
-        var boss = StageTable.instance.GetStageInfoSimple(GameData.instance.userInfo.CurrStage).BossSpawnInfo;
-        var record = new GD_Char { objectId = MyStrings.None, CharId = boss.Boss_CharId, Level = boss.Boss_Lv };
-        PuzzleManager.instance.ShowEnemyInfo(PopupCharInfoType.BossEnemyChar, record);
+        if (StagePower.BossOf(StageTable.instance.GetStageInfoSimple(GameData.instance.userInfo.CurrStage)) is { } boss)
+        {
+            PuzzleManager.instance.ShowEnemyInfo(PopupCharInfoType.BossEnemyChar, boss);
+        }
     }
 
     private void BossTalk(string message)

@@ -1,6 +1,6 @@
 namespace Lanekeep.Game;
 
-/// <summary>Plays the player's side through the player's own buttons: the deck in turn, and the camp whenever it is charged.</summary>
+/// <summary>Plays the player's side through the player's own buttons: the deck in turn, and the camp when charged.</summary>
 public static class AutoBattle
 {
     public static Routine Play(PuzzleManager hud)

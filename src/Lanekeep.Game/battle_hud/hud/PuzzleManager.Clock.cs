@@ -5,7 +5,7 @@ public sealed partial class PuzzleManager
     const float ClockTick = 0.1f;
     const float LostStarAlpha = 0.3f;
 
-    /// <summary>The running battle's clock, or the last one's, from which the result screens read the time and the stars.</summary>
+    /// <summary>The running battle's clock, or the last one's, which gives the result screens their time and stars.</summary>
     public StageClock Clock { get; private set; } = new();
 
     Routine RunClock()

@@ -27,10 +27,11 @@ public sealed partial class PuzzleManager
     }
 
     /// <summary>Holds the battle while the player reads about an enemy.</summary>
-    public void ShowEnemyInfo(PopupCharInfoType type, GD_Char enemy, Action? onClosed = null)
+    /// <returns>False when the battle cannot be held now.</returns>
+    public bool ShowEnemyInfo(PopupCharInfoType type, GD_Char enemy, Action? onClosed = null)
     {
         if (IsPause || IsCameraSlowMotion)
-            return;
+            return false;
         SoundManager.instance.PlayUISFX(UISoundType.sfx_normal_btn);
         SetPaused(true);
         IsNewEnemyInfoPause = true;
@@ -39,6 +40,7 @@ public sealed partial class PuzzleManager
             EndPause();
             onClosed?.Invoke();
         });
+        return true;
     }
 
     internal void EndPause()

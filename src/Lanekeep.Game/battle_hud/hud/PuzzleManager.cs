@@ -1,6 +1,6 @@
 namespace Lanekeep.Game;
 
-/// <summary>The battle's head-up display and the keeper of its resources. It is parked between battles and reset by each.</summary>
+/// <summary>The battle's head-up display and the keeper of its resources. It is parked between battles.</summary>
 public sealed partial class PuzzleManager : Node, IUnique
 {
     /// <summary>Seconds from the start of loading, or from the end of the tutorial, until play begins.</summary>
@@ -53,7 +53,7 @@ public sealed partial class PuzzleManager : Node, IUnique
         NewBattleEnemyChar.instance.Active = false;
         CampAtkManager.instance.ReadyCampAtk();
         getStageItemTr.DespawnChildren();
-        LabelStage.Text = User.CurrStage.ToString();
+        UpdateStageInfo();
         ArrangeFor(battleType);
         MyUtils.MoveToShowPosX(this);
     }
@@ -87,6 +87,10 @@ public sealed partial class PuzzleManager : Node, IUnique
     public void StopPlayTasks() => Tasks.Stop(PlayTag);
 
     public void AddPopulation(int population) => testPopulation += population;
+
+    public void ResetPopulation() => testPopulation = 0;
+
+    public void UpdateStageInfo() => LabelStage.Text = User.CurrStage.ToString();
 
     public void DieUnitInfo(bool isUnit, CharBase charBase)
     {
@@ -159,8 +163,10 @@ public sealed partial class PuzzleManager : Node, IUnique
         IsStopUpdateGameMoney = false;
         isReady = true;
         OnMpChanged();
-        Invoke(() => firstRecallArrowObj.Active = PPManager.GetFirstRecallChar() == 0, FirstSummonHintDelay);
+        Invoke(DelayedShowFirstRecallArray, FirstSummonHintDelay);
     }
+
+    void DelayedShowFirstRecallArray() => firstRecallArrowObj.Active = PPManager.GetFirstRecallChar() == 0;
 
     void FreezePlay()
     {
@@ -176,7 +182,7 @@ public sealed partial class PuzzleManager : Node, IUnique
         CancelInvokes();
         isReady = IsCameraSlowMotion = false;
         IsStopUpdateGameMoney = true;
-        testPopulation = 0;
+        ResetPopulation();
         ShowTimeLeft(CommonTable.instance.StageBattleTime);
         CharSkillInfoViewer.instance.Active = firstRecallArrowObj.Active = false;
         ListRecallCaracterItem.Clear();

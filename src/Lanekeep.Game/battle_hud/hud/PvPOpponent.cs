@@ -9,23 +9,24 @@ public sealed class PvPOpponent(FirebaseUserInfo info)
     readonly Dictionary<string, double> _recallTimes = [];
 
     int _recallNum;
+    double _pvpCampAtkTIme;
 
     public Routine Play(PuzzleManager hud)
     {
         var common = CommonTable.instance;
         var mpRate = common.InitMpCharge + (float)info.labBattleBuffs.ValueOf(MyStrings.battle_mpspeed_up);
         var campCoolTime = common.InitCampAtkCoolTime - info.labCampBuffs.ValueOf(MyStrings.camp_cooltime);
-        var lastCampAtk = Time.Now;
+        _pvpCampAtkTIme = Time.Now;
         while (true)
         {
             if (!hud.IsPause && _team.Count > 0)
             {
                 GameData.instance.pvpEnemyStateInfo.MP += mpRate * (Time.Delta * hud.Speed);
                 TrySummon(hud.Speed);
-                if (Time.Now - lastCampAtk >= campCoolTime / hud.Speed)
+                if (Time.Now - _pvpCampAtkTIme >= campCoolTime / hud.Speed)
                 {
                     BattleManager.instance.GetEnemyCamp()?.SetAtk();
-                    lastCampAtk = Time.Now;
+                    _pvpCampAtkTIme = Time.Now;
                 }
             }
             yield return Wait.Frame;

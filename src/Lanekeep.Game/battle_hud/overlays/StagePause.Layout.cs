@@ -15,7 +15,7 @@ public sealed partial class StagePause
     readonly Label channelNameLabel;
     readonly Grid _buttons;
 
-    public StagePause() => this.Ordered(UiOrder.Result).Add(Ui.Window(1080, 640, Ui.Title("PAUSE_Title", Sheet), OnCloseButtonClick).With(
+    public StagePause() => this.Ordered(UiOrder.Result).Add(Ui.Window(1080, 640, Title(), OnCloseButtonClick).With(
         Ui.Panel(PanelStyle.Inset, 800, 330).At(-80, 66).With(
             stageContentsObj = Ui.Group(
                 Ui.Row(28, difficultyLabel = Ui.Text(TextRole.Title, 340), stageLabel = Ui.Text(TextRole.Banner)).At(0, 64),
@@ -28,4 +28,6 @@ public sealed partial class StagePause
             Ui.Button(ButtonStyle.Red, 304, 112, GoMenu).Captioned("PAUSE_GiveUp", Sheet),
             stageRetryButtonObj = Ui.Button(ButtonStyle.Blue, 304, 112, Retry).Captioned("PAUSE_Retry", Sheet),
             Ui.Button(ButtonStyle.Green, 304, 112, OnCloseButtonClick).Captioned("PAUSE_Resume", Sheet))));
+
+    static Label Title() => Ui.Title("PAUSE_Title", Sheet);
 }

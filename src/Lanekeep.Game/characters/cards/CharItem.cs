@@ -9,7 +9,7 @@ public partial class CharItem : CharCard
     public void SetHaveCharItem(GD_Char gd_char, bool isShowEff = false) =>
         Show(gd_char, isShowEff, isOwned: true, isPvPEnemy: false);
 
-    /// <summary>Somebody's character keeps its level and its colours; a record made for show looks not found yet.</summary>
+    /// <summary>The card is dimmed, and shows a level only over the PvP preview, where the teams are compared.</summary>
     public void SetNotHaveCharItem(GD_Char gd_char, bool isShowEff = false, bool isPvPEnemy = false) =>
         Show(gd_char, isShowEff, isOwned: false, isPvPEnemy);
 
@@ -32,8 +32,8 @@ public partial class CharItem : CharCard
         Fill(gd_char);
         ShowEff(isShowEff);
         IsHaveChar = isOwned;
-        var isGrown = isOwned || isPvPEnemy || gd_char.objectId != MyStrings.None;
-        notHaveSprite.Active = !isGrown;
+        var isGrown = isOwned || PopupPvpMach.instance.Active;
+        notHaveSprite.Active = !isOwned;
         selectSprite.Active = false;
         upSprite.Active = isOwned && CharRules.CanEnhance(gd_char, CharInfo.Grade);
         lvLabel.Text = $"Lv.{(isGrown ? gd_char.Level : 0)}";

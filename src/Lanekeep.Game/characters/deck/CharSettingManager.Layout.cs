@@ -33,8 +33,8 @@ public sealed partial class CharSettingManager
             Ui.Fill(Palette.Ink, Canvas.Width, Canvas.Height),
             Ui.Panel(PanelStyle.Window, 1896, 970).At(0, -39),
             new TabBtn("UNIT_TAB_Deck", UnitTexts.Sheet, 340) { isInitTab = true }
-                .WhenClicked(() => ShowCharSettingContents(isButtonSound: true)).At(-730, TabY),
-            new TabBtn("UNIT_TAB_LegendLab", UnitTexts.Sheet, 340).WhenClicked(ShowLegendLabContents).At(-380, TabY),
+                .WhenClicked(OnCharSettingButtonClick).At(-730, TabY),
+            new TabBtn("UNIT_TAB_LegendLab", UnitTexts.Sheet, 340).WhenClicked(OnLegendLabButtonClick).At(-380, TabY),
             Purse(),
             Ui.CloseButton(OnCloseButtonClick).At(892, 488),
             laboratoryLegendManager = new LaboratoryLegendManager(1824, 898).At(0, -39).Hidden(),

@@ -22,11 +22,12 @@ public sealed partial class CharSettingManager : Popup, IUnique
         Open(callback);
         ShowCharSettingContents(isButtonSound: false);
         allCharCount.Text = $"{Data.charList.Count}/{CharTable.RosterCount}";
-        foreach (var (index, slot) in inDeckCharBgs.Index())
-            slot.SetInDeckCharBg(index);
+        ShowDeckCharBg();
         ShowChars();
         ShowDeckChar();
     }
+
+    public void OnCharSettingButtonClick() => ShowCharSettingContents(isButtonSound: true);
 
     public void ShowCharSettingContents(bool isButtonSound)
     {
@@ -38,9 +39,14 @@ public sealed partial class CharSettingManager : Popup, IUnique
         UpdateTeamPower();
     }
 
-    public void ShowLegendLabContents()
+    public void OnLegendLabButtonClick()
     {
         SoundManager.instance.PlayUISFX(UISoundType.sfx_normal_btn);
+        ShowLegendLabContents();
+    }
+
+    public void ShowLegendLabContents()
+    {
         if (laboratoryLegendManager.Active)
             return;
         (charSettingContents.Active, laboratoryLegendManager.Active) = (false, true);
@@ -49,7 +55,7 @@ public sealed partial class CharSettingManager : Popup, IUnique
 
     public void ShowDeckChar()
     {
-        deckCharsGrid.DespawnChildren();
+        DestroyDeckChar();
         foreach (var member in Decks.OfPlayer())
             Pool_UI.instance.Spawn<DeckCharItem>(deckCharsGrid).SetHaveCharItem(member);
         deckCharsGrid.Reposition();
@@ -94,7 +100,7 @@ public sealed partial class CharSettingManager : Popup, IUnique
     public void CloseCharSetting()
     {
         DestroyChars();
-        deckCharsGrid.DespawnChildren();
+        DestroyDeckChar();
         laboratoryLegendManager.RemoveLaboratoryLengend();
 
         // Over a battlefield the walkers wait for the way back to the lobby.
@@ -122,6 +128,14 @@ public sealed partial class CharSettingManager : Popup, IUnique
         (SortType, IsSortDescend) = (button.type, button.IsActive ? !button.IsDescend : button.IsDescend);
         ShowChars();
     }
+
+    void ShowDeckCharBg()
+    {
+        foreach (var (index, slot) in inDeckCharBgs.Index())
+            slot.SetInDeckCharBg(index);
+    }
+
+    void DestroyDeckChar() => deckCharsGrid.DespawnChildren();
 
     /// <summary>The selection is one of these cards, so it ends with them.</summary>
     void DestroyChars()

@@ -32,7 +32,7 @@ public sealed partial class CharDetail
     readonly Image enhanceMaxBtnObj;
     readonly Node skillObj;
     readonly Node charSubInfoObj;
-    readonly Node charButtonsObj;
+    readonly Node charDetailButtons;
 
     public CharDetail() => this.With(
         statTable = new CharStatTable(PageWidth),
@@ -45,7 +45,7 @@ public sealed partial class CharDetail
             Cap("UNIT_INFO_LBL_MaxEnhance", maxEnhanceLabel = Ui.Text(TextRole.Body, 80)),
             getInfoButtonObj = Ui.Button(ButtonStyle.Purple, ButtonWidth, SubInfoHeight, OnCharGetInfoButtonClick)
                 .WithIcon("ico_search").Captioned("UNIT_INFO_BTN_GetInfo", UnitTexts.Sheet).At(ButtonWidth + 16, 0)),
-        charButtonsObj = Ui.Row(16,
+        charDetailButtons = Ui.Row(16,
             levelUpBtnObj = Purchase(ButtonStyle.Green, "UNIT_INFO_BTN_LevelUp", LevelUpChar).With(
                 Ui.Row(6, Ui.Icon("ico_gold", 52),
                     levelUpGoldLabel = Ui.Text(TextRole.Heading, 200).Tinted(Palette.Gold)).At(0, -22)),

@@ -37,7 +37,7 @@ public sealed partial class CharDetail : Node, IUnique
         maxEnhanceLabel.Text = $"+{CharRules.MaxEnhanceByGrade(info.Grade)}";
         charSubInfoObj.Active = !Info.IsEnemy;
         getInfoButtonObj.Active = !IsPvPEnemy;
-        charButtonsObj.Active = Info.CanUpgrade;
+        charDetailButtons.Active = Info.CanUpgrade;
         if (Info.CanUpgrade)
             ShowButtons(gd_char, info.Grade);
         ShareHeight(hasFooter: Info.CanUpgrade || Info.Type == PopupCharInfoType.NewChar);

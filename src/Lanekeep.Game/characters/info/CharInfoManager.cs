@@ -31,7 +31,7 @@ public sealed partial class CharInfoManager : Popup, IUnique
         charInfoPivot.Active = !newCharPivot.Active;
         TabBtns[1].Active = !IsEnemy;
         tabGrid.Reposition();
-        money.Active = prevCharButton.Active = nextCharButton.Active = ShowsOwnCards;
+        money.Active = PrevCharBtnObj.Active = NextCharBtnObj.Active = ShowsOwnCards;
         Select(gd_char);
         ShowCharDetail();
     }
@@ -40,24 +40,24 @@ public sealed partial class CharInfoManager : Popup, IUnique
     {
         SoundManager.instance.PlayUISFX(UISoundType.sfx_normal_btn);
         SwitchTo(0);
-        charDetail.Active = true;
+        charDetailObj.Active = true;
     }
 
     public void ShowCharUpgrade()
     {
-        if (charUpgrade.Active)
+        if (charUpgradeObj.Active)
             return;
         SoundManager.instance.PlayUISFX(UISoundType.sfx_normal_btn);
         SwitchTo(1);
-        charUpgrade.ShowCharUpgrade(GD_Char);
+        charUpgradeObj.ShowCharUpgrade(GD_Char);
     }
 
     public void ShowCharLevelSkill()
     {
-        if (charLevelSkill.Active)
+        if (charLevelSkillObj.Active)
             return;
         SwitchTo(2);
-        charLevelSkill.ShowCharLevelSkill(GD_Char);
+        charLevelSkillObj.ShowCharLevelSkill(GD_Char);
     }
 
     public void OnPrevCharButtonClick() => Page(-1);
@@ -95,8 +95,8 @@ public sealed partial class CharInfoManager : Popup, IUnique
             return;
         }
         Select(sequence[place]);
-        charUpgrade.Hide();
-        if (charDetail.Active)
+        charUpgradeObj.Hide();
+        if (charDetailObj.Active)
             ShowCharDetail();
         else
             ShowCharUpgrade();
@@ -105,15 +105,17 @@ public sealed partial class CharInfoManager : Popup, IUnique
     void Select(GD_Char gd_char)
     {
         GD_Char = gd_char;
-        charDetail.SetCharDetail(gd_char);
+        charDetailObj.SetCharDetail(gd_char);
         CheckUpgradeable();
         if (!ShowsOwnCards)
             return;
-        (prevCharButton.LeadsOn, nextCharButton.LeadsOn) = (Place > 0, Place < Sequence.Count - 1);
+        SetMoveButton();
         CharSettingManager.instance.CurrentSelectChar = Type == PopupCharInfoType.BattleChar
             ? StageCharInfoManager.instance.FindCharObjByCharId(gd_char.CharId)
             : CharSettingManager.instance.FindCharObjByCharId(gd_char.CharId);
     }
+
+    void SetMoveButton() => (PrevCharBtnObj.LeadsOn, NextCharBtnObj.LeadsOn) = (Place > 0, Place < Sequence.Count - 1);
 
     void SwitchTo(int tab)
     {
@@ -123,8 +125,8 @@ public sealed partial class CharInfoManager : Popup, IUnique
 
     void HidePages()
     {
-        charDetail.Active = false;
-        charUpgrade.Hide();
-        charLevelSkill.Hide();
+        charDetailObj.Active = false;
+        charUpgradeObj.Hide();
+        charLevelSkillObj.Hide();
     }
 }

@@ -72,10 +72,12 @@ public static class UpgradeRules
         var price = TranscendCashByGrade(grade, record);
         if (Data.GetTotalCash() < price)
             return UpgradeResult.NeedsGems;
-        if (!record.IsEvolve || record.Enhance < TranscendEnhanceByTransend(record.Transcend, grade))
+        if (!record.IsEvolve)
             return UpgradeResult.NeedsGrowth;
-        return record.Transcend >= MaxTranscendByGrade(grade)
-            ? UpgradeResult.AtMaximum
+        if (record.Transcend >= MaxTranscendByGrade(grade))
+            return UpgradeResult.AtMaximum;
+        return record.Enhance < TranscendEnhanceByTransend(record.Transcend, grade)
+            ? UpgradeResult.NeedsGrowth
             : BuyWithGems(record with { Transcend = record.Transcend + 1 }, price);
     });
 

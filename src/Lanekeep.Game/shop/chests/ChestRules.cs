@@ -42,7 +42,7 @@ public static class ChestRules
     public static bool CanOpen(ChestShopInfo chest) =>
         HeldCount(chest.Kind) > 0 || GameData.instance.CheckMoney(chest.PurchaseType, chest.Use);
 
-    /// <summary>Opens a held chest, or else a bought one. The character achievement is counted by the reveal.</summary>
+    /// <summary>Opens a held chest, or else a bought one.</summary>
     /// <returns>Null, with nothing changed, when none is held and the money does not suffice.</returns>
     public static ChestLoot? Open(ChestShopInfo chest)
     {
@@ -60,6 +60,7 @@ public static class ChestRules
         else
             GameData.instance.UseMoney(chest.PurchaseType, chest.Use);
         CommonData.CheckClearDailyMission(MissionType.ChestOpen);
+        CommonData.CheckClearAchieve(AchieveType.CharAccu, draws.Sum(OpenedChest.CopiesOf));
         return loot;
     }
 

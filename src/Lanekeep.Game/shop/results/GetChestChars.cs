@@ -11,8 +11,6 @@ public sealed record OpenedChest(
     string PriceText,
     bool IsEnoughMoney)
 {
-    public int TotalGetCharCnt => Draws.Sum(CopiesOf);
-
     /// <summary>A new character's record counts only the spare copies.</summary>
     public static int CopiesOf((GD_Char Record, bool IsFirst) draw) => draw.Record.Count + (draw.IsFirst ? 1 : 0);
 }
@@ -78,9 +76,5 @@ public sealed partial class GetChestChars : Popup, IUnique
             PopupManager.instance.ShowPopupNewChar(draw.Record with { Count = 0 }, _ => { });
     }
 
-    void DestroyMe(bool isRePurchase)
-    {
-        CommonData.CheckClearAchieve(AchieveType.CharAccu, _chest.TotalGetCharCnt);
-        Close(isRePurchase);
-    }
+    void DestroyMe(bool isRePurchase) => Close(isRePurchase);
 }

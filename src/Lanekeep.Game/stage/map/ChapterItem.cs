@@ -37,7 +37,7 @@ public sealed partial class ChapterItem : Node
         var isPassed = info.StageNum < BestStage || (isCleared && StageTable.instance.IsLastStage(info.StageNum));
         stageRewardObj.Active = !isPassed && info.SpRewardType != RewardType.None;
         if (stageRewardObj.Active)
-            ShowReward(info);
+            SetChapterSpReward(info);
     }
 
     public void SelectChapterItem()
@@ -48,7 +48,7 @@ public sealed partial class ChapterItem : Node
             StageInfoManager.instance.SelectStage(StageInfo);
     }
 
-    void ShowReward(StageInfo info)
+    void SetChapterSpReward(StageInfo info)
     {
         stageRewardObj.SpriteName = info.SpRewardType == RewardType.CharId ? "img_message_a" : "img_message_n";
         reward.Show(info.SpRewardType, info.SpRewardValue, info.SpRewardCount);

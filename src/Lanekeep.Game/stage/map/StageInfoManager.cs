@@ -65,7 +65,7 @@ public sealed partial class StageInfoManager : Popup, IUnique
     /// <summary>Saves, too: the chosen stages and the claimed rewards are stored nowhere else.</summary>
     public override void OnCloseButtonClick()
     {
-        chapterGrid.DespawnChildren();
+        DestroyChapterItem();
         CommonData.CheckCharUpgradeable();
         MenuManager.instance.RefreshButtons();
         LobbyCharManager.instance.ReSpawnLobbyChars();
@@ -79,16 +79,23 @@ public sealed partial class StageInfoManager : Popup, IUnique
         chapterLabel.Text = string.Format(Language.Get("STAGE_LBL_Chapter", Sheet), chapter);
         _landscape.SpriteName = $"scene_map_{chapter:00}";
         (prevButton.LeadsOn, nextButton.LeadsOn) = (chapter > 1, chapter < StageTable.instance.GetMaxChapter());
-        foreach (var tab in difficultyTabButtons)
-            (tab.Selected, tab.IsLock) = (tab.difficultyType == CurrDifficultyType, User.IsLocked(tab.difficultyType));
+        CheckDifficultyUnlock();
 
-        chapterGrid.DespawnChildren();
+        DestroyChapterItem();
         foreach (var stage in StageTable.instance.GetChapterStageList(chapter, CurrDifficultyType))
             Pool_UI.instance.Spawn<ChapterItem>(chapterGrid).SetChapterItem(stage);
         chapterGrid.Reposition();
         ShowSelection();
         ShowStageStarReward();
         FindChapterRewardInOtherStage();
+    }
+
+    void DestroyChapterItem() => chapterGrid.DespawnChildren();
+
+    void CheckDifficultyUnlock()
+    {
+        foreach (var tab in difficultyTabButtons)
+            (tab.Selected, tab.IsLock) = (tab.difficultyType == CurrDifficultyType, User.IsLocked(tab.difficultyType));
     }
 
     /// <summary>On another chapter's page nothing is marked, and the tray still tells of the current stage.</summary>

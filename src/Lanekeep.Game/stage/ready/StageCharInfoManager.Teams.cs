@@ -7,15 +7,15 @@ public sealed partial class StageCharInfoManager
 
     public void RemoveStageCharInfo()
     {
-        myTeamGrid.DespawnChildren();
-        enemyTeamGrid.DespawnChildren();
+        DestroyDeckChar();
+        DestroyEnemyChar();
     }
 
     public void ShowDeckChar()
     {
         foreach (var (i, padlock) in locks.Index())
             padlock.Active = !DeckRules.IsSlotOpen(i);
-        myTeamGrid.DespawnChildren();
+        DestroyDeckChar();
         foreach (var member in Decks.OfPlayer())
         {
             var item = Pool_UI.instance.Spawn<StageDeckCharItem>(myTeamGrid);
@@ -29,7 +29,7 @@ public sealed partial class StageCharInfoManager
     public void ShowEnemyChar()
     {
         var isPassed = StageInfo.StageNum < User.BestStage(StageInfo.DifficultyType);
-        enemyTeamGrid.DespawnChildren();
+        DestroyEnemyChar();
         foreach (var wave in StageInfo.EnemySpawnInfoList)
         {
             Pool_UI.instance.Spawn<StageEnemyItem>(enemyTeamGrid)
@@ -52,6 +52,10 @@ public sealed partial class StageCharInfoManager
     /// <summary>The full card behind that character's portrait, or else behind the first.</summary>
     public CharItem FindCharObjByCharId(string charId) =>
         (DeckItems.LastOrDefault(item => item.GD_Char.CharId == charId) ?? DeckItems.First()).formalCharItemObj;
+
+    void DestroyDeckChar() => myTeamGrid.DespawnChildren();
+
+    void DestroyEnemyChar() => enemyTeamGrid.DespawnChildren();
 
     void SetBossChar()
     {

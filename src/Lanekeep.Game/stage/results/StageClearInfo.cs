@@ -41,7 +41,7 @@ public sealed partial class StageClearInfo : ResultScreen, IUnique
         PopupManager.instance.GreetNewChars(NewGetCharList);
         NewGetCharList.Clear();
         PlaySound(PuzzleManager.HeldCapsules > 0 ? UISoundType.sfx_reward_get : UISoundType.sfx_normal_btn);
-        Invoke(() => exitButtons.Active = true, ButtonsDelay);
+        Invoke(DelayShowClearRewardButtons, ButtonsDelay);
     }
 
     public void OnShowNextStageInfo()
@@ -61,6 +61,8 @@ public sealed partial class StageClearInfo : ResultScreen, IUnique
     public void GoMenu() => LeaveForLobby();
 
     protected override void OnLeft() => DestroyCapsuleItem();
+
+    void DelayShowClearRewardButtons() => exitButtons.Active = true;
 
     void DestroyCapsuleItem()
     {

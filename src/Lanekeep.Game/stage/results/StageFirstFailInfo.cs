@@ -19,9 +19,7 @@ public sealed partial class StageFirstFailInfo : ResultScreen, IUnique
         if (User.IsFirstFail)
             return;
         User.IsFirstFail = true;
-        CommonData.GrantReward(RewardType.Gold, Gold);
-        CommonData.GrantReward(RewardType.Cash, Gems);
-        MoneyManager.instance.UpdateMoney();
+        GetReward();
         getButton.Captioned("MISSION_BTN_Done", MyStrings.LanSheet_UIMission).Style = ButtonStyle.Grey;
         PlaySound(UISoundType.sfx_reward_get);
         SimpleNotice.instance.AddSimpleNotice(NoticeTickerType.CashGet, Gems.ToString());
@@ -40,5 +38,12 @@ public sealed partial class StageFirstFailInfo : ResultScreen, IUnique
     {
         if (LeaveForLobby())
             MenuManager.instance.ShowLaboratory();
+    }
+
+    static void GetReward()
+    {
+        CommonData.GrantReward(RewardType.Gold, Gold);
+        CommonData.GrantReward(RewardType.Cash, Gems);
+        MoneyManager.instance.UpdateMoney();
     }
 }
