@@ -6,6 +6,8 @@ sealed class Monkey(GameDriver game, Random random, SortedDictionary<string, int
 {
     const int Remembered = 10;
 
+    static readonly string[] ToBattle = ["LOBBY_BTN_Battle", "STAGE_BTN_Ready", "STAGE_BTN_Start", "PvP_Channel_BTN_Go", "STAGE_BTN_Start"];
+
     public Queue<string> Recent { get; } = [];
 
     public static IEnumerable<Widget> Buttons => SceneView.VisibleNodes().OfType<Widget>().Where(widget => widget.IsClickable);
@@ -16,15 +18,16 @@ sealed class Monkey(GameDriver game, Random random, SortedDictionary<string, int
     {
         Action action = random.Next(1000) switch
         {
-            < 680 => () => ClickButton(times: 1),
-            < 750 => () => ClickButton(times: random.Next(2, 6)),
+            < 60 => SeeBattleOut,
+            < 160 => HeadForBattle,
+            < 690 => () => Click(PickButton(), times: 1),
+            < 760 => () => Click(PickButton(), times: random.Next(2, 6)),
             < 810 => () => game.ClickAt(Note("click", Anywhere)),
             < 870 => () => game.Drag(Note("drag from", PickButton()?.CanvasBounds.Center ?? Anywhere), Anywhere, random.Next(1, 5)),
             < 890 => Scroll,
             < 960 => Escape,
             < 970 => LookAway,
-            < 988 => () => game.Run(Note("wait", random.Next(1, 8))),
-            < 995 => SeeBattleOut,
+            < 995 => () => game.Run(Note("wait", random.Next(1, 8))),
             < 998 => () => game.Device.Advance(Note("skip", TimeSpan.FromHours(random.Next(1, 72)))),
             _ => () => Relaunch(savesFirst: random.Next(2) == 0),
         };
@@ -50,9 +53,18 @@ sealed class Monkey(GameDriver game, Random random, SortedDictionary<string, int
         return inReach.FirstOrDefault(GameDriver.CanClick);
     }
 
-    void ClickButton(int times)
+    /// <summary>By chance alone, a monkey would spend its life in the shops.</summary>
+    void HeadForBattle()
     {
-        if (PickButton() is not { } button)
+        if (Buttons.LastOrDefault(button => ToBattle.Contains(button.Name) && GameDriver.CanClick(button)) is { } onward)
+            Click(onward, times: 1);
+        else if (MenuManager.current is { IsMenu: true })
+            Escape();
+    }
+
+    void Click(Widget? button, int times)
+    {
+        if (button is null)
         {
             game.Step(10);
             return;
@@ -64,7 +76,7 @@ sealed class Monkey(GameDriver game, Random random, SortedDictionary<string, int
         for (var i = 0; i < times; i++)
             game.ClickAt(point);
 
-        static Node ScreenOf(Node node) => node.Parent is null or Canvas ? node : ScreenOf(node.Parent);
+        static Node ScreenOf(Node node) => node.Parent is { Parent: not null } parent and not Canvas ? ScreenOf(parent) : node;
     }
 
     void Scroll()
@@ -87,12 +99,12 @@ sealed class Monkey(GameDriver game, Random random, SortedDictionary<string, int
         game.SetFocus(true);
     }
 
-    /// <summary>Left alone, a monkey would give up every battle long before its result.</summary>
+    /// <summary>It would also give up every battle long before its result.</summary>
     void SeeBattleOut()
     {
         if (PuzzleManager.current is not { isReady: true, IsPause: false, IsCameraSlowMotion: false })
-            return;
-        if (Note("fight on", random.Next(3)) == 0)
+            Click(PickButton(), times: 1);
+        else if (Note("fight on", random.Next(4)) == 0)
             game.Fight();
         else
             BattleManager.instance.GetMyCamp(isUnit: random.Next(3) == 0)?.SetDie();
