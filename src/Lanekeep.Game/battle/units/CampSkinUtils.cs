@@ -8,6 +8,9 @@ public sealed class CampSkinUtils : Node
 {
     public const int MaxLevel = 5;
 
+    /// <summary>The draw order in battle of the front-most decoration, which the HP bar must clear.</summary>
+    public const int FrontOrder = 7;
+
     private const int BodyOrder = 2;
 
     // A skin for each step; null hides the part.
@@ -20,7 +23,7 @@ public sealed class CampSkinUtils : Node
         new("wing", 4, [null, "1", "1", "1", "1", "1"]),
         new("horn", 5, ["normal", "1", "1", "2", "2", "2"]),
         new("sandglass", 6, ["normal", "normal", "normal", "1", "1", "1"]),
-        new("ef_side", 7, [null, null, null, null, null, "2"]),
+        new("ef_side", FrontOrder, [null, null, null, null, null, "2"]),
     ];
 
     private readonly SkeletonAnimation _body;

@@ -66,7 +66,7 @@ public partial class CharBase
     private void SpawnHPBar()
     {
         _hpBar = Pool_Char.instance.Spawn<HPBar>(this, GetHPBarPos()).Scaled(1 / LocalScale.X);
-        _hpBar.Init(IsUnit, IsCamp || IsBoss, SortingOrder ?? 0);
+        _hpBar.Init(IsUnit, IsCamp || IsBoss, _campSkinUtils is null ? SortingOrder ?? 0 : CampSkinUtils.FrontOrder);
         SkillUtils.Instance.AddHPBar(_hpBar);
         UpdateHpBar();
     }
