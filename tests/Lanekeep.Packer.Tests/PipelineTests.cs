@@ -29,7 +29,7 @@ public sealed class PipelineTests() : Workshop(new TextStep(), new PlaceholderCh
     [InlineData("{\n\"Ok\": \"a\"\n\"No\": \"b\" }", "Menu.json(3): error")]
     [InlineData("""{ "Ok": "a", "Ok": "b" }""", "'Ok'")]
     [InlineData("""{ "Ok": 1 }""", "\"Ok\" must be a text")]
-    [InlineData("""{ "Ok": "{0} {1}" }""", "\"Ok\" uses {1}")]
+    [InlineData("""{ "Ok": "{0} {1}" }""", "\"Ok\" uses {0} {1}")]
     public void KeepsRefusingABrokenSheetUntilItIsMended(string sheet, string complaint)
     {
         Write("text/EN/Menu.json", """{ "Ok": "OK {0}" }""");

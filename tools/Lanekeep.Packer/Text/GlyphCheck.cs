@@ -5,7 +5,7 @@ public sealed class GlyphCheck : IContentCheck
 {
     public IEnumerable<ContentError> Check(ContentTree content, IReadOnlyDictionary<string, Bundle> bundles) =>
         from file in content.Files("text", "*.json", recursive: true)
-        from entry in PlaceholderCheck.Read(file)
+        from entry in TextSheet.Read(file).Texts
         from rune in entry.Value.EnumerateRunes().Distinct()
         where !Fonts.Covers(rune.Value)
         select new ContentError(file, $"\"{entry.Key}\" uses '{rune}' (U+{rune.Value:X4}), which no font has");

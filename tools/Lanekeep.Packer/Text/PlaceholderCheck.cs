@@ -1,25 +1,27 @@
-using System.Text.Json;
 using System.Text.RegularExpressions;
 
 namespace Lanekeep.Packer;
 
-/// <summary>The game passes the arguments that the English text asks for; a translation that wants another would throw.</summary>
+/// <summary>
+/// A translation keeps the placeholders and colour tags of the English text, in any order. With another placeholder or a stray
+/// brace the game would throw, and with one fewer it would hide a number from the player.
+/// </summary>
 public sealed partial class PlaceholderCheck : IContentCheck
 {
     public IEnumerable<ContentError> Check(ContentTree content, IReadOnlyDictionary<string, Bundle> bundles) =>
-        from model in content.Files($"text/{Language.English}", "*.json")
-        let english = Read(model)
-        from file in content.Files("text", Path.GetFileName(model), recursive: true)
-        from entry in Read(file)
-        where english.ContainsKey(entry.Key)
-        from number in Placeholders(entry.Value).Except(Placeholders(english[entry.Key]))
-        select new ContentError(file, $"\"{entry.Key}\" uses {{{number}}}, which the English text does not");
+        from pair in TextSheet.Pairs(content)
+        from key in pair.Translated.Texts.Keys.Intersect(pair.English.Texts.Keys)
+        let found = Marks(pair.Translated.Texts[key])
+        let wanted = Marks(pair.English.Texts[key])
+        where found != wanted
+        select new ContentError(pair.Translated.Path, $"\"{key}\" uses {found} where the English text uses {wanted}");
 
-    internal static Dictionary<string, string> Read(string file) =>
-        JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(file)) ?? [];
+    static string Marks(string text)
+    {
+        var marks = Mark().Matches(text).Select(match => match.Value).Order(StringComparer.Ordinal);
+        return string.Join(' ', marks.DefaultIfEmpty("nothing"));
+    }
 
-    static IEnumerable<string> Placeholders(string text) => Placeholder().Matches(text).Select(match => match.Groups[1].Value);
-
-    [GeneratedRegex(@"\{(\d+)")]
-    private static partial Regex Placeholder();
+    [GeneratedRegex(@"\{\d+[^{}]*\}|[{}]|\[[0-9A-Fa-f]{8}\]|\[-\]")]
+    private static partial Regex Mark();
 }
