@@ -124,6 +124,23 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void EveryFighterFitsBetweenTheTrayAndTheTopOfTheHud()
+    {
+        _game.EnterStage();
+        var lanes = Battlefield.instance.UnitCastle.laneTrArray;
+        var card = FirstCard.FindAll<CharMiniItem>().Single();
+        Assert.True(card.CanvasBounds.Max.Y < lanes[0].CanvasPosition.Y);
+
+        Node[] upper = [UseSkillManager.instance, NewBattleEnemyChar.instance, CharSkillInfoViewer.instance];
+        var ceiling = upper.SelectMany(part => part.FindAll<Image>()).Where(image => image.HitArea is not null)
+            .Min(image => image.CanvasBounds.Min.Y);
+        var headroom = (ceiling - lanes[^1].CanvasPosition.Y) * Battlefield.Pixel;
+        Assert.Empty(CharTable.instance.tableList
+            .Where(row => !row.IsCamp && Rigs.Get(MyStrings.GetAnimCharId(row.CharId)).Bounds.Max.Y * row.Scale > headroom)
+            .Select(row => row.CharId));
+    }
+
+    [Fact]
     public void APauseTakesNoTapOnAUnit()
     {
         _game.EnterStage().Click(FirstCard);

@@ -32,6 +32,12 @@ sealed class HudScenario : Scenario
         game.WithDeck(level: 10, [.. CharTable.instance.Roster.Where((_, i) => i % 6 == 0).Select(info => info.CharId)]).EnterStage(15);
         game.Click(hud.autoButton);
         shots.Take("full-deck", settleSeconds: 30);
+        foreach (var spell in new[] { UserSkillType.Invincible, UserSkillType.Fear, UserSkillType.Heal })
+        {
+            game.Restart().EnterStage(15).Run(6);
+            BattleManager.instance._StartUserSkillItem(spell);
+            shots.Take($"spell-{spell}".ToLowerInvariant(), settleSeconds: 0.5f);
+        }
 
         GameData.instance.userInfo.IsFirstFail = true;
         game.Restart().EnterStage(10).Lose();
