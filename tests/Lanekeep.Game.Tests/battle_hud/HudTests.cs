@@ -135,9 +135,12 @@ public sealed class HudTests : IDisposable
         var ceiling = upper.SelectMany(part => part.FindAll<Image>()).Where(image => image.HitArea is not null)
             .Min(image => image.CanvasBounds.Min.Y);
         var headroom = (ceiling - lanes[^1].CanvasPosition.Y) * Battlefield.Pixel;
-        Assert.Empty(CharTable.instance.tableList
-            .Where(row => !row.IsCamp && Rigs.Get(MyStrings.GetAnimCharId(row.CharId)).Bounds.Max.Y * row.Scale > headroom)
-            .Select(row => row.CharId));
+        var bossScales = StageTable.instance.tableList
+            .ToLookup(stage => stage.BossSpawnInfo.Boss_CharId, stage => stage.BossSpawnInfo.Boss_Scale);
+        Assert.Empty(CharTable.instance.tableList.Where(row => !row.IsCamp && Height(row) > headroom).Select(row => row.CharId));
+
+        float Height(CharInfo row) =>
+            Rigs.Get(MyStrings.GetAnimCharId(row.CharId)).Bounds.Max.Y * row.Scale * bossScales[row.CharId].Append(1).Max();
     }
 
     [Fact]

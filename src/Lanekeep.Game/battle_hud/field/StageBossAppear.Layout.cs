@@ -19,5 +19,5 @@ public sealed partial class StageBossAppear
             Ui.Card(0, 112, 112).At(-258, 0).With(bossImage = Ui.Icon("", 100)),
             nameLabel = Ui.Text(TextRole.Small, 400).Left().At(-184, 22),
             Ui.Icon("ico_info", 36).At(258, 22),
-            hpBar = Ui.Bar(BarStyle.Red, 468, 36).At(44, -18).With(hpLabel = Ui.Text(TextRole.Tiny, 440))));
+            hpBar = Ui.Bar(BarStyle.Red, 468, 36).At(44, -18).With(hpLabel = Ui.Text(TextRole.Small, 440))));
 }
