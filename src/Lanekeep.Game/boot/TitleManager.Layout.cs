@@ -30,11 +30,6 @@ public sealed partial class TitleManager
     /// <summary>The two sides face each other across the middle of the picture.</summary>
     static Node Monster(string id, float x, float y)
     {
-        if (UnfinishedContent.SkipsRig(id))
-        {
-            return new Node();
-        }
-
         var monster = new SkeletonAnimation(Rigs.Get(id)) { FlipX = x > 0 };
         monster.SetAnimation("idle", loop: true);
         return monster.Scaled(MonsterScale).At(x, y);

@@ -6,17 +6,11 @@ namespace Lanekeep.Packer;
 /// <summary>Every row of the tables and every effect that the game names has its rig, and every unit its face.</summary>
 public sealed class RigsCompleteCheck : IContentCheck
 {
-    /// <summary>Off until everything is drawn. The packer's verb "missing" lists what is left.</summary>
-    const bool IsEnforced = false;
-
     static readonly string[] CampParts = ["ef_bottom", "ef_back", "ef_top", "wing", "horn", "sandglass", "ef_side"];
     static readonly string[] SpellsWithBuff = [MyStrings.invincible_ef, MyStrings.healing_ef, MyStrings.fear_ef];
 
-    public IEnumerable<ContentError> Check(ContentTree content, IReadOnlyDictionary<string, Bundle> bundles)
-    {
-        IEnumerable<string> faults = IsEnforced ? Missing(content).Concat(SpellFaults(bundles)) : [];
-        return faults.Select(fault => new ContentError(content.PathOf(RigSource.Folder), fault));
-    }
+    public IEnumerable<ContentError> Check(ContentTree content, IReadOnlyDictionary<string, Bundle> bundles) =>
+        Missing(content).Concat(SpellFaults(bundles)).Select(fault => new ContentError(content.PathOf(RigSource.Folder), fault));
 
     public static IEnumerable<string> Missing(ContentTree content)
     {

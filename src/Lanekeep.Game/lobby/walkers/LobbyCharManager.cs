@@ -53,7 +53,7 @@ public sealed partial class LobbyCharManager : Node, IUnique
         var data = GameData.instance;
         foreach (var member in data.GetCurrentTeamExceptNone().Select(data.GetGDCharFromObjectId))
         {
-            if (string.IsNullOrEmpty(member.objectId) || !UnfinishedContent.HasRig(member.objectId))
+            if (string.IsNullOrEmpty(member.objectId))
                 continue;
             var info = CharTable.instance.GetCharInfo(member.CharId);
             yield return Wait.For(Pool_CharUI.instance._SpawnSpineCharUI(

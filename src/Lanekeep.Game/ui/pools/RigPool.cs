@@ -22,7 +22,7 @@ public abstract class RigPool(string poolName) : Pool(poolName)
     /// <summary>Pools a template once; the load ends within the call. A missing template is recorded as an error.</summary>
     protected void Prepare(string name, AssetType type, int count, Func<Rig, Node> create, string? bundle = null)
     {
-        if (!UnfinishedContent.SkipsRig(name) && _requested.Add(name))
+        if (_requested.Add(name))
         {
             Tasks.Run(MyAssetBundleManager.Instance._LoadAssetBundleCharSpine(bundle ?? name, name, BundleVersion, type, Loaded));
         }

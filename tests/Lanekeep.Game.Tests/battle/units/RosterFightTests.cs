@@ -1,17 +1,12 @@
 namespace Lanekeep.Game.Tests;
 
-/// <summary>Sends every drawn character and enemy into a fight, with its own row, rig and projectiles.</summary>
+/// <summary>Sends every character and enemy into a fight, with its own row, rig and projectiles.</summary>
 public sealed class RosterFightTests
 {
     public static TheoryData<string> Fighters()
     {
         using var game = new GameDriver().Boot();
-        return
-        [
-            .. CharTable.instance.tableList
-                .Where(row => !row.IsCamp && Rigs.Find(MyStrings.GetAnimCharId(row.CharId)) is not null)
-                .Select(row => row.CharId),
-        ];
+        return [.. CharTable.instance.tableList.Where(row => !row.IsCamp).Select(row => row.CharId)];
     }
 
     [Theory]
