@@ -5,6 +5,7 @@ Verb[] verbs =
     new("shots", "DIR [--language XX] [--only NAME,NAME] [--size 1920x1080]", ShotsVerb.Run),
     new("soak", "[--actions 200000] [--seed 1]", SoakVerb.Run),
     new("route", "FILE [--size 1920x1080]", RouteVerb.Run),
+    new("sheets", "DIR", SheetsVerb.Run),
 ];
 
 try

@@ -55,7 +55,7 @@ sealed class RigPreview(ContentTree content, string[] options)
     {
         foreach (var rig in rigs)
             _sheet.Add([.. Looks(rig).Select(skin => (rig.Name, Frame(rig, skin, new ClipPlayer(), Zoom)))]);
-        _sheet.Add([.. faces.Take(Looks(rigs[0]).Count()).Select(face => ("face", Portrait(face)))]);
+        _sheet.Add([.. faces.Take(Looks(rigs[0]).Count()).Select(face => ("face", Picture(face.ToSprite(), 0.75f)))]);
         if (_isStill)
             return;
 
@@ -96,7 +96,7 @@ sealed class RigPreview(ContentTree content, string[] options)
     static Quad[] Frame(Rig rig, Skin skin, ClipPlayer player, float scale) =>
         Quads(list => new Pose(rig).Draw(list, player, skin, Upright(scale * Rig.PixelsPerUnit), Color.White));
 
-    static Quad[] Portrait(SpriteImage face) => Quads(list => list.Add(face.ToSprite(), Upright(0.75f), Color.White));
+    public static Quad[] Picture(Sprite sprite, float scale) => Quads(list => list.Add(sprite, Upright(scale), Color.White));
 
     static Matrix3x2 Upright(float scale) => Matrix3x2.CreateScale(scale, -scale);
 
