@@ -17,13 +17,13 @@ public sealed partial class SpritesCompleteCheck : IContentCheck
             .Select(name => new ContentError(content.PathOf("art/ui"), $"the game names the sprite \"{name}\", which is missing"));
     }
 
-    /// <summary>A name that the game finishes with a number, or after an underscore, needs some sprite that begins so.</summary>
+    /// <summary>The game finishes some names with a number or a "_suffix", so a sprite that goes on like that will do.</summary>
     public static IEnumerable<string> Missing(IEnumerable<string> literals, IReadOnlyList<string> drawn) =>
         from literal in literals
         where SpriteName().IsMatch(literal)
         let stem = literal.Split('{')[0]
         where !drawn.Any(name => name.StartsWith(stem, StringComparison.Ordinal)
-            && (name == stem || stem != literal || stem.EndsWith('_') || char.IsDigit(name[stem.Length])))
+            && (name == stem || stem != literal || stem.EndsWith('_') || name[stem.Length] is '_' or (>= '0' and <= '9')))
         select literal;
 
     static List<string> Literals(string assemblyPath)
