@@ -85,6 +85,8 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
         if (_quadCount == 0)
             return;
         device.ScissorRectangle = ToPixels(_clip with { X = _clip.X + viewport.X, Y = _clip.Y + viewport.Y });
+        // Making a page binds it behind the device's back, so the device must not trust what it bound last.
+        device.Textures[0] = null;
         _effect.CurrentTechnique.Passes[0].Apply();
         device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, _vertices, 0, _quadCount * 4, Indices, 0, _quadCount * 2);
         _quadCount = 0;
