@@ -18,8 +18,15 @@ public sealed partial class GameDriver : IDisposable
     public ManualDevice Device { get; init; } = new();
     public Settings Settings { get; init; } = Settings.Shipped;
 
-    /// <summary>A folder of its own, which goes with the driver.</summary>
-    public string DataFolder { get; } = Directory.CreateTempSubdirectory("lanekeep-").FullName;
+    /// <summary>A new folder unless one is given. Either goes with the driver.</summary>
+    public string DataFolder
+    {
+        get => field ??= Directory.CreateTempSubdirectory("lanekeep-").FullName;
+        init;
+    }
+
+    /// <summary>Whether a save waits for the disk, as it does in the window. That is too slow for a bot.</summary>
+    public bool SavesDurably { get; init; }
 
     /// <summary>Whether a recorded error stops the play. Off only where the error is what is being tested.</summary>
     public bool FailsOnError { get; set; } = true;
@@ -29,7 +36,7 @@ public sealed partial class GameDriver : IDisposable
     {
         Runtime.Reset(Seed + _launches++);
         Device.WasAskedToQuit = false;
-        Preferences.Open(DataFolder, durable: false);
+        Preferences.Open(DataFolder, SavesDurably);
         var backend = new BatchHandler(DataFolder, Settings.CertificateSuffix, Seed);
         LanekeepGame.Start(new Platform(Device, Device, Settings, DataFolder, backend));
         return this;

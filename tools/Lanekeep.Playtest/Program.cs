@@ -4,6 +4,10 @@ Verb[] verbs =
 [
     new("shots", "DIR [--language XX] [--only NAME,NAME] [--size 1920x1080]", ShotsVerb.Run),
     new("soak", "[--actions 200000] [--seed 1]", SoakVerb.Run),
+    new("kills", "[--count 100] [--seed 1]", KillsVerb.Run),
+    new("bench", "[--only simulation,drawing,memory,window]", BenchVerb.Run),
+    new(SaveLoop.Verb, "DIR  (started by kills)", SaveLoop.Run),
+    new(WindowTour.Verb, "DIR [--chapters 10]  (started by bench)", WindowTour.Run),
     new("route", "FILE [--size 1920x1080]", RouteVerb.Run),
     new("sheets", "DIR", SheetsVerb.Run),
 ];

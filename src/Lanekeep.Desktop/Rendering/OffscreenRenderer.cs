@@ -19,6 +19,9 @@ public sealed class OffscreenRenderer : IDisposable
 
     public int DrawCalls => _renderer.DrawCalls;
 
+    internal GraphicsDevice Device => _context.GraphicsDevice;
+    internal Renderer Renderer => _renderer;
+
     /// <summary>What a window of the <see cref="Screen"/>'s size would show.</summary>
     public SKBitmap Draw(DrawList list)
     {

@@ -22,6 +22,8 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
     /// <summary>How many the last frame took.</summary>
     public int DrawCalls { get; private set; }
 
+    internal TextureCache Textures => _textures;
+
     /// <param name="viewport">The part of the render target to draw in; the rest is black.</param>
     public void Draw(DrawList list, Rect viewport)
     {
@@ -57,6 +59,13 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
         _clipped.Dispose();
     }
 
+    /// <summary>With premultiplied blending, a colour of no alpha adds light without hiding anything.</summary>
+    internal static Xna.Color ColorOf(in Quad quad)
+    {
+        var (red, green, blue, alpha) = quad.Color;
+        return new Xna.Color(red * alpha, green * alpha, blue * alpha, quad.Additive ? 0 : alpha);
+    }
+
     static Xna.Rectangle ToPixels(Rect rect)
     {
         var (min, max) = (Vector2.Round(rect.Min), Vector2.Round(rect.Max));
@@ -65,9 +74,7 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
 
     void Append(in Quad quad, Rect area)
     {
-        // With premultiplied blending, a colour of no alpha adds light without hiding anything.
-        var (red, green, blue, alpha) = quad.Color;
-        var color = new Xna.Color(red * alpha, green * alpha, blue * alpha, quad.Additive ? 0 : alpha);
+        var color = ColorOf(quad);
         for (var corner = 0; corner < 4; corner++)
         {
             var (across, down) = (corner & 1, corner >> 1);

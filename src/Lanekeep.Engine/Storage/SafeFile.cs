@@ -5,10 +5,13 @@ public static class SafeFile
 {
     public static string PreviousOf(string path) => path + ".previous";
 
+    /// <summary>Where the new copy lies until it is complete.</summary>
+    public static string NextOf(string path) => path + ".next";
+
     /// <param name="durable">Whether to wait for the disk, which survives a power cut.</param>
     public static void Write(string path, Action<Stream> write, bool durable = true)
     {
-        var next = path + ".next";
+        var next = NextOf(path);
         using (var stream = File.Create(next))
         {
             write(stream);
