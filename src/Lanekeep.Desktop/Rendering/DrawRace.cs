@@ -24,12 +24,17 @@ public sealed class DrawRace : IDisposable
 
     public int DrawCalls => _offscreen.DrawCalls;
 
+    /// <summary>With this off only one pixel is filled, which leaves the work that a graphics card would not take over.</summary>
+    public bool FillsPixels { get; set; } = true;
+
     GraphicsDevice Device => _offscreen.Device;
+
+    Rect Area => FillsPixels ? Screen.Viewport : new Rect(0, 0, 1, 1);
 
     public TimeSpan TimeRenderer(DrawList list)
     {
         var start = Stopwatch.GetTimestamp();
-        _offscreen.Renderer.Draw(list, Screen.Viewport);
+        _offscreen.Renderer.Draw(list, Area);
         return FinishedSince(start);
     }
 
@@ -42,6 +47,7 @@ public sealed class DrawRace : IDisposable
 
         var start = Stopwatch.GetTimestamp();
         Device.Clear(Xna.Color.Black);
+        Device.Viewport = new Viewport(Renderer.ToPixels(Area));
         _batch.Begin(rasterizerState: RasterizerState.CullNone);
         foreach (var (page, source, position, rotation, scale, color) in _sprites)
             _batch.Draw(page, position, source, color, rotation, Xna.Vector2.Zero, scale, SpriteEffects.None, layerDepth: 0);

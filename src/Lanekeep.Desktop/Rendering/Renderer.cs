@@ -66,7 +66,7 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
         return new Xna.Color(red * alpha, green * alpha, blue * alpha, quad.Additive ? 0 : alpha);
     }
 
-    static Xna.Rectangle ToPixels(Rect rect)
+    internal static Xna.Rectangle ToPixels(Rect rect)
     {
         var (min, max) = (Vector2.Round(rect.Min), Vector2.Round(rect.Max));
         return new Xna.Rectangle((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));

@@ -5,6 +5,9 @@ public partial class Node
     List<FrameTask>? _tasks;
     List<FrameTask>? _invokes;
 
+    /// <summary>The tweens whose target this is, so that killing them takes no search through all the others.</summary>
+    internal List<Tween>? Tweens { get; set; }
+
     /// <summary>Starts a frame task that ends when this node is hidden or destroyed, and survives <see cref="Tasks.StopAll"/>.</summary>
     public FrameTask StartTask(Routine routine) => Own(ref _tasks, routine);
 

@@ -6,6 +6,10 @@ public static class Tasks
     const float SlowInterval = 1f / 7;
 
     static readonly List<FrameTask> Running = [];
+    static readonly List<FrameTask> None = [];
+
+    /// <summary>The same tasks by layer. Each unit of a battle has a layer, and asks about it at every blow.</summary>
+    static readonly Dictionary<int, List<FrameTask>> Layers = [];
 
     public static int Count => Running.Count(task => !task.IsDone);
 
@@ -17,23 +21,25 @@ public static class Tasks
     public static FrameTask RunSlow(Routine routine, string? tag = null) =>
         Start(new FrameTask(routine) { Tag = tag, Interval = SlowInterval });
 
-    public static void Stop(string tag) => StopWhere(tag, null);
+    public static void Stop(string tag) => Stop(Running, tag);
 
-    public static void Stop(int layer) => StopWhere(null, layer);
+    public static void Stop(int layer) => Stop(InLayer(layer), tag: null);
 
-    public static void Stop(string tag, int layer) => StopWhere(tag, layer);
+    public static void Stop(string tag, int layer) => Stop(InLayer(layer), tag);
 
     /// <summary>Stops every task but those that nodes own.</summary>
-    public static void StopAll() => StopWhere(null, null);
+    public static void StopAll() => Stop(Running, tag: null);
 
-    public static bool IsRunning(string tag) => Running.Exists(task => !task.IsDone && task.Tag == tag);
+    public static bool IsRunning(string tag) => IsAnyRunning(Running, tag);
 
-    public static bool IsRunning(string tag, int layer) =>
-        Running.Exists(task => task.Layer == layer && !task.IsDone && task.Tag == tag);
+    public static bool IsRunning(string tag, int layer) => IsAnyRunning(InLayer(layer), tag);
 
     internal static FrameTask Start(FrameTask task)
     {
         Running.Add(task);
+        if (!Layers.TryGetValue(task.Layer, out var layer))
+            Layers[task.Layer] = layer = [];
+        layer.Add(task);
         task.Resume(isFirstStep: true);
         return task;
     }
@@ -45,6 +51,11 @@ public static class Tasks
             if (!Running[i].IsDone)
                 Running[i].Resume();
         }
+        foreach (var task in Running)
+        {
+            if (task.IsDone && InLayer(task.Layer).Remove(task) && InLayer(task.Layer).Count == 0)
+                Layers.Remove(task.Layer);
+        }
         Running.RemoveAll(static task => task.IsDone);
     }
 
@@ -52,13 +63,26 @@ public static class Tasks
     {
         Running.ForEach(task => task.Stop());
         Running.Clear();
+        Layers.Clear();
     }
 
-    static void StopWhere(string? tag, int? layer)
+    static List<FrameTask> InLayer(int layer) => Layers.GetValueOrDefault(layer, None);
+
+    static bool IsAnyRunning(List<FrameTask> tasks, string tag)
     {
-        foreach (var task in Running)
+        foreach (var task in tasks)
         {
-            if ((layer is null || task.Layer == layer) && !task.IsOwned && (tag is null || task.Tag == tag))
+            if (!task.IsDone && task.Tag == tag)
+                return true;
+        }
+        return false;
+    }
+
+    static void Stop(List<FrameTask> tasks, string? tag)
+    {
+        foreach (var task in tasks)
+        {
+            if (!task.IsOwned && (tag is null || task.Tag == tag))
                 task.Stop();
         }
     }

@@ -23,6 +23,11 @@ public sealed class Tween
     {
         (_target, _duration, _begin) = (target, duration, begin);
         Running.Add(this);
+        if (target is null)
+            return;
+        target.Tweens ??= [];
+        target.Tweens.RemoveAll(static tween => tween.IsDone);
+        target.Tweens.Add(this);
     }
 
     public bool IsDone { get; private set; }
@@ -32,8 +37,8 @@ public sealed class Tween
 
     public static void Kill(Node target)
     {
-        foreach (var tween in Running)
-            tween.IsDone |= tween._target == target;
+        target.Tweens?.ForEach(static tween => tween.Kill());
+        target.Tweens?.Clear();
     }
 
     public static void KillAll() => Running.ForEach(tween => tween.Kill());

@@ -6,64 +6,77 @@ namespace Lanekeep.Playtest;
 static class DrawingBench
 {
     const int WarmUpFrames = 10 * Time.FramesPerSecond;
-    const int Frames = 20 * Time.FramesPerSecond;
+    const int Frames = 30 * Time.FramesPerSecond;
+
+    /// <summary>Every frame is drawn, but only one in so many has its pixels filled: without a graphics card that is slow.</summary>
+    const int FillInterval = 20;
 
     public static void Measure(Scoreboard board)
     {
         using var race = new DrawRace();
-        var empty = Play(race, units: 0, Frames / 10);
-        var (frames, collections) = Play(race, BenchVerb.Units, Frames);
+        var empty = Play(race, units: 0, WarmUpFrames);
+        var battle = Play(race, BenchVerb.Units, Frames);
 
-        // The two draw each frame back to back, so the middle ratio is blind to whatever else the machine is doing.
-        var ratio = Median(frame => (frame.SceneWalk + frame.Renderer) / frame.SpriteBatch);
-        board.Note($"{Median(frame => frame.Quads):F0} quads at {Screen.Width} x {Screen.Height}; "
-            + $"walking and posing the scene takes {Median(frame => frame.SceneWalk.TotalMilliseconds):F2} ms of a frame");
+        var (ratio, times) = Compare([.. battle.Frames.Where(frame => frame.IsFilled)]);
+        board.Note($"{battle.Frames.Average(frame => frame.Quads):F0} quads a frame at {Screen.Width} x {Screen.Height}");
+        board.Check(ratio <= 1.5, $"a drawn frame costs {times}", "at most 1.5");
+        board.Note($"with no pixels to fill it costs {Compare([.. battle.Frames.Where(frame => !frame.IsFilled)]).Times}");
         board.Check(
-            ratio <= 1.5,
-            $"a drawn frame costs {ratio:F2} times a bare SpriteBatch: "
-            + $"{Median(frame => (frame.SceneWalk + frame.Renderer).TotalMilliseconds):F1} ms "
-            + $"against {Median(frame => frame.SpriteBatch.TotalMilliseconds):F1} ms",
-            "at most 1.5");
-
-        var calls = frames.Max(frame => frame.DrawCalls);
-        board.Check(calls <= 40, $"{calls} draw calls at most, against {empty.Frames.Max(frame => frame.DrawCalls)} on an empty field", "at most 40");
-
-        var kilobytes = frames.Average(frame => frame.Bytes) / 1024;
+            battle.DrawCalls <= 40, $"{battle.DrawCalls} draw calls at most, against {empty.DrawCalls} on an empty field", "at most 40");
         board.Check(
-            kilobytes < 8,
-            $"{kilobytes:F2} KB allocated a frame, against {empty.Frames.Average(frame => frame.Bytes) / 1024:F2} KB on an empty field",
+            battle.Kilobytes < 8,
+            $"{battle.Kilobytes:F2} KB allocated a frame, against {empty.Kilobytes:F2} KB on an empty field",
             "under 8");
-        board.Check(collections == 0, $"{collections} generation-2 collections in {Frames} frames, against {empty.Collections} on an empty field", "none");
+        board.Check(
+            battle.Collections == 0,
+            $"{battle.Collections} generation-2 collections in {Frames} frames, against {empty.Collections} on an empty field",
+            "none");
+    }
+
+    /// <summary>The two draw each frame back to back, so the middle ratio is blind to whatever else the machine is doing.</summary>
+    static (double Ratio, string Times) Compare(Frame[] frames)
+    {
+        var ratio = Median(frame => frame.Ours / frame.Bare);
+        var (ours, bare) = (Median(frame => frame.Ours.TotalMilliseconds), Median(frame => frame.Bare.TotalMilliseconds));
+        return (ratio, $"{ratio:F2} times a bare SpriteBatch: {ours:F2} ms against {bare:F2} ms");
 
         double Median(Func<Frame, double> figure) => frames.Select(figure).Order().ElementAt(frames.Length / 2);
     }
 
-    static (Frame[] Frames, int Collections) Play(DrawRace race, int units, int count)
+    static Run Play(DrawRace race, int units, int count)
     {
         using var game = new GameDriver();
         var list = new DrawList();
         var frames = new Frame[count];
         BenchVerb.StartFight(game, units);
-        for (var i = 0; i < Math.Min(count, WarmUpFrames); i++)
-            PlayFrame(game, race, list);
+        for (var i = 0; i < WarmUpFrames; i++)
+            PlayFrame(game, race, list, fill: false);
 
         var collectionsBefore = GC.CollectionCount(2);
         for (var i = 0; i < count; i++)
-            frames[i] = PlayFrame(game, race, list);
-        return (frames, GC.CollectionCount(2) - collectionsBefore);
+            frames[i] = PlayFrame(game, race, list, fill: units > 0 && i % FillInterval == 0);
+        return new Run(frames, GC.CollectionCount(2) - collectionsBefore);
     }
 
-    static Frame PlayFrame(GameDriver game, DrawRace race, DrawList list)
+    static Frame PlayFrame(GameDriver game, DrawRace race, DrawList list, bool fill)
     {
+        race.FillsPixels = fill;
         var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
         game.Step();
         var start = Stopwatch.GetTimestamp();
         Runtime.Draw(list);
-        var sceneWalk = Stopwatch.GetElapsedTime(start);
-        var renderer = race.TimeRenderer(list);
+        var ours = Stopwatch.GetElapsedTime(start) + race.TimeRenderer(list);
         var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
-        return new Frame(sceneWalk, renderer, race.TimeSpriteBatch(list), list.Quads.Length, race.DrawCalls, bytes);
+        return new Frame(fill, ours, race.TimeSpriteBatch(list), list.Quads.Length, race.DrawCalls, bytes);
     }
 
-    readonly record struct Frame(TimeSpan SceneWalk, TimeSpan Renderer, TimeSpan SpriteBatch, int Quads, int DrawCalls, long Bytes);
+    /// <param name="Ours">Walking the scene, posing its rigs and rendering it.</param>
+    /// <param name="Bytes">Allocated by the whole frame, its step included.</param>
+    readonly record struct Frame(bool IsFilled, TimeSpan Ours, TimeSpan Bare, int Quads, int DrawCalls, long Bytes);
+
+    sealed record Run(Frame[] Frames, int Collections)
+    {
+        public int DrawCalls => Frames.Max(frame => frame.DrawCalls);
+        public double Kilobytes => Frames.Average(frame => frame.Bytes) / 1024;
+    }
 }

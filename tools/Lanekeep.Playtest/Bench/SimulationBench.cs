@@ -24,7 +24,8 @@ static class SimulationBench
 
         var usual = best[BenchVerb.Units];
         var realFrame = Time.FrameLength * 1e6;
-        board.Note($"{BenchVerb.Units} units for {Frames} frames: {usual.Deaths} died, having used {usual.Skills} skills");
+        foreach (var (units, fight) in best)
+            board.Note($"{units} units for {Frames} frames: {fight.Deaths} died, having used {fight.Skills} skills");
         board.Check(
             realFrame / usual.Microseconds >= 100,
             $"{realFrame / usual.Microseconds:F0} times real time: {usual.Microseconds:F0} us of CPU for a frame of {realFrame:F0} us",
