@@ -12,14 +12,18 @@ readonly record struct Cutout(uint[] Texels, int Width, int Height)
 
     const uint EvenChannels = 0x00FF00FF;
 
-    public static Cutout Of(byte[] pixels, int stride, Rect region, int halvingsX, int halvingsY)
+    /// <summary>How many of the <see cref="Texels"/> are in use.</summary>
+    public int Count => Width * Height;
+
+    /// <param name="room">Holds the texels in place of a new array, if they fit.</param>
+    public static Cutout Of(ReadOnlySpan<byte> pixels, int stride, Rect region, int halvingsX, int halvingsY, uint[]? room = null)
     {
-        var source = MemoryMarshal.Cast<byte, uint>(pixels.AsSpan())[((int)region.Y * stride + (int)region.X)..];
+        var source = MemoryMarshal.Cast<byte, uint>(pixels)[((int)region.Y * stride + (int)region.X)..];
         var (lastX, lastY) = ((int)region.Width - 1, (int)region.Height - 1);
         var (columns, rows) = ((lastX >> halvingsX) + 1, (lastY >> halvingsY) + 1);
         var (width, height) = (columns + 2 * Rim, rows + 2 * Rim);
         var shift = halvingsX + halvingsY;
-        var texels = new uint[width * height];
+        var texels = room?.Length >= width * height ? room : new uint[width * height];
         for (var y = 0; y < height; y++)
         {
             var top = Math.Clamp(y - Rim, 0, rows - 1) << halvingsY;

@@ -8,9 +8,10 @@ readonly record struct Slot(Texture2D Page, Vector2 Corner);
 /// <summary>
 /// Big textures that many pictures share. When they overflow they are emptied, and refill with what is still drawn.
 /// </summary>
-sealed class PageSet(GraphicsDevice device, int usualPages) : IDisposable
+sealed class PageSet(GraphicsDevice device, int firstSide, int usualPages) : IDisposable
 {
-    public const int Side = 4096;
+    /// <summary>Of every page after the first, unless a picture needs more.</summary>
+    public const int Side = 2048;
 
     /// <summary>An overflow this soon after emptying means that the screen really needs the room.</summary>
     const int FramesToRefill = 2 * Time.FramesPerSecond;
@@ -36,13 +37,13 @@ sealed class PageSet(GraphicsDevice device, int usualPages) : IDisposable
         {
             if (i == _pages.Count)
             {
-                ArgumentOutOfRangeException.ThrowIfGreaterThan(Math.Max(cutout.Width, cutout.Height), Side);
-                _pages.Add((new Texture2D(device, Side, Side), new Skyline(Side)));
+                var side = Math.Max(i == 0 ? firstSide : Side, Math.Max(cutout.Width, cutout.Height));
+                _pages.Add((new Texture2D(device, side, side), new Skyline(side)));
             }
             var (texture, room) = _pages[i];
             if (room.Take(cutout.Width, cutout.Height) is not var (x, y))
                 continue;
-            texture.SetData(0, new Xna.Rectangle(x, y, cutout.Width, cutout.Height), cutout.Texels, 0, cutout.Texels.Length);
+            texture.SetData(0, new Xna.Rectangle(x, y, cutout.Width, cutout.Height), cutout.Texels, 0, cutout.Count);
             return new Slot(texture, new Vector2(x + Cutout.Rim, y + Cutout.Rim));
         }
     }

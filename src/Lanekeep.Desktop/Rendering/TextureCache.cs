@@ -1,4 +1,5 @@
 using Microsoft.Xna.Framework.Graphics;
+using Slots = System.Collections.Generic.Dictionary<(int Region, int HalvingsX, int HalvingsY), Lanekeep.Desktop.Slot>;
 using Texture = Lanekeep.Engine.Texture;
 
 namespace Lanekeep.Desktop;
@@ -12,15 +13,15 @@ sealed class TextureCache(GraphicsDevice device) : IDisposable
     /// <summary>Backdrops get pages of their own, so that units, widgets and glyphs can all share one.</summary>
     const int BackdropTexels = 400_000;
 
-    const long MostDecodedBytes = 192 << 20;
+    const int MostDecodedBytes = 64 << 20;
 
     /// <summary>Filtering is crispest while a pixel covers from this many texels to twice as many.</summary>
     const float FewestTexelsPerPixel = 1.1f;
 
-    readonly PageSet _sprites = new(device, usualPages: 1);
-    readonly PageSet _backdrops = new(device, usualPages: 2);
-    readonly Queue<Residence> _decoded = [];
-    long _decodedBytes;
+    readonly PageSet _sprites = new(device, firstSide: 4096, usualPages: 1);
+    readonly PageSet _backdrops = new(device, firstSide: PageSet.Side, usualPages: 3);
+    readonly DecodedAtlases _decoded = new(MostDecodedBytes);
+    readonly uint[] _cuttingRoom = new uint[PageSet.Side * PageSet.Side];
 
     public void BeginFrame()
     {
@@ -32,21 +33,22 @@ sealed class TextureCache(GraphicsDevice device) : IDisposable
     public (Texture2D Page, Rect Area) Find(in Quad quad)
     {
         var (texture, source) = (quad.Texture, quad.Source);
-        if (texture.Residence is not Residence residence)
-            texture.Residence = residence = new Residence();
+        if (texture.Residence is not Slots slots)
+            texture.Residence = slots = [];
 
         var (index, region) = RegionOf(texture, source);
         var (halvingsX, halvingsY) = (Halvings(source.Width, quad.Across), Halvings(source.Height, quad.Down));
         var key = (index, halvingsX, halvingsY);
-        if (!residence.Slots.TryGetValue(key, out var slot) || slot.Page.IsDisposed)
+        if (!slots.TryGetValue(key, out var slot) || slot.Page.IsDisposed)
         {
-            var cutout = Cutout.Of(PixelsOf(texture, residence), texture.Width, region, halvingsX, halvingsY);
-            residence.Slots[key] = slot = (cutout.Texels.Length < BackdropTexels ? _sprites : _backdrops).Add(cutout);
+            var pixels = texture.Regions.Count > 0 ? _decoded.PixelsOf(texture) : texture.LoadPixels();
+            var cutout = Cutout.Of(pixels, texture.Width, region, halvingsX, halvingsY, _cuttingRoom);
+            slots[key] = slot = (cutout.Count < BackdropTexels ? _sprites : _backdrops).Add(cutout);
         }
 
         var shrink = new Vector2(1 << halvingsX, 1 << halvingsY);
-        var corner = (slot.Corner + (source.Min - region.Min) / shrink) / PageSet.Side;
-        var size = source.Size / shrink / PageSet.Side;
+        var corner = (slot.Corner + (source.Min - region.Min) / shrink) / slot.Page.Width;
+        var size = source.Size / shrink / slot.Page.Width;
         return (slot.Page, new Rect(corner.X, corner.Y, size.X, size.Y));
     }
 
@@ -69,28 +71,4 @@ sealed class TextureCache(GraphicsDevice device) : IDisposable
 
     static int Halvings(float texels, Vector2 edge) =>
         Math.Clamp(MathF.ILogB(Math.Abs(texels) / edge.Length() / FewestTexelsPerPixel), 0, Cutout.MostHalvings);
-
-    /// <summary>An atlas stays decoded for a while, since its other sprites tend to follow.</summary>
-    byte[] PixelsOf(Texture texture, Residence residence)
-    {
-        if (residence.Pixels != null)
-            return residence.Pixels;
-        var pixels = texture.LoadPixels();
-        if (texture.Regions.Count == 0)
-            return pixels;
-
-        for (_decodedBytes += pixels.Length; _decodedBytes > MostDecodedBytes && _decoded.TryDequeue(out var oldest);)
-        {
-            _decodedBytes -= oldest.Pixels?.Length ?? 0;
-            oldest.Pixels = null;
-        }
-        _decoded.Enqueue(residence);
-        return residence.Pixels = pixels;
-    }
-
-    sealed class Residence
-    {
-        public Dictionary<(int Region, int HalvingsX, int HalvingsY), Slot> Slots { get; } = [];
-        public byte[]? Pixels { get; set; }
-    }
 }

@@ -22,7 +22,7 @@ public sealed class Atlas
         {
             var blob = PageBlob(i);
             var (width, height) = (reader.ReadInt32(), reader.ReadInt32());
-            pages[i] = new Texture($"{_name}/{blob}", width, height, () => Png.Decode(bundle.Read(blob)));
+            pages[i] = new Texture($"{_name}/{blob}", width, height, pixels => Png.Decode(bundle.Read(blob), pixels));
         }
         for (var count = reader.ReadInt32(); count > 0; count--)
         {

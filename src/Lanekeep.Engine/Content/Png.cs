@@ -15,11 +15,11 @@ public static class Png
         return png?.ToArray() ?? throw new InvalidDataException($"The picture {texture.Name} cannot be encoded.");
     }
 
-    public static byte[] Decode(byte[] png)
+    public static void Decode(byte[] png, Span<byte> pixels)
     {
         var bounds = SKBitmap.DecodeBounds(png);
         using var bitmap = SKBitmap.Decode(png, Layout(bounds.Width, bounds.Height));
-        return bitmap.Bytes;
+        bitmap.GetPixelSpan().CopyTo(pixels);
     }
 
     /// <summary>A picture from outside the game; null when it is damaged, cut short or too large to draw.</summary>
@@ -28,7 +28,7 @@ public static class Png
         using var codec = SKCodec.Create(new MemoryStream(file));
         return codec is { Info: { Width: <= LargestForeignSide and var width, Height: <= LargestForeignSide and var height } }
             && codec.GetPixels(Layout(width, height), out _) == SKCodecResult.Success
-                ? new Texture(name, width, height, () => Decode(file))
+                ? new Texture(name, width, height, pixels => Decode(file, pixels))
                 : null;
     }
 

@@ -1,13 +1,19 @@
 namespace Lanekeep.Engine;
 
 /// <summary>A picture that is decoded only when a renderer first draws it, so a windowless run never pays for pixels.</summary>
-public sealed class Texture(string name, int width, int height, Func<byte[]> loadPixels)
+public sealed class Texture(string name, int width, int height, Action<Span<byte>> loadPixels)
 {
-    public static readonly Texture White = new("white", 4, 4, () => Enumerable.Repeat((byte)255, 64).ToArray());
+    public static readonly Texture White = new("white", 4, 4, pixels => pixels.Fill(255));
+
+    public Texture(string name, int width, int height, Func<byte[]> getPixels)
+        : this(name, width, height, pixels => getPixels().CopyTo(pixels))
+    {
+    }
 
     public string Name => name;
     public int Width => width;
     public int Height => height;
+    public int ByteCount => width * height * 4;
 
     /// <summary>In an atlas, where its sprites lie, so that a renderer can take just those that it needs.</summary>
     public List<Rect> Regions { get; } = [];
@@ -16,5 +22,12 @@ public sealed class Texture(string name, int width, int height, Func<byte[]> loa
     public object? Residence { get; set; }
 
     /// <summary>Premultiplied RGBA, top row first.</summary>
-    public byte[] LoadPixels() => loadPixels();
+    public void LoadPixels(Span<byte> pixels) => loadPixels(pixels);
+
+    public byte[] LoadPixels()
+    {
+        var pixels = new byte[ByteCount];
+        loadPixels(pixels);
+        return pixels;
+    }
 }

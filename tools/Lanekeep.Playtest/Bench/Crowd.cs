@@ -13,6 +13,7 @@ sealed class Crowd : Node
     /// <summary>In world units from the middle of the field.</summary>
     const float NearestEntry = 10, FurthestEntry = 40;
 
+    readonly StageInfo _stage = StageTable.instance.GetStageInfo(GameData.instance.userInfo.CurrStage);
     readonly CharInfo[] _friends;
     readonly CharInfo[] _enemies;
     readonly CharBase?[] _fighters;
@@ -25,6 +26,7 @@ sealed class Crowd : Node
         _fighters = new CharBase?[units];
     }
 
+public int Mine; protected override void OnDestroy() => Console.Error.WriteLine($"DBG {_fighters.Length} {Mine}/{Deaths} lv{_stage.EnemySpawnInfoList[0].E_Lv} hp{_stage.E_HpAddBuff} {string.Join(",",_friends.Concat(_enemies).Select(r=>r.CharId))}");
     public int Deaths { get; private set; }
 
     /// <summary>The skills that the fallen had used.</summary>
@@ -55,7 +57,7 @@ sealed class Crowd : Node
             {
                 if (fighter.State != FSM_State.DieState || fighter.isalreadyRevive && IsOnASide(fighter))
                     continue;
-                Deaths++;
+                Deaths++; if (i%2==0) Mine++;
                 Skills += (int)fighter.BattleStas.skillCount;
             }
             _fighters[i] = Send(isUnit: i % 2 == 0, kind: i / 2 % KindsPerSide);
@@ -74,8 +76,9 @@ sealed class Crowd : Node
             return null;
         var lane = Battle.unitStageCastle.SpawnPoint(Math.Clamp(row.Line - 1, 0, Lanes - 1));
         var x = Battle.BattleCenterXPos + Rand.Range(NearestEntry, FurthestEntry) * (isUnit ? -1 : 1);
-        var owner = isUnit ? GameData.instance.userInfo.UserId : MyStrings.AllyBuff_StageEnemyUserId;
-        var record = GD_Char.Fresh(row.CharId, count: 1) with { Level = Level };
-        return Battle.SpawnChar(isUnit, record, row, lane with { X = x }, userId: owner);
+        var record = GD_Char.Fresh(row.CharId, count: 1) with { Level = isUnit ? Level : _stage.EnemySpawnInfoList[0].E_Lv };
+        return Battle.SpawnChar(
+            isUnit, record, row, lane with { X = x }, enemyHpAddBuff: _stage.E_HpAddBuff, enemyAtkAddBuff: _stage.E_AtkAddBuff,
+            userId: isUnit ? GameData.instance.userInfo.UserId : MyStrings.AllyBuff_StageEnemyUserId);
     }
 }
