@@ -24,12 +24,12 @@ public sealed class SpritesStepTests() : Workshop(new SpritesStep(), new SpriteN
         Assert.Equal((new Vector2(0, 1), new Edges(1, 2, 3, 4)), (panel.Pivot, panel.Border));
         Assert.Equal([0, 0, 255, 255], Texel(atlas.Get("water"), 5));
         Assert.Equal([51, 51, 51, 51], Texel(atlas.Get("mist"), 5));
-        Assert.Equal([255, 0, 0, 255], Texel(panel, -1));
+        Assert.Equal([255, 0, 0, 255], Texel(panel, 0));
         Assert.Contains("lava", Assert.Throws<KeyNotFoundException>(() => atlas.Get("lava")).Message);
     }
 
     [Fact]
-    public void ALargeBackgroundSpillsOverPagesWithoutOverlap()
+    public void ALargeBackgroundIsShrunkToFitThePages()
     {
         Write("art/backgrounds/Forest/layout.json", "{ }");
         for (var i = 0; i < 8; i++)
@@ -39,11 +39,7 @@ public sealed class SpritesStepTests() : Workshop(new SpritesStep(), new SpriteN
         var sprites = Atlas.Load(Open("forest")).Sprites;
         Assert.Equal("{ }", Open("forest").ReadText("layout.json"));
         Assert.Equal(8, sprites.Count);
-        Assert.All(sprites, sprite =>
-        {
-            Assert.InRange(Math.Max(sprite.Texture.Width, sprite.Texture.Height), 1, 2048);
-            Assert.Single(sprites, other => other.Texture == sprite.Texture && other.Source.Overlaps(sprite.Source));
-        });
+        Assert.All(sprites, sprite => Assert.InRange(Math.Max(sprite.Texture.Width, sprite.Texture.Height), 1, 2048));
     }
 
     [Theory]

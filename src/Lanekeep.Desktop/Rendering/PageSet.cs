@@ -2,9 +2,6 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Lanekeep.Desktop;
 
-/// <summary>Where a cutout lies on the graphics card. It is stale once its page has been disposed of.</summary>
-readonly record struct Slot(Texture2D Page, Vector2 Corner);
-
 /// <summary>
 /// Big textures that many pictures share. When they overflow they are emptied, and refill with what is still drawn.
 /// </summary>
@@ -16,7 +13,7 @@ sealed class PageSet(GraphicsDevice device, int firstSide, int usualPages) : IDi
     /// <summary>An overflow this soon after emptying means that the screen really needs the room.</summary>
     const int FramesToRefill = 2 * Time.FramesPerSecond;
 
-    readonly List<(Texture2D Texture, Skyline Room)> _pages = [];
+    readonly List<Page> _pages = [];
     int _extraPages;
     int _framesSinceEmptied = FramesToRefill;
 
@@ -36,24 +33,19 @@ sealed class PageSet(GraphicsDevice device, int firstSide, int usualPages) : IDi
         for (var i = 0; ; i++)
         {
             if (i == _pages.Count)
-            {
-                var side = Math.Max(i == 0 ? firstSide : Side, Math.Max(cutout.Width, cutout.Height));
-                _pages.Add((new Texture2D(device, side, side), new Skyline(side)));
-            }
-            var (texture, room) = _pages[i];
-            if (room.Take(cutout.Width, cutout.Height) is not var (x, y))
-                continue;
-            texture.SetData(0, new Xna.Rectangle(x, y, cutout.Width, cutout.Height), cutout.Texels, 0, cutout.Count);
-            return new Slot(texture, new Vector2(x + Cutout.Rim, y + Cutout.Rim));
+                _pages.Add(new Page(device, Math.Max(i == 0 ? firstSide : Side, Math.Max(cutout.Width, cutout.Height))));
+            if (_pages[i].TryAdd(cutout) is { } slot)
+                return slot;
         }
     }
 
-    public void Dispose() => Empty();
+    public void Dispose() => _pages.ForEach(page => page.Dispose());
 
     void Empty()
     {
-        _pages.ForEach(page => page.Texture.Dispose());
-        _pages.Clear();
+        _pages[usualPages..].ForEach(page => page.Dispose());
+        _pages.RemoveRange(usualPages, _pages.Count - usualPages);
+        _pages.ForEach(page => page.Empty());
         _extraPages = _framesSinceEmptied = 0;
     }
 }

@@ -1,5 +1,5 @@
 using Microsoft.Xna.Framework.Graphics;
-using Slots = System.Collections.Generic.Dictionary<(int Region, int HalvingsX, int HalvingsY), Lanekeep.Desktop.Slot>;
+using Slots = System.Collections.Generic.Dictionary<(int HalvingsX, int HalvingsY), Lanekeep.Desktop.Slot>;
 using Texture = Lanekeep.Engine.Texture;
 
 namespace Lanekeep.Desktop;
@@ -13,15 +13,15 @@ sealed class TextureCache(GraphicsDevice device) : IDisposable
     /// <summary>Backdrops get pages of their own, so that units, widgets and glyphs can all share one.</summary>
     const int BackdropTexels = 400_000;
 
-    const int MostDecodedBytes = 64 << 20;
-
     /// <summary>Filtering is crispest while a pixel covers from this many texels to twice as many.</summary>
     const float FewestTexelsPerPixel = 1.1f;
 
     readonly PageSet _sprites = new(device, firstSide: 4096, usualPages: 1);
     readonly PageSet _backdrops = new(device, firstSide: PageSet.Side, usualPages: 3);
-    readonly DecodedAtlases _decoded = new(MostDecodedBytes);
-    readonly uint[] _cuttingRoom = new uint[PageSet.Side * PageSet.Side];
+
+    // Arrays of a backdrop's size would be garbage large enough to set off a full collection, so these two are used again.
+    readonly byte[] _decoded = GC.AllocateUninitializedArray<byte>(PageSet.Side * PageSet.Side * 4);
+    readonly uint[] _cutOut = GC.AllocateUninitializedArray<uint>(PageSet.Side * PageSet.Side);
 
     public void BeginFrame()
     {
@@ -36,20 +36,15 @@ sealed class TextureCache(GraphicsDevice device) : IDisposable
         if (texture.Residence is not Slots slots)
             texture.Residence = slots = [];
 
-        var (index, region) = RegionOf(texture, source);
-        var (halvingsX, halvingsY) = (Halvings(source.Width, quad.Across), Halvings(source.Height, quad.Down));
-        var key = (index, halvingsX, halvingsY);
-        if (!slots.TryGetValue(key, out var slot) || slot.Page.IsDisposed)
-        {
-            var pixels = texture.Regions.Count > 0 ? _decoded.PixelsOf(texture) : texture.LoadPixels();
-            var cutout = Cutout.Of(pixels, texture.Width, region, halvingsX, halvingsY, _cuttingRoom);
-            slots[key] = slot = (cutout.Count < BackdropTexels ? _sprites : _backdrops).Add(cutout);
-        }
+        var halvings = (X: Halvings(source.Width, quad.Across), Y: Halvings(source.Height, quad.Down));
+        if (!slots.TryGetValue(halvings, out var slot) || slot.IsStale)
+            slots[halvings] = slot = Upload(texture, halvings.X, halvings.Y);
 
-        var shrink = new Vector2(1 << halvingsX, 1 << halvingsY);
-        var corner = (slot.Corner + (source.Min - region.Min) / shrink) / slot.Page.Width;
-        var size = source.Size / shrink / slot.Page.Width;
-        return (slot.Page, new Rect(corner.X, corner.Y, size.X, size.Y));
+        var page = slot.Page.Texture;
+        var shrink = new Vector2(1 << halvings.X, 1 << halvings.Y);
+        var corner = (slot.Corner + source.Min / shrink) / page.Width;
+        var size = source.Size / shrink / page.Width;
+        return (page, new Rect(corner.X, corner.Y, size.X, size.Y));
     }
 
     public void Dispose()
@@ -58,17 +53,14 @@ sealed class TextureCache(GraphicsDevice device) : IDisposable
         _backdrops.Dispose();
     }
 
-    static (int Index, Rect Region) RegionOf(Texture texture, Rect source)
-    {
-        var centre = source.Center;
-        for (var i = 0; i < texture.Regions.Count; i++)
-        {
-            if (texture.Regions[i].Contains(centre))
-                return (i, texture.Regions[i]);
-        }
-        return (-1, new Rect(0, 0, texture.Width, texture.Height));
-    }
-
     static int Halvings(float texels, Vector2 edge) =>
         Math.Clamp(MathF.ILogB(Math.Abs(texels) / edge.Length() / FewestTexelsPerPixel), 0, Cutout.MostHalvings);
+
+    Slot Upload(Texture texture, int halvingsX, int halvingsY)
+    {
+        var pixels = texture.ByteCount <= _decoded.Length ? _decoded : new byte[texture.ByteCount];
+        texture.LoadPixels(pixels);
+        var cutout = Cutout.Of(pixels, texture.Width, new Rect(0, 0, texture.Width, texture.Height), halvingsX, halvingsY, _cutOut);
+        return (cutout.Count < BackdropTexels ? _sprites : _backdrops).Add(cutout);
+    }
 }

@@ -15,9 +15,6 @@ public sealed class Texture(string name, int width, int height, Action<Span<byte
     public int Height => height;
     public int ByteCount => width * height * 4;
 
-    /// <summary>In an atlas, where its sprites lie, so that a renderer can take just those that it needs.</summary>
-    public List<Rect> Regions { get; } = [];
-
     /// <summary>The renderer's own note of where it keeps this picture.</summary>
     public object? Residence { get; set; }
 

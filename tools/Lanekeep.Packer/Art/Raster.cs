@@ -17,17 +17,4 @@ public sealed record Raster(int Width, int Height, byte[] Pixels)
         for (var i = 0; i < Pixels.Length; i++)
             Pixels[i] = (byte)(top.Pixels[i] + Pixels[i] * (255 - top.Pixels[i | 3]) / 255);
     }
-
-    /// <summary>Copies a picture to (x, y) and repeats its outermost pixels <paramref name="rim"/> times around it.</summary>
-    public void Paste(Raster source, int x, int y, int rim)
-    {
-        for (var line = -rim; line < source.Height + rim; line++)
-        {
-            var from = source.Row(Math.Clamp(line, 0, source.Height - 1));
-            var to = Row(y + line);
-            to.Slice(x - rim, rim).Fill(from[0]);
-            from.CopyTo(to[x..]);
-            to.Slice(x + source.Width, rim).Fill(from[^1]);
-        }
-    }
 }

@@ -26,7 +26,6 @@ sealed class Crowd : Node
         _fighters = new CharBase?[units];
     }
 
-public int Mine; protected override void OnDestroy() => Console.Error.WriteLine($"DBG {_fighters.Length} {Mine}/{Deaths} lv{_stage.EnemySpawnInfoList[0].E_Lv} hp{_stage.E_HpAddBuff} {string.Join(",",_friends.Concat(_enemies).Select(r=>r.CharId))}");
     public int Deaths { get; private set; }
 
     /// <summary>The skills that the fallen had used.</summary>
@@ -57,7 +56,7 @@ public int Mine; protected override void OnDestroy() => Console.Error.WriteLine(
             {
                 if (fighter.State != FSM_State.DieState || fighter.isalreadyRevive && IsOnASide(fighter))
                     continue;
-                Deaths++; if (i%2==0) Mine++;
+                Deaths++;
                 Skills += (int)fighter.BattleStas.skillCount;
             }
             _fighters[i] = Send(isUnit: i % 2 == 0, kind: i / 2 % KindsPerSide);

@@ -39,7 +39,9 @@ static class SimulationBench
         using var game = new GameDriver();
         var crowd = BenchVerb.StartFight(game, units);
         var start = Environment.CpuUsage.TotalTime;
-        game.Step(Frames);
+        double n=0,u=0,e=0,b=0,t=0;
+        for (int i=0;i<120;i++) { game.Step(30); n+=Pool_Battle.instance.Spawned.OfType<DamageText>().Count(); u+=BattleManager.instance.GetUnitEnemy().Count+BattleManager.instance.GetUnitFriend().Count; e+=Pool_Eff.instance.Spawned.Count(); b+=Pool_Char.instance.Spawned.OfType<BulletBase>().Count(); t+=Tasks.Count; }
+        Console.Error.WriteLine($"DBG {units}: numbers {n/120:F0} units {u/120:F0} effects {e/120:F0} bullets {b/120:F0} tasks {t/120:F0} {string.Join(",",Pool_Eff.instance.Spawned.CountBy(x=>x.Name).OrderBy(x=>-x.Value).Take(4))}");
         var spent = Environment.CpuUsage.TotalTime - start;
         if (crowd.Deaths == 0 || crowd.Skills == 0 || BattleManager.instance.IsBattleDone)
             throw new PlayException($"The crowd of {units} did not keep fighting.");

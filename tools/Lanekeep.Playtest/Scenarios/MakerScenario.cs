@@ -65,13 +65,7 @@ sealed class MakerScenario : Scenario
 
     string Publish(string spriteName)
     {
-        var (_, page, source, _, _, _) = Sprites.Get(spriteName);
-        var picture = new Texture(spriteName, (int)source.Width, (int)source.Height, () =>
-        [
-            .. page.LoadPixels().Chunk(page.Width * 4).Skip((int)source.Y).Take((int)source.Height)
-                .SelectMany(row => row[((int)source.X * 4)..((int)source.Max.X * 4)]),
-        ]);
-        _server.Value.Answer($"/{spriteName}.png", Png.Encode(picture));
+        _server.Value.Answer($"/{spriteName}.png", Png.Encode(Sprites.Get(spriteName).Texture));
         return $"{_server.Value.Address}/{spriteName}";
     }
 }
