@@ -14,13 +14,13 @@ public static class NodeBuilding
 
         public T At(float x, float y) => node.Set(n => n.LocalPosition = new Vector2(x, y));
 
-        public T Scaled(float scale) => node.Set(n => n.LocalScale = new Vector2(scale));
+        public T Scaled(float scale) => node.Set(scale, static (n, value) => n.LocalScale = new Vector2(value));
 
         public T Rotated(float degrees) => node.Set(n => n.Rotation = degrees);
 
         public T Faded(float alpha) => node.Set(n => n.Alpha = alpha);
 
-        public T Ordered(int sortingOrder) => node.Set(n => n.SortingOrder = sortingOrder);
+        public T Ordered(int sortingOrder) => node.Set(sortingOrder, static (n, value) => n.SortingOrder = value);
 
         public T Named(string name) => node.Set(n => n.Name = name);
 
@@ -29,6 +29,13 @@ public static class NodeBuilding
         public T Set(Action<T> change)
         {
             change(node);
+            return node;
+        }
+
+        /// <summary>Allocates nothing, for the setters that a battle calls at every blow.</summary>
+        T Set<TValue>(TValue value, Action<T, TValue> change)
+        {
+            change(node, value);
             return node;
         }
     }

@@ -6,7 +6,7 @@ readonly record struct PlacedGlyph(FontFace Face, ushort Id, Vector2 Origin, Col
 /// <summary>A text that has been shaped, wrapped and shrunk to fit a box. Immutable, and shared between equal requests.</summary>
 public sealed class TextLayout
 {
-    const int CacheLimit = 4096;
+    const int CacheLimit = 1024;
 
     static readonly Dictionary<(string Text, TextStyle, Vector2, bool, string Language), TextLayout> Cache = [];
     static readonly Typesetter Typesetter = new();

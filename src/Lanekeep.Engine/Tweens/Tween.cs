@@ -1,7 +1,7 @@
 namespace Lanekeep.Engine;
 
 /// <summary>A value moving over time. It runs from its creation, and dies with its target or when that is despawned.</summary>
-public sealed class Tween
+public abstract class Tween
 {
     public const int Forever = int.MaxValue;
 
@@ -9,8 +9,6 @@ public sealed class Tween
 
     readonly Node? _target;
     readonly float _duration;
-    readonly Func<Action<float>> _begin;
-    Action<float>? _apply;
     Action? _onComplete;
     Ease _ease = Ease.OutQuad;
     float _elapsed;
@@ -18,10 +16,9 @@ public sealed class Tween
     bool _yoyo;
     bool _unscaled;
 
-    /// <param name="begin">Called once the delay is over, so that it sees the start value; returns the setter.</param>
-    internal Tween(Node? target, float duration, Func<Action<float>> begin)
+    private protected Tween(Node? target, float duration)
     {
-        (_target, _duration, _begin) = (target, duration, begin);
+        (_target, _duration) = (target, duration);
         Running.Add(this);
         if (target is null)
             return;
@@ -33,7 +30,7 @@ public sealed class Tween
     public bool IsDone { get; private set; }
 
     /// <summary>Calls <paramref name="apply"/> every frame with the eased progress, from 0 to 1.</summary>
-    public static Tween Run(Node? target, float duration, Action<float> apply) => new(target, duration, () => apply);
+    public static Tween Run(Node? target, float duration, Action<float> apply) => new ProgressTween(target, duration, apply);
 
     public static void Kill(Node target)
     {
@@ -86,6 +83,9 @@ public sealed class Tween
         Running.RemoveAll(static tween => tween.IsDone);
     }
 
+    /// <summary>First called once the delay is over.</summary>
+    private protected abstract void Apply(float progress);
+
     void Advance()
     {
         IsDone |= _target?.IsDestroyed == true;
@@ -98,7 +98,7 @@ public sealed class Tween
         var t = finished ? 1 : (float)(passes - pass);
         try
         {
-            (_apply ??= _begin())(_ease.Apply(_yoyo && pass % 2 == 1 ? 1 - t : t));
+            Apply(_ease.Apply(_yoyo && pass % 2 == 1 ? 1 - t : t));
             if (finished)
                 _onComplete?.Invoke();
         }
@@ -107,5 +107,10 @@ public sealed class Tween
             IsDone = true;
             ErrorLog.Record(e);
         }
+    }
+
+    sealed class ProgressTween(Node? target, float duration, Action<float> apply) : Tween(target, duration)
+    {
+        private protected override void Apply(float progress) => apply(progress);
     }
 }

@@ -4,7 +4,7 @@ namespace Lanekeep.Playtest;
 static class SimulationBench
 {
     const int Few = 50, Many = 200;
-    const int Frames = 120 * Time.FramesPerSecond;
+    const int Seconds = 120;
 
     /// <summary>The same seeded fights take turns, and each counts at its best, so that a busy machine favours none.</summary>
     const int Rounds = 5;
@@ -25,7 +25,7 @@ static class SimulationBench
         var usual = best[BenchVerb.Units];
         var realFrame = Time.FrameLength * 1e6;
         foreach (var (units, fight) in best)
-            board.Note($"{units} units for {Frames} frames: {fight.Deaths} died, having used {fight.Skills} skills");
+            board.Note($"{units} units for {Seconds} s: {fight.Deaths} died, having used {fight.Skills} skills; {fight.Effects} effects at a time");
         board.Check(
             realFrame / usual.Microseconds >= 100,
             $"{realFrame / usual.Microseconds:F0} times real time: {usual.Microseconds:F0} us of CPU for a frame of {realFrame:F0} us",
@@ -39,14 +39,18 @@ static class SimulationBench
         using var game = new GameDriver();
         var crowd = BenchVerb.StartFight(game, units);
         var start = Environment.CpuUsage.TotalTime;
-        double n=0,u=0,e=0,b=0,t=0;
-        for (int i=0;i<120;i++) { game.Step(30); n+=Pool_Battle.instance.Spawned.OfType<DamageText>().Count(); u+=BattleManager.instance.GetUnitEnemy().Count+BattleManager.instance.GetUnitFriend().Count; e+=Pool_Eff.instance.Spawned.Count(); b+=Pool_Char.instance.Spawned.OfType<BulletBase>().Count(); t+=Tasks.Count; }
-        Console.Error.WriteLine($"DBG {units}: numbers {n/120:F0} units {u/120:F0} effects {e/120:F0} bullets {b/120:F0} tasks {t/120:F0} {string.Join(",",Pool_Eff.instance.Spawned.CountBy(x=>x.Name).OrderBy(x=>-x.Value).Take(4))}");
+        var effects = 0;
+        for (var second = 0; second < Seconds; second++)
+        {
+            game.Step(Time.FramesPerSecond);
+            effects += Pool_Eff.instance.Spawned.Count() + Pool_Battle.instance.Spawned.OfType<DamageText>().Count();
+        }
         var spent = Environment.CpuUsage.TotalTime - start;
         if (crowd.Deaths == 0 || crowd.Skills == 0 || BattleManager.instance.IsBattleDone)
             throw new PlayException($"The crowd of {units} did not keep fighting.");
-        return new Fight(spent.TotalMicroseconds / Frames, crowd.Deaths, crowd.Skills);
+        return new Fight(spent.TotalMicroseconds / Seconds / Time.FramesPerSecond, crowd.Deaths, crowd.Skills, effects / Seconds);
     }
 
-    readonly record struct Fight(double Microseconds, int Deaths, int Skills);
+    /// <param name="Effects">The sparks, auras and numbers on the field at a time. Area skills make them outgrow the crowd.</param>
+    readonly record struct Fight(double Microseconds, int Deaths, int Skills, int Effects);
 }

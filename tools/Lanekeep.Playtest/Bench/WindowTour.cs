@@ -33,7 +33,6 @@ static class WindowTour
         Runtime.RequestQuit();
     }
 
-    static void Dbg() { var i = GC.GetGCMemoryInfo(); Console.Error.WriteLine($"DBG rss {Environment.WorkingSet>>20} peak {Process.GetCurrentProcess().PeakWorkingSet64>>20} heap {GC.GetTotalMemory(false)>>20} alloc {GC.GetTotalAllocatedBytes()>>20} committed {i.TotalCommittedBytes>>20} gens {string.Join(",", i.GenerationInfo.ToArray().Select(g=>g.SizeAfterBytes>>20))} gcs {GC.CollectionCount(0)},{GC.CollectionCount(2)} {string.Join(" ", File.ReadAllText("/proc/self/smaps").Split("[heap]")[1].Split('\n')[4].Split(' ', StringSplitOptions.RemoveEmptyEntries))}"); }
     static string PeakReport() => $"{Peak} {Process.GetCurrentProcess().PeakWorkingSet64}";
 
     static Routine Tour(int chapters)
@@ -45,7 +44,6 @@ static class WindowTour
         yield return Wait.Until(() => BattleSceneWarp.current is { Active: false });
         Console.WriteLine($"{Waited} {(long)(Time.UnscaledNow * 1000)}");
         Console.WriteLine(PeakReport());
-        Dbg();
 
         for (var chapter = 1; chapter <= chapters; chapter++)
             yield return Wait.For(Visit(chapter));
@@ -63,7 +61,6 @@ static class WindowTour
         var crowd = Crowd.Gather(BenchVerb.Units, cast: chapter);
         yield return Wait.Seconds(FightSeconds);
         crowd.Destroy();
-        Dbg();
 
         PuzzleManager.instance.StagePause();
         PuzzleManager.instance.stagePause.GoMenu();
