@@ -14,7 +14,7 @@ public sealed partial class SpritesCompleteCheck : IContentCheck
         var drawn = bundles.Values.Where(bundle => bundle.Name.StartsWith(Sprites.BundlePrefix, StringComparison.Ordinal))
             .SelectMany(bundle => Atlas.Load(bundle).Sprites, (_, sprite) => sprite.Name);
         return Missing(Literals(typeof(MyStrings).Assembly.Location), [.. drawn])
-            .Select(name => new ContentError(content.PathOf("art/ui"), $"the game names the sprite \"{name}\", which is missing"));
+            .Select(name => new ContentError(content.PathOf("art/ui"), $"the sprite \"{name}\" is missing"));
     }
 
     /// <summary>The game finishes some names with a number or a "_suffix", so a sprite that goes on like that will do.</summary>

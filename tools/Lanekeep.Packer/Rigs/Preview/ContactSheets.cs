@@ -23,8 +23,9 @@ public sealed class ContactSheets(ContentTree content, string folder)
             SaveRigs("enemies", RigsIn("enemies"), "--still");
             SaveRigs("camps", RigsIn("camps"), "--still", "--zoom=0.6");
             SaveRigs("effects", RigsIn("effects"), "--zoom=0.6", "--clips=play,play_M,idle");
+            List<RigSource> units = [.. RigsIn("heroes"), .. RigsIn("enemies")];
             foreach (var plan in BodyPlans)
-                SaveRigs($"plan_{plan}", [.. RigsIn("heroes").Concat(RigsIn("enemies")).Where(rig => Follows(rig, plan)).Take(1)]);
+                SaveRigs($"plan_{plan}", [.. units.Where(rig => Follows(rig, plan)).Take(1)]);
             SaveSprites("backgrounds", "art/backgrounds", ScenerySide);
             SaveSprites("icons", "art/ui", IconSide);
         }
