@@ -6,7 +6,8 @@ sealed class Monkey(GameDriver game, Random random, SortedDictionary<string, int
 {
     const int Remembered = 10;
 
-    static readonly string[] ToBattle = ["LOBBY_BTN_Battle", "STAGE_BTN_Ready", "STAGE_BTN_Start", "PvP_Channel_BTN_Go", "STAGE_BTN_Start"];
+    static readonly string[] ToBattle =
+        ["LOBBY_BTN_Battle", "LOBBY_BTN_PvP", "STAGE_BTN_Ready", "STAGE_BTN_Start", "PvP_Channel_BTN_Go", "STAGE_BTN_Start"];
 
     public Queue<string> Recent { get; } = [];
 
@@ -32,6 +33,8 @@ sealed class Monkey(GameDriver game, Random random, SortedDictionary<string, int
             _ => () => Relaunch(savesFirst: random.Next(2) == 0),
         };
         action();
+        if (PopupPvpLoadMaching.current is { Active: true } && random.Next(2) == 0)
+            game.Run(Note("wait for a match", 4));
         game.Step(random.Next(2) * random.Next(12));
         if (game.Device.WasAskedToQuit)
             Relaunch(savesFirst: true);
@@ -45,10 +48,10 @@ sealed class Monkey(GameDriver game, Random random, SortedDictionary<string, int
         return detail;
     }
 
-    /// <summary>Those in front come first: they are the likeliest to be in reach, and whatever is covered is skipped.</summary>
-    Widget? PickButton()
+    /// <summary>Only the front-most are tried, since each try is a pick and those further back are mostly covered.</summary>
+    Widget? PickButton(IEnumerable<Widget>? among = null)
     {
-        var inReach = Buttons.Reverse().Take(60).ToArray();
+        var inReach = (among ?? Buttons).Reverse().Take(60).ToArray();
         random.Shuffle(inReach);
         return inReach.FirstOrDefault(GameDriver.CanClick);
     }
@@ -56,7 +59,7 @@ sealed class Monkey(GameDriver game, Random random, SortedDictionary<string, int
     /// <summary>By chance alone, a monkey would spend its life in the shops.</summary>
     void HeadForBattle()
     {
-        if (Buttons.LastOrDefault(button => ToBattle.Contains(button.Name) && GameDriver.CanClick(button)) is { } onward)
+        if (PickButton(Buttons.Where(button => ToBattle.Contains(button.Name))) is { } onward)
             Click(onward, times: 1);
         else if (MenuManager.current is { IsMenu: true })
             Escape();
