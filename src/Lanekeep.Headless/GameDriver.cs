@@ -42,11 +42,19 @@ public sealed partial class GameDriver : IDisposable
         return this;
     }
 
-    /// <summary>Launches and waits until the curtain has opened on the main scene.</summary>
+    /// <summary>Launches, accepts the terms if asked (in Korean), and waits for the curtain to open on the main scene.</summary>
     public GameDriver Boot()
     {
+        static bool AsksForTerms() => PopupEULA_vantor.current is { Active: true };
+
         Launch();
-        RunUntil(() => Scenes.Active.Name == MyStrings.scMain);
+        RunUntil(() => Scenes.Active.Name == MyStrings.scMain || AsksForTerms());
+        if (AsksForTerms())
+        {
+            Click("EULA_Service");
+            Click("EULA_Privacy");
+            RunUntil(() => Scenes.Active.Name == MyStrings.scMain);
+        }
         RunUntil(() => !BattleSceneWarp.instance.Active);
         return this;
     }
