@@ -26,7 +26,7 @@ public static partial class CommonData
                 user.Gold += value;
                 break;
             case RewardType.Cash:
-                user.FreeCash += value;
+                GameData.instance.AddFreeCash(value);
                 break;
             case RewardType.NormalCharChest:
                 user.HaveChestCnt.NormalCharChestCnt += value;

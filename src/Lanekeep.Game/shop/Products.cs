@@ -10,7 +10,7 @@ public static class Products
     public static void Buy(string productId, string shownName, Action? onBought = null)
     {
         PopupManager.instance.ShowLoading();
-        MyStoreManager.Buy(productId, shownName, isPaid =>
+        MyStoreManager.Instance.Buy(productId, shownName, isPaid =>
         {
             var isGranted = isPaid && GrantPurchasedProduct(productId);
             Dispatcher.Post(() =>
@@ -48,7 +48,7 @@ public static class Products
     {
         if (CashShopTable.instance.GetCashShopInfo(productId) is not { } pack)
             return false;
-        GameData.instance.userInfo.Cash += pack.RewardValue;
+        GameData.instance.AddCash(pack.RewardValue);
         return true;
     }
 
@@ -68,15 +68,14 @@ public static class Products
     /// <summary>Unlike a reward's gems, a package's count as bought.</summary>
     static void GetPackgeShopReward(PackageShopInfo package)
     {
-        var user = GameData.instance.userInfo;
         foreach (var (type, value) in package.RewardList)
         {
             if (type == RewardType.Cash)
-                user.Cash += value;
+                GameData.instance.AddCash(value);
             else
                 CommonData.GrantReward(type, value);
         }
-        user.BuyPackageShopItemList.Add(package.PackageShopId);
+        GameData.instance.userInfo.BuyPackageShopItemList.Add(package.PackageShopId);
     }
 
     static void Tell(string key) => PopupManager.Tell(Language.Get(key, MyStrings.LanSheet_UIShop));

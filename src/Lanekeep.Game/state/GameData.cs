@@ -14,6 +14,12 @@ public sealed partial class GameData : Node, IUnique
 
     public int GetTotalCash() => userInfo.Cash + userInfo.FreeCash;
 
+    /// <summary>Adds bought gems, as many as the total has room for.</summary>
+    public void AddCash(int value) => userInfo.Cash += CashThatFits(value);
+
+    /// <summary>Adds earned gems, as many as the total has room for.</summary>
+    public void AddFreeCash(int value) => userInfo.FreeCash += CashThatFits(value);
+
     /// <summary>Bought gems go first. The caller has checked that the total suffices.</summary>
     public void SpendCash(int value)
     {
@@ -57,4 +63,6 @@ public struct PvPEnemyStateInfo
     public float AP;
     public int SP;
     public double PuzzleAddAtk;
+
+    int CashThatFits(int value) => (int)Math.Min(value, (long)int.MaxValue - GetTotalCash());
 }

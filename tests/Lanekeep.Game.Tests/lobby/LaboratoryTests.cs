@@ -70,7 +70,7 @@ public sealed class LaboratoryTests : IDisposable
         Player.Gold = 100_000;
         _game.Click("LOBBY_BTN_Laboratory");
         _game.Click("LABBUFF_TAB_Camp");
-        var panel = LaboratoryManager.instance.campDescItem;
+        var panel = LaboratoryManager.instance.LaboratoryCampDescItemObj;
         _game.BuyLabLevel("camp_atk", levels: 4);
         Assert.Equal(("img_camp_step_00", "1 more to level up"), (panel.campSprite.SpriteName, panel.pointLabel.Text));
         _game.BuyLabLevel("camp_hp");
@@ -86,7 +86,7 @@ public sealed class LaboratoryTests : IDisposable
         Assert.Equal(5, Player.CampUpgradeCount);
         Player.CampUpgradeCount = 999;
         _game.Click("Camp");
-        Assert.Equal("MAX LEVEL", LaboratoryManager.instance.campDescItem.pointLabel.Text);
+        Assert.Equal("MAX LEVEL", LaboratoryManager.instance.LaboratoryCampDescItemObj.pointLabel.Text);
     }
 
     [Fact]

@@ -100,6 +100,15 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
+    public void AWalkerSetsOutWhileTheLobbyIsStillHidden()
+    {
+        MenuManager.instance.HideMenuManager();
+        LobbyCharManager.instance.ReSpawnLobbyChars();
+        _game.Run(1);
+        Assert.True(Walkers[0].LocalX > 50);
+    }
+
+    [Fact]
     public void WalkersTakeTurnsToTalkStandingStillAndStayOnTheRoad()
     {
         var member = Player.Team1[0];

@@ -35,6 +35,10 @@ public sealed class RewardDoorTests : IDisposable
 
         _game.KillAndRestart();
         Assert.Equal(Math.Min(_gemsBefore + 10L + gift, int.MaxValue), Gems);
+
+        CommonData.GrantReward(RewardType.Cash, 1);
+        Products.GrantPurchasedProduct(CashShopTable.instance.cashShopList[0].GoogleStoreId);
+        Assert.InRange(Gems, gift, int.MaxValue);
     }
 
     [Fact]

@@ -47,7 +47,7 @@ public sealed class StandInTests : IDisposable
     public void TheStoreAnswersEveryPurchaseOnceFromAboveTheLoadingOverlay()
     {
         var answers = new List<string>();
-        void Buy(string id) => MyStoreManager.Buy(id, id, bought => answers.Add($"{id} {bought}"));
+        void Buy(string id) => MyStoreManager.Instance.Buy(id, id, bought => answers.Add($"{id} {bought}"));
         PopupManager.instance.ShowLoading();
 
         Buy("a");
@@ -73,7 +73,7 @@ public sealed class StandInTests : IDisposable
         _game.Run(1);
 
         Assert.Collection(
-            File.ReadAllLines(Platform.Current.PathOf(MyAnalytics.FileName)),
+            File.ReadAllLines(AnalyticsFile.Location),
             line => Assert.StartsWith("""{"event":"stage_clear_result","stage_num":"Easy 1-7","clear_result":"fail",""", line),
             line => Assert.StartsWith("""{"event":"pvp_battle_result","pvp_channel":"Gold","win_result":"win",""", line));
     }

@@ -3,8 +3,9 @@ namespace Lanekeep.Game.Tests;
 public sealed class ProductTests : IDisposable
 {
     const string Starter = "normal_monster_package";
+    const string RefundPage = "https://maker.example/refunds";
 
-    readonly GameDriver _game = new GameDriver().Boot();
+    readonly GameDriver _game = new GameDriver { Settings = Settings.Shipped with { RefundPage = RefundPage } }.Boot();
 
     public ProductTests() => (Player.Gold, Player.Cash, Player.FreeCash) = (0, 0, 0);
 
@@ -29,6 +30,36 @@ public sealed class ProductTests : IDisposable
         Pay();
         _game.KillAndRestart();
         Assert.Equal((550, 0), (Player.Cash, Player.FreeCash));
+    }
+
+    [Fact]
+    public void ASignedInPurchaseReachesTheSavedGameWhoseDateTheSettingsShow()
+    {
+        MyAuthManager.Instance.SignIn(_ => { });
+        _game.OpenShop(ShopTabType.CashShop);
+        _game.BuyOffer("Cash2");
+        Pay();
+        _game.PressBack();
+
+        var backup = StoredJson.Read<UserGameData>(File.ReadAllText(Platform.Current.PathOf(MyCloudSaveManager.FileName)));
+        Assert.Equal((550, Player.lastBackupDate), (backup.userInfo.Cash, backup.userInfo.lastBackupDate));
+        _game.Click("Settings");
+        Assert.Contains(GameDriver.VisibleTexts(), text => text.Contains($"{_game.Device.Now:yyyy-MM-dd}"));
+    }
+
+    [Fact]
+    public void TheRefundPageIsOfferedOnlyInKoreanAndOnlyBesideTheStoresGoods()
+    {
+        _game.OpenShop(ShopTabType.CashShop);
+        Assert.False(ShopManager_Money.instance.withrawalObj.Active);
+
+        PPManager.SetOptionLanguage("KO");
+        _game.KillAndRestart();
+        _game.OpenShop(ShopTabType.GoldShop);
+        Assert.False(ShopManager_Money.instance.withrawalObj.Active);
+        _game.Click(MyUIStrings.SHOP_CASH_TITLE);
+        _game.Click(ShopManager_Money.instance.withrawalObj);
+        Assert.Equal([RefundPage], _game.Device.OpenedLinks);
     }
 
     [Theory]

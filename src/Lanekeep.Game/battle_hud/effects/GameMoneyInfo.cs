@@ -11,5 +11,5 @@ public sealed class GameMoneyInfo : Node, IUnique
         PuzzleManager.instance.AddBlockPoint(new PuzzlePointInfo(PuzzlePointType.Gold, gain, isIconPop: true));
     }
 
-    public void IncreaseCash(int value) => GameData.instance.userInfo.Cash += value;
+    public void IncreaseCash(int value) => GameData.instance.AddCash(value);
 }

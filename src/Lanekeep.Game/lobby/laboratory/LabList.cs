@@ -5,15 +5,15 @@ public sealed class LabList : Node
 {
     const float Gap = 14;
 
-    readonly ScrollView _scrollView;
-    readonly Grid _grid;
+    readonly ScrollView labScrollView;
+    readonly Grid laboratoryMenuGrid;
 
     public LabList(float width, float height, float cardHeight = LabCard.CardHeight)
     {
         var cell = new Vector2(LabCard.CardWidth + Gap, cardHeight + Gap);
-        _grid = Ui.Grid(cell.X, cell.Y, columns: Math.Max(1, (int)((width - Gap) / cell.X)));
-        _scrollView = Ui.List(Axis.Vertical, width - Gap, height - Gap, _grid);
-        Add(Ui.Panel(PanelStyle.Inset, width, height).With(_scrollView));
+        laboratoryMenuGrid = Ui.Grid(cell.X, cell.Y, columns: Math.Max(1, (int)((width - Gap) / cell.X)));
+        labScrollView = Ui.List(Axis.Vertical, width - Gap, height - Gap, laboratoryMenuGrid);
+        Add(Ui.Panel(PanelStyle.Inset, width, height).With(labScrollView));
     }
 
     public event Action? Bought;
@@ -22,12 +22,12 @@ public sealed class LabList : Node
     {
         Clear();
         foreach (var row in rows)
-            Pool_UI.instance.Spawn<T>(_grid).Show(row, LabBuffLevelUp);
-        _grid.Reposition();
-        _scrollView.ScrollToStart();
+            Pool_UI.instance.Spawn<T>(laboratoryMenuGrid).Show(row, LabBuffLevelUp);
+        laboratoryMenuGrid.Reposition();
+        labScrollView.ScrollToStart();
     }
 
-    public void Clear() => _grid.DespawnChildren();
+    public void Clear() => laboratoryMenuGrid.DespawnChildren();
 
     void LabBuffLevelUp(LabCard card)
     {
@@ -55,7 +55,7 @@ public sealed class LabList : Node
 
     void UpdateUpgradeButtons()
     {
-        foreach (var card in _grid.Children.OfType<LabCard>())
+        foreach (var card in laboratoryMenuGrid.Children.OfType<LabCard>())
             card.SetUpgradeButton();
     }
 

@@ -8,7 +8,7 @@ public sealed partial class LaboratoryManager
 
     public readonly Label labNameLabel;
     public readonly TabBtn[] tabBtns;
-    public readonly LaboratoryCampDescItem campDescItem;
+    public readonly LaboratoryCampDescItem LaboratoryCampDescItemObj;
 
     readonly LabList _battleList;
     readonly LabList _campList;
@@ -19,9 +19,9 @@ public sealed partial class LaboratoryManager
         Add(Ui.Window(1860, 980, labNameLabel = Ui.Title(), OnCloseButtonClick).At(0, -22).With(tabBtns).With(
             new PopupMoney().At(560, TabY + 10),
             _battleList = new LabList(1780, ListHeight).At(0, ListY),
-            campDescItem = new LaboratoryCampDescItem(ListHeight).At(-605, ListY),
+            LaboratoryCampDescItemObj = new LaboratoryCampDescItem(ListHeight).At(-605, ListY),
             _campList = new LabList(1196, ListHeight).At(292, ListY)));
-        _campList.Bought += campDescItem.SetLaboratoryCampDescItem;
+        _campList.Bought += LaboratoryCampDescItemObj.SetLaboratoryCampDescItem;
     }
 
     TabBtn Tab(BuffCat buffCat) =>

@@ -48,11 +48,11 @@ public sealed partial class LaboratoryManager : Popup, IUnique
     {
         var isCamp = LabBuffCat == BuffCat.Camp;
         labNameLabel.Text = LabTexts.Get(isCamp ? MyUIStrings.LABBUFF_LEGEND_TITLE : MyUIStrings.LABBUFF_SPELL_TITLE);
-        (_battleList.Active, _campList.Active, campDescItem.Active) = (!isCamp, isCamp, isCamp);
+        (_battleList.Active, _campList.Active, LaboratoryCampDescItemObj.Active) = (!isCamp, isCamp, isCamp);
         DestroyLaborytoryMeus();
         (isCamp ? _campList : _battleList).Fill<LaboratoryMenuItem>(LabBuffTable.instance.labBuffList.Where(IsShown));
         if (isCamp)
-            campDescItem.SetLaboratoryCampDescItem();
+            LaboratoryCampDescItemObj.SetLaboratoryCampDescItem();
     }
 
     bool IsShown(LabBuffInfo info) => info.BuffCat == LabBuffCat || (LabBuffCat, info.BuffCat) is (BuffCat.Battle, BuffCat.Spell);

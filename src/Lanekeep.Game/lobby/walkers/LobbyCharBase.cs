@@ -4,15 +4,13 @@ namespace Lanekeep.Game;
 public sealed class LobbyCharBase : Node
 {
     /// <summary>Canvas pixels to a unit of a rig.</summary>
-    const float CharScale = 13.5f;
+    const float CharScale = 11.5f;
 
-    /// <summary>Canvas pixels a second for each point of move speed.</summary>
-    const float MoveSpeedFactor = 0.001f * Canvas.Height / 2;
+    /// <summary>Canvas pixels a second for each point of move speed: brisk enough to clear the gate for the next walker.</summary>
+    const float MoveSpeedFactor = 0.001f * Canvas.Height;
 
     /// <summary>The first stretch of the road, along which a walker fades in.</summary>
     const float EntranceLength = 20;
-
-    float _wrapDistance;
 
     public LobbyCharBase() => Bubble = Add(new LobbyCharTalk().Hidden());
 
@@ -34,7 +32,7 @@ public sealed class LobbyCharBase : Node
 
     public void Init(CharInfo charInfo, SkeletonAnimation model, float wrapDistance)
     {
-        (CharInfo, Model, _wrapDistance) = (charInfo, model, wrapDistance);
+        (CharInfo, Model) = (charInfo, model);
         model.SetParent(this);
 
         // The model comes from a pool that the character screens use too.
@@ -45,22 +43,29 @@ public sealed class LobbyCharBase : Node
 
         var top = model.FindSlot(Slots.HPBarPos) is { } slot ? model.SlotPosition(slot).Y : model.RestBounds.Max.Y;
         Bubble.SetTalk(new Vector2(0, top * model.LocalScale.Y), charInfo);
+        Tasks.Run(Walk(wrapDistance), layer: Id);
     }
 
     public void DestroyMe()
     {
+        Tasks.Stop(Id);
         Model?.Despawn();
         (Model, Bubble.Active) = (null, false);
         Despawn();
     }
 
-    protected override void OnUpdate()
+    /// <summary>Goes on while the lobby is hidden, so that those who set out behind the curtain do not leave as one.</summary>
+    Routine Walk(float wrapDistance)
     {
-        if (!IsTalk)
-            LocalX += Time.Delta * CharInfo.MoveSpeed * MoveSpeedFactor;
-        if (LocalX >= _wrapDistance)
-            LocalX = 0;
-        Alpha = IsTalk ? 1 : Math.Min(1, LocalX / EntranceLength);
+        while (true)
+        {
+            Alpha = IsTalk ? 1 : Math.Min(1, LocalX / EntranceLength);
+            yield return Wait.Frame;
+            if (!IsTalk)
+                LocalX += Time.Delta * CharInfo.MoveSpeed * MoveSpeedFactor;
+            if (LocalX >= wrapDistance)
+                LocalX = 0;
+        }
     }
 
     /// <summary>A rig that can keep low does so throughout the lobby.</summary>

@@ -16,7 +16,7 @@ public sealed partial class LobbyCharManager
     /// <summary>From the camp's gate to well beyond the right edge of the screen.</summary>
     const float WrapDistance = 2 * -CampX + 720;
 
-    public readonly CampSkinUtils? campSkinUtils;
+    public readonly CampSkinUtils campSkinUtils;
     public readonly Node spawnPivotTr;
 
     readonly Label _campStepLabel;
@@ -25,8 +25,8 @@ public sealed partial class LobbyCharManager
     {
         var camp = Add(new SkeletonAnimation(Rigs.Get(MyStrings.unit_camp)).At(CampX, CampY).Scaled(CampScale));
         camp.SetAnimation(Clips.Idle, loop: true);
-        campSkinUtils = CampSkinUtils.AddTo(camp);
-        campSkinUtils?.InitForLobby();
+        campSkinUtils = CampSkinUtils.AddTo(camp) ?? throw new InvalidOperationException("The camp has no decorations.");
+        campSkinUtils.InitForLobby();
 
         spawnPivotTr = Add(new Node().At(CampX, -298));
         Add(new Widget().Sized(340, 500).Named("Camp").WhenClicked(OnCampBoxButtonClick).At(CampX, CampY + 250));

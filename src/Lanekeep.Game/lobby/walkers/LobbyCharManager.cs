@@ -38,7 +38,7 @@ public sealed partial class LobbyCharManager : Node, IUnique
     public void RefreshCamp()
     {
         var step = CampUpgradeTable.instance.GetCurrentCampLevel();
-        campSkinUtils?.SetSkinLevel(step);
+        campSkinUtils.SetSkinLevel(step);
         _campStepLabel.Text = LabTexts.CampStep(step);
     }
 

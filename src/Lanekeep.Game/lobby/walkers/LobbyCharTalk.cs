@@ -11,13 +11,13 @@ public sealed class LobbyCharTalk : Node
 
     public readonly Label talkLabel;
 
-    readonly Image _bubble;
+    readonly Image talkBgSprite;
 
     public LobbyCharTalk()
     {
         SortingOrder = UiOrder.Screen - 1;
         this.PoppingIn().With(
-            _bubble = Ui.Panel(PanelStyle.Bubble, 0, BubbleHeight).At(0, TailLength + BubbleHeight / 2).With(
+            talkBgSprite = Ui.Panel(PanelStyle.Bubble, 0, BubbleHeight).At(0, TailLength + BubbleHeight / 2).With(
                 talkLabel = Ui.Text(TextRole.Body, 860).OnPaper().At(0, 2)),
             new Image(Sprites.Get("bubble_tail")).At(0, TailLength));
     }
@@ -27,7 +27,7 @@ public sealed class LobbyCharTalk : Node
     {
         LocalPosition = trianglePos;
         talkLabel.Text = Language.Get(MyStrings.GetAnimCharId(charInfo.CharId), Rand.Pick(Sheets));
-        _bubble.Width = talkLabel.TextSize.X + 2 * Margin;
+        talkBgSprite.Width = talkLabel.TextSize.X + 2 * Margin;
     }
 
     protected override void OnEnable() => SlideOntoScreen();
@@ -36,8 +36,8 @@ public sealed class LobbyCharTalk : Node
     void SlideOntoScreen()
     {
         var x = CanvasPosition.X;
-        var limit = (Canvas.Width - _bubble.Width) / 2 - Margin / 2;
-        var play = Math.Max(0, _bubble.Width / 2 - 2 * Margin);
-        _bubble.LocalX = Math.Clamp(Math.Clamp(x, -limit, limit) - x, -play, play);
+        var limit = (Canvas.Width - talkBgSprite.Width) / 2 - Margin / 2;
+        var play = Math.Max(0, talkBgSprite.Width / 2 - 2 * Margin);
+        talkBgSprite.LocalX = Math.Clamp(Math.Clamp(x, -limit, limit) - x, -play, play);
     }
 }

@@ -1,13 +1,11 @@
-using System.Text.Json.Nodes;
-
 namespace Lanekeep.Game;
 
-/// <summary>The game's two analytics events. Each becomes one JSON line of a file in the data folder; nothing is sent.</summary>
+/// <summary>The game's two analytics events. One that comes too early, or while offline, is dropped.</summary>
 public sealed class MyAnalytics : Singleton<MyAnalytics>
 {
-    public const string FileName = "analytics.jsonl";
-
     bool _isReady;
+
+    public IAnalyticsService Service { get; set; } = new AnalyticsFile();
 
     public void Init()
     {
@@ -15,37 +13,25 @@ public sealed class MyAnalytics : Singleton<MyAnalytics>
         _isReady = true;
     }
 
-    public void StageClear(StageInfo stageInfo, bool isClear) => Post(new JsonObject
-    {
-        ["event"] = "stage_clear_result",
-        ["stage_num"] = $"{stageInfo.DifficultyType} {stageInfo.Chapter}-{stageInfo.ChapterStageNum}",
-        ["clear_result"] = isClear ? "clear" : "fail",
-    });
+    public void StageClear(StageInfo stageInfo, bool isClear) => Post("stage_clear_result",
+        ("stage_num", $"{stageInfo.DifficultyType} {stageInfo.Chapter}-{stageInfo.ChapterStageNum}"),
+        ("clear_result", isClear ? "clear" : "fail"));
 
     public void PvPClear(PvPChannelId pvpChannelId, bool isWin)
     {
-        if (pvpChannelId == PvPChannelId.None)
+        if (pvpChannelId != PvPChannelId.None)
+            Post("pvp_battle_result", ("pvp_channel", $"{pvpChannelId}"), ("win_result", isWin ? "win" : "lose"));
+    }
+
+    void Post(string name, params (string Key, string Value)[] parameters)
+    {
+        if (!_isReady)
             return;
-        Post(new JsonObject
+
+        Dispatcher.Post(() =>
         {
-            ["event"] = "pvp_battle_result",
-            ["pvp_channel"] = pvpChannelId.ToString(),
-            ["win_result"] = isWin ? "win" : "lose",
+            if (Platform.Current.Device.IsNetworkReachable)
+                Service.LogEvent(name, parameters);
         });
-    }
-
-    static void Write(JsonObject entry)
-    {
-        var platform = Platform.Current;
-        if (!platform.Device.IsNetworkReachable)
-            return;
-        entry["time"] = platform.Device.Now.DateTime.ToDateText();
-        ServiceFile.Try(() => File.AppendAllLines(platform.PathOf(FileName), [entry.ToJsonString()]));
-    }
-
-    void Post(JsonObject entry)
-    {
-        if (_isReady)
-            Dispatcher.Post(() => Write(entry));
     }
 }

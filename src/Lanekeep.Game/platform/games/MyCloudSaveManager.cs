@@ -2,22 +2,20 @@ using System.Text;
 
 namespace Lanekeep.Game;
 
-/// <summary>
-/// Copies the player's save to the saved game, a second file beside it, and reads it back. One job runs at a time.
-/// </summary>
+/// <summary>Copies the player's save to the saved game, and reads it back. One job runs at a time.</summary>
 public sealed class MyCloudSaveManager : Node, IUnique
 {
     public const string FileName = "CloudGameData";
 
     readonly Queue<Action> _jobs = [];
 
-    static string FilePath => Platform.Current.PathOf(FileName);
+    public ISavedGameStorage Storage { get; set; } = new LocalSavedGames();
 
     /// <summary>Overlapping saves take turns, and each gets its own answer.</summary>
     public void SaveToCloud(string dataToSave, Action<bool> callback)
     {
         if (MyAuthManager.Instance.IsAuthenticated())
-            _jobs.Enqueue(() => callback(ServiceFile.TryWrite(FilePath, Encoding.UTF8.GetBytes(dataToSave))));
+            _jobs.Enqueue(() => callback(Storage.Write(FileName, Encoding.UTF8.GetBytes(dataToSave))));
         else
             callback(false);
     }
@@ -26,7 +24,7 @@ public sealed class MyCloudSaveManager : Node, IUnique
     public void LoadFromCloud(Action<string?> afterLoadAction)
     {
         if (MyAuthManager.Instance.IsAuthenticated() && _jobs.Count == 0)
-            _jobs.Enqueue(() => afterLoadAction(ServiceFile.TryReadText(FilePath)));
+            _jobs.Enqueue(() => afterLoadAction(Storage.Read(FileName) is { } bytes ? Encoding.UTF8.GetString(bytes) : null));
         else
             afterLoadAction(null);
     }

@@ -29,10 +29,10 @@ public static class LinkRewards
         MyVantorUtils.OpenNativeShare();
     }
 
-    /// <summary>Adds free gems, as many as the total has room for, and saves.</summary>
+    /// <summary>Adds free gems, and saves.</summary>
     internal static void Pay(int gems)
     {
-        Player.FreeCash += Math.Min(gems, int.MaxValue - GameData.instance.GetTotalCash());
+        GameData.instance.AddFreeCash(gems);
         CommonData.SaveUserInfoInLocal();
         MoneyManager.instance.UpdateMoney();
         MenuManager.instance.RefreshLinkRewards();

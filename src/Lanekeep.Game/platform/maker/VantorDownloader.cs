@@ -28,7 +28,7 @@ public sealed class VantorDownloader : Singleton<VantorDownloader>
             return;
         _isInit = true;
         if (Platform.Current.Device.IsNetworkReachable && ListAddress is { } address)
-            StartTask(LoadList(address));
+            StartTask(LoadTextFromWeb(address));
     }
 
     /// <param name="isCheckShowRate">Also draws against the list's show rate, for an unasked opening.</param>
@@ -44,7 +44,7 @@ public sealed class VantorDownloader : Singleton<VantorDownloader>
             && (!isCheckShowRate || Rand.Range(0, 100) <= list.RATE);
     }
 
-    Routine LoadList(Uri address)
+    Routine LoadTextFromWeb(Uri address)
     {
         var request = WebRequest.Get(address.AbsoluteUri);
         yield return Wait.Until(() => request.IsDone);

@@ -36,7 +36,7 @@ public sealed partial class VantorMoreGames : Popup, IUnique
     public override void OnCloseButtonClick()
     {
         Close(true);
-        if (MenuManager.current is not { _isAbleShowCrossPromotion: true } lobby)
+        if (MenuManager.instance is not { _isAbleShowCrossPromotion: true } lobby)
             return;
         lobby._isAbleShowCrossPromotion = false;
         if (VantorCrossPromotion.HasSomethingToOffer)

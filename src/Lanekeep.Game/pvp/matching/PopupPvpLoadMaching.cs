@@ -83,11 +83,11 @@ public sealed partial class PopupPvpLoadMaching : Popup, IUnique
 
     Routine _StartShuffleCountry()
     {
-        string[] codes = [.. RandomCountryCode];
-        codes.Shuffle();
+        string[] randomCountryCodeByOther = [.. RandomCountryCode];
+        randomCountryCodeByOther.Shuffle();
         for (var i = 0; _isLoadingBarUpdate; i++)
         {
-            otherCountrySprite.SpriteName = codes[i % codes.Length];
+            otherCountrySprite.SpriteName = randomCountryCodeByOther[i % randomCountryCodeByOther.Length];
             yield return Wait.Seconds(FlagTime);
         }
     }

@@ -14,7 +14,7 @@ public abstract partial class GoalItem
     readonly Image _icon;
     readonly RewardIcon _reward;
     readonly Image _glow;
-    readonly Node _cover;
+    readonly Node disableSprite;
 
     protected GoalItem() => Add(Ui.Panel(PanelStyle.Row, RowWidth, RowHeight).With(
         _icon = Ui.Icon("", 96).At(-660, 2),
@@ -24,13 +24,13 @@ public abstract partial class GoalItem
         _glow = Ui.Rays(130).At(396, 6),
         _reward = new RewardIcon(68, TextRole.Small) { IsSmall = true }.At(396, 12),
         getButton = Ui.Button(ButtonStyle.Green, 236, 84, Claim).At(594, 2),
-        _cover = Ui.Group(
+        disableSprite = Ui.Group(
             Ui.Panel(PanelStyle.Round, RowWidth, RowHeight).Tinted(Palette.Ink.Fade(0.55f)),
             Ui.Icon("ico_check", 76).At(-640, -12).PoppingIn())));
 
     void ShowState()
     {
-        _cover.Active = State == GoalState.Claimed;
+        disableSprite.Active = State == GoalState.Claimed;
         _glow.Active = State == GoalState.Claimable;
         getButton.Style = State == GoalState.Claimable ? ButtonStyle.Green : ButtonStyle.Grey;
         getButton.Captioned(

@@ -11,10 +11,10 @@ public sealed class ChestReward : Node
         getCharItem = new CharItem().Hidden().PoppingIn(from: 0.5f),
         rewardLabel = Ui.Text(TextRole.Heading, 200).At(0, -164));
 
-    public void SetChestCharReward(GD_Char gd_char, int value, bool isNew)
+    public void SetChestCharReward(GD_Char gd_char, int value)
     {
         getCharItem.Active = true;
-        getCharItem.SetHaveCharItem(gd_char, isNew);
+        getCharItem.SetHaveCharItem(gd_char, isShowEff: true);
         rewardLabel.Text = $"x{value}";
     }
 }

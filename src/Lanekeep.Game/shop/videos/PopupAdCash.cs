@@ -83,7 +83,7 @@ public sealed partial class PopupAdCash : Popup, IUnique
     void PayVideo()
     {
         SimpleNotice.instance.AddSimpleNotice(NoticeTickerType.CashGet, $"{_rewardValue}");
-        GameData.instance.userInfo.Cash += _rewardValue;
+        GameData.instance.AddCash(_rewardValue);
         MoneyManager.instance.UpdateMoney();
         _rewardValue = AmountFor(Rand.Range(1, 101), Table.AdCashGet, Table.AdCashGetRate);
         ShowGems();
