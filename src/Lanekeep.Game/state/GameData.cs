@@ -54,6 +54,8 @@ public sealed partial class GameData : Node, IUnique
     }
 
     public void UpdateLocalUserInfo() => GameMaster.instance.UpdateAllyBuffInfoList();
+
+    int CashThatFits(int value) => (int)Math.Min(value, (long)int.MaxValue - GetTotalCash());
 }
 
 /// <summary>The simulated PvP opponent's battle resources.</summary>
@@ -63,6 +65,4 @@ public struct PvPEnemyStateInfo
     public float AP;
     public int SP;
     public double PuzzleAddAtk;
-
-    int CashThatFits(int value) => (int)Math.Min(value, (long)int.MaxValue - GetTotalCash());
 }

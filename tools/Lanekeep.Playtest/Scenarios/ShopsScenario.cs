@@ -3,6 +3,9 @@ namespace Lanekeep.Playtest;
 /// <summary>Every shop, with offers that are free, affordable, too dear and sold out.</summary>
 sealed class ShopsScenario : Scenario
 {
+    /// <summary>The button to this page shows in Korean only.</summary>
+    public override Settings Settings => Settings.Shipped with { RefundPage = "https://maker.example/refunds" };
+
     public override void Play(GameDriver game, Photographer shots)
     {
         game.Boot();

@@ -34,8 +34,8 @@ public sealed partial class PuzzleManager
     readonly Image timeBgSprite;
     readonly Node timeContentsObj;
     readonly Node _stageName;
-    readonly PlayerPlate pvpMyInfoObj;
-    readonly PlayerPlate pvpOtherInfoObj;
+    readonly PvPBattleSimpleInfo pvpMyInfoObj;
+    readonly PvPBattleSimpleInfo pvpOtherInfoObj;
 
     public PuzzleManager() => this.At(ParkedX, 0).Ordered(UiOrder.Screen).With(
         userSkillPivotTr = new Node(),
@@ -51,8 +51,8 @@ public sealed partial class PuzzleManager
         autoButton = Ui.IconButton(ButtonStyle.Blue, "ico_auto_n", 104, OnAutoButtonClick).At(654, 474),
         speedButton = Ui.IconButton(ButtonStyle.Blue, "ico_speed", 104, OnSpeedUpButtonClick).At(770, 474),
         pauseButton = Ui.IconButton(ButtonStyle.Purple, "ico_pause", 104, StagePause).At(886, 474),
-        pvpMyInfoObj = new PlayerPlate(Palette.Mana).At(-260, 396),
-        pvpOtherInfoObj = new PlayerPlate(Palette.Bad).At(260, 396),
+        pvpMyInfoObj = new PvPBattleSimpleInfo(Palette.Mana).At(-260, 396),
+        pvpOtherInfoObj = new PvPBattleSimpleInfo(Palette.Bad).At(260, 396),
         atk2XObj = Ui.Row(6, Ui.Icon("ico_stat_atk", 56), Ui.Text(TextRole.Heading).Tinted(Palette.Gold).Set(l => l.Text = "x2"))
             .At(-850, 330).Pulsing().Hidden(),
         new UseSkillManager().At(690, 340),
@@ -85,7 +85,7 @@ public sealed partial class PuzzleManager
         (timeBgSprite.Width, timeContentsObj.LocalX) = isStage ? (719, 0) : (480, -120);
         if (isStage || Battle.otherFirebaseUserInfo is not { } opponent)
             return;
-        pvpMyInfoObj.Show(MyPluginManager.GetCountryCode(), MyAuthManager.Instance?.UserName ?? "");
-        pvpOtherInfoObj.Show(opponent.country, opponent.userName);
+        pvpMyInfoObj.SetPvpBattleSimpleInfo(MyPluginManager.GetCountryCode(), MyAuthManager.Instance.UserName ?? "");
+        pvpOtherInfoObj.SetPvpBattleSimpleInfo(opponent.country, opponent.userName);
     }
 }

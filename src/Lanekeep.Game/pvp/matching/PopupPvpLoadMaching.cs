@@ -76,7 +76,7 @@ public sealed partial class PopupPvpLoadMaching : Popup, IUnique
         descLabel.Text = Leagues.Text(MyUIStrings.PvP_Matching_Waiting);
         machDescLabel.Text =
             Leagues.Text(Channel == PvPChannelId.Challenge ? MyUIStrings.PvP_Matching_Desc2 : MyUIStrings.PvP_Matching_Desc);
-        myCountrySprite.Sprite = PlayerPlate.FlagOf(MyPluginManager.GetCountryCode());
+        myCountrySprite.Sprite = PvPBattleSimpleInfo.FlagOf(MyPluginManager.GetCountryCode());
         (myNameLabel.Text, otherNameLabel.Text) = (MyAuthManager.Instance.UserName ?? "", "???");
         (loadingTimeSlider.Value, machGlowSprite.Active) = (1, false);
     }
@@ -105,7 +105,7 @@ public sealed partial class PopupPvpLoadMaching : Popup, IUnique
     void Reveal(FirebaseUserInfo opponent)
     {
         (_isLoadingBarUpdate, loadingTimeSlider.Value, machGlowSprite.Active) = (false, 0, true);
-        (otherCountrySprite.Sprite, otherNameLabel.Text) = (PlayerPlate.FlagOf(opponent.country), opponent.userName);
+        (otherCountrySprite.Sprite, otherNameLabel.Text) = (PvPBattleSimpleInfo.FlagOf(opponent.country), opponent.userName);
         descLabel.Text = Leagues.Text(MyUIStrings.PvP_Matching_Done);
         SoundManager.instance.PlayUISFX(UISoundType.sfx_pvp_match);
         Invoke(() => OnCompletePvPMaching(opponent), RevealTime);

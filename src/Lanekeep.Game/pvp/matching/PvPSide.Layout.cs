@@ -5,7 +5,7 @@ public sealed partial class PvPSide
     public readonly Label teamPowerLabel;
     public readonly Label campAtkLabel;
     public readonly Label campHpLabel;
-    readonly PlayerPlate _plate;
+    readonly PvPBattleSimpleInfo _plate;
     readonly Grid teamGrid;
     readonly Image campSprite;
     readonly Label campLevelLabel;
@@ -14,7 +14,7 @@ public sealed partial class PvPSide
     {
         _isMe = isMe;
         Add(Ui.Panel(PanelStyle.Inset, 780, 700).With(
-            _plate = new PlayerPlate(isMe ? Palette.Mana : Palette.Bad).At(-124, 296),
+            _plate = new PvPBattleSimpleInfo(isMe ? Palette.Mana : Palette.Bad).At(-124, 296),
             Ui.Row(6, Ui.Icon("ico_power", 56), teamPowerLabel = Ui.Text(TextRole.Title, 170)).Pivoted(1, 0.5f).At(364, 296),
             Cells().With(Enumerable.Range(0, ServerUserInfo_DB.MaxTeamSize)
                 .Select(_ => Ui.Card(0, CharMiniItem.Side, CharMiniItem.Side))).Set(grid => grid.Reposition()),

@@ -15,7 +15,7 @@ public sealed partial class PvPSide : Node
     public void Show()
     {
         var record = RecordOf(_isMe);
-        _plate.Show(record.country, record.userName);
+        _plate.SetPvpBattleSimpleInfo(record.country, record.userName);
         teamPowerLabel.Text = $"{(_isMe ? record.pvpTeamPower : TeamPower.GetOhterTeamPower(record.charList))}";
         teamGrid.DespawnChildren();
         foreach (var member in Decks.Of(record))
