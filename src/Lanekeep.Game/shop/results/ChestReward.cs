@@ -11,10 +11,10 @@ public sealed class ChestReward : Node
         getCharItem = new CharItem().Hidden().PoppingIn(from: 0.5f),
         rewardLabel = Ui.Text(TextRole.Heading, 200).At(0, -164));
 
-    public void SetChestCharReward(GD_Char gd_char, int value)
+    public void SetChestCharReward(GD_Char gd_char, int value, bool isNew)
     {
         getCharItem.Active = true;
-        getCharItem.SetHaveCharItem(gd_char, isShowEff: true);
+        getCharItem.SetHaveCharItem(gd_char, isNew);
         rewardLabel.Text = $"x{value}";
     }
 }

@@ -70,7 +70,7 @@ public sealed partial class GetChestChars : Popup, IUnique
         var copies = OpenedChest.CopiesOf(draw);
         countLabel.Text = $"x{copies}";
         charMiniItem.SetCharMiniItem(draw.Record);
-        chestRewards.FindAll<ChestReward>().ElementAt(_chestRewardIdx).SetChestCharReward(draw.Record, copies);
+        chestRewards.FindAll<ChestReward>().ElementAt(_chestRewardIdx).SetChestCharReward(draw.Record, copies, draw.IsFirst);
         WidgetTween.RestartAll(effPivot);
         if (draw.IsFirst)
             PopupManager.instance.ShowPopupNewChar(draw.Record with { Count = 0 }, _ => { });
