@@ -128,8 +128,10 @@ public sealed class LobbyTests : IDisposable
             var x = speaker.LocalX;
             Assert.NotSame(previous, speaker);
             Assert.Equal(Clips.Cast, speaker.Model?.ClipName);
+            _game.Run(1);
+            Assert.Equal(x, speaker.LocalX);
             _game.RunUntil(() => !speaker.IsTalk);
-            Assert.Equal((x, Clips.Walk), (speaker.LocalX, speaker.Model?.ClipName));
+            Assert.Equal(Clips.Walk, speaker.Model?.ClipName);
             Assert.InRange(x, 0, 2000);
             previous = speaker;
         }

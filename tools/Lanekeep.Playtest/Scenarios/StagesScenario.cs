@@ -51,12 +51,12 @@ sealed class StagesScenario : Scenario
         var chest = new OpenedChest(RewardType.RareCharChest, 2400, draws, "ico_gem_n", "150", IsEnoughMoney: true);
         PopupManager.instance.ShowGetChestChars(chest, _ => { });
         game.DismissGreetings();
-        shots.Take("chest");
+        shots.Take("chest", settleSeconds: 1);
         while (GetChestChars.instance.skipBtnObj.Active)
         {
             game.Click(GetChestChars.instance.skipBtnObj);
             game.DismissGreetings();
         }
-        shots.Take("chest-done");
+        shots.Take("chest-done", settleSeconds: 1);
     }
 }

@@ -16,8 +16,10 @@ public sealed partial class LobbyCharManager : Node, IUnique
     public void ReSpawnLobbyChars()
     {
         Dismiss();
-        Tasks.Run(ShowLobbyChars(), SpawnTag);
+
+        // In this order nobody has the first word, and the leader does not block the gate to say it.
         Tasks.Run(CharTalkCycle(), TalkTag);
+        Tasks.Run(ShowLobbyChars(), SpawnTag);
         RefreshCamp();
     }
 
