@@ -11,6 +11,9 @@ static class MemoryBench
     {
         using var game = new GameDriver().Boot();
         GameData.instance.userInfo.IsFirstFail = true;
+
+        // A monster that is won for the first time has its rig loaded for good, which is content and not a leak.
+        game.Owning([.. CharTable.instance.Roster.Select(row => GD_Char.Fresh(row.CharId, count: 1))]);
         game.WithStagesCleared(StageTable.ChapterCount * StageTable.StagesPerChapter).WithDeck(level: 30, Crowd.Deck());
         PPManager.SetStageAuto(1);
         var list = new DrawList();

@@ -16,7 +16,7 @@ static class WindowTour
     /// <summary>Runs the game's clock faster, to keep the tour short.</summary>
     const float Haste = 4;
 
-    const float FightSeconds = 15;
+    const float FightSeconds = 12;
 
     public static bool Run(Arguments arguments)
     {
