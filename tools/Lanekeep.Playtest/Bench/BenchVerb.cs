@@ -33,11 +33,11 @@ static class BenchVerb
     }
 
     /// <summary>Starts the game afresh, and returns when a crowd of that size is in the thick of its fight.</summary>
-    public static Crowd StartFight(GameDriver game, int units)
+    public static Crowd StartFight(GameDriver game, int units, int cast = 0)
     {
         game.Boot().WithStagesCleared(StageTable.ChapterCount * StageTable.StagesPerChapter);
-        game.WithDeck(level: 10, Crowd.Deck()).EnterStage(Stage);
-        var crowd = Crowd.Gather(units);
+        game.WithDeck(level: 10, Crowd.Deck(cast)).EnterStage(Stage);
+        var crowd = Crowd.Gather(units, cast);
         game.Run(SecondsToEngage);
         return crowd;
     }

@@ -1,56 +1,72 @@
+using System.Diagnostics;
+
 namespace Lanekeep.Playtest;
 
-/// <summary>What a frame of a windowless battle costs, and how that grows with the crowd.</summary>
+/// <summary>
+/// What a frame of a windowless battle costs, and how that grows with the crowd. The seeded fights are replayed in turns, and
+/// each of their seconds counts at its quickest, so that a busy machine favours none.
+/// </summary>
 static class SimulationBench
 {
     const int Few = 50, Many = 200;
-    const int Seconds = 120;
-
-    /// <summary>The same seeded fights take turns, and each counts at its best, so that a busy machine favours none.</summary>
     const int Rounds = 5;
+    const int SecondsPerCast = 30;
+
+    /// <summary>Between them they field every collectible and every enemy.</summary>
+    const int Casts = 6;
 
     public static void Measure(Scoreboard board)
     {
-        var best = new Dictionary<int, Fight>();
+        var (few, usual, many) = (new Fights(Few), new Fights(BenchVerb.Units), new Fights(Many));
+        List<Fights> all = [few, usual, many];
         for (var round = 0; round < Rounds; round++)
-        {
-            foreach (var units in (int[])[Few, BenchVerb.Units, Many])
-            {
-                var fight = Play(units);
-                if (round == 0 || fight.Microseconds < best[units].Microseconds)
-                    best[units] = fight;
-            }
-        }
+            all.ForEach(fights => fights.Replay());
 
-        var usual = best[BenchVerb.Units];
+        all.ForEach(fights => board.Note(fights.Summary));
         var realFrame = Time.FrameLength * 1e6;
-        foreach (var (units, fight) in best)
-            board.Note($"{units} units for {Seconds} s: {fight.Deaths} died, having used {fight.Skills} skills; {fight.Effects} effects at a time");
         board.Check(
-            realFrame / usual.Microseconds >= 100,
-            $"{realFrame / usual.Microseconds:F0} times real time: {usual.Microseconds:F0} us of CPU for a frame of {realFrame:F0} us",
+            realFrame / usual.Cost >= 100,
+            $"{realFrame / usual.Cost:F0} times real time: {usual.Cost:F0} us for a frame of {realFrame:F0} us",
             "100 or more");
-        var (few, many) = (best[Few].Microseconds, best[Many].Microseconds);
-        board.Check(many / few <= 6, $"{Many} units cost {many / few:F2} times what {Few} do: {many:F0} us against {few:F0} us", "at most 6");
+        board.Check(
+            many.Cost / few.Cost <= 6,
+            $"{Many} units cost {many.Cost / few.Cost:F2} times what {Few} do: {many.Cost:F0} us against {few.Cost:F0} us",
+            "at most 6");
     }
 
-    static Fight Play(int units)
+    sealed class Fights(int units)
     {
-        using var game = new GameDriver();
-        var crowd = BenchVerb.StartFight(game, units);
-        var start = Environment.CpuUsage.TotalTime;
-        var effects = 0;
-        for (var second = 0; second < Seconds; second++)
-        {
-            game.Step(Time.FramesPerSecond);
-            effects += Pool_Eff.instance.Spawned.Count() + Pool_Battle.instance.Spawned.OfType<DamageText>().Count();
-        }
-        var spent = Environment.CpuUsage.TotalTime - start;
-        if (crowd.Deaths == 0 || crowd.Skills == 0 || BattleManager.instance.IsBattleDone)
-            throw new PlayException($"The crowd of {units} did not keep fighting.");
-        return new Fight(spent.TotalMicroseconds / Seconds / Time.FramesPerSecond, crowd.Deaths, crowd.Skills, effects / Seconds);
-    }
+        readonly double[] _quickest = [.. Enumerable.Repeat(double.MaxValue, Casts * SecondsPerCast)];
+        int _deaths, _skills, _effects;
 
-    /// <param name="Effects">The sparks, auras and numbers on the field at a time. Area skills make them outgrow the crowd.</param>
-    readonly record struct Fight(double Microseconds, int Deaths, int Skills, int Effects);
+        /// <summary>In microseconds a frame.</summary>
+        public double Cost => _quickest.Average() / Time.FramesPerSecond;
+
+        /// <summary>Area blows make the sparks, auras and numbers outgrow the crowd: more units strike, and each hits more.</summary>
+        public string Summary => $"{units} units for {_quickest.Length} s: {_deaths} died, having used {_skills} skills; "
+            + $"{_effects / _quickest.Length} effects at a time";
+
+        public void Replay()
+        {
+            _deaths = _skills = _effects = 0;
+            for (var cast = 0; cast < Casts; cast++)
+                Play(cast);
+        }
+
+        void Play(int cast)
+        {
+            using var game = new GameDriver();
+            var crowd = BenchVerb.StartFight(game, units, cast);
+            foreach (ref var quickest in _quickest.AsSpan(cast * SecondsPerCast, SecondsPerCast))
+            {
+                var start = Stopwatch.GetTimestamp();
+                game.Step(Time.FramesPerSecond);
+                quickest = Math.Min(quickest, Stopwatch.GetElapsedTime(start).TotalMicroseconds);
+                _effects += Pool_Eff.instance.Spawned.Count() + Pool_Battle.instance.Spawned.OfType<DamageText>().Count();
+            }
+            if (crowd.Deaths == 0 || crowd.Skills == 0 || BattleManager.instance.IsBattleDone)
+                throw new PlayException($"The crowd of {units} did not keep fighting.");
+            (_deaths, _skills) = (_deaths + crowd.Deaths, _skills + crowd.Skills);
+        }
+    }
 }
