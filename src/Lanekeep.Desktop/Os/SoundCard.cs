@@ -4,6 +4,9 @@ namespace Lanekeep.Desktop;
 
 sealed class SoundCard : IAudioDevice
 {
+    /// <summary>Every sound is packed near full scale; this leaves room for a crowded battle's dozens on top of the music.</summary>
+    const float Headroom = 0.6f;
+
     readonly Dictionary<AudioClip, SoundEffect> _loaded = [];
 
     /// <summary>Null on a machine that has none.</summary>
@@ -33,7 +36,7 @@ sealed class SoundCard : IAudioDevice
     {
         public float Volume
         {
-            set => sound.Volume = Math.Clamp(value, 0, 1);
+            set => sound.Volume = Math.Clamp(value, 0, 1) * Headroom;
         }
 
         public float Pitch
