@@ -27,12 +27,12 @@ public sealed class CampSkinUtils : Node
     ];
 
     private readonly SkeletonAnimation _body;
-    private readonly (Decoration Spec, SkeletonAnimation Part)[] _parts;
+    private readonly (Decoration Decoration, SkeletonAnimation Part)[] _parts;
 
     private CampSkinUtils(SkeletonAnimation body)
     {
         _body = body;
-        _parts = [.. Decorations.Select(spec => (spec, Add(new SkeletonAnimation(Rigs.Get(spec.RigOf(body.Rig.Name))))))];
+        _parts = [.. Decorations.Select(decoration => (decoration, Add(new SkeletonAnimation(Rigs.Get(decoration.RigOf(body.Rig.Name))))))];
     }
 
     /// <summary>Decorates a camp's body. Null for a camp that is drawn in one piece, as the stages' camps are.</summary>
@@ -41,7 +41,7 @@ public sealed class CampSkinUtils : Node
 
     /// <summary>The rigs that show at a step and their skins, back to front.</summary>
     public static IEnumerable<(string Rig, string Skin)> LayersAt(string bodyRig, int level) => Decorations
-        .Select(spec => (spec.Order, Rig: spec.RigOf(bodyRig), Skin: spec.Skins[level] ?? ""))
+        .Select(decoration => (decoration.Order, Rig: decoration.RigOf(bodyRig), Skin: decoration.Skins[level] ?? ""))
         .Append((Order: BodyOrder, Rig: bodyRig, Skin: BodySkins[level]))
         .Where(layer => layer.Skin != "")
         .OrderBy(layer => layer.Order)
@@ -59,10 +59,10 @@ public sealed class CampSkinUtils : Node
         }
 
         _body.SetSkin(BodySkins[level]);
-        foreach (var (spec, part) in _parts)
+        foreach (var (decoration, part) in _parts)
         {
-            part.Active = spec.Skins[level] is not null;
-            part.SetSkin(spec.Skins[level] ?? part.SkinName);
+            part.Active = decoration.Skins[level] is not null;
+            part.SetSkin(decoration.Skins[level] ?? part.SkinName);
         }
     }
 
@@ -100,9 +100,9 @@ public sealed class CampSkinUtils : Node
     private void PlaceOn(Layer layer, int firstOrder)
     {
         (_body.Layer, _body.SortingOrder) = (layer, firstOrder + BodyOrder);
-        foreach (var (spec, part) in _parts)
+        foreach (var (decoration, part) in _parts)
         {
-            part.SortingOrder = firstOrder + spec.Order;
+            part.SortingOrder = firstOrder + decoration.Order;
             part.FlipX = _body.FlipX;
             part.SetAnimation(Clips.Idle, loop: true);
         }

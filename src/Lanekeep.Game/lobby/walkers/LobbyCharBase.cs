@@ -6,8 +6,8 @@ public sealed class LobbyCharBase : Node
     /// <summary>Canvas pixels to a unit of a rig.</summary>
     const float CharScale = 11.5f;
 
-    /// <summary>Canvas pixels a second for each point of move speed: enough to clear the gate for the next walker.</summary>
-    const float MoveSpeedFactor = 0.001f * Canvas.Height;
+    /// <summary>Canvas pixels a second for each point of move speed.</summary>
+    const float MoveSpeedFactor = 0.001f * Canvas.PixelsPerUnit;
 
     /// <summary>The first stretch of the road, along which a walker fades in.</summary>
     const float EntranceLength = 20;

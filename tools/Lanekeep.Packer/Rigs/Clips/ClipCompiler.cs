@@ -82,7 +82,7 @@ sealed class ClipCompiler(RigScript script, Drawing drawing, RigRole role)
     static Track Stretch(Track track, float factor) =>
         track with { Keys = [.. track.Keys.Select(key => key with { Time = key.Time * factor })] };
 
-    static float Fraction(RigLine line, int word) => line.Float(line[word]) is >= 0 and <= 100 and var percent
+    static float Fraction(SourceLine line, int word) => line.Float(line[word]) is >= 0 and <= 100 and var percent
         ? percent / 100
         : throw line.Error("a time is a percentage of the clip, from 0 to 100");
 }

@@ -6,7 +6,7 @@ sealed class RigScript(string planFolder)
     public const string PlanFolder = "plans";
 
     /// <summary>A clip, or a move that clips are put together from.</summary>
-    public sealed record Block(RigLine Header, float? Seconds, List<RigLine> Lines);
+    public sealed record Block(SourceLine Header, float? Seconds, List<SourceLine> Lines);
 
     public Dictionary<string, Block> Clips { get; } = [];
     public Dictionary<string, Block> Moves { get; } = [];
@@ -14,17 +14,17 @@ sealed class RigScript(string planFolder)
     public string[] Skins { get; private set; } = ["1", "2"];
 
     /// <summary>"parent A B C": B and C hang on A, where the drawing has A.</summary>
-    public List<RigLine> Parents { get; } = [];
+    public List<SourceLine> Parents { get; } = [];
 
     /// <summary>"always MOVE A B": A and B repeat the move throughout every clip.</summary>
-    public List<RigLine> Always { get; } = [];
+    public List<SourceLine> Always { get; } = [];
 
     /// <param name="defaultPlan">The plan of a rig that names none.</param>
     public void Load(RigSource source, string? defaultPlan)
     {
         var hasScript = File.Exists(source.ScriptPath);
-        if (defaultPlan != null && !(hasScript && RigLine.ReadAll(source.ScriptPath).Any(line => line[0] == "plan")))
-            Obey(new RigLine(source.SvgPath, 1, false, ["plan", defaultPlan]));
+        if (defaultPlan != null && !(hasScript && SourceLine.ReadAll(source.ScriptPath).Any(line => line[0] == "plan")))
+            Obey(new SourceLine(source.SvgPath, 1, false, ["plan", defaultPlan]));
         if (hasScript)
             Read(source.ScriptPath);
         if (Clips.Count == 0)
@@ -34,7 +34,7 @@ sealed class RigScript(string planFolder)
     void Read(string file)
     {
         Block? block = null;
-        foreach (var line in RigLine.ReadAll(file))
+        foreach (var line in SourceLine.ReadAll(file))
         {
             if (line.IsIndented)
                 (block ?? throw line.Error("an indented line belongs under clip, move or extend")).Lines.Add(line);
@@ -43,10 +43,10 @@ sealed class RigScript(string planFolder)
         }
     }
 
-    public Block Move(RigLine asker, string name) =>
+    public Block Move(SourceLine asker, string name) =>
         Moves.GetValueOrDefault(name) ?? throw asker.Error($"there is no move \"{name}\"");
 
-    Block? Obey(RigLine line)
+    Block? Obey(SourceLine line)
     {
         switch (line[0])
         {

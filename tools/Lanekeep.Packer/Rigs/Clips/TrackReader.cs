@@ -8,7 +8,7 @@ sealed class TrackReader(Drawing drawing)
 {
     const string EaseLetters = " liobs";
 
-    public IEnumerable<Track> Read(RigLine line, Part? self)
+    public IEnumerable<Track> Read(SourceLine line, Part? self)
     {
         var parts = Targets(line, line[0].Split(','), self);
         var stagger = Array.IndexOf(line.Words, "stagger") is > 0 and var at ? line.Float(line[at + 1]) / 100 : 0;
@@ -16,7 +16,7 @@ sealed class TrackReader(Drawing drawing)
         return parts.SelectMany((part, index) => Tracks(keyed, part).Select(track => Delay(track, stagger * index)));
     }
 
-    public List<Part> Targets(RigLine line, IEnumerable<string> patterns, Part? self = null) =>
+    public List<Part> Targets(SourceLine line, IEnumerable<string> patterns, Part? self = null) =>
     [
         .. patterns.SelectMany(pattern =>
         {
@@ -36,7 +36,7 @@ sealed class TrackReader(Drawing drawing)
         return track with { Keys = [.. keys.OrderBy(key => key.Time)] };
     }
 
-    IEnumerable<Track> Tracks(RigLine line, Part part)
+    IEnumerable<Track> Tracks(SourceLine line, Part part)
     {
         var pixel = (line.IsShared ? drawing.MotionScale : 1) / Rig.PixelsPerUnit;
         var outward = part.Pivot == default ? Vector2.UnitX : Vector2.Normalize(part.Pivot);
@@ -75,11 +75,11 @@ sealed class TrackReader(Drawing drawing)
             : throw line.Error($"the part \"{part.Name}\" has no frame \"{name}\"");
     }
 
-    static (float, KeyEase) Eased(RigLine line, string word) => EaseLetters.IndexOf(word.LastOrDefault()) is > 0 and var ease
+    static (float, KeyEase) Eased(SourceLine line, string word) => EaseLetters.IndexOf(word.LastOrDefault()) is > 0 and var ease
         ? (line.Float(word[..^1]), (KeyEase)ease)
         : (line.Float(word), KeyEase.Smooth);
 
-    static Keyframe[] Keys(RigLine line, float rest, Func<string, (float, KeyEase)> readValue)
+    static Keyframe[] Keys(SourceLine line, float rest, Func<string, (float, KeyEase)> readValue)
     {
         List<Keyframe> keys = [];
         foreach (var word in (string[])[line[2], .. line.Words[3..]])
@@ -95,7 +95,7 @@ sealed class TrackReader(Drawing drawing)
     }
 
     /// <summary>"wave AMOUNT [CYCLES] [DELAY]": a sine about the rest value, delayed by a percentage of its cycle.</summary>
-    static Keyframe[] Wave(RigLine line, float rest)
+    static Keyframe[] Wave(SourceLine line, float rest)
     {
         const int KeysPerCycle = 16;
         var (amount, cycles, delay) = (line.Float(line[3]), line.FloatAt(4, 1), line.FloatAt(5, 0) / 100);

@@ -38,7 +38,7 @@ sealed partial class Drawing
         [.. Parts.Skip(1).Where(part => FileSystemName.MatchesSimpleExpression(pattern, part.Name, ignoreCase: false))];
 
     /// <summary>Hangs the parts on one another and numbers them, parents first.</summary>
-    public void Connect(IEnumerable<RigLine> parentLines)
+    public void Connect(IEnumerable<SourceLine> parentLines)
     {
         foreach (var line in parentLines)
         {
