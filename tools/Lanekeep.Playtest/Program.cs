@@ -3,6 +3,7 @@ using Lanekeep.Playtest;
 Verb[] verbs =
 [
     new("shots", "DIR [--language XX] [--only NAME,NAME] [--size 1920x1080]", ShotsVerb.Run),
+    new("campaign", CampaignVerb.Usage, CampaignVerb.Run),
     new("soak", "[--actions 200000] [--seed 1]", SoakVerb.Run),
     new("kills", "[--count 100] [--seed 1]", KillsVerb.Run),
     new("bench", "[--only simulation,drawing,memory,window]", BenchVerb.Run),

@@ -18,5 +18,23 @@ public static class ProgressRoutes
             }
             return game;
         }
+
+        /// <summary>Gives the player every character and every laboratory row at its last level.</summary>
+        public GameDriver WithEverythingGrown()
+        {
+            foreach (var row in LabBuffTable.instance.labBuffList)
+            {
+                var owned = GameData.instance.GetLabBuffs(row.BuffCat);
+                owned.RemoveAll(buff => buff.LabBuff.BuffId == row.BuffId);
+                owned.Add(new() { LabBuff = row, BuffLv = row.MaxUpgrade });
+            }
+            GameData.instance.userInfo.CampUpgradeCount = LabBuffTable.instance.GetCampLabBuffInfoList().Sum(row => row.MaxUpgrade);
+            return game.Owning([.. CharTable.instance.Roster.Select(info => UpgradeRules.Evolved(GD_Char.Fresh(info.CharId, count: 0)) with
+            {
+                Enhance = CharRules.MaxEnhanceByGrade(info.Grade),
+                Transcend = UpgradeCosts.MaxTranscendByGrade(info.Grade),
+                Level = UpgradeCosts.EvolvedMaxLevel(info.Grade, UpgradeCosts.MaxTranscendByGrade(info.Grade)),
+            })]);
+        }
     }
 }
