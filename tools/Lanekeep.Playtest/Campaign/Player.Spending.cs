@@ -6,7 +6,7 @@ sealed partial class Player
     /// <summary>What a level of each laboratory row is reckoned to add to the deck's strength, in percent.</summary>
     static readonly Dictionary<string, double> LabWorth = new()
     {
-        ["battle_mpspeed_up"] = 1.5,
+        ["battle_mpspeed_up"] = 3,
         ["battle_atk_up"] = 0.5,
         ["battle_hp_up"] = 0.5,
         ["battle_tanker_hp"] = 0.35,
@@ -112,9 +112,9 @@ sealed partial class Player
         var grade = GradeOf(record);
         var cap = Math.Min(CommonData.GetMaxLevelByStage(), UpgradeCosts.MaxLevelByGrade(grade, record));
 
-        // A character starts with the stats of about twenty levels.
+        // A character starts with the stats of about forty levels.
         for (var level = record.Level; level < cap; level++)
-            yield return (record.objectId, UpgradeCosts.LevelUpGoldByGrade(grade, level), 100.0 / (20 + level) / deckSize);
+            yield return (record.objectId, UpgradeCosts.LevelUpGoldByGrade(grade, level), 100.0 / (40 + level) / deckSize);
     }
 
     static IEnumerable<(string Id, int Price, double Worth)> LevelsOf(LabBuffInfo row)

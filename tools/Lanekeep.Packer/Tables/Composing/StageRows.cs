@@ -32,9 +32,9 @@ sealed class StageRows(List<SourceRow> chapters, List<SourceRow> mixes, List<Sou
         var id = $"{curve["DifficultyType"]}_{curve["Chapter"]}_{place}";
         var level = Along(curve, "Level", place);
         var gold = Along(curve, "Gold", place);
-        var buff = curve["EnemyBuff"];
+        var buff = Along(curve, "Buff", place);
         var boss = place == Length ? chapter["Boss"] : place == MidBossStage ? chapter["MidBoss"] : TableRow.None;
-        var bossHp = (100 + curve.Number("BossHpBuff")) * (place == MidBossStage ? MidBossHpShare : 1) - 100;
+        var bossHp = Compound(buff, curve.Number("BossHp") * (place == MidBossStage ? MidBossHpShare : 1));
         var reward = FirstClear(curve, place);
         var row = mix.Blank().Set(
             ("StageId", id), ("Chapter", curve["Chapter"]), ("DifficultyType", curve["DifficultyType"]),
@@ -46,8 +46,8 @@ sealed class StageRows(List<SourceRow> chapters, List<SourceRow> mixes, List<Sou
             ("Boss_CharId", boss), ("Boss_Move", BossWaitSeconds), ("Boss_Lv", level), ("Boss_Scale", 1),
             ("BossCharShield", CharShieldType.None), ("Camp_CharId", chapter["Camp"]), ("Camp_Lv", level),
             ("StageLength", chapter["StageLength"]), ("E_HpAddBuff", buff), ("E_AtkAddBuff", buff),
-            ("Boss_HpAddBuff", Math.Round(bossHp)), ("Boss_AtkAddBuff", buff), ("Camp_HpAddBuff", curve["CampHpBuff"]),
-            ("Camp_AtkAddBuff", 0));
+            ("Boss_HpAddBuff", bossHp), ("Boss_AtkAddBuff", buff), ("Camp_HpAddBuff", Compound(buff, curve.Number("CampHp"))),
+            ("Camp_AtkAddBuff", buff));
 
         string[][] extra = curve.Entries("ExtraWave", 4, 5, 1);
         string[][] waves = [.. mix.Entries("Waves", 4, 5, StageInfo.WaveSlots - extra.Length), .. extra];
@@ -72,6 +72,9 @@ sealed class StageRows(List<SourceRow> chapters, List<SourceRow> mixes, List<Sou
     SourceRow? FirstClear(SourceRow curve, int place) => firstClears.FindLast(row =>
         row["DifficultyType"] == curve["DifficultyType"] && row.Number("ChapterStageNum") == place
         && (row["Chapter"] == "Any" || row["Chapter"] == curve["Chapter"]));
+
+    /// <summary>The buff that gives <paramref name="percent"/> of what <paramref name="buff"/> gives.</summary>
+    static double Compound(double buff, double percent) => Math.Round((100 + buff) * percent / 100 - 100);
 
     static double Along(SourceRow curve, string quantity, int place) =>
         Math.Round(double.Lerp(curve.Number($"First{quantity}"), curve.Number($"Last{quantity}"), (place - 1.0) / (Length - 1)));
