@@ -13,7 +13,7 @@ public sealed class DeckScreenTests : CharacterPlay
     [InlineData("Mana", "acornshot bombie eggfry", "eggfry bombie acornshot")]
     public void ASortButtonOrdersTheOwnedFirstAndFlipsOnItsSecondPress(string key, string first, string second)
     {
-        Game.Owning(Fresh(Acorn) with { Level = 90 }, Fresh("eggfry") with { Level = 2 }, Fresh("bombie") with { Enhance = 20 });
+        Game.Owning(Fresh(Acorn) with { Level = 150 }, Fresh("eggfry") with { Level = 2 }, Fresh("bombie") with { Enhance = 20 });
         Game.OpenDeck();
         foreach (var expected in new[] { first, second })
         {

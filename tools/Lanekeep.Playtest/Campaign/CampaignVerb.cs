@@ -32,7 +32,8 @@ static class CampaignVerb
         using var game = new GameDriver { Seed = arguments.Number("--seed", 1) };
         Console.WriteLine($"== {part}, seed {game.Seed}");
         var player = new Player(game.Boot(), arguments.Number("--raises", 0), logsBattles: arguments.Option("--log") is not null);
-        var trial = new Trial(game, player, arguments.Option("--chapters") is null ? null : arguments.Number("--chapters", 1));
+        int? chapters = arguments.Option("--chapters") is null ? null : arguments.Number("--chapters", 1);
+        var trial = new Trial(game, player, chapters);
         Parts[part](trial);
         Console.WriteLine($"{player.Battles.Count} battles, {trial.Missed} goals missed");
         return trial.Missed == 0;
@@ -42,13 +43,14 @@ static class CampaignVerb
     static bool PlayApart(string? onlyPart, Arguments arguments)
     {
         var seeds = arguments.Option("--seed") is null ? Enumerable.Range(1, Seeds) : [arguments.Number("--seed", 1)];
-        var runs = Parts.Keys.Where(part => part == (onlyPart ?? part)).SelectMany(part => seeds.Select(seed => (part, seed))).ToList();
+        var runs = Parts.Keys.Where(part => part == (onlyPart ?? part))
+            .SelectMany(part => seeds.Select(seed => (part, seed))).ToList();
         var failures = 0;
         Parallel.ForEachAsync(runs, new ParallelOptions { MaxDegreeOfParallelism = Processes }, async (run, cancel) =>
         {
-            var (program, words) = (Path.Combine(AppContext.BaseDirectory, AppDomain.CurrentDomain.FriendlyName), Environment.GetCommandLineArgs()[1..]);
-            var start = new ProcessStartInfo(program, [.. words, "--part", run.part, "--seed", $"{run.seed}"]) { RedirectStandardOutput = true };
-            using var process = Process.Start(start) ?? throw new PlayException($"{program} did not start.");
+            string[] words = [.. Environment.GetCommandLineArgs(), "--part", run.part, "--seed", $"{run.seed}"];
+            using var process = Process.Start(new ProcessStartInfo("dotnet", words) { RedirectStandardOutput = true })
+                ?? throw new PlayException("dotnet did not start.");
             Console.WriteLine(await process.StandardOutput.ReadToEndAsync(cancel));
             await process.WaitForExitAsync(cancel);
             if (process.ExitCode != 0)

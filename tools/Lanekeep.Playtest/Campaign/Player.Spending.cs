@@ -120,7 +120,10 @@ sealed partial class Player
     static IEnumerable<(string Id, int Price, double Worth)> LevelsOf(LabBuffInfo row)
     {
         for (var level = LabRules.Level(row); level < row.MaxUpgrade; level++)
-            yield return (row.BuffId, LabRules.NeedMoney(new() { LabBuff = row, BuffLv = level }), LabWorth[row.BuffId] / (1 + level * 0.02));
+        {
+            var price = LabRules.NeedMoney(new() { LabBuff = row, BuffLv = level });
+            yield return (row.BuffId, price, LabWorth[row.BuffId] / (1 + level * 0.02));
+        }
     }
 
     void Visit(string charId, Action clicks)

@@ -13,7 +13,9 @@ static class Report
     public static string Name(int stage) => StageTable.instance.GetStageInfoSimple(stage).StageId;
 
     public static int MedianWin(IEnumerable<Battle> battles) =>
-        battles.Where(battle => battle.Stars > 0).Select(battle => battle.Seconds).Order().ToList() is [_, ..] wins ? wins[wins.Count / 2] : 0;
+        battles.Where(battle => battle.Stars > 0).Select(battle => battle.Seconds).Order().ToList() is [_, ..] wins
+            ? wins[wins.Count / 2]
+            : 0;
 
     public static void AfterStage(List<Battle> battles, int stage)
     {

@@ -29,12 +29,16 @@ sealed class Trial(GameDriver game, Player player, int? chapters)
         var battles = player.Battles;
         Goal(battles[0] is { Stars: > 0, DeckSize: 1 }, "the starter alone wins 1-1 at the first try");
         var replays = battles.Count(battle => battle.Goal <= Chapter) - Chapter;
-        Goal(reached >= Chapter && replays <= MostFirstChapterReplays, $"chapter 1 needs at most {MostFirstChapterReplays} replays: {replays}");
+        Goal(reached >= Chapter && replays <= MostFirstChapterReplays,
+            $"chapter 1 needs at most {MostFirstChapterReplays} replays: {replays}");
         Goal(reached == last, $"the bot clears {last} stages: {reached}");
-        var (hardest, count) = battles.Where(battle => battle.Goal <= EasyChapters * Chapter).CountBy(battle => battle.Goal).MaxBy(stage => stage.Value);
-        Goal(count <= MostBattlesPerStage, $"no Easy stage takes over {MostBattlesPerStage} tries and replays: {count} at {Report.Name(hardest)}");
+        var (hardest, count) = battles.Where(battle => battle.Goal <= EasyChapters * Chapter)
+            .CountBy(battle => battle.Goal).MaxBy(stage => stage.Value);
+        Goal(count <= MostBattlesPerStage,
+            $"no Easy stage takes over {MostBattlesPerStage} tries and replays: {count} at {Report.Name(hardest)}");
         var median = Report.MedianWin(battles);
-        Goal(median is >= ShortestMedian and <= LongestMedian, $"the median win takes {ShortestMedian} to {LongestMedian} s: {median}");
+        Goal(median is >= ShortestMedian and <= LongestMedian,
+            $"the median win takes {ShortestMedian} to {LongestMedian} s: {median}");
         if (reached == EasyChapters * Chapter)
             VisitTheEnd();
     }
@@ -55,8 +59,11 @@ sealed class Trial(GameDriver game, Player player, int? chapters)
         for (var stage = 1; stage <= last; stage++)
         {
             player.ChooseDeck();
-            for (var tries = 1; player.Play(stage, stage).Stars < StageClock.MostStars && tries < TriesForStars;)
-                tries++;
+            for (var tries = 0; tries < TriesForStars; tries++)
+            {
+                if (player.Play(stage, stage).Stars == StageClock.MostStars)
+                    break;
+            }
             Report.AfterStage(player.Battles, stage);
             if (!player.Battles.Exists(battle => battle.Stage == stage && battle.Stars > 0))
                 break;
