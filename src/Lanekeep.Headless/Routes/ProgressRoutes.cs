@@ -28,13 +28,16 @@ public static class ProgressRoutes
                 owned.RemoveAll(buff => buff.LabBuff.BuffId == row.BuffId);
                 owned.Add(new() { LabBuff = row, BuffLv = row.MaxUpgrade });
             }
-            GameData.instance.userInfo.CampUpgradeCount = LabBuffTable.instance.GetCampLabBuffInfoList().Sum(row => row.MaxUpgrade);
-            return game.Owning([.. CharTable.instance.Roster.Select(info => UpgradeRules.Evolved(GD_Char.Fresh(info.CharId, count: 0)) with
+            GameData.instance.userInfo.CampUpgradeCount =
+                LabBuffTable.instance.GetCampLabBuffInfoList().Sum(row => row.MaxUpgrade);
+            return game.Owning([.. CharTable.instance.Roster.Select(Grown)]);
+
+            static GD_Char Grown(CharInfo info) => UpgradeRules.Evolved(GD_Char.Fresh(info.CharId, count: 0)) with
             {
                 Enhance = CharRules.MaxEnhanceByGrade(info.Grade),
                 Transcend = UpgradeCosts.MaxTranscendByGrade(info.Grade),
                 Level = UpgradeCosts.EvolvedMaxLevel(info.Grade, UpgradeCosts.MaxTranscendByGrade(info.Grade)),
-            })]);
+            };
         }
     }
 }

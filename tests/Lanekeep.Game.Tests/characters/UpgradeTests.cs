@@ -11,7 +11,7 @@ public sealed class UpgradeTests : CharacterPlay
     [InlineData("transcend")]
     public void APurchaseCostsWhatItsButtonSaysAndTheNextBattleHasTheStatsShown(string purchase)
     {
-        var record = Fresh(Spearman) with { Level = 4, Enhance = UpgradeCosts.TranscendEnhanceByTransend(0, grade: 1), Count = 20 };
+        var record = Fresh(Spearman) with { Level = 4, Enhance = UpgradeCosts.TranscendEnhanceByTransend(0, 1), Count = 20 };
         Open(purchase == "transcend" ? UpgradeRules.Evolved(record) : record, gold: Plenty, gems: Plenty);
         var (statBefore, before) = (Detail.CharStat_r, Wealth());
         var (gold, copies) = (int.Parse(Detail.levelUpGoldLabel.Text), int.Parse(Detail.countLabel.Text.Split('/')[1]));
@@ -68,7 +68,8 @@ public sealed class UpgradeTests : CharacterPlay
         var enhance = UpgradeCosts.TranscendEnhanceByTransend(2, grade: 1);
         var gold = UpgradeCosts.LevelUpGoldByGrade(1, lv: 1) + UpgradeCosts.LevelUpGoldByGrade(1, lv: 2);
         var gems = UpgradeCosts.EvolveCachByGrade(1) + CommonTable.instance.TranscendCashGrade1.Sum();
-        Open(Fresh(Spearman) with { Enhance = enhance - 1, Count = CharRules.EnhanceCountByGrade(enhance - 1, 1) }, gold, gems - 3);
+        var copies = CharRules.EnhanceCountByGrade(enhance - 1, grade: 1);
+        Open(Fresh(Spearman) with { Enhance = enhance - 1, Count = copies }, gold, gems - 3);
         User.Cash = 3;
         Press("level");
         Press("level");

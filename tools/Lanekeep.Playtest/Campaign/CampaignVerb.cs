@@ -24,7 +24,7 @@ static class CampaignVerb
             throw new UsageException($"There is no part \"{part}\".");
         if (arguments.Number("--chapters", 1) is < 1 or > Trial.AllChapters)
             throw new UsageException($"--chapters counts on through the difficulties, from 1 to {Trial.AllChapters}.");
-        return part is not null && arguments.Option("--seed") is not null ? PlayHere(part, arguments) : PlayApart(part, arguments);
+        return part is null || arguments.Option("--seed") is null ? PlayApart(part, arguments) : PlayHere(part, arguments);
     }
 
     static bool PlayHere(string part, Arguments arguments)

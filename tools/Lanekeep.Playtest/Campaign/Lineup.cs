@@ -8,7 +8,8 @@ static class Lineup
     /// <summary>Below 1, since one strong unit outlasts two that are half as strong.</summary>
     const double PriceWeight = 0.6;
 
-    static readonly Predicate<CharInfo>[] Roles = [IsTank, IsShooter, IsAttacker, IsShooter, IsTank, IsHealer, IsShooter, IsAttacker];
+    static readonly Predicate<CharInfo>[] Roles =
+        [IsTank, IsShooter, IsAttacker, IsShooter, IsTank, IsHealer, IsShooter, IsAttacker];
 
     /// <summary>The ids to field today.</summary>
     public static List<string> Best(IEnumerable<GD_Char> owned)
@@ -25,7 +26,7 @@ static class Lineup
         return deck;
     }
 
-    /// <summary>The ids worth investing in: those that would be fielded if the rest had nearly caught up with the deck's level.</summary>
+    /// <summary>The ids worth investing in: the best once they have nearly caught up with the deck's level.</summary>
     public static List<string> MostPromising(IEnumerable<GD_Char> owned)
     {
         var level = (int)(Decks.OfPlayer().Average(member => member.Level) * 0.8);

@@ -53,7 +53,8 @@ sealed partial class Player
 
         // The cheapest chest that holds the deck's usual grade.
         var grade = (int)Math.Round(favourites.Average(GradeOf));
-        var chest = ChestRules.Chests().First(chest => chest.Tickets.Any(slot => ChestRules.TicketGrade(slot.RewardType) >= grade));
+        var chest = ChestRules.Chests()
+            .First(chest => chest.Tickets.Any(slot => ChestRules.TicketGrade(slot.RewardType) >= grade));
         if (Data.GetTotalCash() - reserved >= chest.Use)
             game.OpenChests(chest.Kind);
     }

@@ -31,13 +31,14 @@ static class Report
         Console.WriteLine(
             $"{info.DifficultyType} {info.Chapter,2}: {own.Count,3} battles, {own.Count(battle => battle.Stars == 0),2} lost, "
             + $"at most {own.CountBy(battle => battle.Goal).Max(goal => goal.Value),2} for a stage, "
-            + $"{GameData.instance.userInfo.StarsIn(info.Chapter, info.DifficultyType),2} stars, median win {MedianWin(own),3} s, "
-            + $"power {TeamPower.GetTeamPower(),6} against {StagePower.GetStageEnemyTeamPower(info),6}");
+            + $"{GameData.instance.userInfo.StarsIn(info.Chapter, info.DifficultyType),2} stars, "
+            + $"median win {MedianWin(own),3} s, power {TeamPower.GetTeamPower(),6} against {EnemyPower(stage),6}");
     }
 
     public static void Line(Battle battle) => Console.WriteLine(
-        $"  {Name(battle.Stage),-10} {battle.Stars} stars {battle.Seconds,3} s, camp {battle.CampLeft * 100,3:F0}%, power {battle.Power} "
-        + $"against {StagePower.GetStageEnemyTeamPower(StageTable.instance.GetStageInfoSimple(battle.Stage))}, "
-        + $"{PuzzleUtils.GetMpRate(0)} MP/s: "
+        $"  {Name(battle.Stage),-10} {battle.Stars} stars {battle.Seconds,3} s, camp {battle.CampLeft * 100,3:F0}%, "
+        + $"power {battle.Power} against {EnemyPower(battle.Stage)}, {PuzzleUtils.GetMpRate(0)} MP/s: "
         + string.Join(" ", Decks.OfPlayer().Select(member => $"{member.CharId}:{member.Level}+{member.Enhance}")));
+
+    static int EnemyPower(int stage) => StagePower.GetStageEnemyTeamPower(StageTable.instance.GetStageInfoSimple(stage));
 }

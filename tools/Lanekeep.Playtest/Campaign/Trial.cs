@@ -21,7 +21,7 @@ sealed class Trial(GameDriver game, Player player, int? chapters)
 
     public int Missed { get; private set; }
 
-    /// <summary>A new player who spends what is earned, and after a defeat replays an earlier stage before trying again.</summary>
+    /// <summary>A new player who spends what is earned, and replays an earlier stage after each defeat.</summary>
     public void Climb()
     {
         var last = (chapters ?? EasyChapters) * Chapter;
@@ -48,7 +48,8 @@ sealed class Trial(GameDriver game, Player player, int? chapters)
     {
         var last = IdleChapters * Chapter;
         var reached = Advance(last, MostBattlesPerStage, player.PrepareWithoutUpgrades, replays: false);
-        Goal(reached < last, $"a deck that is never upgraded is stopped by chapter {IdleChapters}: at {Report.Name(reached + 1)}");
+        Goal(reached < last,
+            $"a deck that is never upgraded is stopped by chapter {IdleChapters}: at {Report.Name(reached + 1)}");
     }
 
     /// <summary>A player who owns all that there is.</summary>
@@ -69,7 +70,8 @@ sealed class Trial(GameDriver game, Player player, int? chapters)
                 break;
         }
         var best = player.Battles.GroupBy(battle => battle.Stage, (_, tries) => tries.Max(battle => battle.Stars)).ToList();
-        Goal(best.Count(stars => stars > 0) == last, $"a fully grown deck clears {last} stages: {best.Count(stars => stars > 0)}");
+        var cleared = best.Count(stars => stars > 0);
+        Goal(cleared == last, $"a fully grown deck clears {last} stages: {cleared}");
         Goal(best.Sum() == last * StageClock.MostStars, $"all {last * StageClock.MostStars} stars can be won: {best.Sum()}");
     }
 
