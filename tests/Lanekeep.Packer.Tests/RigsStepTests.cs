@@ -6,14 +6,16 @@ public sealed class RigsStepTests : Workshop
 
     public RigsStepTests() : base(new RigsStep())
     {
-        Write("tables/characters.csv", """
-            CharId,Kind,AtkCount,AtkAnimClipTime,AtkRange,DamageRange,BulletType
-            Imp,Enemy,3,1.2,10,4,None
-            """);
-        Write("tables/skills.csv", """
-            CharId,AtkRange,BulletType,SkillType,Range,SkillEff
-            Imp,10,Spawn,Damage,4,None
-            """);
+        Write("tables/characters.csv", Sheet("""
+            CharId=Imp Kind=Enemy AtkCount=3 AtkAnimClipTime=1.2 AtkRange=10 DamageRange=4 BulletType=None BulletMoveSpeed=0
+            Grade=1 Chapter=1 Tribe=Devil CharType=Dealer SpecialSkillType=Damage CharSize=Mid IsAir=0 Line=1 MP=0 CharInterval=1
+            Atk=1 Hp=1 PhyDef=0 MagDef=0 MoveSpeed=100 AtkType=Physical AtkRangeType=Single AtkHitEffType=Short AtkDelay=1
+            """));
+        Write("tables/skills.csv", Sheet("""
+            CharId=Imp AtkRange=10 BulletType=Spawn SkillType=Damage Range=4 SkillEff=None
+            CoolTime=9 TriggerRate=50 BulletMoveSpeed=0 SkillTarget=Enemy RangeType=Single SkillValue=1 SkillDuration=0
+            """));
+        Write("tables/evolutions.csv", "CharId");
         Write("rigs/plans/simple.rig", """
             set fighter yes
             clip idle 1
@@ -94,4 +96,11 @@ public sealed class RigsStepTests : Workshop
     }
 
     static string Svg(string shapes) => $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="-60 -110 120 140">{shapes}</svg>""";
+
+    /// <summary>A table of one row, from its cells written as Column=value.</summary>
+    static string Sheet(string cells)
+    {
+        var pairs = cells.Split([' ', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries).Select(cell => cell.Split('='));
+        return $"{string.Join(',', pairs.Select(pair => pair[0]))}\n{string.Join(',', pairs.Select(pair => pair[1]))}";
+    }
 }

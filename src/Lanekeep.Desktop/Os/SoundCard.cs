@@ -29,16 +29,12 @@ sealed class SoundCard : IAudioDevice
             _loaded[clip] = effect = new SoundEffect(clip.LoadSamples(), AudioClip.SampleRate, AudioChannels.Stereo);
         var sound = effect.CreateInstance();
         sound.IsLooped = loop;
+        sound.Volume = Headroom;
         return new Voice(sound);
     }
 
     sealed class Voice(SoundEffectInstance sound) : IAudioVoice
     {
-        public float Volume
-        {
-            set => sound.Volume = Math.Clamp(value, 0, 1) * Headroom;
-        }
-
         public float Pitch
         {
             set => sound.Pitch = Math.Clamp(MathF.Log2(value), -1, 1);

@@ -42,6 +42,10 @@ static unsafe class WindowEvents
                 break;
             case { Type: Sdl.EventType.KeyDown, Key: Sdl.Event.EscapeKey, KeyRepeats: 0 }:
                 Input.PostBack();
+                Input.IsBackHeld = true;
+                break;
+            case { Type: Sdl.EventType.KeyUp, Key: Sdl.Event.EscapeKey }:
+                Input.IsBackHeld = false;
                 break;
         }
     }

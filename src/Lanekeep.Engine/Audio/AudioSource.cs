@@ -18,16 +18,6 @@ public sealed class AudioSource(AudioClip clip) : Node
     /// <summary>Seconds into the clip.</summary>
     public float PlayedTime { get; private set; }
 
-    public float Volume
-    {
-        get;
-        set
-        {
-            field = Math.Clamp(value, 0, 1);
-            _voice?.Volume = field;
-        }
-    } = 1;
-
     /// <summary>A factor on the playback rate, within an octave either way.</summary>
     public float Pitch
     {
@@ -51,7 +41,6 @@ public sealed class AudioSource(AudioClip clip) : Node
             Stop();
         IsPlaying = true;
         _voice ??= Device?.CreateVoice(clip, Loop);
-        _voice?.Volume = Volume;
         _voice?.Pitch = Pitch;
         if (!IsHeld)
             _voice?.Play();

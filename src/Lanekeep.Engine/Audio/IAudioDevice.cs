@@ -10,9 +10,6 @@ public interface IAudioDevice
 /// <summary>One sounding copy of a clip. Disposing of it stops it.</summary>
 public interface IAudioVoice : IDisposable
 {
-    /// <summary>From 0 to 1.</summary>
-    float Volume { set; }
-
     /// <summary>A factor on the playback rate, from 0.5 to 2.</summary>
     float Pitch { set; }
 

@@ -38,8 +38,6 @@ public sealed class Atlas
 
     public IReadOnlyCollection<Sprite> Sprites => _sprites.Values;
 
-    public static bool IsIn(Bundle bundle) => bundle.Contains(IndexBlob);
-
     public static Atlas Load(Bundle bundle) => Loaded.GetValue(bundle, key => new Atlas(key));
 
     /// <summary>Adds the blobs that <see cref="Load"/> reads back. Each sprite is the whole of its texture.</summary>

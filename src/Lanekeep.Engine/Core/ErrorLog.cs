@@ -3,8 +3,10 @@ namespace Lanekeep.Engine;
 /// <summary>Every fault that the game survived. It is kept even with the trace log off, and fails tests and playtests.</summary>
 public static class ErrorLog
 {
-    /// <summary>A fault that repeats every frame must not fill the disk.</summary>
-    const int MostEntries = 200;
+    /// <summary>A fault that repeats every frame must neither fill the disk nor crowd out the next one.</summary>
+    const int MostRepeats = 5;
+
+    const int MostEntries = 1000;
 
     static readonly List<string> Recorded = [];
 
@@ -17,7 +19,7 @@ public static class ErrorLog
 
     public static void Record(string message)
     {
-        if (Recorded.Count >= MostEntries)
+        if (Recorded.Count >= MostEntries || Recorded.Count(entry => entry == message) >= MostRepeats)
             return;
         Recorded.Add(message);
         if (FilePath is null)

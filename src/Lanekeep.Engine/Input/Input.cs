@@ -33,6 +33,9 @@ public static class Input
     /// <summary>The back key went down in this frame.</summary>
     public static bool BackPressed { get; private set; }
 
+    /// <summary>The host keeps this set for as long as the back key stays down.</summary>
+    public static bool IsBackHeld { get; set; }
+
     /// <summary>While set, it gets the back key, and the game sees none.</summary>
     public static Action? BackTaker { get; set; }
 
@@ -74,6 +77,7 @@ public static class Input
     {
         Posted.Clear();
         Phase = PointerPhase.None;
+        IsBackHeld = false;
         ErrorLog.Guard(PointerRouter.Cancel);
     }
 

@@ -78,7 +78,8 @@ static class Callbacks
                 continue;
             }
             nodes[kept++] = node;
-            ErrorLog.Guard(node, roster.Call);
+            if ((node.Listed & Callback.Start) == 0)
+                ErrorLog.Guard(node, roster.Call);
         }
         nodes.RemoveRange(kept, count - kept);
     }

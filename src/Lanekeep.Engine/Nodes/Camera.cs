@@ -3,7 +3,7 @@ namespace Lanekeep.Engine;
 /// <summary>The orthographic view of the world layer. It fills the canvas, whatever the window's shape.</summary>
 public class Camera : Node, IUnique
 {
-    public const float Aspect = (float)Canvas.Width / Canvas.Height;
+    const float Aspect = (float)Canvas.Width / Canvas.Height;
 
     /// <summary>Half the height in view, in world units.</summary>
     public float OrthographicSize { get; set; } = 40;
@@ -11,10 +11,6 @@ public class Camera : Node, IUnique
     public float HalfWidth => OrthographicSize * Aspect;
 
     Matrix3x2 View => Matrix3x2.CreateTranslation(-Position) * Matrix3x2.CreateScale(Canvas.PixelsPerUnit / OrthographicSize);
-
-    public Vector2 WorldToCanvas(Vector2 world) => Vector2.Transform(world, View);
-
-    public Vector2 CanvasToWorld(Vector2 canvas) => View.Undo(canvas);
 
     /// <summary>From a layer's world units to canvas pixels.</summary>
     public static Matrix3x2 ViewOf(Layer layer) =>

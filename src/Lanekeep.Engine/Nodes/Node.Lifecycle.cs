@@ -34,6 +34,7 @@ public partial class Node
             return;
         IsDestroyed = true;
         RefreshActivity();
+        Despawn();
         DestroyChildren();
         CancelInvokes();
         StopTasks();

@@ -24,9 +24,11 @@ public partial class Node
         action();
     }
 
-    static FrameTask Own(ref List<FrameTask>? owned, Routine routine)
+    FrameTask Own(ref List<FrameTask>? owned, Routine routine)
     {
         var task = new FrameTask(routine) { IsOwned = true };
+        if (IsDestroyed)
+            task.Stop();
         owned ??= [];
         owned.RemoveAll(static other => other.IsDone);
         owned.Add(task);

@@ -2,7 +2,7 @@ namespace Lanekeep.Engine;
 
 public partial class Node
 {
-    /// <summary>The local x at which a screen waits out of sight. From there on nothing is drawn or hit.</summary>
+    /// <summary>The local x at which a screen waits out of sight. There nothing of it is drawn or hit.</summary>
     public const float ParkedX = 8000;
 
     public Vector2 LocalPosition { get; set; }

@@ -6,7 +6,6 @@ public sealed class SceneLoad(string name)
     public string Name => name;
     public bool AllowActivation { get; set; } = true;
     public float Progress { get; internal set; }
-    public bool IsDone => Progress >= 1;
 }
 
 /// <summary>The scene tree: one active scene, and beside it the nodes that outlive scenes.</summary>
@@ -14,15 +13,12 @@ public static class Scenes
 {
     static readonly Dictionary<string, Func<Node>> Builders = [];
     static SceneLoad? _pending;
-    static double _loadedAt;
 
     public static Node Root { get; private set; } = Node.CreateRoot();
     public static Node Persistent { get; private set; } = Root.Add(new Node { Name = nameof(Persistent) });
 
     /// <summary>The active scene's root, named after the scene.</summary>
     public static Node Active { get; private set; } = Root.Add(new Node());
-
-    public static float TimeSinceLoad => (float)(Time.Now - _loadedAt);
 
     public static void Register(string name, Func<Node> build) => Builders[name] = build;
 
@@ -38,7 +34,6 @@ public static class Scenes
         if (!load.AllowActivation)
             return;
         _pending = null;
-        _loadedAt = Time.Now;
         Active.Destroy();
         Active = Root.Add(new Node { Name = load.Name });
         ErrorLog.Guard(load.Name, static name => Active.Add(Builders[name]()));
@@ -54,6 +49,5 @@ public static class Scenes
         Active = Root.Add(new Node());
         Builders.Clear();
         _pending = null;
-        _loadedAt = 0;
     }
 }

@@ -79,7 +79,7 @@ public static class SceneView
     {
         if (!node.ActiveInHierarchy || node.LocalX == Node.ParkedX)
             return;
-        node.Arrange();
+        ErrorLog.Guard(node, static visited => visited.Arrange());
         var local = _isDrawing && node.DrawScale != 1 ? Matrix3x2.CreateScale(node.DrawScale) * node.LocalMatrix : node.LocalMatrix;
         var here = new Placement(local * parent.ToWorld, node.Layer ?? parent.Layer,
             node.SortingOrder ?? parent.Order, parent.Alpha * node.Alpha, parent.Clip);

@@ -11,9 +11,6 @@ public static class NodeTweens
         public Tween TweenX(float to, float seconds) =>
             Between(node, n => n.Position.X, (n, x) => n.Position = n.Position with { X = x }, to, seconds);
 
-        public Tween TweenY(float to, float seconds) =>
-            Between(node, n => n.Position.Y, (n, y) => n.Position = n.Position with { Y = y }, to, seconds);
-
         public Tween TweenLocalPosition(Vector2 to, float seconds) =>
             Between(node, n => n.LocalPosition, (n, value) => n.LocalPosition = value, to, seconds);
 
@@ -23,9 +20,6 @@ public static class NodeTweens
 
         public Tween TweenScale(float to, float seconds) =>
             Between(node, n => n.LocalScale, (n, value) => n.LocalScale = value, new Vector2(to), seconds);
-
-        public Tween TweenRotation(float to, float seconds) =>
-            Between(node, n => n.Rotation, (n, value) => n.Rotation = value, to, seconds);
 
         public Tween TweenAlpha(float to, float seconds) => Between(node, n => n.Alpha, (n, a) => n.Alpha = a, to, seconds);
 

@@ -3,7 +3,8 @@ namespace Lanekeep.Engine;
 /// <summary>A value moving over time. It runs from its creation, and dies with its target or when that is despawned.</summary>
 public abstract class Tween
 {
-    public const int Forever = int.MaxValue;
+    /// <summary>Forgives the rounding of summed frame lengths.</summary>
+    const double Tolerance = 1e-5;
 
     static readonly List<Tween> Running = [];
 
@@ -12,9 +13,6 @@ public abstract class Tween
     Action? _onComplete;
     Ease _ease = Ease.OutQuad;
     float _elapsed;
-    int _loops = 1;
-    bool _yoyo;
-    bool _unscaled;
 
     private protected Tween(Node? target, float duration)
     {
@@ -55,20 +53,6 @@ public abstract class Tween
         return this;
     }
 
-    /// <summary>With <paramref name="yoyo"/>, every second pass runs backwards.</summary>
-    public Tween Looped(int passes, bool yoyo = false)
-    {
-        (_loops, _yoyo) = (passes, yoyo);
-        return this;
-    }
-
-    /// <summary>Goes on while the game is paused or slowed.</summary>
-    public Tween Unscaled()
-    {
-        _unscaled = true;
-        return this;
-    }
-
     /// <summary>Runs when the tween completes, not when it is killed. Starting another tween here makes a sequence.</summary>
     public Tween Then(Action action)
     {
@@ -89,16 +73,14 @@ public abstract class Tween
     void Advance()
     {
         IsDone |= _target?.IsDestroyed == true;
-        _elapsed += _unscaled ? Time.UnscaledDelta : Time.Delta;
+        _elapsed += Time.Delta;
         if (IsDone || _elapsed < 0)
             return;
-        var passes = _duration > 0 ? (_elapsed + 1e-5) / _duration : _loops;
-        var finished = IsDone = passes >= _loops;
-        var pass = finished ? _loops - 1 : (int)passes;
-        var t = finished ? 1 : (float)(passes - pass);
+        var progress = _duration > 0 ? (_elapsed + Tolerance) / _duration : 1;
+        var finished = IsDone = progress >= 1;
         try
         {
-            Apply(_ease.Apply(_yoyo && pass % 2 == 1 ? 1 - t : t));
+            Apply(_ease.Apply(finished ? 1 : (float)progress));
             if (finished)
                 _onComplete?.Invoke();
         }

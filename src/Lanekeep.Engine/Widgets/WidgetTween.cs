@@ -25,8 +25,6 @@ public sealed class WidgetTween(float duration, Action<Node, float> apply) : Nod
     /// <summary>Set at first; a tween that plays once clears it at its end.</summary>
     public bool Playing { get; set; } = true;
 
-    public event Action? Finished;
-
     public static Action<Node, float> Scale(float from, float to) => (node, t) => node.LocalScale = new Vector2(float.Lerp(from, to, t));
 
     public static Action<Node, float> Fade(float from, float to) => (node, t) => node.Alpha = float.Lerp(from, to, t);
@@ -34,8 +32,6 @@ public sealed class WidgetTween(float duration, Action<Node, float> apply) : Nod
     public static Action<Node, float> Move(Vector2 from, Vector2 to) => (node, t) => node.LocalPosition = Vector2.Lerp(from, to, t);
 
     public static Action<Node, float> Turn(float from, float to) => (node, t) => node.Rotation = float.Lerp(from, to, t);
-
-    public static Action<Node, float> Tint(Color from, Color to) => (node, t) => ((Widget)node).Color = Color.Lerp(from, to, t);
 
     /// <summary>Plays every widget tween under <paramref name="root"/> from its beginning.</summary>
     public static void RestartAll(Node root)
@@ -75,10 +71,7 @@ public sealed class WidgetTween(float duration, Action<Node, float> apply) : Nod
             TweenStyle.PingPong => 1 - Math.Abs(passes % 2 - 1),
             _ => Math.Min(passes, 1),
         });
-        if (Style != TweenStyle.Once || passes < 1)
-            return;
-        Playing = false;
-        Finished?.Invoke();
+        Playing = Style != TweenStyle.Once || passes < 1;
     }
 
     void Show(float t)

@@ -12,10 +12,12 @@ public static class LanekeepGame
         MyLocalDataManager.RecoverDamagedRecords();
         Language.Switch(PPManager.GetOptionLanguage());
 
-        Scenes.Register(MyStrings.scLogo, () => new PreTitleManager());
-        Scenes.Register(MyStrings.scTitle, () => new TitleManager());
-        Scenes.Register(MyStrings.scMain, () => new MainScene());
-        Scenes.Register(MyStrings.scRestart, () => new RestartSceneManager());
+        Register(MyStrings.scLogo, () => new PreTitleManager());
+        Register(MyStrings.scTitle, () => new TitleManager());
+        Register(MyStrings.scMain, () => new MainScene());
+        Register(MyStrings.scRestart, () => new RestartSceneManager());
         Scenes.Load(MyStrings.scLogo);
     }
+
+    static void Register(string scene, Func<Node> build) => Scenes.Register(scene, () => FaultScene.UnlessBuilt(build));
 }

@@ -18,6 +18,11 @@ public sealed partial class PreTitleManager : Node
         yield return Wait.Frame;
         MyAdsManager.Instance.Init();
         PPManager.GoMigraionPPE();
+        yield return Wait.For(CoDelayedStart());
+    }
+
+    static Routine CoDelayedStart()
+    {
         yield return Wait.Seconds(LogoSeconds);
         Scenes.Load(MyStrings.scTitle);
     }

@@ -5,9 +5,9 @@ public sealed partial class TitleManager
     /// <summary>Canvas pixels to one unit of a rig.</summary>
     const float MonsterScale = 17;
 
-    readonly ProgressBar _loadingSlider;
-    readonly Label _loadingDescLabel;
-    readonly Label _versionLabel;
+    readonly ProgressBar lodingSlider;
+    readonly Label loadingDescLabel;
+    readonly Label versionLabel;
 
     public TitleManager() => this.With(new SoundManager(), new Canvas().With(
         Ui.Backdrop("scene_title"),
@@ -18,9 +18,9 @@ public sealed partial class TitleManager
         Monster("E_bossgoblin", 700, -325),
         Monster("E_grub", 470, -350),
         Monster("E_gobscout", 250, -360),
-        _loadingSlider = Ui.Bar(BarStyle.Gold, 900, 48).At(0, -415).Hidden(),
-        _loadingDescLabel = Ui.Text(TextRole.Heading, 1200).At(0, -480),
-        _versionLabel = Ui.Text(TextRole.Small).Right().At(930, -505),
+        lodingSlider = Ui.Bar(BarStyle.Gold, 900, 48).At(0, -415).Hidden(),
+        loadingDescLabel = Ui.Text(TextRole.Heading, 1200).At(0, -480),
+        versionLabel = Ui.Text(TextRole.Small).Right().At(930, -505),
         new PopupManagerForTitle(),
         new PopupEULA_vantor(),
         new PopupGDPR_vantor(),
@@ -31,7 +31,7 @@ public sealed partial class TitleManager
     static Node Monster(string id, float x, float y)
     {
         var monster = new SkeletonAnimation(Rigs.Get(id)) { FlipX = x > 0 };
-        monster.SetAnimation("idle", loop: true);
+        SpineUtils.SetIdleHighAnimIfPossible(monster);
         return monster.Scaled(MonsterScale).At(x, y);
     }
 }

@@ -22,7 +22,7 @@ public sealed partial class TitleManager
     }
 
     void UpdateProgressBarWithDispatcher(float value) =>
-        Dispatcher.Post(() => _loadingSlider.Value = Math.Max(value, _loadingSlider.Value));
+        Dispatcher.Post(() => lodingSlider.Value = Math.Max(value, lodingSlider.Value));
 
     void PrepareFirstBattle()
     {
@@ -47,21 +47,21 @@ public sealed partial class TitleManager
         PPManager.Flush();
         var load = Scenes.Load(scene, allowActivation: false);
         float timer = 0;
-        float smoothed = 0;
+        float newProgress = 0;
         while (!load.AllowActivation)
         {
             yield return Wait.Frame;
             timer += Time.Delta;
             bool isLoaded = load.Progress >= HeldProgress;
             float target = isLoaded ? 1 : load.Progress;
-            smoothed = (smoothed + (target - smoothed) * Math.Min(timer, 1)) * 0.4f + 0.6f;
-            _loadingSlider.Value = isLoaded && smoothed >= ShownAsFull ? 1 : smoothed;
-            if (!isLoaded && smoothed >= load.Progress)
+            newProgress = (newProgress + (target - newProgress) * Math.Min(timer, 1)) * 0.4f + 0.6f;
+            lodingSlider.Value = isLoaded && newProgress >= ShownAsFull ? 1 : newProgress;
+            if (!isLoaded && newProgress >= load.Progress)
             {
                 timer = 0;
             }
 
-            load.AllowActivation = isLoaded && smoothed == 1 && _isStageCharPoolReady;
+            load.AllowActivation = isLoaded && newProgress == 1 && _isStageCharPoolReady;
         }
     }
 }

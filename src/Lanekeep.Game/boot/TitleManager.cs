@@ -17,8 +17,8 @@ public sealed partial class TitleManager : Node, IUnique
     {
         if (!_hasFailed && ErrorLog.Entries.Count > _errorsAtStart)
         {
-            var faults = Scenes.Persistent.FindAll<Table>().Select(table => table.LoadError);
-            Fail("TITLE_ERROR_StartUp", faults.FirstOrDefault(fault => fault != null)?.Message);
+            IEnumerable<Exception?> faults = Scenes.Persistent.FindAll<Table>().Select(table => table.LoadError);
+            Fail("TITLE_ERROR_StartUp", faults.FirstOrDefault(fault => fault != null) ?? MyAssetBundleManager.Instance.LoadError);
         }
     }
 
@@ -35,47 +35,50 @@ public sealed partial class TitleManager : Node, IUnique
         }
     }
 
+    static Routine InitGameMaster()
+    {
+        var master = GameMaster.current ?? Scenes.Persistent.Add(new GameMaster());
+        yield return Wait.Until(() => master.isReady);
+    }
+
     Routine StartUp()
     {
-        _versionLabel.Text = $"V.{LanekeepGame.Version}";
+        versionLabel.Text = $"V.{LanekeepGame.Version}";
         if (!MyLocalDataManager.IsSaveReadable())
         {
             Fail("TITLE_ERROR_Save");
             yield break;
         }
 
-        _loadingDescLabel.Text = Text(MyUIStrings.DOWNLOAD_Ready);
+        loadingDescLabel.Text = Text(MyUIStrings.DOWNLOAD_Ready);
         StartTask(UpdateLoadText());
         yield return Wait.Frame;
         VantorDownloader.Instance.Init();
         yield return Wait.Frame;
         yield return Wait.For(PassConsentGates());
 
-        var master = GameMaster.current ?? Scenes.Persistent.Add(new GameMaster());
-        yield return Wait.Until(() => master.isReady);
-        _loadingDescLabel.Text = Text(MyUIStrings.DOWNLOAD_Loading);
-        _loadingSlider.Active = true;
+        yield return Wait.For(InitGameMaster());
+        loadingDescLabel.Text = Text(MyUIStrings.DOWNLOAD_Loading);
+        lodingSlider.Active = true;
         ProcessGetInfo();
         StartOnlineServices();
     }
 
     Routine UpdateLoadText()
     {
-        while (!_loadingSlider.Active)
+        while (!lodingSlider.Active)
         {
             yield return Wait.Seconds(1);
-            string text = _loadingDescLabel.Text;
-            _loadingDescLabel.Text = text.Contains(MostDots) ? text.Replace(MostDots, ".") : text + ".";
+            string text = loadingDescLabel.Text;
+            loadingDescLabel.Text = text.Contains(MostDots) ? text.Replace(MostDots, ".") : text + ".";
         }
     }
 
-    void Fail(string reasonKey, string? detail = null)
+    void Fail(string reasonKey, Exception? fault = null)
     {
         _hasFailed = true;
         StopTasks();
-        _loadingSlider.Active = _loadingDescLabel.Active = false;
-        string reason = detail is null ? Text(reasonKey) : $"{detail}\n{Text(reasonKey)}";
-        PopupManager.ShowPopupMsgBox(MsgBoxTitleType.Error, reason, Platform.Current.DataFolder,
-            PopupMsgBoxType.oneButton, _ => MyUtils.Quit(), Text("TITLE_BTN_Quit"));
+        lodingSlider.Active = loadingDescLabel.Active = false;
+        FaultScene.Report(reasonKey, fault);
     }
 }

@@ -50,7 +50,6 @@ public sealed class AudioSourceTests : World, IDisposable
 
     sealed class Recorder(List<string> calls) : IAudioDevice, IAudioVoice
     {
-        public float Volume { get; set; }
         public float Pitch { get; set; }
 
         public IAudioVoice CreateVoice(AudioClip clip, bool loop)

@@ -74,9 +74,36 @@ public class StartUpTests
         Tasks.Run(MyAssetBundleManager.Instance._LoadAssetBundleDB("no_such_table", "no_such_table", 1, _ => { }));
         game.RunUntil(() => PopupMsgBox.current is { Active: true });
         game.Run(3);
+        Assert.Contains("no_such_table", PopupMsgBox.instance.descLabel.Text);
         Assert.Contains("errors.log", PopupMsgBox.instance.descLabel.Text);
         game.Click("BTN_Ok");
         Assert.True(game.Device.WasAskedToQuit);
+    }
+
+    [Fact]
+    public void ASceneThatCannotBeBuiltSaysSoAndTheBackKeyQuits()
+    {
+        using var game = new GameDriver { FailsOnError = false }.Launch();
+        Scenes.Register(MyStrings.scMain, () => FaultScene.UnlessBuilt(() => new SkeletonAnimation(Rigs.Get("no_such_rig"))));
+        game.RunUntil(() => PopupMsgBox.current is { Active: true });
+        Assert.Contains("no_such_rig", PopupMsgBox.instance.descLabel.Text);
+        game.PressBack();
+        game.Run(0.5f);
+        Assert.True(game.Device.WasAskedToQuit);
+        Assert.Single(ErrorLog.Entries);
+    }
+
+    [Fact]
+    public void AHeldBackKeyRepeatsInTheTitleAfterEachPause()
+    {
+        using var game = new GameDriver { Device = new() { Country = "FR" } }.Launch();
+        game.RunUntil(() => PopupGDPR_vantor.current is { Active: true });
+        Input.IsBackHeld = true;
+        game.Run(0.25f);
+        Assert.True(PopupMsgBoxRedButton.instance.Active);
+        game.Run(0.25f);
+        Assert.False(PopupMsgBoxRedButton.instance.Active);
+        Assert.True(PopupGDPR_vantor.instance.Active);
     }
 
     [Fact]

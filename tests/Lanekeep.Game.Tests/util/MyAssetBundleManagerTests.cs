@@ -24,6 +24,22 @@ public sealed class MyAssetBundleManagerTests
         Assert.False(IsOpen("text_en"));
     }
 
+    [Fact]
+    public void RigsAndBackgroundsComeOutOfTheirBundles()
+    {
+        var rigs = new List<string?>();
+        foreach (var name in new[] { "E_bossgoblin", "absent" })
+            Tasks.Run(Manager._LoadAssetBundleCharSpine("E_bossgoblin", name, 1, AssetType.Char, rig => rigs.Add(rig?.Name)));
+        Assert.Equal(["E_bossgoblin", null], rigs);
+
+        var field = Bundles.Names.First(name => Bundles.Get(name).Contains(SpriteCollection.LayoutFile));
+        SpriteCollection? scenery = null;
+        Tasks.Run(Manager._LoadAssetBundleBattleBg(field, field, 1, loaded => scenery = loaded));
+        Assert.NotEmpty(scenery?.Atlas.Sprites ?? []);
+        Assert.True(IsOpen("e_bossgoblin") && IsOpen(field));
+        Assert.Empty(ErrorLog.Entries);
+    }
+
     [Theory]
     [InlineData("absent", null)]
     [InlineData("damaged", "LKB1\u0001\0\0\0\u0001a\u0009\0\0\0short")]

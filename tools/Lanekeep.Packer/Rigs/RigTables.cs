@@ -13,7 +13,7 @@ sealed record Attack(BulletType BulletType, float Range, float Radius, int Hits 
 /// <param name="HasSkillCast">Its skill begins with stealth or a teleport.</param>
 sealed record Fighter(bool IsCamp, float AttackSeconds, Attack Attack, Attack? Skill, bool HasSkillCast);
 
-/// <summary>What rigs take from the character and skill sheets, so that the two cannot disagree.</summary>
+/// <summary>What rigs take from the character and skill tables, so that the two cannot disagree.</summary>
 sealed class RigTables
 {
     public const string CharacterFile = "tables/characters.csv";
@@ -21,11 +21,12 @@ sealed class RigTables
 
     public RigTables(ContentTree content)
     {
-        var items = SourceRow.ReadAll(content.PathOf(SkillFile));
-        var skills = items.DistinctBy(item => item["CharId"]).ToDictionary(item => item["CharId"]);
-        SkillEffects = [.. items.Select(item => item["SkillEff"]).Except([MyStrings.None])];
-        Fighters = SourceRow.ReadAll(content.PathOf(CharacterFile)).DistinctBy(row => row["CharId"])
-            .ToDictionary(row => row["CharId"], row => ToFighter(row, skills.GetValueOrDefault(row["CharId"])));
+        var tables = new TableSet(content);
+        var skills = tables.Get<SkillTable>();
+        var effects = skills.Skills.SelectMany(skill => skill.SkillItemList).Select(item => item.SkillEff);
+        SkillEffects = [.. effects.Except([MyStrings.None])];
+        Fighters = tables.Get<CharTable>().tableList.Where(info => !info.IsEvolve).ToDictionary(
+            info => info.CharId, info => ToFighter(info, skills.GetSkillInfo(info.CharId, out var skill) ? skill : null));
     }
 
     public Dictionary<string, Fighter> Fighters { get; }
@@ -40,14 +41,14 @@ sealed class RigTables
         return new RigRole(kind, Fighters.GetValueOrDefault(owner));
     }
 
-    static Fighter ToFighter(SourceRow row, SourceRow? skill) => new(
-        row["Kind"] == "Camp",
-        (float)row.Number("AtkAnimClipTime"),
-        ToAttack(row, "DamageRange") with { Hits = (int)row.Number("AtkCount") },
-        skill == null ? null : ToAttack(skill, "Range"),
-        skill?["SkillType"] is nameof(SkillType.Stealth) or nameof(SkillType.Teleport));
-
-    static Attack ToAttack(SourceRow row, string radiusColumn) => Enum.TryParse(row["BulletType"], out BulletType type)
-        ? new Attack(type, (float)row.Number("AtkRange"), (float)row.Number(radiusColumn))
-        : throw row.Fault($"\"{row["BulletType"]}\" is not a BulletType");
+    static Fighter ToFighter(CharInfo info, SkillInfo? skill)
+    {
+        var firstEffect = skill?.SkillItemList.FirstOrDefault() ?? default;
+        return new Fighter(
+            info.IsCamp,
+            info.AtkAnimClipTime,
+            new Attack(info.BulletType, info.AtkRange, info.DamageRange, info.HasBullet ? info.BulletAtkCount : info.AtkCount),
+            skill is { } known ? new Attack(known.BulletType, known.AtkRange, firstEffect.Range) : null,
+            firstEffect.SkillType is SkillType.Stealth or SkillType.Teleport);
+    }
 }

@@ -6,6 +6,17 @@ public sealed partial class PopupCharGetInfo : Popup, IUnique
     public void Init(CharInfo charInfo, Action<bool> callback)
     {
         Open(callback);
+        ShowCharGetInfo(charInfo);
+    }
+
+    public override void OnCloseButtonClick()
+    {
+        charGetInfoGrid.DespawnChildren();
+        Close(true);
+    }
+
+    void ShowCharGetInfo(CharInfo charInfo)
+    {
         var info = CharTable.instance.GetCharInfo(MyStrings.GetAnimCharId(charInfo.CharId));
         charGetInfoGrid.DespawnChildren();
         NewRow().SetCharGetInfoItemByCapsule(info);
@@ -15,12 +26,6 @@ public sealed partial class PopupCharGetInfo : Popup, IUnique
             NewRow().SetCharGetInfoItemByStarReward(reward.Chapter, reward.DifficultyType);
         charGetInfoGrid.Reposition();
         scrollView.ScrollToStart();
-    }
-
-    public override void OnCloseButtonClick()
-    {
-        charGetInfoGrid.DespawnChildren();
-        Close(true);
     }
 
     CharGetInfoItem NewRow() => Pool_UI.instance.Spawn<CharGetInfoItem>(charGetInfoGrid);

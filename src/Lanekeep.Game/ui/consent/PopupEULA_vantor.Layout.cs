@@ -2,12 +2,12 @@ namespace Lanekeep.Game;
 
 public sealed partial class PopupEULA_vantor
 {
-    readonly Image _serviceCheck = CheckMark();
-    readonly Image _privacyCheck = CheckMark();
+    readonly Image AgreeServiceEULASprite = CheckMark();
+    readonly Image AgreePrivacyEULASprite = CheckMark();
 
     public PopupEULA_vantor() => Add(Ui.Window(1560, 880, Ui.Title("EULA_TITLE", "UITitle"), OnCloseButtonClick).With(
-        Page("EULA_Service", _serviceCheck, OnAgreeServiceEULAButtonClick).At(-365, 0),
-        Page("EULA_Privacy", _privacyCheck, OnAgreePrivacyEULAButtonClick).At(365, 0)));
+        Page("EULA_Service", AgreeServiceEULASprite, OnAgreeServiceEULAButtonClick).At(-365, 0),
+        Page("EULA_Privacy", AgreePrivacyEULASprite, OnAgreePrivacyEULAButtonClick).At(365, 0)));
 
     static Image CheckMark() => Ui.Icon("ico_check", 76).PoppingIn().Hidden();
 

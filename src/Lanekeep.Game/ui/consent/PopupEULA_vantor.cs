@@ -7,13 +7,13 @@ public sealed partial class PopupEULA_vantor : Popup, IUnique
 
     public void Init(Action<bool> callback) => Open(callback);
 
-    public void OnAgreeServiceEULAButtonClick() => Toggle(_serviceCheck);
+    public void OnAgreeServiceEULAButtonClick() => Toggle(AgreeServiceEULASprite);
 
-    public void OnAgreePrivacyEULAButtonClick() => Toggle(_privacyCheck);
+    public void OnAgreePrivacyEULAButtonClick() => Toggle(AgreePrivacyEULASprite);
 
     public void AllAgreeEULA()
     {
-        if (_serviceCheck.Active && _privacyCheck.Active)
+        if (AgreeServiceEULASprite.Active && AgreePrivacyEULASprite.Active)
         {
             Close(true);
         }

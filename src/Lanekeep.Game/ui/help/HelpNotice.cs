@@ -49,12 +49,12 @@ public sealed partial class HelpNotice : Node, IUnique
     public void ShowHelpNotice(HelpNoticeType type, bool isStat)
     {
         string explanation = Language.Get(MS_HELO_INFO_ + type, MyStrings.LanSheet_UICommon);
-        _desc.Text = isStat
+        desc.Text = isStat
             ? $"[FFE612FF][{Language.Get(type.ToString(), MyStrings.LanSheet_Stat)}][-] [FFFFFFFF]{explanation}[-]"
             : explanation;
-        _iconImage.SpriteName = IconOf(type) ?? _iconImage.SpriteName;
-        _pivot.Active = true;
+        iconImage.SpriteName = IconOf(type) ?? iconImage.SpriteName;
+        pivot.Active = true;
     }
 
-    public void HideHelpNotice() => _pivot.Active = false;
+    public void HideHelpNotice() => pivot.Active = false;
 }

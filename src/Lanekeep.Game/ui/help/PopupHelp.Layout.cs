@@ -2,28 +2,28 @@ namespace Lanekeep.Game;
 
 public sealed partial class PopupHelp
 {
-    readonly Node _battleHelpContents;
-    readonly Node _tutorialDesc1;
-    readonly Node _tutorialDesc2;
+    readonly Node battleHelpContentsObj;
+    readonly Node tutorialDesc1;
+    readonly Node tutorialDesc2;
     readonly Pager _battleHelpPager;
-    readonly Node _tipContents;
-    readonly Label _tipLabel;
+    readonly Node tipContentsObj;
+    readonly Label tipLabel;
     readonly Pager _tipPager;
 
     public PopupHelp() => Add(Ui.Window(1560, 920, Ui.Title("HELP_TITLE", "UISetting"), OnCloseButtonClick).With(
         new TabBtn("HELP_TAB_Battle", "UISetting", 340) { isInitTab = true }.WhenClicked(OnBattleHelpButtonClick).At(-175, 335),
         new TabBtn("HELP_TAB_Tips", "UISetting", 340).WhenClicked(OnTipButtonClick).At(175, 335),
         Ui.Panel(PanelStyle.Inset, 1450, 590),
-        _battleHelpContents = Ui.Group(
-            _tutorialDesc1 = Page(Topic("Goal", "ico_sword_n"), Topic("Summon", "ico_mp"), Topic("Stars", "ico_star_on")),
-            _tutorialDesc2 = Page(
+        battleHelpContentsObj = Ui.Group(
+            tutorialDesc1 = Page(Topic("Goal", "ico_sword_n"), Topic("Summon", "ico_mp"), Topic("Stars", "ico_star_on")),
+            tutorialDesc2 = Page(
                 Topic("ManaCap", "ico_arrow_up"), Topic("Camp", "ico_cooltime"), Topic("Spells", "img_userskill_Meteo_n")),
             _battleHelpPager = new Pager(2, ShowBattleHelpPage).At(0, -365)),
-        _tipContents = Ui.Group(
+        tipContentsObj = Ui.Group(
             Ui.Rays(420).At(-490, 0),
             Ui.Icon("ico_help", 200).At(-490, 0),
             Ui.Panel(PanelStyle.Paper, 940, 420).At(200, 0).With(
-                _tipLabel = Ui.Paragraph(TextRole.Heading, 820, 340).OnPaper()),
+                tipLabel = Ui.Paragraph(TextRole.Heading, 820, 340).OnPaper()),
             _tipPager = new Pager(TipCount, ShowTip).At(0, -365))));
 
     static Grid Page(params IEnumerable<Node> topics) => Ui.Grid(470, 550).With(topics);

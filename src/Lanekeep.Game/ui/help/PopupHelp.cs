@@ -24,11 +24,11 @@ public sealed partial class PopupHelp : Popup, IUnique
 
     void ShowTab(bool isTips)
     {
-        (_battleHelpContents.Active, _tipContents.Active) = (!isTips, isTips);
+        (battleHelpContentsObj.Active, tipContentsObj.Active) = (!isTips, isTips);
         (isTips ? _tipPager : _battleHelpPager).Show(0);
     }
 
-    void ShowBattleHelpPage(int page) => (_tutorialDesc1.Active, _tutorialDesc2.Active) = (page == 0, page == 1);
+    void ShowBattleHelpPage(int page) => (tutorialDesc1.Active, tutorialDesc2.Active) = (page == 0, page == 1);
 
-    void ShowTip(int index) => _tipLabel.Text = Language.Get($"{FirstTipKey + index}", MyStrings.LanSheet_Tip);
+    void ShowTip(int index) => tipLabel.Text = Language.Get($"{FirstTipKey + index}", MyStrings.LanSheet_Tip);
 }

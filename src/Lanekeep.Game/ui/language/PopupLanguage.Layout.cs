@@ -2,9 +2,9 @@ namespace Lanekeep.Game;
 
 public sealed partial class PopupLanguage
 {
-    readonly Grid _grid = Ui.Grid(440, 124, columns: 3).Set(grid => grid.CentersShortRow = true);
+    readonly Grid uiGrid = Ui.Grid(440, 124, columns: 3).Set(grid => grid.CentersShortRow = true);
 
     public PopupLanguage() => Add(Ui.Window(1480, 820, Ui.Title("LANGUAGE_TITLE", "UISetting"), OnCloseButtonClick).With(
         Ui.Panel(PanelStyle.Inset, 1370, 670).At(0, -15).With(
-            _grid.With(Enum.GetValues<SupportLanguages>().Select(_ => new LanguageButton())))));
+            uiGrid.With(Enum.GetValues<SupportLanguages>().Select(_ => new LanguageButton())))));
 }

@@ -11,7 +11,7 @@ public sealed partial class PopupLanguage : Popup, IUnique
 
     void InitInfo()
     {
-        foreach (var (index, row) in _grid.FindAll<LanguageButton>().Index())
+        foreach (var (index, row) in uiGrid.FindAll<LanguageButton>().Index())
         {
             row.UpdateInfo(index);
         }

@@ -6,14 +6,14 @@ public sealed partial class SimpleNotice : Node, IUnique
     const float StaySeconds = 0.3f;
     const float DefaultDelay = 0.3f;
 
-    readonly HUDText _hudText;
+    readonly HUDText hudText;
 
-    public SimpleNotice() => _hudText = Add(new HUDText().Ordered(UiOrder.Notice).At(0, 40));
+    public SimpleNotice() => hudText = Add(new HUDText().Ordered(UiOrder.Notice).At(0, 40));
 
     /// <summary>Shows a finished text; the kind only picks the sound.</summary>
     public void AddNotice(string message, NoticeTickerType type = NoticeTickerType.None, bool isWithSound = true)
     {
-        _hudText.Add(message, StaySeconds);
+        hudText.Add(message, StaySeconds);
         if (isWithSound)
         {
             SoundManager.instance.PlayUISFX(SoundOf(type));

@@ -5,16 +5,16 @@ namespace Lanekeep.Game;
 /// </summary>
 public sealed partial class PopupManager : PopupHub
 {
-    readonly LoadingOverlay _popupLoading;
+    readonly LoadingOverlay popupLoading;
 
-    public PopupManager() => _popupLoading = Add(new LoadingOverlay());
+    public PopupManager() => popupLoading = Add(new LoadingOverlay());
 
-    public bool IsLoadingShown => _popupLoading.Active;
+    public bool IsLoadingShown => popupLoading.Active;
 
     /// <summary>A switch, not a counter: one <see cref="HideLoading"/> undoes any number of these.</summary>
-    public void ShowLoading() => _popupLoading.Active = true;
+    public void ShowLoading() => popupLoading.Active = true;
 
-    public void HideLoading() => _popupLoading.Active = false;
+    public void HideLoading() => popupLoading.Active = false;
 
     public void ShowPopupLanguage(Action<bool> callback) =>
         Show(PopupLanguage.instance, callback, (popup, done) => popup.Init(done));

@@ -12,7 +12,7 @@ public sealed class PopupManagerForTitle : PopupHub
 
     protected override void OnUpdate()
     {
-        if (Input.BackPressed && Time.UnscaledNow >= _nextBackKeyTime)
+        if ((Input.BackPressed || Input.IsBackHeld) && Time.UnscaledNow >= _nextBackKeyTime)
         {
             _nextBackKeyTime = Time.UnscaledNow + BackKeyInterval;
             Dispatcher.Post(OnBackKey);
@@ -21,7 +21,7 @@ public sealed class PopupManagerForTitle : PopupHub
 
     void OnBackKey()
     {
-        bool asksForConsent = !IsDestroyed && (PopupEULA_vantor.instance.Active || PopupGDPR_vantor.instance.Active);
+        bool asksForConsent = OpenPopups.Any(popup => popup is PopupEULA_vantor or PopupGDPR_vantor);
         if (!asksForConsent || PopupMsgBoxRedButton.instance.Active)
         {
             CloseTopPopup();

@@ -5,11 +5,11 @@ public sealed partial class SoundManager : Node, IUnique
 {
     const float PitchSpread = 0.1f;
 
-    readonly Pool _pool;
+    readonly Pool pool_audio;
 
     public SoundManager()
     {
-        _pool = Add(new Pool(MyStrings.Pool_Sfx));
+        pool_audio = Add(new Pool(MyStrings.Pool_Sfx));
         _lobbyMusic = Add(Track("bgm_lobby"));
         _stageMusic = Add(Track("bgm_stage"));
     }
@@ -68,22 +68,22 @@ public sealed partial class SoundManager : Node, IUnique
     protected override void OnStart() => PlayBgm(BgmType.Lobby);
 
     /// <returns>Null when there is no such sound, or when too many of its copies are playing.</returns>
-    AudioSource? Play(string name) => _pool.CanSpawn(name) ? _pool.Spawn<AudioSource>(name) : null;
+    AudioSource? Play(string name) => pool_audio.CanSpawn(name) ? pool_audio.Spawn<AudioSource>(name) : null;
 
     void PrepareSfxPool()
     {
         foreach (var type in Enum.GetValues<UISoundType>().Except([UISoundType.none]))
         {
-            CreateSoundPool(type.ToString(), count: 1, limit: int.MaxValue);
+            CreateSoundPool(type.ToString(), count: 1, limitAmount: int.MaxValue);
         }
 
         foreach (var type in Enum.GetValues<SfxType>())
         {
-            int limit = type < SfxType.sfx_userskill1_1 ? 2 : 1;
-            CreateSoundPool(type.ToString(), count: type == SfxType.sfx_campexplosion ? 1 : limit, limit);
+            int limitAmount = type < SfxType.sfx_userskill1_1 ? 2 : 1;
+            CreateSoundPool(type.ToString(), count: type == SfxType.sfx_campexplosion ? 1 : limitAmount, limitAmount);
         }
     }
 
-    void CreateSoundPool(string name, int count, int limit) =>
-        _pool.AddTemplate(new Template(name, () => new AudioSource(AudioClip.Get(name))), count, limit);
+    void CreateSoundPool(string name, int count, int limitAmount) =>
+        pool_audio.AddTemplate(new Template(name, () => new AudioSource(AudioClip.Get(name))), count, limitAmount);
 }

@@ -35,7 +35,6 @@ public enum BarStyle
     Blue,
     Gold,
     Red,
-    White,
 }
 
 /// <summary>The theme. Every screen is put together from these pieces, so none styles itself. Sizes are canvas pixels.</summary>

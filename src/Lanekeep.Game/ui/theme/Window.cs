@@ -3,9 +3,6 @@ namespace Lanekeep.Game;
 /// <summary>A popup's frame, with its title plaque astride the top edge and a close button on the corner.</summary>
 public sealed class Window : Image
 {
-    /// <summary>How far the plaque reaches into the frame; content starts below it.</summary>
-    public const float HeaderHeight = 70;
-
     internal Window(float width, float height, Label title, Action? onClose)
     {
         (SpriteName, Size) = ("panel_window", new Vector2(width, height));

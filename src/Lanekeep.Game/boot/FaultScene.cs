@@ -1,0 +1,38 @@
+namespace Lanekeep.Game;
+
+/// <summary>Stands in for a scene that could not be built, which would leave the player with a black window.</summary>
+public sealed class FaultScene : Node
+{
+    readonly Exception _fault;
+
+    FaultScene(Exception fault)
+    {
+        _fault = fault;
+        Add(new Canvas().With(Ui.Fill(Palette.Plum, Canvas.Width, Canvas.Height), new PopupManagerForTitle(), new PopupMsgBox()));
+    }
+
+    public static Node UnlessBuilt(Func<Node> build)
+    {
+        try
+        {
+            return build();
+        }
+        catch (Exception fault)
+        {
+            ErrorLog.Record(fault);
+            return new FaultScene(fault);
+        }
+    }
+
+    /// <summary>Says why the game cannot go on and where its files are, and offers only to quit.</summary>
+    public static void Report(string reasonKey, Exception? fault = null)
+    {
+        string reason = fault is null ? Text(reasonKey) : $"{fault.Message}\n{Text(reasonKey)}";
+        PopupManager.ShowPopupMsgBox(MsgBoxTitleType.Error, reason, Platform.Current.DataFolder, PopupMsgBoxType.oneButton,
+            _ => MyUtils.Quit(), Text("TITLE_BTN_Quit"));
+    }
+
+    protected override void OnStart() => Report("TITLE_ERROR_StartUp", _fault);
+
+    static string Text(string key) => Language.Get(key, MyStrings.LanSheet_UITitle);
+}
