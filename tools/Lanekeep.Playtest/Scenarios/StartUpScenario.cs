@@ -1,6 +1,6 @@
 namespace Lanekeep.Playtest;
 
-/// <summary>From the logo through both consent gates to the loading bar, and a start over a damaged save.</summary>
+/// <summary>From the logo through both consent gates to the loading bar, and what a damaged table or save shows.</summary>
 sealed class StartUpScenario : Scenario
 {
     public override Settings Settings => base.Settings with { ConsentPage = "https://example.org/privacy" };
@@ -22,6 +22,11 @@ sealed class StartUpScenario : Scenario
 
         game.RunUntil(() => GameData.current is { isReady: true });
         shots.Take("title", settleSeconds: 0.2f);
+
+        game.RunUntil(() => Scenes.Active.Name == MyStrings.scMain);
+        var badCell = new FormatException("\"ten\" in the column \"Chapter\" is not a whole number");
+        FaultScene.Report("TITLE_ERROR_StartUp", new TableException(StageTable.instance, 7, badCell));
+        shots.Take("damaged-table");
 
         Preferences.SetString(PPManager.UserInfoKey, "{");
         PPManager.SetUserPvPPoint(1);
