@@ -27,7 +27,6 @@ public static class Launcher
 
     static int Play(Platform platform)
     {
-        Fonts.OpenInBackground();
         Runtime.Reset(seed: Random.Shared.Next());
         ErrorLog.FilePath = platform.PathOf("errors.log");
         using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitAfterSaving);

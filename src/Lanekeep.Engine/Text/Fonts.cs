@@ -22,9 +22,6 @@ public static class Fonts
         _ => JapaneseFirst,
     };
 
-    /// <summary>Skia reads every font of the system before it opens its first, which can be done while the window opens.</summary>
-    public static void OpenInBackground() => Task.Run(() => Latin.PathOf(0).Dispose());
-
     /// <summary>Whether text can hold this character without showing an empty box.</summary>
     public static bool Covers(int codepoint) =>
         codepoint is '\n' or '\r' or '\t' or LineBreaks.ZeroWidthSpace || FaceFor(codepoint).Covers(codepoint);
