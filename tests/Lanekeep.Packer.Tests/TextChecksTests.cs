@@ -1,6 +1,6 @@
 namespace Lanekeep.Packer.Tests;
 
-public sealed class TextChecksTests() : Workshop(new TextStep(), new PlaceholderCheck(), new GlyphCheck())
+public sealed class TextChecksTests() : Workshop(new TextStep(), new KeyCheck(), new PlaceholderCheck(), new GlyphCheck())
 {
     [Theory]
     [InlineData("[FF0000FF]{0}[-]", "uses [-] [FF0000FF] {0} where")]
@@ -17,5 +17,21 @@ public sealed class TextChecksTests() : Workshop(new TextStep(), new Placeholder
 
         Write("text/RU/Menu.json", """{ "Score": "Из {1}: [FF0000FF]{0}[-]" }""");
         Assert.Equal(["text_ru"], Pack());
+    }
+
+    [Theory]
+    [InlineData("EN/Menu", "\"No\" is not translated")]
+    [InlineData("EN/Shop", "\"No\" is not translated")]
+    [InlineData("DE/Menu", "\"No\" is not an English key")]
+    [InlineData("DE/Shop", "\"No\" is not an English key")]
+    public void RefusesAKeyOrASheetThatOnlyOneSideHas(string sheet, string complaint)
+    {
+        Write("text/EN/Menu.json", "{}");
+        Write("text/DE/Menu.json", "{}");
+        Write($"text/{sheet}.json", """{ "No": "-" }""");
+
+        var refusal = Refusal();
+        Assert.Contains($"DE/{Path.GetFileName(sheet)}.json", refusal);
+        Assert.Contains(complaint, refusal);
     }
 }
