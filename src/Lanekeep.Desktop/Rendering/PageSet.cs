@@ -11,7 +11,7 @@ sealed class PageSet(GraphicsDevice device, int firstSide, int usualPages) : IDi
     public const int Side = 2048;
 
     /// <summary>An overflow this soon after emptying means that the screen really needs the room.</summary>
-    const int FramesToRefill = 2 * Time.FramesPerSecond;
+    const int FramesToRefill = 5;
 
     readonly List<Page> _pages = [];
     int _extraPages;

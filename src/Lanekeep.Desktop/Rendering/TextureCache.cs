@@ -17,7 +17,7 @@ sealed class TextureCache(GraphicsDevice device) : IDisposable
     const float FewestTexelsPerPixel = 1.1f;
 
     readonly PageSet _sprites = new(device, firstSide: 4096, usualPages: 1);
-    readonly PageSet _backdrops = new(device, firstSide: PageSet.Side, usualPages: 2);
+    readonly PageSet _backdrops = new(device, firstSide: PageSet.Side, usualPages: 3);
 
     // Arrays of a backdrop's size would be garbage large enough to set off a full collection, so these two are used again.
     readonly byte[] _decoded = GC.AllocateUninitializedArray<byte>(PageSet.Side * PageSet.Side * 4);
