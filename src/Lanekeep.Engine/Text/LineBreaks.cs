@@ -2,6 +2,15 @@ using System.Globalization;
 
 namespace Lanekeep.Engine;
 
+enum LineBreak : byte
+{
+    Never,
+    Allowed,
+
+    /// <summary>May split a word, so it serves only a line that has no other break.</summary>
+    LastResort,
+}
+
 /// <summary>Where a line may end.</summary>
 static class LineBreaks
 {
@@ -16,25 +25,26 @@ static class LineBreaks
 
     public static bool IsMark(char c) => char.GetUnicodeCategory(c) == UnicodeCategory.NonSpacingMark;
 
-    public static bool AllowedBefore(ReadOnlySpan<char> text, int index)
+    public static LineBreak Before(ReadOnlySpan<char> text, int index)
     {
         if (index == 0)
-            return false;
+            return LineBreak.Never;
         var (last, next) = (text[index - 1], text[index]);
         if (IsSpace(next) || IsMark(next) || NeverFirst.Contains(next) || NeverLast.Contains(last))
-            return false;
+            return LineBreak.Never;
         if (IsSpace(last) || IsUnspaced(last) || IsUnspaced(next))
-            return true;
+            return LineBreak.Allowed;
         if (IsThai(last) && IsThai(next))
-            return StartsThaiSyllable(text, index);
-        return last == '-' && index > 1 && char.IsLetter(text[index - 2]) && char.IsLetter(next);
+            return StartsThaiSyllable(text, index) ? LineBreak.LastResort : LineBreak.Never;
+        var followsHyphen = last == '-' && index > 1 && char.IsLetter(text[index - 2]) && char.IsLetter(next);
+        return followsHyphen ? LineBreak.Allowed : LineBreak.Never;
     }
 
     // Han, kana and their full-width punctuation. Korean is written with spaces and wraps at them.
     static bool IsUnspaced(char c) =>
         c is (>= '\u3001' and <= '\u312F') or (>= '\u3400' and <= '\u9FFF') or (>= '\uFF01' and <= '\uFF9F');
 
-    // Words can't be told apart without a dictionary, so Thai wraps where the spelling shows that a syllable begins.
+    // Words can't be told apart without a dictionary, so a long Thai phrase wraps where its spelling starts a syllable.
     static bool StartsThaiSyllable(ReadOnlySpan<char> text, int index)
     {
         var (last, next) = (text[index - 1], text[index]);

@@ -12,7 +12,7 @@ enum GlyphKind : byte
 
 /// <summary>A glyph on an endless line. Distances are in ems.</summary>
 readonly record struct ShapedGlyph(
-    FontFace Face, ushort Id, GlyphKind Kind, bool MayStartLine, float Advance, Vector2 Offset, Color? Color);
+    FontFace Face, ushort Id, GlyphKind Kind, LineBreak BreakBefore, float Advance, Vector2 Offset, Color? Color);
 
 /// <summary>Turns text into glyphs, one run of a font at a time. Each call reuses the storage of the one before.</summary>
 sealed class TextShaper
@@ -64,7 +64,7 @@ sealed class TextShaper
                 face,
                 (ushort)infos[i].Codepoint,
                 KindOf(characters[index]),
-                startsCluster && LineBreaks.AllowedBefore(characters, index),
+                startsCluster ? LineBreaks.Before(characters, index) : LineBreak.Never,
                 (float)positions[i].XAdvance / FontFace.UnitsPerEm,
                 new Vector2(positions[i].XOffset, positions[i].YOffset) / FontFace.UnitsPerEm,
                 _text.ColorAt(index)));

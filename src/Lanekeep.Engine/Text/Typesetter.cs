@@ -66,18 +66,20 @@ sealed class Typesetter
 
     static (int End, float Width) EndOfLine(ReadOnlySpan<ShapedGlyph> glyphs, int start, float limit)
     {
-        (int End, float Width)? lastBreak = null;
+        (int End, float Width)? lastBreak = null, lastResort = null;
         float pen = 0, inked = 0;
         var index = start;
         for (; index < glyphs.Length && glyphs[index].Kind != GlyphKind.NewLine; index++)
         {
-            if (index > start && glyphs[index].MayStartLine)
+            if (index > start && glyphs[index].BreakBefore == LineBreak.Allowed)
                 lastBreak = (index, inked);
+            if (index > start && glyphs[index].BreakBefore == LineBreak.LastResort)
+                lastResort = (index, inked);
             pen += glyphs[index].Advance;
             if (glyphs[index].Kind != GlyphKind.Ink)
                 continue;
             inked = pen;
-            if (inked > limit && lastBreak is { } found)
+            if (inked > limit && (lastBreak ?? lastResort) is { } found)
                 return found;
         }
         return (index, pen > limit ? inked : pen);

@@ -47,6 +47,7 @@ public class TextLayoutTests
     [InlineData("Unbreakable", 60, 1)]
     [InlineData("好。好。", 90, 2)]
     [InlineData("好。", 60, 1)]
+    [InlineData("กา กากากากา กา", 200, 3)]
     public void LinesEndOnlyWhereTheyMay(string text, float width, int lines) =>
         Assert.Equal(lines, TextLayout.Fit(text, Style, new Vector2(width, 0), wrap: true).LineCount);
 
