@@ -8,7 +8,7 @@ sealed class LaboratoryScenario : Scenario
         game.Boot();
         GameData.instance.userInfo.Gold = 400_000;
         game.Click("LOBBY_BTN_Laboratory");
-        game.BuyLabLevel("battle_mpmax_up", levels: 40);
+        game.BuyLabLevel("battle_mpmax_up", levels: 30);
         game.Run(4);
         shots.Take("battle");
         game.BuyLabLevel("battle_sprinter_evade");

@@ -36,7 +36,7 @@ sealed class MakerScenario : Scenario
             GOTIT_IMG_URL = Publish("ico_check"),
             ICONBACK_IMG_URL = Publish("panel_row"),
             MORE_IMG_URL = Publish("ico_more_games"),
-            START_IMG_URL = Publish("ico_play"),
+            START_IMG_URL = Publish("ico_sword_n"),
             X_IMG_URL = Publish("btn_close"),
             PACKAGE = [.. Icons.Select(icon => new MoreGamePackageJson { AOS_PACKAGE = icon, IMG_URL = Publish(icon) })],
         }));
