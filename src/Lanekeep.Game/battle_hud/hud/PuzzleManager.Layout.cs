@@ -5,7 +5,7 @@ public sealed partial class PuzzleManager
     const float SlotSpacing = 185;
     const int SlotCount = 8;
     const float FirstSlotX = -SlotSpacing * (SlotCount - 1) / 2;
-    const float SlotY = -479;
+    const float SlotY = -474;
 
     public readonly Label LabelCntMP;
     public readonly Label LabelStage;
@@ -61,9 +61,9 @@ public sealed partial class PuzzleManager
         Ui.Panel(PanelStyle.Bar, Canvas.Width + 80, 150).At(0, -465).Blocking(),
         Ui.Group(locks.Select((cover, i) => Ui.Card(0, 168, 140).At(SlotSpacing * i, 0).With(cover))).At(FirstSlotX, SlotY),
         RecallCharacterGrid = new Node().At(FirstSlotX, SlotY),
-        _mpBar = Ui.Bar(BarStyle.Blue, SlotSpacing * SlotCount, 50).At(0, -517).Blocking().With(
-            MPCntImgObj = Ui.Icon("ico_mp", 52).At(-110, 3),
-            LabelCntMP = Ui.Text(TextRole.Body).Left().At(-76, 1),
+        _mpBar = Ui.Bar(BarStyle.Blue, SlotSpacing * SlotCount, 40).At(0, -520).Blocking().With(
+            MPCntImgObj = Ui.Icon("ico_mp", 44).At(-106, 3),
+            LabelCntMP = Ui.Text(TextRole.Small).Left().At(-76, 1),
             mpPointPivotTr = new Node()),
         new MAXMPLevelUp().At(-852, -462),
         new CampAtkManager().At(852, -462),

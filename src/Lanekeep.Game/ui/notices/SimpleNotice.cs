@@ -8,7 +8,7 @@ public sealed partial class SimpleNotice : Node, IUnique
 
     readonly HUDText hudText;
 
-    public SimpleNotice() => hudText = Add(new HUDText().Ordered(UiOrder.Notice).At(0, 40));
+    public SimpleNotice() => hudText = Add(new HUDText().Ordered(UiOrder.Notice).At(0, 250));
 
     /// <summary>Shows a finished text; the kind only picks the sound.</summary>
     public void AddNotice(string message, NoticeTickerType type = NoticeTickerType.None, bool isWithSound = true)
