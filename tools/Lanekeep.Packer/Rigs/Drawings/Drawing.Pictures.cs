@@ -42,10 +42,11 @@ sealed partial class Drawing
         .Select(frames => frames[0]?.Area)
         .Aggregate((Rect?)null, (all, area) => area is { } more ? all?.Union(more) ?? more : all);
 
-    /// <summary>The figure at rest, within the square around its "face" mark.</summary>
+    /// <summary>The figure at rest, within the square around its "face" mark, or in skin 2 its "evolvedFace".</summary>
     public Raster RenderFace(string skin, int side)
     {
-        var face = Marks.Find(mark => mark.Name == Face) ?? throw _file.Error(_file.Root, "a unit needs <circle id=\"face\">");
+        var face = Marks.Find(mark => mark.Name == EvolvedFace && skin == "2") ?? Marks.Find(mark => mark.Name == Face)
+            ?? throw _file.Error(_file.Root, "a unit needs <circle id=\"face\">");
         return RenderAtRest(skin, Rect.Around(face.At, new Vector2(2 * face.Radius)), side);
     }
 

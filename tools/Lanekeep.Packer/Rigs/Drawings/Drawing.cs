@@ -9,6 +9,7 @@ sealed partial class Drawing
     public const string Shadow = "shadow";
     public const string Face = "face";
 
+    const string EvolvedFace = "evolvedFace";
     const string LayerTag = "data-layer";
     const string FrameTag = "data-frame";
 
@@ -61,11 +62,13 @@ sealed partial class Drawing
 
     public Part Holder(Mark mark) => Parts.Find(part => part.Name == mark.Holder) ?? _origin;
 
+    static bool IsMark(string id) => id is Face or EvolvedFace || id.EndsWith("Pos", StringComparison.Ordinal);
+
     void TakeMarks()
     {
         foreach (var id in _file.Root.Descendants(SvgFile.Namespace + "circle").Attributes("id").ToList())
         {
-            if (id.Parent is not { } circle || (id.Value != Face && !id.Value.EndsWith("Pos", StringComparison.Ordinal)))
+            if (id.Parent is not { } circle || !IsMark(id.Value))
                 continue;
             var holder = circle.Ancestors().Attributes("id").FirstOrDefault()?.Value;
             Marks.Add(new Mark(id.Value, new Vector2(circle.Number("cx"), circle.Number("cy")), circle.Number("r"), holder));
