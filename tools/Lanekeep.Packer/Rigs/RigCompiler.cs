@@ -37,7 +37,7 @@ sealed class RigCompiler
         if (shooter?.FindSlot(_role.Muzzle) is { } muzzle)
             _drawing.Altitude = new Pose(shooter).Locate(muzzle, new ClipPlayer()).Y * Rig.PixelsPerUnit;
 
-        var marks = _drawing.Marks.Where(mark => mark.Name != Drawing.Face)
+        var marks = _drawing.Marks.Where(mark => mark.Name is not (Drawing.Face or Drawing.EvolvedFace))
             .Concat(DefaultMarks()).DistinctBy(m => m.Name).ToList();
         var bones = _drawing.Parts.OrderBy(part => part.Bone).Select(part => new Bone(
             part.Name, part.Parent?.Bone ?? -1, ToUnits(part.Pivot - (part.Parent?.Pivot ?? default)), part.IsHidden ? 0 : 1));

@@ -8,8 +8,8 @@ sealed partial class Drawing
 {
     public const string Shadow = "shadow";
     public const string Face = "face";
+    public const string EvolvedFace = "evolvedFace";
 
-    const string EvolvedFace = "evolvedFace";
     const string LayerTag = "data-layer";
     const string FrameTag = "data-frame";
 
