@@ -10,6 +10,7 @@ public static class Launcher
     /// <returns>The process's exit code.</returns>
     public static int Run(string dataFolder)
     {
+        NativeHeap.ReturnLargeBlocks();
         try
         {
             using var folder = new DataFolder(dataFolder);

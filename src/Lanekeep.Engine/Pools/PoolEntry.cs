@@ -21,7 +21,8 @@ sealed class PoolEntry(Pool pool, Template template, int limit)
         var node = TakeIdle() ?? Create();
         Spawned.Add(node);
         node.IsSpawned = true;
-        node.SetParent(parent);
+        if (node.Parent != parent)
+            node.SetParent(parent);
         node.LocalPosition = position is { } world ? parent.ToLocal(world) : Vector2.Zero;
         node.Active = true;
         return node;
