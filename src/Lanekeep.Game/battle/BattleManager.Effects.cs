@@ -3,16 +3,16 @@ namespace Lanekeep.Game;
 // Sparks, words, numbers and auras. Each plays by itself and goes back to its pool.
 public sealed partial class BattleManager
 {
-    private const int FirstTextLayer = 7000;
-    private const int LastTextLayer = 7499;
+    const int FirstTextLayer = 7000;
+    const int LastTextLayer = 7499;
 
-    private static readonly string[] IceClips =
+    static readonly string[] IceClips =
     [
         "play_choco_L", "play_melon_L", "play_orange_L", "play_soda_L", "play_strawberry_L",
     ];
 
     /// <summary>The sound of a skill effect, by a part of its name; the first match counts.</summary>
-    private static readonly (string NamePart, SfxType Sound)[] SkillEffSounds =
+    static readonly (string NamePart, SfxType Sound)[] SkillEffSounds =
     [
         ("_up", SfxType.sfx_statup_skill), ("_down", SfxType.sfx_statdown_skill), ("healing_", SfxType.sfx_heal_skill),
     ];
@@ -21,16 +21,14 @@ public sealed partial class BattleManager
     public int BattleTextLayer { get; private set; } = FirstTextLayer;
 
     /// <summary>Passing effects are not worth spawning behind a popup.</summary>
-    private bool IsCovered => BattleType != BattleType.Elite && !PopupManager.instance.IsRootPopup();
+    bool IsCovered => BattleType != BattleType.Elite && !PopupManager.instance.IsRootPopup();
 
     public int NextBattleTextLayer() => BattleTextLayer = BattleTextLayer < LastTextLayer ? BattleTextLayer + 1 : FirstTextLayer;
 
     public void SpawnHitEffect(HitEffType hitEffType, CharSize charSize, Vector2 pos)
     {
         if (hitEffType != HitEffType.None)
-        {
             SpawnPassing<HitEffBase>(MyStrings.GetHitEffName(hitEffType), pos)?.Init(charSize, isShowInUI: false);
-        }
     }
 
     public void SpawnExplosion_ef(Vector2 pos) =>
@@ -60,9 +58,7 @@ public sealed partial class BattleManager
         var effect = Pool_Eff.instance.Spawn<SkillEffBase>(effName, parentTr, pos).Scaled(1 / localScale).Ordered(orderInLayer);
         effect.Init(charSize, isAutoDestroy);
         if (Array.FindIndex(SkillEffSounds, entry => effName.Contains(entry.NamePart)) is >= 0 and var index)
-        {
             SoundManager.instance.PlayBattleSFX(SkillEffSounds[index].Sound);
-        }
 
         return effect;
     }
@@ -83,15 +79,13 @@ public sealed partial class BattleManager
         return ice;
     }
 
-    private void SpawnNumber(Template template, Vector2 pos, double value)
+    void SpawnNumber(Template template, Vector2 pos, double value)
     {
         if (!IsCovered)
-        {
             ((DamageText)Pool_Battle.instance.Spawn(template, position: pos)).ShowText(value);
-        }
     }
 
-    private T? SpawnPassing<T>(string name, Vector2 pos, float scale = 1) where T : Node =>
+    T? SpawnPassing<T>(string name, Vector2 pos, float scale = 1) where T : Node =>
         IsCovered
             ? null
             : Pool_Eff.instance.Spawn<T>(name, position: pos).Scaled(scale).Ordered(BattleUtils._defaultEffSpineLayer);

@@ -6,17 +6,12 @@ public sealed partial class BattleManager
     public void OnStageClear()
     {
         if (!TryConcludeStage(isWin: true, out var stage))
-        {
             return;
-        }
-
         CommonData.CheckClearDailyMission(MissionType.StageClear);
         var screen = StageClearInfo.instance;
         var isNew = StageProgress.RecordStars(User, stage, PuzzleManager.instance.Clock.Stars);
         if (isNew)
-        {
             SavePlatformLeaderboardAndAchieve();
-        }
 
         // The last stage of a difficulty unlocks nothing, so its first clear is told by its record.
         var isFirstOfLast = isNew && StageTable.instance.IsLastStage(User.CurrStage);
@@ -29,15 +24,12 @@ public sealed partial class BattleManager
     public void OnStageFail()
     {
         if (!TryConcludeStage(isWin: false, out var stage))
-        {
             return;
-        }
-
         StageFailInfo.instance.StageInfo = stage;
         EndStageBattle(isWin: false);
     }
 
-    private static void SavePlatformLeaderboardAndAchieve()
+    static void SavePlatformLeaderboardAndAchieve()
     {
         MyAuthManager.Instance.UpdateLeaderboard(Platform.Current.Settings.StageLeaderboardId, User.ClearStageInfoList.Count);
         CommonData.CheckClearAchieve(AchieveType.StageClearAccu, 1);
@@ -46,27 +38,21 @@ public sealed partial class BattleManager
     /// <summary>
     /// A battle has one result: when both camps fall, or a camp falls after the time ran out, the first end counts.
     /// </summary>
-    private bool TryConclude(bool isWin)
+    bool TryConclude(bool isWin)
     {
         if (!isReady)
-        {
             return false;
-        }
-
         SoundManager.instance.PlayUISFX(isWin ? UISoundType.sfx_battle_victory : UISoundType.sfx_battle_defeat);
         Tasks.Stop(SpawnTag);
         CancelInvokes();
         return true;
     }
 
-    private bool TryConcludeStage(bool isWin, out StageInfo stage)
+    bool TryConcludeStage(bool isWin, out StageInfo stage)
     {
         stage = StageTable.instance.GetStageInfoSimple(User.CurrStage);
         if (!TryConclude(isWin))
-        {
             return false;
-        }
-
         IsPuzzleReady = IsUnitAtkPower2X = false;
         PuzzleManager.instance.atk2XObj.Active = false;
         _stageClimbCount += isWin ? 1 : -1;
@@ -74,7 +60,7 @@ public sealed partial class BattleManager
         return true;
     }
 
-    private void EndStageBattle(bool isWin)
+    void EndStageBattle(bool isWin)
     {
         StageBossAppear.instance.DestroyMe();
         isReady = false;
@@ -83,14 +69,12 @@ public sealed partial class BattleManager
 
         // A player who leaves from the pause menu has already chosen where to go.
         if (!PuzzleManager.instance.IsPause)
-        {
             OpenResult(isWin);
-        }
 
         SoundManager.instance.StopPlayBgm();
     }
 
-    private void OpenResult(bool isWin)
+    void OpenResult(bool isWin)
     {
         switch (BattleType, isWin)
         {

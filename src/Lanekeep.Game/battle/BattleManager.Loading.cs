@@ -3,33 +3,30 @@ namespace Lanekeep.Game;
 // The steps that stage and PvP loading share.
 public sealed partial class BattleManager
 {
-    private const float FadeTime = 0.2f;
-    private const float StartBannerDelay = 3.3f;
-    private const int PreloadPerTroop = 5;
+    const float FadeTime = 0.2f;
+    const float StartBannerDelay = 3.3f;
+    const int PreloadPerTroop = 5;
 
     /// <summary>Memory is released at most once in this many stages.</summary>
-    private const int ResetBlockSize = 100;
+    const int ResetBlockSize = 100;
 
-    private (BattleType Type, float Length) _previousField = (BattleType.Stage, 0);
-    private int _previousQuotientStage;
+    (BattleType Type, float Length) _previousField = (BattleType.Stage, 0);
+    int _previousQuotientStage;
 
     /// <summary>Clears minus fails since memory was last released.</summary>
-    private int _stageClimbCount;
+    int _stageClimbCount;
 
     /// <summary>True once per block of stages, after a block's worth of net clears; it then starts counting afresh.</summary>
     public bool IsNeedResetResources()
     {
         var (block, rest) = Math.DivRem(User.CurrStage, ResetBlockSize);
         if (rest == 0 || block == _previousQuotientStage || _stageClimbCount < ResetBlockSize)
-        {
             return false;
-        }
-
         (_stageClimbCount, _previousQuotientStage) = (0, block);
         return true;
     }
 
-    private void BeginLoad(BattleType battleType, Routine load)
+    void BeginLoad(BattleType battleType, Routine load)
     {
         Tasks.Stop(SpawnTag);
         CancelInvokes();
@@ -46,7 +43,7 @@ public sealed partial class BattleManager
     /// <summary>
     /// Covers the view, removes the last battle and lays out a field of this length with the player's camp on it.
     /// </summary>
-    private Routine _BuildField(float length, Action preparePools)
+    Routine _BuildField(float length, Action preparePools)
     {
         BattleTextLayer = FirstTextLayer;
         yield return Wait.Until(() => Pool_Eff.current is { isReady: true });
@@ -72,27 +69,25 @@ public sealed partial class BattleManager
         Tasks.Run(_SpawnPlayerCamp(isUnit: true, User.UserId), SpawnTag);
     }
 
-    private void UpdateBattleCenterXPos() =>
+    void UpdateBattleCenterXPos() =>
         BattleCenterXPos = (BattleBg.instance.bottomLeftTr.Position.X + BattleBg.instance.topRightTr.Position.X) * 0.5f;
 
-    private static Routine _UncoverField(float fadeTime)
+    static Routine _UncoverField(float fadeTime)
     {
         var cover = BattleFadeInOut.instance;
         cover.FadeIn(fadeTime);
         while (cover.fadeInAlpha >= 0.1f)
-        {
             yield return Wait.Seconds(0.1f);
-        }
     }
 
-    private void OpenToPlayer()
+    void OpenToPlayer()
     {
         IsPuzzleReady = true;
         BattleSceneWarp.instance.Stop();
     }
 
     /// <summary>The camera shows the enemy camp, and then the banner announces the battle.</summary>
-    private void Announce()
+    void Announce()
     {
         PuzzleManager.instance.ResetStageStartEffect();
         Tasks.Run(BattleCamera.instance._CameraMoveToEnemyCamp());
@@ -100,7 +95,7 @@ public sealed partial class BattleManager
     }
 
     /// <summary>The camp of the player, or of the PvP opponent.</summary>
-    private Routine _SpawnPlayerCamp(bool isUnit, string userId)
+    Routine _SpawnPlayerCamp(bool isUnit, string userId)
     {
         var row = CharTable.instance.GetCharInfo(MyStrings.camp);
         row.MajorCharID = userId;
@@ -109,23 +104,21 @@ public sealed partial class BattleManager
         SpawnChar(isUnit, RecordFor(row, row.CharId, level: 1), row, position, userId: userId);
     }
 
-    private static void PrepareTeam(IEnumerable<GD_Char> deck)
+    static void PrepareTeam(IEnumerable<GD_Char> deck)
     {
         Prepare(MyStrings.camp, 1);
         foreach (var member in deck)
-        {
             Prepare(member.CharId, PreloadPerTroop);
-        }
     }
 
-    private static void Prepare(string charId, int count) =>
+    static void Prepare(string charId, int count) =>
         Tasks.Run(Pool_Char.instance._PrepareBattleCharAllPrefab(CharTable.instance.GetCharInfo(charId), count), SpawnTag);
 
-    private static Wait Pooled(string charId) => Wait.Until(() => Pool_Char.instance.IsSettled(MyStrings.GetAnimCharId(charId)));
+    static Wait Pooled(string charId) => Wait.Until(() => Pool_Char.instance.IsSettled(MyStrings.GetAnimCharId(charId)));
 
     /// <summary>A record for a character that is in nobody's collection.</summary>
-    private static GD_Char RecordFor(CharInfo row, string objectId, int level) =>
+    static GD_Char RecordFor(CharInfo row, string objectId, int level) =>
         new() { objectId = objectId, CharId = row.CharId, Level = level, Equip = [.. Enumerable.Repeat(MyStrings.None, 4)] };
 
-    private StageCastle CastleOf(bool isUnit) => isUnit ? unitStageCastle : enemyStageCastle;
+    StageCastle CastleOf(bool isUnit) => isUnit ? unitStageCastle : enemyStageCastle;
 }

@@ -7,13 +7,13 @@ public sealed partial class BattleManager
 
     public void OnPvPLose() => EndPvP(isWin: false);
 
-    private void LoadPvP(FirebaseUserInfo opponent)
+    void LoadPvP(FirebaseUserInfo opponent)
     {
         GameData.instance.pvpEnemyStateInfo = new PvPEnemyStateInfo();
         BeginLoad(BattleType.PvP, _StartLoadPvPNormal(opponent));
     }
 
-    private Routine _StartLoadPvPNormal(FirebaseUserInfo opponent)
+    Routine _StartLoadPvPNormal(FirebaseUserInfo opponent)
     {
         var length = Leagues.Current.StageLength;
         yield return Wait.For(_BuildField(length, () => PrepareTeam([.. Decks.OfPlayer(), .. Decks.Of(opponent)])));
@@ -24,23 +24,18 @@ public sealed partial class BattleManager
         Announce();
     }
 
-    private void EndPvP(bool isWin)
+    void EndPvP(bool isWin)
     {
         if (!TryConclude(isWin))
-        {
             return;
-        }
-
         MyAnalytics.Instance.PvPClear(GameData.instance.CurrPvPChannelId, isWin);
         if (isWin)
-        {
             SavePlatformLeaderboardToPvP();
-        }
 
         EndStageBattle(isWin);
     }
 
-    private static void SavePlatformLeaderboardToPvP()
+    static void SavePlatformLeaderboardToPvP()
     {
         var points = PPManager.GetUserPvPPoint() + Leagues.Current.PvPPoint;
         if (points > 0)

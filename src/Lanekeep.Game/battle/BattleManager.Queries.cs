@@ -5,9 +5,9 @@ namespace Lanekeep.Game;
 public sealed partial class BattleManager
 {
     /// <summary>A unit notices an opponent this much further away than its range.</summary>
-    private const float NearestReach = 1.2f;
+    const float NearestReach = 1.2f;
 
-    private readonly List<CharBase> _nobody = [];
+    readonly List<CharBase> _nobody = [];
 
     /// <summary>The visible opponents strictly within range. Dispose the list when done with it.</summary>
     /// <param name="isDebuffIgnoreSkill">Leaves out units under a magic shield, which show that they are immune.</param>
@@ -17,18 +17,11 @@ public sealed partial class BattleManager
         foreach (var other in OpponentsOf(isUnit))
         {
             if (Distance(other, pos) >= atkRange || !IsTargetable(other, isIncludeCamp))
-            {
                 continue;
-            }
-
             if (isDebuffIgnoreSkill && SkillUtils.IsUsingMagShieldSkill(other.skillApplyInfoList))
-            {
                 SpawnFontEffect("immunity_ef", other.GetBuffPos());
-            }
             else
-            {
                 found.Add(other);
-            }
         }
 
         return found;
@@ -42,9 +35,7 @@ public sealed partial class BattleManager
         {
             var distance = Distance(other, pos);
             if ((distance < best || (nearest is null && distance == best)) && IsTargetable(other, isIncludeCamp))
-            {
                 (nearest, best) = (other, distance);
-            }
         }
 
         return nearest;
@@ -89,33 +80,29 @@ public sealed partial class BattleManager
         foreach (var other in OpponentsOf(isUnit))
         {
             if (other.IsStealth)
-            {
                 other.OnCancelStealth();
-            }
         }
     }
 
     /// <summary>Units hang under their pool at the origin, so the local x is the world's, without a walk up the tree.</summary>
-    private static float Distance(CharBase unit, Vector2 pos) => MathF.Abs(unit.LocalX - pos.X);
+    static float Distance(CharBase unit, Vector2 pos) => MathF.Abs(unit.LocalX - pos.X);
 
-    private static bool IsTargetable(CharBase unit, bool isIncludeCamp) => !unit.IsStealth && (isIncludeCamp || !unit.IsCamp);
+    static bool IsTargetable(CharBase unit, bool isIncludeCamp) => !unit.IsStealth && (isIncludeCamp || !unit.IsCamp);
 
-    private static CharBase? CampOf(List<CharBase> side) => side.Find(static unit => unit.IsCamp);
+    static CharBase? CampOf(List<CharBase> side) => side.Find(static unit => unit.IsCamp);
 
-    private static CharBase? FrontOf(List<CharBase> side, float direction, bool isIncludeCamp)
+    static CharBase? FrontOf(List<CharBase> side, float direction, bool isIncludeCamp)
     {
         CharBase? front = null;
         foreach (var unit in side)
         {
             if ((isIncludeCamp || !unit.IsCamp) && (front is null || (unit.Position.X - front.Position.X) * direction > 0))
-            {
                 front = unit;
-            }
         }
 
         return front;
     }
 
     /// <summary>A side that has been cleared has no opponents: its stray projectiles hit nothing.</summary>
-    private List<CharBase> OpponentsOf(bool isUnit) => Side(isUnit).Count == 0 ? _nobody : Side(!isUnit);
+    List<CharBase> OpponentsOf(bool isUnit) => Side(isUnit).Count == 0 ? _nobody : Side(!isUnit);
 }

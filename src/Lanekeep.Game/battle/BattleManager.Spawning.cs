@@ -4,10 +4,10 @@ namespace Lanekeep.Game;
 public sealed partial class BattleManager
 {
     /// <summary>Summons leave the top lane to the boss.</summary>
-    private const int TopSummonLane = 4;
+    const int TopSummonLane = 4;
 
     /// <summary>Characters whose projectiles are drawn smaller, by a part of their id; the first match counts.</summary>
-    private static readonly (string IdPart, float Scale)[] BulletScales =
+    static readonly (string IdPart, float Scale)[] BulletScales =
     [
         ("cheondung", 0.7f), ("fishman", 0.8f), ("widowspider", 0.8f), ("gongmiin", 0.8f), ("venus", 0.7f),
     ];
@@ -17,9 +17,7 @@ public sealed partial class BattleManager
         foreach (var (idPart, scale) in BulletScales)
         {
             if (charId.Contains(idPart))
-            {
                 return scale * newScale;
-            }
         }
 
         return newScale;
@@ -34,9 +32,7 @@ public sealed partial class BattleManager
         var scale = charInfo.Scale * addScale;
         unit.LocalScale = new Vector2(scale);
         if (!isUnit && BattleType == BattleType.Stage)
-        {
             gd_char.Enhance = 0;
-        }
 
         unit.Init(isUnit, charInfo, gd_char, isClone, enemyHpAddBuff, enemyAtkAddBuff, scale, userId);
         return unit;
@@ -48,9 +44,7 @@ public sealed partial class BattleManager
     public void SpawnEnemyUnit(GD_Char gd_char)
     {
         if (otherFirebaseUserInfo is { } opponent)
-        {
             Tasks.Run(_Summon(isUnit: false, gd_char, opponent.platformUserId), SpawnTag);
-        }
     }
 
     public BulletBase SpawnBullet(
@@ -61,19 +55,12 @@ public sealed partial class BattleManager
         var name = MyStrings.GetAnimCharId(
             isSkill && !sender.IsCamp ? MyStrings.GetSkillBulletName(charId) : MyStrings.GetBulletName(charId));
         if (!Pool_Char.instance.Has(name))
-        {
             throw new InvalidOperationException($"SpawnBullet Exception sender._charInfo.CharId: {charId}, bulletName: {name}");
-        }
-
         var bullet = Pool_Char.instance.Spawn<BulletBase>(name, position: pos);
         if (isOwnCamp)
-        {
             SoundManager.instance.PlayUISFX(UISoundType.sfx_missile_bomb);
-        }
         else
-        {
             SoundManager.instance.PlayBattleSFX(SfxType.sfx_bullet_atk);
-        }
 
         bullet.Rotation = 0;
         bullet.LocalScale = new Vector2(ResizeBulletScale(charId, sender.CharInfo.Scale * addScale));
@@ -81,7 +68,7 @@ public sealed partial class BattleManager
         return bullet;
     }
 
-    private Routine _Summon(bool isUnit, GD_Char gd_char, string userId)
+    Routine _Summon(bool isUnit, GD_Char gd_char, string userId)
     {
         var row = CharTable.instance.GetCharInfo(gd_char.CharId);
         row.CharInterval = 1;

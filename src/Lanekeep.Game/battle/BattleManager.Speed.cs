@@ -16,9 +16,7 @@ public sealed partial class BattleManager
     {
         BattleSpeed = (float)BuffUtils.instance.GetTotalStatDetails(BuffTeamType.StageTeam, fBaseSpeed, BuffType.GameSpeed).total;
         if (BattleSpeed > 0)
-        {
             RunningSpeed = BattleSpeed;
-        }
 
         BattleSpeedApply(BattleSpeed);
     }

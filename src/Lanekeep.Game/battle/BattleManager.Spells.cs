@@ -4,9 +4,9 @@ namespace Lanekeep.Game;
 public sealed partial class BattleManager
 {
     /// <summary>From battlefield units to canvas pixels, for the items that play in the HUD.</summary>
-    private const float HudItemScale = 23;
+    const float HudItemScale = 23;
 
-    private FrameTask? _freezeTask;
+    FrameTask? _freezeTask;
 
     // While one of these is set, a second cast of that spell is refused.
     public bool IsInFreeze { get; private set; }
@@ -33,10 +33,7 @@ public sealed partial class BattleManager
     public void _StartUserSkillItem(UserSkillType skillType)
     {
         if (!CanCast(skillType))
-        {
             return;
-        }
-
         var common = CommonTable.instance;
         var cast = Tasks.Run(skillType switch
         {
@@ -52,17 +49,13 @@ public sealed partial class BattleManager
                 skillType, "fear_ef", SfxType.sfx_userskill5, common.FearSkillDuration, on => IsInFear = on),
         });
         if (skillType == UserSkillType.Freeze)
-        {
             _freezeTask = cast;
-        }
     }
 
     public void HitMeteoSkill(Vector2 atkPos) => ApplyToSide(isUnit: false, enemy =>
     {
         if (IsEnemyCharBaseInDamageRange(atkPos, enemy, CommonTable.instance.MeteoSkillRange))
-        {
             enemy.StartMeteo();
-        }
     });
 
     public void InvincibleSkill() => ApplyToSide(isUnit: true, unit => unit.StartInvincible());
@@ -71,7 +64,7 @@ public sealed partial class BattleManager
 
     public void FearSkill() => ApplyToSide(isUnit: false, enemy => enemy.StartFear());
 
-    private Routine _StartUserSkillItemMeteo()
+    Routine _StartUserSkillItemMeteo()
     {
         var x = GetFirstPosUnitByEnemy()?.Position.X ?? BattleCamera.instance.Position.X;
         Pool_Eff.instance.Spawn<ItemBase>("meteo_ef", position: new Vector2(x, MinBottomLanePosY)).Init(UserSkillType.Meteo);
@@ -82,7 +75,7 @@ public sealed partial class BattleManager
         SoundManager.instance.PlayBattleSFX(SfxType.sfx_userskill1_3);
     }
 
-    private Routine _StartUserSkillItemFreeze()
+    Routine _StartUserSkillItemFreeze()
     {
         SoundManager.instance.PlayBattleSFX(SfxType.sfx_userskill2_1);
         var position = new Vector2(BattleCamera.instance.Position.X + 3, MinBottomLanePosY + 23);
@@ -102,15 +95,13 @@ public sealed partial class BattleManager
         ApplyToSide(isUnit: false, enemy => enemy.StopFreeze());
     }
 
-    private Routine _StartUserSkillItemInHud(
+    Routine _StartUserSkillItemInHud(
         UserSkillType skillType, string itemName, SfxType sound, int duration, Action<bool> setWindow)
     {
         SoundManager.instance.PlayBattleSFX(sound);
         var item = Pool_Eff.instance.Spawn<ItemBase>(itemName, PuzzleManager.instance.userSkillPivotTr).Scaled(HudItemScale);
         if (skillType == UserSkillType.Heal)
-        {
             ApplyToSide(isUnit: false, enemy => enemy.RemoveSheild());
-        }
 
         item.Init(skillType);
         setWindow(true);
@@ -119,12 +110,10 @@ public sealed partial class BattleManager
     }
 
     /// <summary>Units may die or change sides on the way, and a fault in one does not spare the rest.</summary>
-    private void ApplyToSide(bool isUnit, Action<CharBase> effect)
+    void ApplyToSide(bool isUnit, Action<CharBase> effect)
     {
         using var members = CopyOfSide(isUnit);
         foreach (var member in members)
-        {
             ErrorLog.Guard(member, effect);
-        }
     }
 }

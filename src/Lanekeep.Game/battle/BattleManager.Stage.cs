@@ -16,7 +16,7 @@ public sealed partial class BattleManager
         callback(true);
     }
 
-    private void LoadStage()
+    void LoadStage()
     {
         ClampCurrStage();
         StageInfoManager.instance.NewStageEnemyList.Clear();
@@ -24,15 +24,13 @@ public sealed partial class BattleManager
         BeginLoad(BattleType.Stage, _StartLoadStageNormal(StageTable.instance.GetStageInfo(User.CurrStage)));
     }
 
-    private Routine _StartLoadStageNormal(StageInfo stage)
+    Routine _StartLoadStageNormal(StageInfo stage)
     {
         yield return Wait.For(_BuildField(stage.StageLength, () => StagePrepareAllCharPool(stage)));
         yield return Wait.Frame;
         var isSlow = IsNeedMoreTimeStage();
         if (isSlow)
-        {
             yield return Wait.Seconds(0.6f);
-        }
 
         yield return Wait.For(_UncoverField(isSlow ? 0.4f : FadeTime));
         StageSpawnEnemyTeam(stage);
@@ -49,18 +47,14 @@ public sealed partial class BattleManager
         Announce();
     }
 
-    private static void StagePrepareAllCharPool(StageInfo stage)
+    static void StagePrepareAllCharPool(StageInfo stage)
     {
         PrepareTeam(Decks.OfPlayer());
         Prepare(stage.CampSpawnInfo.Camp_CharId, 1);
         if (HasBoss(stage))
-        {
             Prepare(stage.BossSpawnInfo.Boss_CharId, 1);
-        }
 
         foreach (var wave in WavesOf(stage))
-        {
             Prepare(wave.E_CharId, PreloadPerTroop);
-        }
     }
 }

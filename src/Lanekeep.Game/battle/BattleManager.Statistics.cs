@@ -3,10 +3,10 @@ namespace Lanekeep.Game;
 // The lifetime totals of the player's characters, one list for each kind of battle.
 public sealed partial class BattleManager
 {
-    private List<BattleStasInfo> _stageBattleStasList = [];
-    private List<BattleStasInfo> _pvpBattleStasList = [];
-    private List<BattleStasInfo> _eliteBattleStasList = [];
-    private bool _areStatisticsLoaded;
+    List<BattleStasInfo> _stageBattleStasList = [];
+    List<BattleStasInfo> _pvpBattleStasList = [];
+    List<BattleStasInfo> _eliteBattleStasList = [];
+    bool _areStatisticsLoaded;
 
     public void UpdateBattleStas(BattleType battleType, BattleStasInfo newInfo)
     {
@@ -18,27 +18,18 @@ public sealed partial class BattleManager
             _ => null,
         };
         if (totals is null)
-        {
             MyDebug.LogError($"UpdateBattleStas battleType is not valid: {battleType}");
-        }
         else if (totals.FindIndex(info => info.objectId == newInfo.objectId) is >= 0 and var index)
-        {
             totals[index] += newInfo;
-        }
         else
-        {
             totals.Add(newInfo);
-        }
     }
 
     public void SaveAllBattleStas()
     {
         // Before the load the lists are empty, and would wipe the stored totals.
         if (!_areStatisticsLoaded)
-        {
             return;
-        }
-
         PPManager.SetStageBattleStas(_stageBattleStasList);
         PPManager.SetPvPBattleStas(_pvpBattleStasList);
         PPManager.SetEliteBattleStas(_eliteBattleStasList);

@@ -3,9 +3,9 @@ namespace Lanekeep.Game;
 // The two sides. The player's side is called "unit" and the other "enemy"; each list is in order of joining, camps included.
 public sealed partial class BattleManager
 {
-    private readonly List<CharBase> _unitList = [];
-    private readonly List<CharBase> _enemyList = [];
-    private readonly Stack<CharList> _idleLists = [];
+    readonly List<CharBase> _unitList = [];
+    readonly List<CharBase> _enemyList = [];
+    readonly Stack<CharList> _idleLists = [];
 
     /// <summary>Units that fight for the wrong side at the moment.</summary>
     public List<CharBase> confusedCharList { get; } = [];
@@ -29,18 +29,14 @@ public sealed partial class BattleManager
     {
         charBase.stageUniqueNum = MiniMapManager.instance.currStageUniqueNum++;
         if (!Side(isUnit).Contains(charBase))
-        {
             Side(isUnit).Add(charBase);
-        }
     }
 
     /// <summary>A camp that leaves its side decides the battle, though the result waits for its death animation.</summary>
     public void RemoveCharFromTeam(bool isUnit, CharBase charBase)
     {
         if (BattleType is BattleType.Stage or BattleType.PvP && Side(isUnit).Remove(charBase) && charBase.IsCamp)
-        {
             IsBattleDone = true;
-        }
     }
 
     public void RemoveAllCharFromTeam()
@@ -51,9 +47,9 @@ public sealed partial class BattleManager
         confusedCharList.Clear();
     }
 
-    private List<CharBase> Side(bool isUnit) => isUnit ? _unitList : _enemyList;
+    List<CharBase> Side(bool isUnit) => isUnit ? _unitList : _enemyList;
 
-    private void ForEachUnit(Action<CharBase> action)
+    void ForEachUnit(Action<CharBase> action)
     {
         _unitList.ForEach(action);
         _enemyList.ForEach(action);

@@ -3,35 +3,31 @@ namespace Lanekeep.Game;
 // The enemy side of a stage: its camp at once, each wave on its own timer, and the boss.
 public sealed partial class BattleManager
 {
-    private const string StageEnemyId = MyStrings.AllyBuff_StageEnemyUserId;
+    const string StageEnemyId = MyStrings.AllyBuff_StageEnemyUserId;
 
     /// <summary>Engine seconds; no battle speed brings two units of a wave closer than this.</summary>
-    private const float ShortestWaveWait = 0.5f;
-    private const float WaveJitter = 0.3f;
-    private const float BossHeadStart = 10;
+    const float ShortestWaveWait = 0.5f;
+    const float WaveJitter = 0.3f;
+    const float BossHeadStart = 10;
 
-    private static Wait PlayBegun => Wait.Until(static () => !PuzzleManager.instance.IsLoading);
+    static Wait PlayBegun => Wait.Until(static () => !PuzzleManager.instance.IsLoading);
 
-    private static bool HasBoss(StageInfo stage) => stage.BossSpawnInfo.Boss_CharId != MyStrings.None;
+    static bool HasBoss(StageInfo stage) => stage.BossSpawnInfo.Boss_CharId != MyStrings.None;
 
-    private static IEnumerable<EnemySpawnInfo> WavesOf(StageInfo stage) =>
+    static IEnumerable<EnemySpawnInfo> WavesOf(StageInfo stage) =>
         stage.EnemySpawnInfoList.Where(wave => wave.E_CharId != MyStrings.None);
 
-    private void StageSpawnEnemyTeam(StageInfo stage)
+    void StageSpawnEnemyTeam(StageInfo stage)
     {
         Tasks.Run(_StageSpawnEnemyCamp(stage), SpawnTag);
         foreach (var wave in WavesOf(stage))
-        {
             Tasks.Run(_StageStartSpawnEnemyTeam(wave, stage.E_HpAddBuff, stage.E_AtkAddBuff), SpawnTag);
-        }
 
         if (HasBoss(stage))
-        {
             Tasks.Run(_StageStartSpawnEnemyBoss(stage), SpawnTag);
-        }
     }
 
-    private Routine _StageSpawnEnemyCamp(StageInfo stage)
+    Routine _StageSpawnEnemyCamp(StageInfo stage)
     {
         var row = CharTable.instance.GetCharInfo(stage.CampSpawnInfo.Camp_CharId);
         yield return Pooled(row.CharId);
@@ -62,14 +58,12 @@ public sealed partial class BattleManager
                 enemyHpAddBuff: enemyHpAddBuff, enemyAtkAddBuff: enemyAtkAddBuff, userId: StageEnemyId);
             enemy.DoCharMakeShieldToMe(wave.E_Shield);
             if (--left > 0)
-            {
                 yield return WaveWait(wave.E_Interval + Rand.Range(-WaveJitter, WaveJitter));
-            }
         }
     }
 
     /// <summary>The boss stands on the field from the start, and sets off some time after play has begun.</summary>
-    private Routine _StageStartSpawnEnemyBoss(StageInfo stage)
+    Routine _StageStartSpawnEnemyBoss(StageInfo stage)
     {
         var info = stage.BossSpawnInfo;
         var row = CharTable.instance.GetCharInfo(info.Boss_CharId);
@@ -84,5 +78,5 @@ public sealed partial class BattleManager
         boss.SetBossMoveTime(GetTimeWithBattleSpeed(info.Boss_Move));
     }
 
-    private Wait WaveWait(float seconds) => Wait.Seconds(Math.Max(GetTimeWithBattleSpeed(seconds), ShortestWaveWait));
+    Wait WaveWait(float seconds) => Wait.Seconds(Math.Max(GetTimeWithBattleSpeed(seconds), ShortestWaveWait));
 }

@@ -31,7 +31,7 @@ public sealed partial class BattleManager : Node, IUnique
 
     public float MinBottomLanePosY => unitStageCastle.laneTrArray[0].Position.Y;
 
-    private static GD_UserInfo User => GameData.instance.userInfo;
+    static GD_UserInfo User => GameData.instance.userInfo;
 
     /// <summary>
     /// Starts the current stage, or the PvP battle against <see cref="otherFirebaseUserInfo"/>, together with its HUD.
@@ -49,13 +49,9 @@ public sealed partial class BattleManager : Node, IUnique
         isReady = true;
         IsBattleDone = false;
         if (battleType == BattleType.PvP && otherFirebaseUserInfo is { } opponent)
-        {
             LoadPvP(opponent);
-        }
         else
-        {
             LoadStage();
-        }
 
         PuzzleManager.instance.IsActive = true;
         PuzzleManager.instance.InitPuzzle();
@@ -78,7 +74,7 @@ public sealed partial class BattleManager : Node, IUnique
 
     protected override void OnStart() => Tasks.Run(_StartInit());
 
-    private Routine _StartInit()
+    Routine _StartInit()
     {
         yield return Wait.Until(() => GameData.current is { isReady: true });
         ClampCurrStage();
@@ -88,5 +84,5 @@ public sealed partial class BattleManager : Node, IUnique
     }
 
     /// <summary>A stored stage number may come from a build with more stages, or from a damaged save.</summary>
-    private static void ClampCurrStage() => User.CurrStage = Math.Clamp(User.CurrStage, 1, CommonTable.instance.MaxStage);
+    static void ClampCurrStage() => User.CurrStage = Math.Clamp(User.CurrStage, 1, CommonTable.instance.MaxStage);
 }

@@ -15,7 +15,7 @@ public static class BattleUtils
     public const int _defaultEffSpineLayer = 7500;
 
     /// <summary>Clears the unit itself and the two parts of its HP bar.</summary>
-    private const int OverUnit = 3;
+    const int OverUnit = 3;
 
     public static int GetCharSpineLayerWithPosY(float posY) => _defaultCharSpineLayer - Depth(posY);
 
@@ -26,5 +26,5 @@ public static class BattleUtils
     /// <summary>The boss's lane.</summary>
     public static int GetTopCharLine() => LaneCount - 1;
 
-    private static int Depth(float posY) => (int)(posY * 10);
+    static int Depth(float posY) => (int)(posY * 10);
 }

@@ -6,9 +6,9 @@ namespace Lanekeep.Game;
 /// </summary>
 public sealed class CharList : List<CharBase>, IDisposable
 {
-    private Stack<CharList>? _shelf;
+    Stack<CharList>? _shelf;
 
-    private CharList()
+    CharList()
     {
     }
 

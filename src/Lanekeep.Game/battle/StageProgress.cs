@@ -16,13 +16,9 @@ public static class StageProgress
         };
         var index = user.ClearStageInfoList.FindIndex(cleared => cleared.StageId == stage.StageId);
         if (index < 0)
-        {
             user.ClearStageInfoList.Add(result);
-        }
         else if (stars >= user.ClearStageInfoList[index].Star)
-        {
             user.ClearStageInfoList[index] = result;
-        }
 
         return index < 0;
     }
@@ -44,9 +40,7 @@ public static class StageProgress
             _ => false,
         };
         if (unlocked && difficulty == DifficultyType.Easy)
-        {
             GetFirstSpell(user, cleared);
-        }
 
         return unlocked;
 

@@ -10,10 +10,7 @@ public sealed partial class GameMaster
     protected override void OnApplicationPause(bool paused)
     {
         if (Scenes.Active.Name != MyStrings.scMain)
-        {
             return;
-        }
-
         if (paused)
         {
             Save();
@@ -30,9 +27,7 @@ public sealed partial class GameMaster
     static void Save()
     {
         if (GameData.current is { isReady: true })
-        {
             CommonData.SaveUserInfoInLocal();
-        }
 
         BattleManager.current?.SaveAllBattleStas();
     }
@@ -40,18 +35,14 @@ public sealed partial class GameMaster
     static void PauseBattle()
     {
         if (PuzzleManager.current is { IsActive: true, IsPause: false } hud)
-        {
             hud.StagePause();
-        }
     }
 
     /// <summary>The player may have been away to install a game, to see the video channel or to sign out.</summary>
     static void RefreshLobbyOnReturn()
     {
         if (VantorMoreGames.current is { ActiveInHierarchy: true } moreGames)
-        {
             moreGames.UpdateGotIt();
-        }
 
         if (MenuManager.current is { IsFirstYoutube: true } lobby)
         {
@@ -62,9 +53,7 @@ public sealed partial class GameMaster
         Dispatcher.Post(() =>
         {
             if (!MyAuthManager.Instance.IsAuthenticated())
-            {
                 MenuManager.current?.HideSignInSubMenus();
-            }
         });
     }
 

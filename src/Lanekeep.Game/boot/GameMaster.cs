@@ -16,9 +16,7 @@ public sealed partial class GameMaster : Node, IUnique
     protected override void OnWake()
     {
         if (GameMaster.current != this)
-        {
             Destroy();
-        }
     }
 
     protected override void OnStart() => Tasks.Run(_StartLoadTable());
@@ -36,17 +34,12 @@ public sealed partial class GameMaster : Node, IUnique
         {
             Create(createTable());
             if (index % 2 == 0)
-            {
                 yield return Wait.Frame;
-            }
         }
 
         // A table that failed has recorded why, and the title shows that.
         if (!_created.OfType<Table>().All(table => table.isReady))
-        {
             yield break;
-        }
-
         Create(new Pool_Battle(), new Pool_Eff(), new StatUtils(), new BuffUtils());
         yield return Wait.Frame;
         Create(new BattleManager());

@@ -6,9 +6,7 @@ public sealed partial class TitleManager
     {
         var popups = PopupManagerForTitle.instance;
         if (MyUtils.IsKoreaLanguage() && !PPManager.IsEULAOn())
-        {
             yield return Wait.For(Gate(popups.ShowPopupEULA_vantor, PPManager.SetEULAState));
-        }
 
         if (MyUtils.IsGDPRCountry() && !PPManager.IsAgreeGDPR())
         {
@@ -25,13 +23,9 @@ public sealed partial class TitleManager
         {
             hasAgreed = agrees;
             if (agrees)
-            {
                 store(true);
-            }
             else
-            {
                 MyUtils.Quit();
-            }
         }));
         yield return Wait.Until(() => hasAgreed);
     }

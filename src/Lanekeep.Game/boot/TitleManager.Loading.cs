@@ -37,9 +37,7 @@ public sealed partial class TitleManager
     void LoadNextScene()
     {
         if (!_hasFailed)
-        {
             StartTask(AsynchronousLoadScene(MyStrings.scMain));
-        }
     }
 
     Routine AsynchronousLoadScene(string scene)
@@ -57,9 +55,7 @@ public sealed partial class TitleManager
             newProgress = (newProgress + (target - newProgress) * Math.Min(timer, 1)) * 0.4f + 0.6f;
             lodingSlider.Value = isLoaded && newProgress >= ShownAsFull ? 1 : newProgress;
             if (!isLoaded && newProgress >= load.Progress)
-            {
                 timer = 0;
-            }
 
             load.AllowActivation = isLoaded && newProgress == 1 && _isStageCharPoolReady;
         }

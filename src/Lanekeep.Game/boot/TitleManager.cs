@@ -30,9 +30,7 @@ public sealed partial class TitleManager : Node, IUnique
         var auth = MyAuthManager.Instance;
         auth.Init();
         if (Platform.Current.Device.IsNetworkReachable && PPManager.IsPlatformSignIn() && !auth.IsAuthenticated())
-        {
             auth.SignInWithFailover(_ => { });
-        }
     }
 
     static Routine InitGameMaster()

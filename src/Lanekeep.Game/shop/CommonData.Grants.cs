@@ -48,14 +48,9 @@ public static partial class CommonData
     public static GD_Char? GrantReward(RewardType type, string value, int count)
     {
         if (type == RewardType.CharId)
-        {
             return GrantChar(CharTable.instance.GetCharInfo(value), count) is { IsFirst: true } grant ? grant.Record : null;
-        }
-
         if (int.TryParse(value, out int amount))
-        {
             GrantReward(type, amount);
-        }
 
         return null;
     }

@@ -16,9 +16,7 @@ public static partial class CommonData
     {
         SaveUserInfoInLocal();
         if (MyAuthManager.Instance.IsAuthenticated())
-        {
             SaveToCloud(_ => { });
-        }
     }
 
     /// <summary>Writes the saved-game copy. The backup date moves only when that worked. It answers in a later frame.</summary>

@@ -18,9 +18,7 @@ public static partial class CommonData
         {
             roll -= pArray[i];
             if (roll < 0)
-            {
                 return plusNum + i;
-            }
         }
 
         return 0;
@@ -57,13 +55,9 @@ public static partial class CommonData
     public static void ShowPopupNotEnoughMoney(PurchaseType type)
     {
         if (type == PurchaseType.Cash)
-        {
             ShowPopupNotEnoughMoneyByCash();
-        }
         else if (type == PurchaseType.Gold)
-        {
             ShowPopupNotEnoughMoneyByGold();
-        }
     }
 
     public static void ShowPopupNotEnoughMoneyByGold() =>

@@ -9,9 +9,7 @@ public sealed partial class GameData
     {
         int index = IndexOfObjectId(objectId);
         if (index < 0)
-        {
             MyDebug.LogError($"GetGDCharIncludeOtherUserTeam objectId: {objectId}");
-        }
 
         return CharAt(index);
     }
@@ -24,9 +22,7 @@ public sealed partial class GameData
     public void SetGDChar(GD_Char gd_char)
     {
         if (IndexOfObjectId(gd_char.objectId) is >= 0 and var index)
-        {
             charList[index] = gd_char;
-        }
     }
 
     public int GetPieceLevel(GD_Char gd_char, PieceType type) => type switch

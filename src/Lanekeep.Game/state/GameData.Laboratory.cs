@@ -22,9 +22,7 @@ public sealed partial class GameData
     public void SetLabBuff(BuffCat category, LabUserBuffInfo labBuff)
     {
         if (IndexOfLabBuff(category, labBuff.LabBuff.BuffId) is >= 0 and var index)
-        {
             GetLabBuffs(category)[index] = labBuff;
-        }
     }
 
     public LabUserBuffInfo GetLabPuzzleBuffFromBuffId(string buffId) => GetLabBuff(BuffCat.Puzzle, buffId);

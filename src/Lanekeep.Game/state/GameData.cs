@@ -39,18 +39,11 @@ public sealed partial class GameData : Node, IUnique
     public void UseMoney(PurchaseType type, int value)
     {
         if (!CheckMoney(type, value))
-        {
             return;
-        }
-
         if (type == PurchaseType.Cash)
-        {
             SpendCash(value);
-        }
         else if (type == PurchaseType.Gold)
-        {
             userInfo.Gold -= value;
-        }
     }
 
     public void UpdateLocalUserInfo() => GameMaster.instance.UpdateAllyBuffInfoList();

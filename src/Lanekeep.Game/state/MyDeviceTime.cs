@@ -25,9 +25,7 @@ public sealed class MyDeviceTime : Singleton<MyDeviceTime>
     Routine Anchor()
     {
         if (!PPManager.HasReadableClockAnchor())
-        {
             PPManager.DeleteElapsedRealtimeAndDateTime();
-        }
 
         LoadAnchor();
         yield return Wait.Seconds(RebootCheckDelay);

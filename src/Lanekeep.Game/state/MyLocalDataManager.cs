@@ -15,9 +15,7 @@ public sealed partial class MyLocalDataManager : Singleton<MyLocalDataManager>
     public void LoadCharList()
     {
         if (!PPManager.IsExistCharList())
-        {
             SaveDefalutCharListToLocalDB();
-        }
 
         GameData.instance.charList = PPManager.GetCharList().charList;
     }
@@ -26,9 +24,7 @@ public sealed partial class MyLocalDataManager : Singleton<MyLocalDataManager>
     {
         bool isNewPlayer = !PPManager.IsExistUserInfo();
         if (isNewPlayer)
-        {
             SaveDefalutUserInfoToLocalDB();
-        }
 
         var userInfo = PPManager.GetUserInfo();
         if (userInfo.Rev != _migrationActions.Count)
@@ -40,9 +36,7 @@ public sealed partial class MyLocalDataManager : Singleton<MyLocalDataManager>
         (userInfo.MP, userInfo.AP, userInfo.SP) = (0, 0, 0);
         GameData.instance.userInfo = userInfo;
         if (isNewPlayer)
-        {
             GameData.instance.UpdateLocalUserInfo();
-        }
     }
 
     /// <summary>Saves the player record and the character list, always together.</summary>

@@ -12,9 +12,7 @@ public static partial class PPManager
     public static int GetUserTeamPower()
     {
         if (!TeamPower.Exists)
-        {
             TeamPower.Set(Game.TeamPower.GetTeamPower());
-        }
 
         return TeamPower.Get();
     }
@@ -49,9 +47,7 @@ public static partial class PPManager
     public static void AllDeletePvPMachingInfo()
     {
         for (var channel = PvPChannelId.Bronze; channel <= PvPChannelId.Challenge; channel++)
-        {
             DeletePvPOtherUser(channel);
-        }
     }
 
     static string OpponentKey(PvPChannelId channel) => $"PvP_OtherUser{(int)channel}";

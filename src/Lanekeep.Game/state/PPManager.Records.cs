@@ -36,10 +36,7 @@ public static partial class PPManager
     public static void GoMigraionPPE()
     {
         if (IsMigrationPPE())
-        {
             return;
-        }
-
         SetMigrationPPE(true);
         Preferences.SetInt("IsGuestLogin", 0);
         Preferences.SetString("TestSaveAndLoad", "");

@@ -60,9 +60,7 @@ public static partial class PPManager
     public static List<int> GetUserGotAdCashRewardList()
     {
         if (!Preferences.HasKey(AdCashRewardList))
-        {
             SetUserGotAdCashRewardList([]);
-        }
 
         return ReadList<int>(AdCashRewardList);
     }

@@ -48,9 +48,7 @@ public static partial class PPManager
     public static string GetOptionLanguage()
     {
         if (!OptionLanguage.Exists)
-        {
             SetOptionLanguage(DeviceLanguage());
-        }
 
         return OptionLanguage.Get();
     }

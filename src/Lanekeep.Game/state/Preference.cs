@@ -9,9 +9,7 @@ sealed class Preference<T>(string key, Func<T> initial, Func<string, T, T> read,
     public T Get(bool save = true)
     {
         if (!Exists)
-        {
             Set(initial(), save);
-        }
 
         return read(key, initial());
     }
@@ -20,9 +18,7 @@ sealed class Preference<T>(string key, Func<T> initial, Func<string, T, T> read,
     {
         write(key, value);
         if (save)
-        {
             Preferences.Save();
-        }
     }
 
     public void Delete() => Preferences.Delete(key);

@@ -48,13 +48,9 @@ public static class StoredJson
                 member.Set = (record, value) =>
                 {
                     if (value is not null)
-                    {
                         set(record, value);
-                    }
                     else if (member.IsRequired)
-                    {
                         throw new JsonException($"{member.Name} is null.");
-                    }
                 };
             }
         }

@@ -45,9 +45,7 @@ public static partial class MyUtils
     {
         MyDebug.LogWarning($"MoveToUrl: {url}");
         if (WebAddress.Parse(url) is not null)
-        {
             Platform.Current.Shell.OpenLink(url);
-        }
     }
 
     /// <summary>Swells to <paramref name="size"/> and back, each in <paramref name="speed"/> seconds.</summary>

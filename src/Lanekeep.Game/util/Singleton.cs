@@ -23,9 +23,7 @@ public abstract class Singleton<T> : Node
         }
 
         if (found.Count > 0)
-        {
             return _instance = found[0];
-        }
 
         // Known before it wakes, since waking may ask for the instance.
         _instance = new T { Name = $"(singleton) {typeof(T).FullName}" };

@@ -61,13 +61,9 @@ public sealed class SaveTests : IDisposable
         GameData.instance.charList.Add(GD_Char.Fresh("eggfry", 3));
         BattleManager.instance.UpdateBattleStas(BattleType.Stage, new() { objectId = "eggfry", unitKill = 7 });
         if (closes)
-        {
             Runtime.Shutdown();
-        }
         else
-        {
             Runtime.SetPaused(true);
-        }
 
         // A quit before the statistics are loaded must not wipe them.
         _game.Launch().RunUntil(() => BattleManager.current is not null);

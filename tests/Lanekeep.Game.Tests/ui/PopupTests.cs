@@ -96,9 +96,7 @@ public sealed class PopupTests : IDisposable
         Popups.ShowPopupHelp(Note("help"));
         _game.Click("HELP_TAB_Tips");
         for (int i = 0; i < 24; i++)
-        {
             _game.Click("Next");
-        }
 
         Assert.Contains("23 / 23", GameDriver.VisibleTexts());
         Assert.Contains(Language.Get("10023", "Tip"), GameDriver.VisibleTexts());

@@ -3,21 +3,18 @@ namespace Lanekeep.Game;
 // Each flight yields once per frame and ends when the projectile is done with.
 public partial class BulletBase
 {
-    private const float DiffSpeed = 10f;
+    const float DiffSpeed = 10f;
 
     /// <summary>How long a skill projectile with no hit clip outlives its hit.</summary>
-    private const float SkillLingerSeconds = 0.3f;
+    const float SkillLingerSeconds = 0.3f;
 
-    private readonly List<CharBase> _attackedCharBaseList = [];
+    readonly List<CharBase> _attackedCharBaseList = [];
 
     /// <summary>Units per second.</summary>
     public float GetBulletMoveSpeed()
     {
         if (!_isSkill)
-        {
             return _bulletAnimOpt == BulletAnimOpt.None ? _shot.Stat.BulletMoveSpeed * _speed : _shot.Info.BulletMoveSpeed;
-        }
-
         return _currSkillInfo.BulletMoveSpeed * _speed + _bulletAnimOpt switch
         {
             BulletAnimOpt.move_low => -DiffSpeed,
@@ -26,14 +23,14 @@ public partial class BulletBase
         };
     }
 
-    private float FrameStep => Time.Delta * GetBulletMoveSpeed() * CharDirection();
+    float FrameStep => Time.Delta * GetBulletMoveSpeed() * CharDirection();
 
-    private bool SeekingSide => _shot.IsUnit != IsSkillUsingTargetAlly();
+    bool SeekingSide => _shot.IsUnit != IsSkillUsingTargetAlly();
 
     /// <summary>These throw from high up, and their hit clips are drawn from the ground.</summary>
-    private bool IsRepositionSkillChar => IsFiredBy("cheondung", "venus");
+    bool IsRepositionSkillChar => IsFiredBy("cheondung", "venus");
 
-    private Routine _MoveState()
+    Routine _MoveState()
     {
         if (Rig.FindClip(Clips.Start) is { } start)
         {
@@ -52,7 +49,7 @@ public partial class BulletBase
         yield return Wait.For(flight);
     }
 
-    private Routine FlyArrow()
+    Routine FlyArrow()
     {
         StartMoving(loop: true);
         float flown = 0;
@@ -61,17 +58,14 @@ public partial class BulletBase
             MoveX(FrameStep);
             flown += MathF.Abs(FrameStep);
             if (flown > _shot.Info.BulletRange)
-            {
                 yield break;
-            }
-
             yield return Wait.Frame;
         }
 
         yield return Wait.For(Land());
     }
 
-    private Routine FlyThrough(bool askingSide)
+    Routine FlyThrough(bool askingSide)
     {
         StartMoving(loop: false);
         while (true)
@@ -85,16 +79,13 @@ public partial class BulletBase
 
             MoveX(FrameStep);
             if (_isMoveAnimCompleted)
-            {
                 yield break;
-            }
-
             yield return Wait.Frame;
         }
     }
 
     /// <summary>Lands when the move clip ends. The types that have no flight stay in place until then.</summary>
-    private Routine FlyBomb()
+    Routine FlyBomb()
     {
         StartMoving(loop: false);
         var type = GetBulletType();
@@ -109,34 +100,26 @@ public partial class BulletBase
         {
             HitEnemy();
             for (var end = Time.Now + SkillLingerSeconds; Time.Now < end; Step())
-            {
                 yield return Wait.Frame;
-            }
 
             yield break;
         }
 
         if (type == BulletType.Bomb && HasAnimation(Clips.Hit) && IsRepositionSkillChar)
-        {
             Position -= new Vector2(0, 8);
-        }
 
         yield return Wait.For(Land());
 
         void Step()
         {
             if (type == BulletType.Bomb)
-            {
                 StepBomb(originX);
-            }
             else if (type == BulletType.SmartBomb)
-            {
                 StepSmartBomb(originX);
-            }
         }
     }
 
-    private void StepBomb(float originX)
+    void StepBomb(float originX)
     {
         float limit = _shot.Info.AtkRange + _bulletAnimOpt switch
         {
@@ -145,16 +128,12 @@ public partial class BulletBase
             _ => 10,
         };
         if (MathF.Abs(originX - (Position.X + FrameStep)) <= limit)
-        {
             MoveX(FrameStep);
-        }
         else if (Time.Delta > 0)
-        {
             MoveX(Battle.BattleSpeed * CharDirection());
-        }
     }
 
-    private void StepSmartBomb(float originX)
+    void StepSmartBomb(float originX)
     {
         float range = _shot.Info.AtkRange;
         float speed = 75;

@@ -2,16 +2,16 @@ namespace Lanekeep.Game;
 
 public partial class BulletBase
 {
-    private const float ExplosionY = 25f;
+    const float ExplosionY = 25f;
 
-    private readonly List<HitChar> _hitCharList = [];
+    readonly List<HitChar> _hitCharList = [];
 
-    private bool IsExtendDamageRangeChar => IsFiredBy("E_appletree", "E_cactus");
+    bool IsExtendDamageRangeChar => IsFiredBy("E_appletree", "E_cactus");
 
     // A fault in a hit must not end the flight's task, or the projectile would stay on the field.
-    private void HitEnemy() => ErrorLog.Guard(this, static bullet => bullet.DeliverHit());
+    void HitEnemy() => ErrorLog.Guard(this, static bullet => bullet.DeliverHit());
 
-    private void DeliverHit()
+    void DeliverHit()
     {
         bool isFromCamp = _shot.Info.IsCamp;
         if (isFromCamp && GetBulletType() == BulletType.TweenMissile)
@@ -21,18 +21,14 @@ public partial class BulletBase
         }
 
         if (!_isSkill)
-        {
             StartHitEnemy();
-        }
 
         // Every shot of a stage's camp also carries that camp's skill.
         if (_isSkill || (isFromCamp && !_shot.IsUnit && Battle.BattleType == BattleType.Stage))
-        {
             DeliverSkill();
-        }
     }
 
-    private void StartHitEnemy()
+    void StartHitEnemy()
     {
         var shot = _shot with { Pos = Position };
         var atkPos = GetAtkPos();
@@ -40,9 +36,7 @@ public partial class BulletBase
         if (GetBulletType() == BulletType.PassThroughArrow)
         {
             if (_targetCharBase is { } met)
-            {
                 shot.Strike(met);
-            }
         }
         else if (shot.Info.AtkRangeType == AtkRangeType.Range)
         {
@@ -51,32 +45,26 @@ public partial class BulletBase
         else if (shot.Info.AtkRangeType == AtkRangeType.Single)
         {
             if (!Battle.IsEnemyCharBaseInDamageRange(atkPos, _targetCharBase, range))
-            {
                 _targetCharBase = Battle.GetNearestEnemyChar(shot.IsUnit, atkPos, range, isIncludeCamp: true);
-            }
 
             float slack = IsExtendDamageRangeChar ? 2 : 0;
             if (_targetCharBase is { } target && Battle.IsEnemyCharBaseInDamageRange(atkPos, target, range + slack))
-            {
                 shot.Strike(target);
-            }
         }
     }
 
-    private void StrikeArea(in Attacker shot, float range)
+    void StrikeArea(in Attacker shot, float range)
     {
         var centre = shot.IsUnit && shot.Info.IsCamp ? Position : shot.Pos;
         using var targets = Battle.GetRangeEnemyCharList(shot.IsUnit, Position, range, isIncludeCamp: true, false);
         foreach (var target in targets)
         {
             if (Battle.IsEnemyCharBaseInDamageRange(centre, target, range))
-            {
                 shot.Strike(target);
-            }
         }
     }
 
-    private void DeliverSkill()
+    void DeliverSkill()
     {
         var items = _currSkillInfo.SkillItemList;
         for (int i = 0; i < items.Count && !Battle.IsBattleDone; i++)

@@ -2,16 +2,13 @@ namespace Lanekeep.Game;
 
 public partial class BulletBase
 {
-    private const float MissileSeconds = 0.5f;
-    private const float TurnRate = 10f;
+    const float MissileSeconds = 0.5f;
+    const float TurnRate = 10f;
 
-    private Routine _StartMissileState()
+    Routine _StartMissileState()
     {
         if (_targetCharBase is null)
-        {
             yield break;
-        }
-
         State = Bullet_FSM_State.StartMissileState;
         Vector2 from = Position, to = _targetCharBase.GetCenterPos();
         for (float progress = 0; progress < 1;)
@@ -24,7 +21,7 @@ public partial class BulletBase
         yield return Wait.For(Land());
     }
 
-    private Routine _StartTweenMissile()
+    Routine _StartTweenMissile()
     {
         if (_targetCharBase is not { } target)
         {
@@ -46,10 +43,7 @@ public partial class BulletBase
             TurnAlong(next - Position);
             Position = next;
             if (arc.HasArrived)
-            {
                 break;
-            }
-
             yield return Wait.Frame;
         }
 
@@ -58,7 +52,7 @@ public partial class BulletBase
         yield return Wait.Seconds(1);
     }
 
-    private void TurnAlong(Vector2 travel)
+    void TurnAlong(Vector2 travel)
     {
         if (travel != Vector2.Zero)
         {

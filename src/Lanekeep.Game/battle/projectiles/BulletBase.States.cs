@@ -2,11 +2,11 @@ namespace Lanekeep.Game;
 
 public partial class BulletBase
 {
-    private string? _playClip;
-    private string _moveClip = Clips.Move;
-    private bool _areClipsChosen;
-    private bool _isMoveAnimCompleted;
-    private bool _isClipCompleted;
+    string? _playClip;
+    string _moveClip = Clips.Move;
+    bool _areClipsChosen;
+    bool _isMoveAnimCompleted;
+    bool _isClipCompleted;
 
     public Bullet_FSM_State State { get; private set; }
 
@@ -28,13 +28,10 @@ public partial class BulletBase
     }
 
     /// <summary>A pooled instance keeps the variants that suited its first shot.</summary>
-    private void ChooseClipsOnce()
+    void ChooseClipsOnce()
     {
         if (_areClipsChosen)
-        {
             return;
-        }
-
         _areClipsChosen = true;
         if (HasAnimation("play_m"))
         {
@@ -52,13 +49,11 @@ public partial class BulletBase
         }
 
         if (HasAnimation("move_low") && _bulletAnimOpt != BulletAnimOpt.None)
-        {
             _moveClip = _bulletAnimOpt.ToString();
-        }
     }
 
     /// <summary>The projectile from its shot to its return to the pool. Every way through ends there.</summary>
-    private Routine _Life()
+    Routine _Life()
     {
         var steps = GetBulletType() switch
         {
@@ -71,19 +66,17 @@ public partial class BulletBase
         DestroyMe();
     }
 
-    private Routine PlayToEnd(Bullet_FSM_State state, string clip)
+    Routine PlayToEnd(Bullet_FSM_State state, string clip)
     {
         State = state;
         _isClipCompleted = false;
         SetAnimation(clip, loop: state == Bullet_FSM_State.PlayState);
         while (!_isClipCompleted)
-        {
             yield return Wait.Frame;
-        }
     }
 
     /// <summary>The end of a flight: the hit clip's events strike or, without one, the projectile strikes at once.</summary>
-    private Routine Land()
+    Routine Land()
     {
         if (!HasAnimation(Clips.Hit))
         {
@@ -94,18 +87,14 @@ public partial class BulletBase
 
         yield return Wait.For(PlayToEnd(Bullet_FSM_State.HitState, Clips.Hit));
         if (HasAnimation(Clips.End))
-        {
             yield return Wait.For(PlayToEnd(Bullet_FSM_State.EndState, Clips.End));
-        }
     }
 
-    private void StartMoving(bool loop)
+    void StartMoving(bool loop)
     {
         State = Bullet_FSM_State.MoveState;
         _isMoveAnimCompleted = !HasAnimation(_moveClip);
         if (HasAnimation(_moveClip))
-        {
             SetAnimation(_moveClip, loop);
-        }
     }
 }

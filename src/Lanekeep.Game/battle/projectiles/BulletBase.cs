@@ -6,22 +6,22 @@ namespace Lanekeep.Game;
 /// </summary>
 public partial class BulletBase(Rig rig) : RigActor(rig)
 {
-    private static readonly string[] SkillsBehindUnits = ["fishman", "widowspider"];
-    private static readonly string[] SkillsOverUnits = ["skunk", "flowermon", "cheondung", "babyfire", "pandung"];
+    static readonly string[] SkillsBehindUnits = ["fishman", "widowspider"];
+    static readonly string[] SkillsOverUnits = ["skunk", "flowermon", "cheondung", "babyfire", "pandung"];
 
-    private Attacker _shot;
-    private SkillInfo _currSkillInfo;
-    private CharBase? _targetCharBase;
-    private BulletAnimOpt _bulletAnimOpt;
-    private string _animCharId = "";
-    private bool _isSkill;
-    private bool _isEnemyExistBack;
-    private float _blastBonus;
+    Attacker _shot;
+    SkillInfo _currSkillInfo;
+    CharBase? _targetCharBase;
+    BulletAnimOpt _bulletAnimOpt;
+    string _animCharId = "";
+    bool _isSkill;
+    bool _isEnemyExistBack;
+    float _blastBonus;
 
     // The battle speed at the moment of the shot.
-    private float _speed;
+    float _speed;
 
-    private static BattleManager Battle => BattleManager.instance;
+    static BattleManager Battle => BattleManager.instance;
 
     public void Init(CharBase sender, CharBase? target, bool isSkill, BulletAnimOpt bulletAnimOpt)
     {
@@ -58,36 +58,28 @@ public partial class BulletBase(Rig rig) : RigActor(rig)
 
     public void DestroyMe() => Despawn();
 
-    private bool IsSkillUsingTargetAlly() =>
+    bool IsSkillUsingTargetAlly() =>
         _isSkill
         && _currSkillInfo.SkillItemList is [{ SkillTarget: TargetType.Me or TargetType.Ally or TargetType.AllyAll } first, ..]
         && !SkillUtils.IsStealthTeleportSkill(first.SkillType);
 
-    private bool IsFiredBy(params ReadOnlySpan<string> families)
+    bool IsFiredBy(params ReadOnlySpan<string> families)
     {
         foreach (string family in families)
         {
             if (_animCharId.Contains(family))
-            {
                 return true;
-            }
         }
 
         return false;
     }
 
-    private int ChooseSortingOrder(CharBase sender, CharBase? target)
+    int ChooseSortingOrder(CharBase sender, CharBase? target)
     {
         if (_isSkill && IsFiredBy(SkillsBehindUnits))
-        {
             return BattleUtils.defaultBgEffSpineLayer;
-        }
-
         if (_isSkill ? IsFiredBy(SkillsOverUnits) : sender.IsCamp)
-        {
             return BattleUtils.defaultOverBulletSpineLayer;
-        }
-
         return _isSkill && _animCharId == "schoolgrandma" && target is not null
             ? BattleUtils.GetCharSpineLayerWithPosY(target.Position.Y) + 1
             : BattleUtils.GetCharSpineLayerWithPosY(sender.Position.Y);

@@ -3,15 +3,15 @@ namespace Lanekeep.Game;
 /// <summary>The lob of a camp's missile. It runs on a clock of its own, and reaches the target's x when that shows 1.</summary>
 public struct TweenMissileArc
 {
-    private const float GroundY = 15f;
-    private const float Ceiling = 65f;
-    private const float AimOffset = 5f;
+    const float GroundY = 15f;
+    const float Ceiling = 65f;
+    const float AimOffset = 5f;
 
-    private readonly Vector2 _startPos;
-    private readonly float _gravity;
-    private readonly float _upSpeed;
-    private readonly float _clockRate;
-    private float _elapsedTime;
+    readonly Vector2 _startPos;
+    readonly float _gravity;
+    readonly float _upSpeed;
+    readonly float _clockRate;
+    float _elapsedTime;
 
     public TweenMissileArc(Vector2 startPos, float targetX, float battleSpeed)
     {

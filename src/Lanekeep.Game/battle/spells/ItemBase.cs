@@ -3,10 +3,10 @@ namespace Lanekeep.Game;
 /// <summary>The animation of one of the player's spells. Its events decide the moment at which the spell takes effect.</summary>
 public sealed class ItemBase(Rig rig) : RigActor(rig)
 {
-    private const int HudOrder = 90;
+    const int HudOrder = 90;
 
-    private UserSkillType _skillType;
-    private bool _isSecondImpactSound;
+    UserSkillType _skillType;
+    bool _isSecondImpactSound;
 
     public void Init(UserSkillType skillType)
     {

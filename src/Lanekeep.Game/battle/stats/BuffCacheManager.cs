@@ -3,7 +3,7 @@ namespace Lanekeep.Game;
 /// <summary>Remembers final stats for the length of a battle, so that repeated summons of a character are a look-up.</summary>
 public sealed class BuffCacheManager : Node, IUnique
 {
-    private readonly Dictionary<Key, double> _statUtilDict = [];
+    readonly Dictionary<Key, double> _statUtilDict = [];
 
     public bool StatUtils_GetTotalStat(
         StatUseType statUseType, string userId, BuffType buffType, GD_Char gd_char, out double outResult) =>
@@ -14,16 +14,14 @@ public sealed class BuffCacheManager : Node, IUnique
         StatUseType statUseType, string userId, BuffType buffType, GD_Char gd_char, double result)
     {
         if (StatUtils.IsOwned(gd_char))
-        {
             _statUtilDict.TryAdd(KeyOf(statUseType, userId, buffType, gd_char), result);
-        }
     }
 
     public void StatUtils_Clear_GetTotalStat() => _statUtilDict.Clear();
 
-    private static Key KeyOf(StatUseType use, string userId, BuffType stat, GD_Char gd_char) =>
+    static Key KeyOf(StatUseType use, string userId, BuffType stat, GD_Char gd_char) =>
         new(use, userId, stat, gd_char.objectId, gd_char.CharId, gd_char.Enhance, gd_char.Level);
 
-    private readonly record struct Key(
+    readonly record struct Key(
         StatUseType Use, string UserId, BuffType Stat, string ObjectId, string CharId, int Enhance, int Level);
 }

@@ -23,16 +23,14 @@ public sealed partial class BuffUtils
         hud.RealGetStageGoldValue += coinCount * (int)coinValue;
         GameMoneyGetEff.instance.ShowGold(tr.Position, coinCount, coinValue);
         if (capsule != CapsuleType_P.None && (charInfo.IsBoss || hud.GetStageCapsuleCnt < stage.MaxCapsuleCount))
-        {
             DropCapsule(capsule, tr);
-        }
     }
 
     /// <summary>The gold skill's coins are for show: they carry no gold.</summary>
     public void AddCharSkillGetGold(Node tr) =>
         GameMoneyGetEff.instance.ShowGold(tr.Position, CommonTable.instance.SkillGetGoldCount, coinValue: 0);
 
-    private static void DropCapsule(CapsuleType_P type, Node from)
+    static void DropCapsule(CapsuleType_P type, Node from)
     {
         var user = GameData.instance.userInfo;
         var held = user.HaveCapsuleCnt;

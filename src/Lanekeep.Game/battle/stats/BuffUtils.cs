@@ -32,15 +32,13 @@ public sealed partial class BuffUtils : Node, IUnique
         foreach (var (buff, trigger) in (charInfo.CharLvSkillBuffInfoList ?? []).Zip(common.LvSkillTriggerCharLv))
         {
             if (buff.BuffType == buffType && StatUtils.IsOnlyUserTarget(buff.BuffTarget) && gd_char.Level >= trigger)
-            {
                 sum += gd_char.Enhance < trigger ? buff.BuffValue : buff.BuffValue * common.LvSkillEnhanceBonusPercent * 0.01;
-            }
         }
 
         return sum;
     }
 
-    private static double Cap(BuffType buffType) => buffType switch
+    static double Cap(BuffType buffType) => buffType switch
     {
         BuffType.RebirthStartFloor => CommonTable.instance.MaxRebirthStartFloor,
         BuffType.OfflineSpeed => CommonTable.instance.MaxOfflineSpeed,
@@ -49,7 +47,7 @@ public sealed partial class BuffUtils : Node, IUnique
         _ => double.MaxValue,
     };
 
-    private static double Apply(BuffType buffType, double value, double percent) => buffType switch
+    static double Apply(BuffType buffType, double value, double percent) => buffType switch
     {
         // Times and prices, which a buff shortens.
         BuffType.CharInterval or BuffType.RegenTime or BuffType.QuestOpenGold or BuffType.QuestCompleteTime

@@ -8,7 +8,7 @@ public static class Decks
 
     public static IEnumerable<GD_Char> Of(FirebaseUserInfo opponent) => Resolve(opponent.pvpTeam, opponent.charList);
 
-    private static IEnumerable<GD_Char> Resolve(IEnumerable<string> objectIds, IEnumerable<GD_Char> roster) =>
+    static IEnumerable<GD_Char> Resolve(IEnumerable<string> objectIds, IEnumerable<GD_Char> roster) =>
         objectIds.Where(id => id != MyStrings.None)
             .SelectMany(id => roster.Where(member => member.objectId == id).Take(1))
             .Where(member => CharTable.instance.IsExistChar(member.CharId));

@@ -10,7 +10,7 @@ public sealed record AllyBuffInfo(
 
 public sealed partial class GameMaster
 {
-    private readonly List<AllyBuffInfo> _allyBuffInfoList = [];
+    readonly List<AllyBuffInfo> _allyBuffInfoList = [];
 
     /// <summary>Call after the deck, a character or the PvP opponent has changed.</summary>
     public void UpdateAllyBuffInfoList()
@@ -21,15 +21,13 @@ public sealed partial class GameMaster
         AddAllyBuffInfoList(userId, BuffTeamType.StageTeam, deck);
         AddAllyBuffInfoList(userId, BuffTeamType.PvPTeam, deck);
         if (BattleManager.current?.otherFirebaseUserInfo is { } opponent)
-        {
             AddAllyBuffInfoList(opponent.platformUserId, BuffTeamType.PvPTeam, Decks.Of(opponent));
-        }
     }
 
     public AllyBuffInfo GetAllyBuffInfo(string userId, BuffTeamType buffTeamType) =>
         _allyBuffInfoList.Find(info => info.userId == userId && info.buffTeamType == buffTeamType) ?? AllyBuffInfo.Empty;
 
-    private void AddAllyBuffInfoList(string userId, BuffTeamType buffTeamType, IEnumerable<GD_Char> team)
+    void AddAllyBuffInfoList(string userId, BuffTeamType buffTeamType, IEnumerable<GD_Char> team)
     {
         List<BuffInfo> evolve = [], transcend = [];
         foreach (var member in team)

@@ -40,22 +40,18 @@ public sealed partial class SkillUtils
         foreach (var active in list)
         {
             if (active.item.SkillType > newSkill && GetSkillApplyType(active.item.SkillType) == GetSkillApplyType(newSkill))
-            {
                 return true;
-            }
         }
 
         return list.Count == 0;
     }
 
-    private static int IndexOf(List<SkillApplyInfo> list, SkillType type)
+    static int IndexOf(List<SkillApplyInfo> list, SkillType type)
     {
         for (var i = 0; i < list.Count; i++)
         {
             if (list[i].item.SkillType == type)
-            {
                 return i;
-            }
         }
 
         return -1;

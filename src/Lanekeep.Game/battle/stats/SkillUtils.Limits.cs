@@ -3,7 +3,7 @@ namespace Lanekeep.Game;
 // What keeps a skill from taking full effect: immunities and the stat limits.
 public sealed partial class SkillUtils
 {
-    private const double MaxSkillTriggerRate = 70;
+    const double MaxSkillTriggerRate = 70;
 
     public static bool IsEvolveAbilityIgnoreSkill(CharInfo charInfo, SkillType type) =>
         charInfo.IsEvolve && GrantsImmunity(charInfo.AbilityBuffs(), type);
@@ -34,10 +34,10 @@ public sealed partial class SkillUtils
         double UpTo(double max) => current + addValue > max ? max - current : addValue;
     }
 
-    private static bool GrantsImmunity(IEnumerable<BuffInfo> buffs, SkillType type) =>
+    static bool GrantsImmunity(IEnumerable<BuffInfo> buffs, SkillType type) =>
         ImmunityAgainst(type) is { } immunity && buffs.Any(buff => buff.BuffType == immunity);
 
-    private static BuffType? ImmunityAgainst(SkillType type) => type switch
+    static BuffType? ImmunityAgainst(SkillType type) => type switch
     {
         SkillType.Stun => BuffType.StunImmunity,
         SkillType.Hold => BuffType.HoldImmunity,

@@ -3,9 +3,9 @@ namespace Lanekeep.Game;
 // Who is casting, and which effects and HP bars ride on units.
 public sealed partial class SkillUtils : Singleton<SkillUtils>
 {
-    private readonly HashSet<Node> _skillUsingCharList = [];
-    private readonly HashSet<(Node Unit, Node Effect)> _skillEffInfoList = [];
-    private readonly HashSet<HPBar> _hpBarList = [];
+    readonly HashSet<Node> _skillUsingCharList = [];
+    readonly HashSet<(Node Unit, Node Effect)> _skillEffInfoList = [];
+    readonly HashSet<HPBar> _hpBarList = [];
 
     /// <summary>Rolls for a skill; a unit that is casting already never passes.</summary>
     public bool IsCanUseSkill(Node tr, float triggerRate) => !IsExistSkillUsingChar(tr) && Roll(triggerRate);
@@ -41,8 +41,6 @@ public sealed partial class SkillUtils : Singleton<SkillUtils>
     public void RemoveHPBar(HPBar hpBar)
     {
         if (_hpBarList.Remove(hpBar))
-        {
             hpBar.Despawn();
-        }
     }
 }

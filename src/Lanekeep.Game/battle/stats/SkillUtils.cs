@@ -3,7 +3,7 @@ namespace Lanekeep.Game;
 /// <summary>The rules that sort skill effects into classes, and the chance rolls.</summary>
 public sealed partial class SkillUtils
 {
-    private static readonly string[] DebuffEffNames =
+    static readonly string[] DebuffEffNames =
     [
         "debuff_stun", "debuff_fear", "debuff_curse", "debuff_silence", "debuff_confusion", "debuff_aggro", "debuff_poison_dot",
     ];
@@ -52,5 +52,5 @@ public sealed partial class SkillUtils
 
     public static bool IsCanUseCritical(float triggerRate) => Roll(triggerRate);
 
-    private static bool Roll(float percent) => Rand.Range(0f, 100f) <= percent;
+    static bool Roll(float percent) => Rand.Range(0f, 100f) <= percent;
 }

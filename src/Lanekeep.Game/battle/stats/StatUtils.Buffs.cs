@@ -51,24 +51,21 @@ public sealed partial class StatUtils
     /// <summary>Enemies and previews belong to nobody: they get no owner's buffs and are never cached.</summary>
     public static bool IsOwned(GD_Char gd_char) => gd_char.objectId != MyStrings.None;
 
-    private static bool IsAccountStat(BuffType buffType) =>
+    static bool IsAccountStat(BuffType buffType) =>
         buffType is BuffType.OfflineSpeed or BuffType.RebirthSoul or BuffType.RebirthStartFloor;
 
-    private static IEnumerable<BuffInfo> ForAllies(IEnumerable<BuffInfo> buffs, CharInfo charInfo) =>
+    static IEnumerable<BuffInfo> ForAllies(IEnumerable<BuffInfo> buffs, CharInfo charInfo) =>
         buffs.Where(buff => charInfo.IsCamp ? IsOnlyCampTarget(buff.BuffTarget) : IsAllyBuffTarget(buff.BuffTarget));
 
-    private static double SumOwn(IEnumerable<BuffInfo> buffs, BuffType buffType, GD_Char gd_char) =>
+    static double SumOwn(IEnumerable<BuffInfo> buffs, BuffType buffType, GD_Char gd_char) =>
         IsOwned(gd_char)
             ? buffs.Total(buffType, target => IsOnlyMeTarget(target) || (IsAccountStat(buffType) && IsOnlyUserTarget(target)))
             : 0;
 
-    private static double SumLab(IEnumerable<LabUserBuffInfo> owned, BuffType buffType, GD_Char gd_char, CharInfo charInfo)
+    static double SumLab(IEnumerable<LabUserBuffInfo> owned, BuffType buffType, GD_Char gd_char, CharInfo charInfo)
     {
         if (!IsOwned(gd_char) || charInfo.IsCamp || buffType is not ((>= BuffType.Atk and <= BuffType.Evade) or BuffType.Explore))
-        {
             return 0;
-        }
-
         return (from buff in owned
                 from detail in buff.LabBuff.LabBuffDetailsInfoList
                 where detail.BuffType == buffType

@@ -81,7 +81,7 @@ public sealed partial class StatUtils
         CharTable.instance.GetStatWithPieceLevel(charInfo, type, GameData.instance.GetPieceLevel(gd_char, type));
 
     /// <summary>The limit of a stat that is itself a percentage, and to which buffs add points; null for any other.</summary>
-    private static float? ChanceLimit(BuffType buffType) => buffType switch
+    static float? ChanceLimit(BuffType buffType) => buffType switch
     {
         BuffType.CriPercent => CommonTable.instance.MaxCharCriPercent,
         BuffType.CriDamage => CommonTable.instance.MaxCharCriDamage,
@@ -89,6 +89,6 @@ public sealed partial class StatUtils
         _ => null,
     };
 
-    private static float Raise(float tableValue, float factor, float max) =>
+    static float Raise(float tableValue, float factor, float max) =>
         factor * tableValue < tableValue ? tableValue : Math.Min(factor * tableValue, max);
 }

@@ -3,13 +3,13 @@ namespace Lanekeep.Game;
 /// <summary>The single source of every character number, in battle and on the screens.</summary>
 public sealed partial class StatUtils : Node, IUnique
 {
-    private const float DamageRangeMargin = 1;
-    private const float MoveBackSpeedForDie = 20;
-    private const float MoveBackSpeedForGroggy = 15;
-    private const float MoveBackWhenOnHit = 0.4f;
+    const float DamageRangeMargin = 1;
+    const float MoveBackSpeedForDie = 20;
+    const float MoveBackSpeedForGroggy = 15;
+    const float MoveBackWhenOnHit = 0.4f;
 
     /// <summary>The lobby and the stage panel show characters that may have just changed, so they bypass the cache.</summary>
-    private static bool IsOnScreens =>
+    static bool IsOnScreens =>
         MenuManager.current is not { IsMenu: false } || StageCharInfoManager.current is { IsStageCharInfoManagerActive: true };
 
     public CharStat GetBattleCharStat(StatUseType statUseType, string userId, CharInfo charInfo, GD_Char gd_char)

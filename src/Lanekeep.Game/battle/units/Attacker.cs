@@ -13,14 +13,10 @@ public readonly record struct Attacker(CharBase Unit, bool IsUnit, CharInfo Info
     {
         var stat = Stat;
         if (target.IsBoss)
-        {
             stat.Atk += stat.Atk * Unit.BuffBossAddDamageValue * 0.01;
-        }
 
         if (!target.IsCamp)
-        {
             stat.Atk -= stat.Atk * target.BuffDamageDecreaseValue * 0.01;
-        }
 
         var type = !isTaunted && SkillUtils.IsUsingCurseSkill(Unit.skillApplyInfoList) ? SkillType.Curse : SkillType.None;
         target.OnHit(this with { Stat = stat }, type, 0, SkillUtils.IsCanUseCritical(stat.CriPercent));

@@ -23,11 +23,9 @@ internal static class BossSounds
 
     public static void OnSkillSpawn(string animCharId) => Play(animCharId == "E_desertking" ? SfxType.sfx_E_desertking : null);
 
-    private static void Play(SfxType? sound)
+    static void Play(SfxType? sound)
     {
         if (sound is { } type)
-        {
             SoundManager.instance.PlayBattleSFX(type);
-        }
     }
 }

@@ -6,15 +6,12 @@ public static class CampSkill
     public const int StunLevel = 3;
     public const int PoisonLevel = 4;
 
-    private const float BlastRange = 12f;
+    const float BlastRange = 12f;
 
     public static SkillInfo ForLevel(string charId, int campLevel)
     {
         if (campLevel < StunLevel)
-        {
             return new SkillInfo { SkillItemList = [] };
-        }
-
         var common = CommonTable.instance;
         List<SkillItem> items =
         [
@@ -22,9 +19,7 @@ public static class CampSkill
             Blast(SkillType.Stun, common.CampStunDuration, 2, MyStrings.debuff_stun),
         ];
         if (campLevel >= PoisonLevel)
-        {
             items.Add(Blast(SkillType.Poison, common.CampPoisonDuration, 5, MyStrings.debuff_poison_dot));
-        }
 
         return new SkillInfo
         {
@@ -40,6 +35,6 @@ public static class CampSkill
         };
     }
 
-    private static SkillItem Blast(SkillType type, float duration, double value, string effect) =>
+    static SkillItem Blast(SkillType type, float duration, double value, string effect) =>
         SkillItems.OnSelf(type, duration, value, effect) with { SkillTarget = TargetType.Enemy, Range = BlastRange };
 }

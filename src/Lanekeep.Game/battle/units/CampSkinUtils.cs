@@ -11,11 +11,11 @@ public sealed class CampSkinUtils : Node
     /// <summary>The draw order in battle of the front-most decoration, which the HP bar must clear.</summary>
     public const int FrontOrder = 7;
 
-    private const int BodyOrder = 2;
+    const int BodyOrder = 2;
 
     // A skin for each step; null hides the part.
-    private static readonly string[] BodySkins = ["normal", "normal", "2", "2", "2", "2"];
-    private static readonly Decoration[] Decorations =
+    static readonly string[] BodySkins = ["normal", "normal", "2", "2", "2", "2"];
+    static readonly Decoration[] Decorations =
     [
         new("ef_bottom", 0, ["normal", "normal", "normal", "3", "3", "3"]),
         new("ef_back", 1, [null, null, null, "2", "2", "2"]),
@@ -26,10 +26,10 @@ public sealed class CampSkinUtils : Node
         new("ef_side", FrontOrder, [null, null, null, null, null, "2"]),
     ];
 
-    private readonly SkeletonAnimation _body;
-    private readonly (Decoration Decoration, SkeletonAnimation Part)[] _parts;
+    readonly SkeletonAnimation _body;
+    readonly (Decoration Decoration, SkeletonAnimation Part)[] _parts;
 
-    private CampSkinUtils(SkeletonAnimation body)
+    CampSkinUtils(SkeletonAnimation body)
     {
         _body = body;
         _parts = [.. Decorations.Select(decoration => (decoration, Add(new SkeletonAnimation(Rigs.Get(decoration.RigOf(body.Rig.Name))))))];
@@ -54,10 +54,7 @@ public sealed class CampSkinUtils : Node
     public void SetSkinLevel(int level)
     {
         if (level is < 0 or > MaxLevel)
-        {
             return;
-        }
-
         _body.SetSkin(BodySkins[level]);
         foreach (var (decoration, part) in _parts)
         {
@@ -72,9 +69,7 @@ public sealed class CampSkinUtils : Node
         foreach (var (_, part) in _parts)
         {
             if (part.Active)
-            {
                 part.SetAnimation(animStr, loop);
-            }
         }
     }
 
@@ -83,21 +78,17 @@ public sealed class CampSkinUtils : Node
         foreach (var (_, part) in _parts)
         {
             if (part.Active)
-            {
                 part.AddAnimation(animStr, loop);
-            }
         }
     }
 
     protected override void OnUpdate()
     {
         foreach (var (_, part) in _parts)
-        {
             (part.FlipX, part.TimeScale) = (_body.FlipX, _body.TimeScale);
-        }
     }
 
-    private void PlaceOn(Layer layer, int firstOrder)
+    void PlaceOn(Layer layer, int firstOrder)
     {
         (_body.Layer, _body.SortingOrder) = (layer, firstOrder + BodyOrder);
         foreach (var (decoration, part) in _parts)
@@ -108,7 +99,7 @@ public sealed class CampSkinUtils : Node
         }
     }
 
-    private sealed record Decoration(string Name, int Order, string?[] Skins)
+    sealed record Decoration(string Name, int Order, string?[] Skins)
     {
         public string RigOf(string bodyRig) => $"{bodyRig}.{Name}";
     }

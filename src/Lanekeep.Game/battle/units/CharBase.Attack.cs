@@ -2,14 +2,14 @@ namespace Lanekeep.Game;
 
 public partial class CharBase
 {
-    private static readonly BulletAnimOpt[] VolleyHeights =
+    static readonly BulletAnimOpt[] VolleyHeights =
         [BulletAnimOpt.move_low, BulletAnimOpt.move_mid, BulletAnimOpt.move_high];
 
     /// <summary>This unit, as it is now, as the source of a hit.</summary>
     public Attacker AsAttacker() => new(this, IsUnit, CharInfo, _currCharStat, GDChar.objectId, Position);
 
     /// <summary>Delivers one hit of the running attack or skill clip.</summary>
-    private void HitEnemy()
+    void HitEnemy()
     {
         switch (State)
         {
@@ -28,7 +28,7 @@ public partial class CharBase
         }
     }
 
-    private void StartHitEnemy()
+    void StartHitEnemy()
     {
         var attacker = AsAttacker();
         var point = GetAtkPos();
@@ -36,33 +36,25 @@ public partial class CharBase
         if (Taunter is { } taunter)
         {
             if (Battle.GetSpecificEnemyInRange(IsUnit, taunter, point, range) is not null)
-            {
                 attacker.Strike(taunter, isTaunted: true);
-            }
         }
         else if (CharInfo.AtkRangeType == AtkRangeType.Range)
         {
             using var targets = Battle.GetRangeEnemyCharList(IsUnit, point, range, isIncludeCamp: true, false);
             foreach (var target in targets)
-            {
                 attacker.Strike(target);
-            }
         }
         else if (CharInfo.AtkRangeType == AtkRangeType.Single)
         {
             if (_targetCharBase == this || !Battle.IsEnemyCharBaseInDamageRange(point, _targetCharBase, range))
-            {
                 _targetCharBase = FindNearest(point, range);
-            }
 
             if (_targetCharBase is { } target && Battle.IsEnemyCharBaseInDamageRange(point, target, range))
-            {
                 attacker.Strike(target);
-            }
         }
     }
 
-    private void Shoot()
+    void Shoot()
     {
         var type = CharInfo.BulletType;
         var muzzle = GetBulletPos();
@@ -81,7 +73,7 @@ public partial class CharBase
         }
     }
 
-    private void ShootSkill()
+    void ShootSkill()
     {
         var type = CurrSkillInfo.BulletType;
         if (type is BulletType.Missile or BulletType.Spawn)
@@ -89,14 +81,9 @@ public partial class CharBase
             bool isOnSelf = type == BulletType.Spawn && CurrSkillInfo.SkillItemList is [{ SkillTarget: TargetType.Me }, ..];
             _targetCharBase = isOnSelf ? this : FindNearest(Position, CurrSkillInfo.AtkRange);
             if (_targetCharBase is not { } target)
-            {
                 return;
-            }
-
             if (type == BulletType.Spawn)
-            {
                 BossSounds.OnSkillSpawn(AnimCharId);
-            }
 
             Fire(target, type == BulletType.Spawn ? SkillSpawnPos(target) : GetSkillBulletPos(), isSkill: true);
         }
@@ -110,12 +97,12 @@ public partial class CharBase
         }
     }
 
-    private Vector2 SkillSpawnPos(CharBase target) =>
+    Vector2 SkillSpawnPos(CharBase target) =>
         AnimCharId.Contains("skunk") ? GetSkillBulletPos()
         : AnimCharId.Contains("nudechicken") ? GetCurrPos()
         : GroundAt(target);
 
-    private Routine _SpawnSkillBulletForEggfry()
+    Routine _SpawnSkillBulletForEggfry()
     {
         foreach (var height in VolleyHeights)
         {
@@ -124,8 +111,8 @@ public partial class CharBase
         }
     }
 
-    private static Vector2 GroundAt(CharBase target) => new(target.Position.X, Battle.MinBottomLanePosY);
+    static Vector2 GroundAt(CharBase target) => new(target.Position.X, Battle.MinBottomLanePosY);
 
-    private void Fire(CharBase? target, Vector2 from, bool isSkill, BulletAnimOpt height = BulletAnimOpt.None) =>
+    void Fire(CharBase? target, Vector2 from, bool isSkill, BulletAnimOpt height = BulletAnimOpt.None) =>
         Battle.SpawnBullet(this, target, from, isSkill, height, _newScale);
 }

@@ -2,7 +2,7 @@ namespace Lanekeep.Game;
 
 public partial class CharBase
 {
-    private const float SpawnShieldSeconds = 10000;
+    const float SpawnShieldSeconds = 10000;
 
     /// <summary>Extra damage of plain attacks against bosses, in percent.</summary>
     public double BuffBossAddDamageValue { get; private set; }
@@ -10,20 +10,16 @@ public partial class CharBase
     /// <summary>How much weaker plain attacks against this unit are, in percent.</summary>
     public double BuffDamageDecreaseValue { get; private set; }
 
-    private static AllyBuffInfo PlayersAllyBuffs =>
+    static AllyBuffInfo PlayersAllyBuffs =>
         GameMaster.instance.GetAllyBuffInfo(GameData.instance.userInfo.UserId, BuffTeamType.StageTeam);
 
     /// <summary>Gives a wave's unit the shield that it spawns with.</summary>
     public void DoCharMakeShieldToMe(CharShieldType shieldType)
     {
         if (shieldType == CharShieldType.PhyShield)
-        {
             AddEntry(SkillItems.OnSelf(SkillType.PhyShield, SpawnShieldSeconds, 0, MyStrings.buff_physhield), TagPhyShield);
-        }
         else if (shieldType == CharShieldType.MagShield)
-        {
             AddEntry(SkillItems.OnSelf(SkillType.MagShield, SpawnShieldSeconds, 0, MyStrings.buff_magshield), TagMagShield);
-        }
     }
 
     public void RemoveSheild()
@@ -34,15 +30,15 @@ public partial class CharBase
         RemoveEntries(SkillApplyType.MagShield);
     }
 
-    private void ProcessBossAddDamageBuff() =>
+    void ProcessBossAddDamageBuff() =>
         BuffBossAddDamageValue = IsUnit ? SumBuff(PlayersAllyBuffs, BuffType.BossAddDamage) : 0;
 
-    private void ProcessDamageDecreaseBuff() => BuffDamageDecreaseValue = SumBattleBuff(BuffType.DamageDecrease);
+    void ProcessDamageDecreaseBuff() => BuffDamageDecreaseValue = SumBattleBuff(BuffType.DamageDecrease);
 
-    private void ProcessSkillTriggerBuff() => _currCharStat.AdditionalSkillRate += (float)SumBattleBuff(BuffType.SkillTrigger);
+    void ProcessSkillTriggerBuff() => _currCharStat.AdditionalSkillRate += (float)SumBattleBuff(BuffType.SkillTrigger);
 
     /// <summary>A stage's enemies get none of these; in PvP both sides go by the opponent's team.</summary>
-    private double SumBattleBuff(BuffType type) => (Battle.BattleType, Battle.otherFirebaseUserInfo) switch
+    double SumBattleBuff(BuffType type) => (Battle.BattleType, Battle.otherFirebaseUserInfo) switch
     {
         (BattleType.Stage, _) when !IsUnit => 0,
         (BattleType.PvP, { } opponent) =>
@@ -51,7 +47,7 @@ public partial class CharBase
     };
 
     /// <summary>What the team grants of a buff, plus what the unit's own evolution and transcend steps give itself.</summary>
-    private double SumBuff(AllyBuffInfo allies, BuffType type)
+    double SumBuff(AllyBuffInfo allies, BuffType type)
     {
         double granted = allies.evolveBuffInfoList.Concat(allies.transcendBuffInfoList).Total(type, _ => true);
         var own = CharInfo.IsEvolve ? CharInfo.AbilityBuffs().Concat(CharInfo.TranscendBuffs(GDChar.Transcend)) : [];

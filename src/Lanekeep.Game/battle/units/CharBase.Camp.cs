@@ -3,7 +3,7 @@ namespace Lanekeep.Game;
 public partial class CharBase
 {
     /// <summary>The upgrade step of a player's camp; 0 for a stage's camp and for units.</summary>
-    private int CampLevel =>
+    int CampLevel =>
         !IsCamp ? 0
         : IsUnit ? CampUpgradeTable.instance.GetCurrentCampLevel()
         : BelongsToPvPOpponent ? CampUpgradeTable.instance.GetCurrentCampLevelByOtherUser()
@@ -19,7 +19,7 @@ public partial class CharBase
         }
     }
 
-    private void AddCampBuffs()
+    void AddCampBuffs()
     {
         if (IsUnit)
         {
@@ -42,24 +42,17 @@ public partial class CharBase
         if (!GameData.instance.userInfo.IsTutorial)
         {
             if (IsUnit)
-            {
                 TutorialManager.instance.userCamp = this;
-            }
             else
-            {
                 TutorialManager.instance.enemyCamp = this;
-            }
         }
     }
 
     /// <summary>A stage's camp fires by itself; the players' camps wait for <see cref="SetAtk"/>.</summary>
-    private void AimStageCamp()
+    void AimStageCamp()
     {
         if (IsUnit || Battle.BattleType != BattleType.Stage || _skillAtkDelay > 0 || !HasAnimation(Clips.Atk))
-        {
             return;
-        }
-
         if (Battle.GetNearestEnemyChar(false, Position, _currCharStat.AtkRange, isIncludeCamp: false) is { } target)
         {
             _targetCharBase = target;
@@ -68,14 +61,14 @@ public partial class CharBase
         }
     }
 
-    private void BeginCampFall()
+    void BeginCampFall()
     {
         PuzzleManager.instance.StopForCampFall();
         MyCameraShake.instance.Stop();
         Tasks.Run(IsUnit ? BattleCamera.instance._CameraBattleFail() : BattleCamera.instance._CameraBattleClear());
     }
 
-    private void EndCampFall()
+    void EndCampFall()
     {
         switch (Battle.BattleType)
         {

@@ -2,9 +2,9 @@ namespace Lanekeep.Game;
 
 public partial class CharBase
 {
-    private const float StealthAlpha = 0.5f;
+    const float StealthAlpha = 0.5f;
 
-    private bool _isUsingSkill;
+    bool _isUsingSkill;
 
     /// <summary>Makes a stealthed unit visible again, without changing what it is doing.</summary>
     public void OnCancelStealth()
@@ -16,7 +16,7 @@ public partial class CharBase
         }
     }
 
-    private void OnSkillEvent(bool isFirst)
+    void OnSkillEvent(bool isFirst)
     {
         if (isFirst)
         {
@@ -30,7 +30,7 @@ public partial class CharBase
     }
 
     /// <summary>Ends the skill's cooldown.</summary>
-    private void DelayedRemoveSkillUsingChar()
+    void DelayedRemoveSkillUsingChar()
     {
         if (_isUsingSkill)
         {
@@ -39,7 +39,7 @@ public partial class CharBase
         }
     }
 
-    private void DeliverSkill()
+    void DeliverSkill()
     {
         var skill = CurrSkillInfo;
         for (int i = 0; i < skill.SkillItemList.Count; i++)
@@ -54,15 +54,13 @@ public partial class CharBase
     }
 
     /// <summary>After the wind-up clip: sneak or jump towards the enemy camp, and use the rest of the skill there.</summary>
-    private void ProcessSkillCast()
+    void ProcessSkillCast()
     {
         if (CurrSkillInfo.SkillItemList is [{ SkillType: SkillType.Stealth or SkillType.Teleport } item, ..])
-        {
             RunTask(item.SkillType == SkillType.Stealth ? _Stealth(item, isCast: true) : _Teleport(item));
-        }
     }
 
-    private Routine _Stealth(SkillItem item, bool isCast)
+    Routine _Stealth(SkillItem item, bool isCast)
     {
         IsStealth = true;
         SkeletonAlpha = StealthAlpha;
@@ -75,7 +73,7 @@ public partial class CharBase
         }
     }
 
-    private Routine _Teleport(SkillItem item)
+    Routine _Teleport(SkillItem item)
     {
         SpawnSkillTypeEff(item.SkillType, item.SkillEff, isAutoDestroy: true, isThisParent: false);
         yield return Wait.Seconds(0.1f);

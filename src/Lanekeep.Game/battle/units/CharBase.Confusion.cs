@@ -2,7 +2,7 @@ namespace Lanekeep.Game;
 
 public partial class CharBase
 {
-    private void StartConfusion()
+    void StartConfusion()
     {
         if (IsUnit == _isOwnSideUnit)
         {
@@ -11,7 +11,7 @@ public partial class CharBase
         }
     }
 
-    private void EndConfusion()
+    void EndConfusion()
     {
         if (IsUnit != _isOwnSideUnit)
         {
@@ -20,7 +20,7 @@ public partial class CharBase
         }
     }
 
-    private void ChangeSide()
+    void ChangeSide()
     {
         Battle.RemoveCharFromTeam(IsUnit, this);
         IsUnit = !IsUnit;

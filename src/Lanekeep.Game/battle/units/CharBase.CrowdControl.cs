@@ -2,12 +2,12 @@ namespace Lanekeep.Game;
 
 public partial class CharBase
 {
-    private const string TagDeBuff = "DeBuff";
-    private const string TagBuff = "Buff";
-    private const string TagPhyShield = "PhyShield";
-    private const string TagMagShield = "MagShield";
+    const string TagDeBuff = "DeBuff";
+    const string TagBuff = "Buff";
+    const string TagPhyShield = "PhyShield";
+    const string TagMagShield = "MagShield";
 
-    private bool _isOnceCampCC;
+    bool _isOnceCampCC;
 
     /// <summary>The debuffs, buffs and shields that are active on the unit.</summary>
     public List<SkillApplyInfo> skillApplyInfoList { get; } = [];
@@ -19,10 +19,7 @@ public partial class CharBase
     public void OnContinueSkill(CharBase atker, in SkillItem item, bool isCampAttack = false)
     {
         if (!Accepts(item.SkillType, passesInvincible: SkillUtils.GetSkillApplyType(item.SkillType) != SkillApplyType.CCDebuff))
-        {
             return;
-        }
-
         if (isCampAttack && _isOnceCampCC)
         {
             ShowImmunity();
@@ -42,7 +39,7 @@ public partial class CharBase
         DespawnListedEffects(_skilltypeEffList);
     }
 
-    private bool Accepts(SkillType type, bool passesInvincible)
+    bool Accepts(SkillType type, bool passesInvincible)
     {
         if (IsCamp || IsDie() || (IsBoss && SkillUtils.IsBossIgnoreSkill(type))
             || (!passesInvincible && SkillUtils.IsUsingInvincibleSkill(skillApplyInfoList)))
@@ -60,7 +57,7 @@ public partial class CharBase
         return true;
     }
 
-    private void StartOnContinueSkill(CharBase atker, in SkillItem item)
+    void StartOnContinueSkill(CharBase atker, in SkillItem item)
     {
         switch (SkillUtils.GetSkillApplyType(item.SkillType))
         {
@@ -79,14 +76,12 @@ public partial class CharBase
         }
     }
 
-    private void StartDebuff(CharBase atker, in SkillItem item)
+    void StartDebuff(CharBase atker, in SkillItem item)
     {
         skillApplyInfoList.Add(new SkillApplyInfo(SkillApplyType.CCDebuff, item));
         var effect = KeepEffect(item);
         if (effect is not null)
-        {
             _skilltypeEffList.Add(effect);
-        }
 
         RunTask(_StartFinishCrowdControlSkill(item.SkillType, effect), TagDeBuff);
         switch (item.SkillType)
@@ -106,64 +101,53 @@ public partial class CharBase
         }
     }
 
-    private void StartBuff(in SkillItem item)
+    void StartBuff(in SkillItem item)
     {
         if (AddEntry(item, TagBuff) && item.SkillType == SkillType.Detect)
-        {
             RunTask(_Detect((int)item.SkillDuration));
-        }
     }
 
     /// <returns>Whether the entry got its own end task; if one of that tag is running, the entry ends with it.</returns>
-    private bool AddEntry(in SkillItem item, string tag)
+    bool AddEntry(in SkillItem item, string tag)
     {
         skillApplyInfoList.Add(new SkillApplyInfo(SkillUtils.GetSkillApplyType(item.SkillType), item, KeepEffect(item)));
         bool isFirst = !IsTaskRunning(tag);
         if (isFirst)
-        {
             RunTask(_StartFinishCrowdControlSkill(item.SkillType, null), tag);
-        }
 
         return isFirst;
     }
 
-    private Routine _Detect(int seconds)
+    Routine _Detect(int seconds)
     {
         while (!IsDie())
         {
             Battle.CancelStealth(IsUnit);
             if (--seconds <= 0)
-            {
                 yield break;
-            }
-
             yield return BattleSeconds(1);
         }
     }
 
-    private Routine _StartFinishCrowdControlSkill(SkillType type, Node? debuffEffect)
+    Routine _StartFinishCrowdControlSkill(SkillType type, Node? debuffEffect)
     {
         yield return BattleSeconds(SkillUtils.GetSkillDuration(skillApplyInfoList, type));
         AfterStartFinishCrowdControlSkill(type, debuffEffect);
     }
 
     /// <summary>Ending one effect ends every entry of its kind: all debuffs, or all buffs.</summary>
-    private void AfterStartFinishCrowdControlSkill(SkillType type, Node? debuffEffect)
+    void AfterStartFinishCrowdControlSkill(SkillType type, Node? debuffEffect)
     {
         DespawnListedEffect(_skilltypeEffList, debuffEffect);
         if (type == SkillType.Aggro)
-        {
             _aggroCharBase = null;
-        }
         else if (type == SkillType.Confusion)
-        {
             EndConfusion();
-        }
 
         RemoveEntries(SkillUtils.GetSkillApplyType(type));
     }
 
-    private void RemoveEntries(SkillApplyType kind)
+    void RemoveEntries(SkillApplyType kind)
     {
         for (int i = skillApplyInfoList.Count - 1; i >= 0; i--)
         {
@@ -175,7 +159,7 @@ public partial class CharBase
         }
     }
 
-    private void EndAllEffects()
+    void EndAllEffects()
     {
         RemoveAllDebuff();
         RemoveEntries(SkillApplyType.CCBuff);

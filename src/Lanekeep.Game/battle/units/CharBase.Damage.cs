@@ -3,7 +3,7 @@ namespace Lanekeep.Game;
 public partial class CharBase
 {
     /// <summary>The enemy camp cannot be hurt while its boss lives.</summary>
-    private bool IsGuardedByBoss => IsCamp && !IsUnit && IsStageOrPvP && Battle.IsExistBossChar(false);
+    bool IsGuardedByBoss => IsCamp && !IsUnit && IsStageOrPvP && Battle.IsExistBossChar(false);
 
     /// <summary>Resolves one hit on this unit. A plain attack has no skill type and no skill value.</summary>
     public void OnHit(in Attacker atker, SkillType skillType, double skillValue, bool isCritical)
@@ -22,9 +22,7 @@ public partial class CharBase
         }
 
         if (SkillUtils.IsDamageSkill(skillType))
-        {
             stat.Atk = stat.Atk * skillValue * 0.01 * atker.Info.AtkCount;
-        }
 
         double defenceShare = DamageRules.ExtractPenentrateDamageRate(stat, IsStageOrPvP);
         double damage = skillType == SkillType.FixDamage || IsCamp
@@ -34,18 +32,13 @@ public partial class CharBase
         Battle.SpawnHitEffect(atker.Info.AtkHitEffType, CharInfo.CharSize, GetHitPos());
         SoundManager.instance.PlayHit(atker.Info.AtkHitEffType);
         if (IsGuardedByBoss || SkillUtils.IsUsingInvincibleSkill(skillApplyInfoList))
-        {
             return;
-        }
-
         bool isCertainMiss = skillType is SkillType.Curse or SkillType.Evade;
         if (!isCertainMiss && skillType != SkillType.Reflect && SkillUtils.IsUsingReflectSkill(skillApplyInfoList))
         {
             stat.Atk = damage > 0 ? damage * SkillUtils.GetSkillValue(skillApplyInfoList, SkillType.Reflect) * 0.01 : 0;
             if (!atker.Unit.IsCamp)
-            {
                 atker.Unit.OnHit(AsAttacker() with { Stat = stat }, SkillType.Reflect, 0, isCritical);
-            }
         }
 
         if (isCertainMiss || (IsCanEvade() && skillType != SkillType.PerfectHit))
@@ -67,7 +60,7 @@ public partial class CharBase
         SetHp(_currCharStat.Hp - _orgCharStat.Hp * damagePercent * 0.01);
 
     /// <returns>Whether the effect replaces the hit's damage.</returns>
-    private bool ResolveSpecialHit(in Attacker atker, SkillType skillType, double skillValue, double damage)
+    bool ResolveSpecialHit(in Attacker atker, SkillType skillType, double skillValue, double damage)
     {
         switch (skillType)
         {
@@ -89,46 +82,34 @@ public partial class CharBase
         }
     }
 
-    private void TakeDamage(in Attacker atker, double damage, bool isCritical)
+    void TakeDamage(in Attacker atker, double damage, bool isCritical)
     {
         if (isCritical)
-        {
             ShowWord(MyStrings.critical_ef);
-        }
 
         damage = DamageRules.ExtractTribeDamage(atker.Info.Tribe, CharInfo.Tribe, damage);
         if (atker.Info.AtkType == AtkType.Physical && SkillUtils.IsUsingPhyShieldSkill(skillApplyInfoList))
-        {
             damage *= 1 - CommonTable.instance.ShieldDamageDecrease / 100.0;
-        }
 
         var dealer = atker.Unit;
         double newHp = Math.Max(_currCharStat.Hp - damage, 0);
         if (dealer._currCharStat.HitAndHeal != 0)
-        {
             dealer.OnHeal(atker.ObjectId, dealer._currCharStat.Atk * dealer._currCharStat.HitAndHeal);
-        }
 
         _battleStasInfo.damage += damage;
         dealer._battleStasInfo.deal += damage;
         Battle.SpawnDamageText(IsUnit, isCritical, GetBattleTextPos(), damage);
         if (newHp > 0)
-        {
             ReactToHit(atker);
-        }
         else if (IsCamp)
-        {
             dealer._battleStasInfo.campKill++;
-        }
         else
-        {
             dealer._battleStasInfo.unitKill++;
-        }
 
         SetHp(newHp);
     }
 
-    private void ReactToHit(in Attacker atker)
+    void ReactToHit(in Attacker atker)
     {
         if (IsCamp)
         {
@@ -140,28 +121,21 @@ public partial class CharBase
         if (!atker.Info.HasBullet)
         {
             if (atker.Stat.bNonReactionAttack)
-            {
                 return;
-            }
-
             UpdateCharAnimDirectionWithAtkerPos(atker.Pos);
         }
 
         PushBack(_currCharStat.moveBackWhenOnHit);
     }
 
-    private void SetHp(double hp)
+    void SetHp(double hp)
     {
         if (hp < _currCharStat.Hp)
-        {
             StartHitFlash();
-        }
 
         _currCharStat.Hp = hp;
         UpdateHpBar();
         if (IsDie())
-        {
             SetDie();
-        }
     }
 }

@@ -2,11 +2,11 @@ namespace Lanekeep.Game;
 
 public partial class CharBase
 {
-    private const float FadedAlpha = 0.1f;
+    const float FadedAlpha = 0.1f;
 
-    private bool _isStopMoveBackForDie;
-    private bool _isDieAnimCompleted;
-    private bool _isReadyBossMove;
+    bool _isStopMoveBackForDie;
+    bool _isDieAnimCompleted;
+    bool _isReadyBossMove;
 
     public bool isalreadyRevive { get; private set; }
 
@@ -14,9 +14,7 @@ public partial class CharBase
     public void SetBossMoveTime(float bossMoveTime)
     {
         if (IsBoss)
-        {
             Invoke(StartBossMove, bossMoveTime);
-        }
     }
 
     public void StartBossMove() => _isReadyBossMove = true;
@@ -24,10 +22,7 @@ public partial class CharBase
     public void SetDie()
     {
         if (State == FSM_State.DieState)
-        {
             return;
-        }
-
         _battleStasInfo.dieCount++;
         _currCharStat.Hp = 0;
         State = FSM_State.DieState;
@@ -43,14 +38,10 @@ public partial class CharBase
         }
 
         if (IsEnemyBoss && IsStageOrPvP)
-        {
             StageBossAppear.instance.DestroyMe();
-        }
 
         if (!IsUnit && Battle.BattleType == BattleType.Stage)
-        {
             BuffUtils.instance.AddStageEnemyGetGoldAndCapsule(this, CharInfo);
-        }
 
         RunTask(_DieState(), TagFsm);
     }
@@ -68,29 +59,24 @@ public partial class CharBase
         Despawn();
     }
 
-    private void SaveBattleStas()
+    void SaveBattleStas()
     {
         if (_isOwnSideUnit)
-        {
             Battle.UpdateBattleStas(Battle.BattleType, _battleStasInfo);
-        }
     }
 
     /// <summary>Decides whether this death is followed by the unit's one revive, and uses that up.</summary>
-    private bool CheckResurrect()
+    bool CheckResurrect()
     {
         if (IsCamp || !IsStageOrPvP || isalreadyRevive)
-        {
             return false;
-        }
-
         float rate = _currCharStat.ResurrectRateAdventure;
         bool hasAbility = CharInfo.AbilityBuffs().Any(buff => buff is { BuffType: BuffType.Revive, BuffTarget: TargetType.Me });
         isalreadyRevive = (rate > 0 && Rand.Range(1f, 100f) <= rate) || (IsUnit && hasAbility);
         return isalreadyRevive;
     }
 
-    private Routine _Resurrect()
+    Routine _Resurrect()
     {
         PlayDeath();
         while (!_isDieAnimCompleted)
@@ -107,12 +93,10 @@ public partial class CharBase
         NextState();
     }
 
-    private Routine _DieState()
+    Routine _DieState()
     {
         if (IsCamp)
-        {
             BeginCampFall();
-        }
 
         PuzzleManager.instance.DieUnitInfo(IsUnit, this);
         Battle.RemoveCharFromTeam(IsUnit, this);
@@ -124,32 +108,26 @@ public partial class CharBase
             // Off the side's list, nobody tells the unit when a halted battle goes on.
             UpdateBattleSpeed(Battle.BattleSpeed);
             if (!IsCamp)
-            {
                 SlideAndFade();
-            }
 
             yield return Wait.Frame;
         }
 
         if (!IsCamp)
-        {
             DestroyMe();
-        }
     }
 
-    private void PlayDeath()
+    void PlayDeath()
     {
         _isStopMoveBackForDie = _isDieAnimCompleted = false;
         PlayClip(Clips.Die, loop: false);
         SoundManager.instance.PlayBattleSFX(IsCamp ? SfxType.sfx_campexplosion : SfxType.sfx_die);
     }
 
-    private void SlideAndFade()
+    void SlideAndFade()
     {
         if (!_isStopMoveBackForDie)
-        {
             PushBack(Time.Delta * _currCharStat.moveBackSpeedForDie);
-        }
 
         if (SkeletonAlpha > FadedAlpha)
         {
@@ -158,22 +136,18 @@ public partial class CharBase
         }
     }
 
-    private void OnDieStopMoveBack()
+    void OnDieStopMoveBack()
     {
         _isStopMoveBackForDie = true;
         if (!IsCamp)
-        {
             DespawnHPBar();
-        }
     }
 
-    private void OnDieCompleted()
+    void OnDieCompleted()
     {
         _isDieAnimCompleted = true;
         DespawnHPBar();
         if (IsCamp)
-        {
             EndCampFall();
-        }
     }
 }

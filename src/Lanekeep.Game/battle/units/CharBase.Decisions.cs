@@ -2,31 +2,27 @@ namespace Lanekeep.Game;
 
 public partial class CharBase
 {
-    private CharBase? _targetCharBase;
-    private CharBase? _aggroCharBase;
-    private float _skillAtkDelay;
+    CharBase? _targetCharBase;
+    CharBase? _aggroCharBase;
+    float _skillAtkDelay;
 
-    private CharBase? Taunter => HasEffect(SkillType.Aggro) ? _aggroCharBase : null;
+    CharBase? Taunter => HasEffect(SkillType.Aggro) ? _aggroCharBase : null;
 
-    private bool IsEnemyCampInReach => Battle.IsEnemyCampInAtkRange(IsUnit, Position, _currCharStat.DamageRange);
+    bool IsEnemyCampInReach => Battle.IsEnemyCampInAtkRange(IsUnit, Position, _currCharStat.DamageRange);
 
     // Its blast goes off with the skill itself, so the wind-up is never played.
-    private bool HasSkillCast => HasAnimation(Clips.SkillCast) && !CharInfo.CharId.Contains("bombie");
+    bool HasSkillCast => HasAnimation(Clips.SkillCast) && !CharInfo.CharId.Contains("bombie");
 
     public float GetNewAtkDelay() => Battle.GetTimeWithBattleSpeed(_currCharStat.AtkDelay);
 
     public float GetNewMoveSpeed() => _currCharStat.MoveSpeed * _newMoveSpeed;
 
-    private Routine _IdleState()
+    Routine _IdleState()
     {
         if (Battle.IsBattleDone)
-        {
             QueueIdleClip();
-        }
         else
-        {
             PlayClip(Clips.Idle, loop: true);
-        }
 
         while (State == FSM_State.IdleState)
         {
@@ -48,9 +44,7 @@ public partial class CharBase
             {
                 yield return Wait.Seconds(GetNewAtkDelay());
                 if (!Battle.IsBattleDone && !DecideAfterIdle())
-                {
                     yield return Wait.Frame;
-                }
             }
         }
 
@@ -58,7 +52,7 @@ public partial class CharBase
     }
 
     /// <returns>Whether the chosen state begins in this same frame.</returns>
-    private bool DecideAfterIdle()
+    bool DecideAfterIdle()
     {
         if (IsStealth)
         {
@@ -99,7 +93,7 @@ public partial class CharBase
     }
 
     /// <summary>Picks the skill, else an attack, else walking on. True when there is a target.</summary>
-    private bool ChooseAction()
+    bool ChooseAction()
     {
         if (Battle.GetNearestEnemyChar(IsUnit, Position, CurrSkillInfo.AtkRange, isIncludeCamp: false) is { } target
             && !SkillUtils.IsUsingStopSkillSkill(skillApplyInfoList) && !IsClone && IsCanUseSkillWithAtkDelay())
@@ -115,25 +109,22 @@ public partial class CharBase
         return _targetCharBase is not null;
     }
 
-    private void Attack(CharBase? target)
+    void Attack(CharBase? target)
     {
         _targetCharBase = target;
         State = target is null ? FSM_State.WalkState : FSM_State.AtkState;
     }
 
-    private CharBase? FindNearest(Vector2 from, float range) =>
+    CharBase? FindNearest(Vector2 from, float range) =>
         Battle.GetNearestEnemyChar(IsUnit, from, range, isIncludeCamp: true);
 
-    private void CountDownSkillDelay() => _skillAtkDelay -= Time.Delta * _newMoveSpeed;
+    void CountDownSkillDelay() => _skillAtkDelay -= Time.Delta * _newMoveSpeed;
 
     /// <summary>Rolls for the skill, at most once per attack delay.</summary>
-    private bool IsCanUseSkillWithAtkDelay()
+    bool IsCanUseSkillWithAtkDelay()
     {
         if (_skillAtkDelay > 0)
-        {
             return false;
-        }
-
         _skillAtkDelay = GetNewAtkDelay();
         return SkillUtils.Instance.IsCanUseSkill(this, _currCharStat.AdditionalSkillRate + CurrSkillInfo.TriggerRate);
     }

@@ -2,8 +2,8 @@ namespace Lanekeep.Game;
 
 public partial class CharBase
 {
-    private SkillInfo _orgSkillInfo;
-    private SkillInfo _currSkillInfo;
+    SkillInfo _orgSkillInfo;
+    SkillInfo _currSkillInfo;
 
     /// <summary>How far the laboratory has widened this camp's blast; 0 for everyone else.</summary>
     public float CampBlastBonus { get; private set; }
@@ -50,12 +50,10 @@ public partial class CharBase
         ProcessDamageDecreaseBuff();
         ProcessSkillTriggerBuff();
         if (!IsUnit && Battle.IsInFreeze)
-        {
             StartFreeze();
-        }
     }
 
-    private void ForgetPreviousLife()
+    void ForgetPreviousLife()
     {
         _targetCharBase = _aggroCharBase = null;
         IsEnemyExistBack = IsStealth = IsFreeze = isalreadyRevive = false;
@@ -68,7 +66,7 @@ public partial class CharBase
         _statChanges.Clear();
     }
 
-    private void InitStats()
+    void InitStats()
     {
         var use = Battle.BattleType == BattleType.PvP ? StatUseType.PvPBattle : StatUseType.StageBattle;
         _orgCharStat = StatUtils.instance.GetBattleCharStat(use, userID, CharInfo, GDChar);
@@ -88,7 +86,7 @@ public partial class CharBase
         ApplyScaleToStat();
     }
 
-    private void ApplyScaleToStat()
+    void ApplyScaleToStat()
     {
         float reachScale = IsBoss && CharInfo.HasBullet && _newScale > 1 ? 1.5f : _newScale;
         _orgCharStat.spineScale = _newScale;
@@ -96,31 +94,23 @@ public partial class CharBase
         _orgCharStat.DamageRange *= _newScale;
         _orgCharStat.BuffRange *= _newScale;
         if (!IsCamp)
-        {
             _orgSkillInfo.AtkRange *= reachScale;
-        }
     }
 
-    private void InitSkill()
+    void InitSkill()
     {
         bool isPlayersCamp = IsCamp && (IsUnit || Battle.BattleType == BattleType.PvP);
         _currSkillInfo = isPlayersCamp ? CampSkill.ForLevel(CharInfo.CharId, CampLevel) : _orgSkillInfo;
         _skillAtkDelay = CharInfo.AtkDelay;
     }
 
-    private void AddSideBuffs()
+    void AddSideBuffs()
     {
         if (IsCamp)
-        {
             AddCampBuffs();
-        }
         else if (IsUnit)
-        {
             _currCharStat = CampUpgradeTable.instance.AddCampCharBuff(_currCharStat);
-        }
         else if (Battle.BattleType == BattleType.PvP)
-        {
             _currCharStat = CampUpgradeTable.instance.AddCampCharBuffByOtherUser(_currCharStat);
-        }
     }
 }

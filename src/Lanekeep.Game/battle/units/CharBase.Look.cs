@@ -2,15 +2,15 @@ namespace Lanekeep.Game;
 
 public partial class CharBase
 {
-    private const float HitFlashSeconds = 0.2f;
+    const float HitFlashSeconds = 0.2f;
 
-    private static readonly Color HitTint = new(1f, 0.45f, 0.45f);
+    static readonly Color HitTint = new(1f, 0.45f, 0.45f);
 
-    private HPBar? _hpBar;
-    private CampSkinUtils? _campSkinUtils;
+    HPBar? _hpBar;
+    CampSkinUtils? _campSkinUtils;
 
     // 1 at the moment of a hit, fading to 0.
-    private float _hitFlash;
+    float _hitFlash;
 
     /// <summary>Only the player's own units can be tapped.</summary>
     public override Rect? HitArea => _isOwnSideUnit && !IsCamp ? RestBounds : null;
@@ -19,15 +19,13 @@ public partial class CharBase
     {
         _hpBar?.UpdateValue((float)(_currCharStat.Hp / _basicallyHp));
         if (IsEnemyBoss && IsStageOrPvP)
-        {
             StageBossAppear.instance.UpdateHp(Math.Max(_currCharStat.Hp, 0), _basicallyHp);
-        }
     }
 
     protected override void Draw(DrawList list, in Matrix3x2 toViewport, Color tint) =>
         base.Draw(list, toViewport, tint * Color.Lerp(Color.White, HitTint, _hitFlash));
 
-    private void InitLook()
+    void InitLook()
     {
         _hitFlash = 0;
         Face(backwards: false);
@@ -46,24 +44,24 @@ public partial class CharBase
         _campSkinUtils?.SetSkinLevel(CampLevel);
     }
 
-    private void PlayClip(string clip, bool loop)
+    void PlayClip(string clip, bool loop)
     {
         SetAnimation(clip, loop);
         _campSkinUtils?.SetAnimation(clip, loop);
     }
 
-    private void QueueIdleClip()
+    void QueueIdleClip()
     {
         AddAnimation(Clips.Idle, loop: true);
         _campSkinUtils?.AddAnimation(Clips.Idle, loop: true);
     }
 
     // A camp is struck too often to blink at full strength.
-    private void StartHitFlash() => _hitFlash = IsCamp ? 0.4f : 1f;
+    void StartHitFlash() => _hitFlash = IsCamp ? 0.4f : 1f;
 
-    private void FadeHitFlash() => _hitFlash = MathF.Max(_hitFlash - Time.Delta / HitFlashSeconds, 0);
+    void FadeHitFlash() => _hitFlash = MathF.Max(_hitFlash - Time.Delta / HitFlashSeconds, 0);
 
-    private void SpawnHPBar()
+    void SpawnHPBar()
     {
         _hpBar = Pool_Char.instance.Spawn<HPBar>(this, GetHPBarPos()).Scaled(1 / LocalScale.X);
         _hpBar.Init(IsUnit, IsCamp || IsBoss, _campSkinUtils is null ? SortingOrder ?? 0 : CampSkinUtils.FrontOrder);
@@ -71,7 +69,7 @@ public partial class CharBase
         UpdateHpBar();
     }
 
-    private void DespawnHPBar()
+    void DespawnHPBar()
     {
         if (_hpBar is not null)
         {

@@ -2,18 +2,15 @@ namespace Lanekeep.Game;
 
 public partial class CharBase
 {
-    private const float CloneScale = 0.7f;
+    const float CloneScale = 0.7f;
 
-    private static readonly float[] CloneOffsets = [-4, 3, -2];
+    static readonly float[] CloneOffsets = [-4, 3, -2];
 
     /// <summary>Applies an effect that does its work and leaves no entry among the unit's active effects.</summary>
     public void OnOnePassSkill(in Attacker atker, in SkillItem item)
     {
         if (!Accepts(item.SkillType, passesInvincible: SkillUtils.IsInvincibleIgnoreSkill(item.SkillType)))
-        {
             return;
-        }
-
         switch (item.SkillType)
         {
             case SkillType.Poison:
@@ -47,23 +44,19 @@ public partial class CharBase
         }
     }
 
-    private double PoisonDamage(in Attacker atker, in SkillItem item) =>
+    double PoisonDamage(in Attacker atker, in SkillItem item) =>
         atker.Info.CharId == "camp"
             ? CampUpgradeTable.instance.GetCampPoisonDebuffValue(_orgCharStat.Hp, atker.Unit.CampLevel)
             : _orgCharStat.Hp * item.SkillValue * 0.01;
 
-    private Routine _Poison(SkillItem item, double damage)
+    Routine _Poison(SkillItem item, double damage)
     {
         var effect = KeepEffect(item);
         if (effect is not null)
-        {
             _poisonEffList.Add(effect);
-        }
 
         for (int ticksLeft = (int)item.SkillDuration - 1; TickPoison(damage) && ticksLeft > 0; ticksLeft--)
-        {
             yield return BattleSeconds(1);
-        }
 
         DespawnListedEffect(_poisonEffList, effect);
         if (IsDie())
@@ -74,19 +67,17 @@ public partial class CharBase
     }
 
     /// <returns>Whether the unit survived.</returns>
-    private bool TickPoison(double damage)
+    bool TickPoison(double damage)
     {
         _currCharStat.Hp = Math.Max(_currCharStat.Hp - damage, 0);
         UpdateHpBar();
         if (!IsDie())
-        {
             Battle.SpawnDamageText(IsUnit, false, GetBattleTextPos(), damage);
-        }
 
         return !IsDie();
     }
 
-    private Routine _Clone(SkillItem item)
+    Routine _Clone(SkillItem item)
     {
         int count = AnimCharId == "E_leafmon" ? 1 : Rand.Range(1, 4);
         var spot = Position;

@@ -39,15 +39,15 @@ public partial class CharBase
     public float CharDirection() =>
         IsUnit != (SkillUtils.IsUsingMoveSwitchSkill(skillApplyInfoList) || IsEnemyExistBack) ? 1f : -1f;
 
-    private void Face(bool backwards)
+    void Face(bool backwards)
     {
         IsEnemyExistBack = backwards;
         UpdateCharAnimDirection(IsUnit, CharInfo.IsReverse, backwards);
     }
 
-    private void UpdateCharAnimDirectionWithAtkerPos(Vector2 point) => Face(IsUnit ? Position.X > point.X : Position.X < point.X);
+    void UpdateCharAnimDirectionWithAtkerPos(Vector2 point) => Face(IsUnit ? Position.X > point.X : Position.X < point.X);
 
-    private void UpdateEnemyExistBack() => UpdateCharAnimDirectionWithAtkerPos((_targetCharBase ?? this).Position);
+    void UpdateEnemyExistBack() => UpdateCharAnimDirectionWithAtkerPos((_targetCharBase ?? this).Position);
 
-    private void PushBack(float distance) => MoveX(-distance * CharDirection());
+    void PushBack(float distance) => MoveX(-distance * CharDirection());
 }

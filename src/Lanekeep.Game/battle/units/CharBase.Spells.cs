@@ -2,23 +2,20 @@ namespace Lanekeep.Game;
 
 public partial class CharBase
 {
-    private const double InvincibleAtkPercent = 200;
+    const double InvincibleAtkPercent = 200;
 
-    private Node? _freezeHardTr;
+    Node? _freezeHardTr;
 
     public bool IsFreeze { get; private set; }
 
-    private bool IsLivingEnemy => !IsUnit && !IsCamp && !IsDie();
+    bool IsLivingEnemy => !IsUnit && !IsCamp && !IsDie();
 
-    private bool IsLivingFriend => IsUnit && !IsCamp && !IsDie();
+    bool IsLivingFriend => IsUnit && !IsCamp && !IsDie();
 
     public void StartMeteo()
     {
         if (!IsLivingEnemy)
-        {
             return;
-        }
-
         double power = SpellValue("spell_meteo_enhance", BuffType.SplashDamage);
         double lost = Math.Min(Battle.IsUnitAtkPower2X ? power : power * 0.5, _currCharStat.Hp);
         Battle.SpawnHitEffect(HitEffType.Fire, CharInfo.CharSize, GetHitPos());
@@ -61,22 +58,15 @@ public partial class CharBase
     public void StartInvincible()
     {
         if (!IsLivingFriend)
-        {
             return;
-        }
 
         // The spell is paid for, so neither a debuff nor a shield refuses it. A confused enemy only comes to its senses.
         RemoveAllDebuff();
         if (!IsUnit)
-        {
             return;
-        }
-
         float seconds = (float)SpellValue("spell_invincible_enhance", BuffType.Invincible);
         if (!SkillUtils.IsUsingInvincibleSkill(skillApplyInfoList))
-        {
             StartBuff(SkillItems.OnSelf(SkillType.Invincible, seconds, 0, MyStrings.buff_invincible));
-        }
 
         int boostSeconds = CommonTable.instance.InvincibleSkillDuration;
         OnStatSkill(SkillItems.OnSelf(SkillType.Atk, boostSeconds, InvincibleAtkPercent, MyStrings.None));
@@ -104,13 +94,13 @@ public partial class CharBase
         TakeSpellDamage(CommonTable.instance.FearSkillNormalCharHp, CommonTable.instance.FearSkillEvCharHp);
     }
 
-    private static double SpellValue(string labBuffId, BuffType type) =>
+    static double SpellValue(string labBuffId, BuffType type) =>
         LabBuffTable.instance.SpellBuffValue(labBuffId, type, false);
 
-    private void TakeSpellDamage(double normalPercent, double evolvedPercent) =>
+    void TakeSpellDamage(double normalPercent, double evolvedPercent) =>
         SetDamageByMaxHP(CharInfo.IsEvolve ? evolvedPercent : IsBoss ? 0 : normalPercent);
 
-    private void Thaw()
+    void Thaw()
     {
         _freezeHardTr?.Despawn();
         _freezeHardTr = null;

@@ -3,10 +3,10 @@ namespace Lanekeep.Game;
 // One task runs at a time. It hands over by storing another State, which takes effect when its loop next looks.
 public partial class CharBase
 {
-    private const string TagFsm = "FSM";
+    const string TagFsm = "FSM";
 
-    private bool _isClipCompleted;
-    private bool _isStopMoveForWalk;
+    bool _isClipCompleted;
+    bool _isStopMoveForWalk;
 
     /// <summary>The state that the unit is in, or enters in the next frame.</summary>
     public FSM_State State { get; private set; } = FSM_State.WalkState;
@@ -32,27 +32,22 @@ public partial class CharBase
     {
         bool isAllowed = GetCharState();
         if (isAllowed)
-        {
             SetSkill();
-        }
 
         SoundManager.instance.PlayUISFX(isAllowed ? UISoundType.sfx_gacha1A : UISoundType.sfx_Match3_WrongMove);
         return isAllowed;
     }
 
-    private void SwitchTo(FSM_State state, bool isForce = false)
+    void SwitchTo(FSM_State state, bool isForce = false)
     {
         if ((State == state && !isForce) || State == FSM_State.DieState || IsFreeze)
-        {
             return;
-        }
-
         StopTagged(TagFsm);
         State = state;
         NextState();
     }
 
-    private void NextState()
+    void NextState()
     {
         if (State != FSM_State.DieState && ActiveInHierarchy)
         {
@@ -69,39 +64,27 @@ public partial class CharBase
     }
 
     /// <summary>Attacking, casting and reeling: play a clip once, whose events do the work, then go idle.</summary>
-    private Routine _ActionState(string clip)
+    Routine _ActionState(string clip)
     {
         var state = State;
         _isClipCompleted = false;
         if (HasAnimation(clip))
-        {
             PlayClip(clip, loop: false);
-        }
         else
-        {
             State = FSM_State.IdleState;
-        }
 
         if (state == FSM_State.SkillState)
-        {
             BossSounds.OnSkillStart(AnimCharId);
-        }
 
         while (State == state)
         {
             if (state is FSM_State.AtkState or FSM_State.SkillState)
-            {
                 CountDownSkillDelay();
-            }
 
             if (Battle.IsBattleDone || _isClipCompleted)
-            {
                 State = FSM_State.IdleState;
-            }
             else if (state == FSM_State.GroggyState && !IsCamp)
-            {
                 PushBack(Time.Delta * _currCharStat.moveBackSpeedForGroggy);
-            }
 
             yield return Wait.Frame;
         }

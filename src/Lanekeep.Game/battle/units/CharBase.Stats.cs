@@ -10,9 +10,7 @@ public partial class CharBase
     public void SetCurrCharStat(CharStatType type, double value)
     {
         if (type == CharStatType.SkillTrigger)
-        {
             _currSkillInfo.TriggerRate = (float)value;
-        }
 
         _currCharStat.Set(type, value);
     }

@@ -2,25 +2,23 @@ namespace Lanekeep.Game;
 
 public partial class CharBase
 {
-    private const float MoveSpeedFactor = 0.05f;
+    const float MoveSpeedFactor = 0.05f;
 
-    private Routine _WalkState()
+    Routine _WalkState()
     {
         PlayClip(Clips.Walk, loop: true);
         while (State == FSM_State.WalkState)
         {
             CountDownSkillDelay();
             if (!WalkOneFrame())
-            {
                 yield return Wait.Frame;
-            }
         }
 
         NextState();
     }
 
     /// <returns>Whether another state begins in this same frame.</returns>
-    private bool WalkOneFrame()
+    bool WalkOneFrame()
     {
         if (Battle.IsBattleDone)
         {
@@ -29,15 +27,9 @@ public partial class CharBase
         }
 
         if (IsStealth)
-        {
             return SneakToCamp();
-        }
-
         if (Taunter is { } taunter)
-        {
             return Chase(taunter);
-        }
-
         if (SkillUtils.IsUsingMoveSwitchSkill(skillApplyInfoList) && !_isStopMoveForWalk)
         {
             Step();
@@ -47,15 +39,13 @@ public partial class CharBase
         {
             Face(backwards: false);
             if (!_isStopMoveForWalk)
-            {
                 Step();
-            }
         }
 
         return false;
     }
 
-    private bool SneakToCamp()
+    bool SneakToCamp()
     {
         Face(backwards: false);
         if (IsEnemyCampInReach)
@@ -68,7 +58,7 @@ public partial class CharBase
         return false;
     }
 
-    private bool Chase(CharBase taunter)
+    bool Chase(CharBase taunter)
     {
         if (Battle.GetSpecificEnemyInRange(IsUnit, taunter, Position, _currCharStat.AtkRange) is not null)
         {
@@ -81,14 +71,12 @@ public partial class CharBase
         float direction = CharDirection();
         var campAhead = Battle.GetMyCamp(direction < 0);
         if (campAhead is null || (campAhead.Position.X - Position.X) * direction > _currCharStat.AtkRange)
-        {
             Step();
-        }
 
         return false;
     }
 
-    private void Step()
+    void Step()
     {
         float dx = Time.Delta * GetNewMoveSpeed() * CharDirection() * MoveSpeedFactor;
         MoveX(dx);

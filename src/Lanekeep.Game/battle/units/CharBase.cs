@@ -6,20 +6,20 @@ namespace Lanekeep.Game;
 /// </summary>
 public partial class CharBase(Rig rig) : RigActor(rig)
 {
-    private const float BossFrontCamp = 15f;
+    const float BossFrontCamp = 15f;
 
-    private CharInfo _charInfo;
-    private CharStat _orgCharStat;
-    private CharStat _currCharStat;
-    private double _basicallyHp;
-    private BattleStasInfo _battleStasInfo;
-    private double _enemyHpAddBuff;
-    private double _enemyAtkAddBuff;
-    private float _newScale = 1f;
-    private float _newMoveSpeed;
+    CharInfo _charInfo;
+    CharStat _orgCharStat;
+    CharStat _currCharStat;
+    double _basicallyHp;
+    BattleStasInfo _battleStasInfo;
+    double _enemyHpAddBuff;
+    double _enemyAtkAddBuff;
+    float _newScale = 1f;
+    float _newMoveSpeed;
 
     // The side the unit was spawned on; IsUnit differs from it while the unit is confused.
-    private bool _isOwnSideUnit;
+    bool _isOwnSideUnit;
 
     public int stageUniqueNum { get; set; } = -1;
 
@@ -53,13 +53,13 @@ public partial class CharBase(Rig rig) : RigActor(rig)
 
     public ref readonly BattleStasInfo BattleStas => ref _battleStasInfo;
 
-    private static BattleManager Battle => BattleManager.instance;
+    static BattleManager Battle => BattleManager.instance;
 
-    private static bool IsStageOrPvP => Battle.BattleType is BattleType.Stage or BattleType.PvP;
+    static bool IsStageOrPvP => Battle.BattleType is BattleType.Stage or BattleType.PvP;
 
-    private bool IsEnemyBoss => IsBoss && !IsUnit;
+    bool IsEnemyBoss => IsBoss && !IsUnit;
 
-    private bool BelongsToPvPOpponent => !IsUnit && Battle.otherFirebaseUserInfo?.platformUserId == userID;
+    bool BelongsToPvPOpponent => !IsUnit && Battle.otherFirebaseUserInfo?.platformUserId == userID;
 
     public bool IsDie() => _currCharStat.Hp <= 0;
 
@@ -76,11 +76,9 @@ public partial class CharBase(Rig rig) : RigActor(rig)
     {
         FadeHitFlash();
         if (IsEnemyBoss && Battle.GetMyCamp(false) is { } camp && Position.X >= camp.Position.X - BossFrontCamp)
-        {
             Position = Position with { X = camp.Position.X - BossFrontCamp };
-        }
     }
 
     /// <summary>A wait given in battle seconds, at the speed of this moment.</summary>
-    private static Wait BattleSeconds(float seconds) => Wait.Seconds(Battle.GetTimeWithBattleSpeed(seconds));
+    static Wait BattleSeconds(float seconds) => Wait.Seconds(Battle.GetTimeWithBattleSpeed(seconds));
 }

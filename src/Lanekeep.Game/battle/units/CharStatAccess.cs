@@ -57,8 +57,6 @@ public static class CharStatAccess
             _ => 0,
         };
         if (type is CharStatType.Atk or CharStatType.CriDamage)
-        {
             stat.UpdateCriAtk();
-        }
     }
 }

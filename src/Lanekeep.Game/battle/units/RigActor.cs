@@ -37,14 +37,12 @@ public abstract class RigActor : SkeletonAnimation
         ClearTracks();
         SetSkin(isEvolved ? "2" : "1");
         if (HasAnimation(Clips.Idle))
-        {
             SetAnimation(Clips.Idle, loop: true);
-        }
 
         RunTask(_StartDelayedShowSpineAlpha());
     }
 
-    private Routine _StartDelayedShowSpineAlpha()
+    Routine _StartDelayedShowSpineAlpha()
     {
         SkeletonAlpha = 0;
         yield return Wait.Frame;

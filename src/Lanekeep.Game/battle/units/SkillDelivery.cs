@@ -13,9 +13,7 @@ internal static class SkillDelivery
         if (!isForAllies && item.SkillTarget is not (TargetType.Enemy or TargetType.EnemyAll))
         {
             if (item.SkillTarget is TargetType.User or TargetType.Me)
-            {
                 Apply(atker, item, atker.Unit, served);
-            }
 
             return;
         }
@@ -27,9 +25,7 @@ internal static class SkillDelivery
         {
             using var targets = battle.GetRangeEnemyCharList(askingSide, atker.Pos, reach, !isForAllies, isStoppedByMagShield);
             foreach (var target in targets)
-            {
                 ApplyInReach(atker, item, target, atkPos, reach, served);
-            }
 
             return;
         }
@@ -37,36 +33,28 @@ internal static class SkillDelivery
         if (battle.GetNearestEnemyChar(askingSide, atker.Pos, reach, !isForAllies) is { } nearest)
         {
             if (isStoppedByMagShield && SkillUtils.IsUsingMagShieldSkill(nearest.skillApplyInfoList))
-            {
                 nearest.ShowImmunity();
-            }
             else
-            {
                 ApplyInReach(atker, item, nearest, atkPos, reach, served);
-            }
         }
 
         if (isForAllies)
-        {
             Apply(atker, item, atker.Unit, served);
-        }
     }
 
-    private static bool IsDebuffClass(SkillType type) => type
+    static bool IsDebuffClass(SkillType type) => type
         is SkillType.Atk or SkillType.Hp or SkillType.MoveSpeed or SkillType.AtkSpeed or SkillType.CriPercent
         or SkillType.CriDamage or SkillType.Evade or SkillType.Stun or SkillType.Hold or SkillType.Fear
         or SkillType.Confusion or SkillType.Aggro or SkillType.Curse or SkillType.Poison or SkillType.Silence;
 
-    private static void ApplyInReach(
+    static void ApplyInReach(
         in Attacker atker, in SkillItem item, CharBase target, Vector2 atkPos, float reach, List<HitChar>? served)
     {
         if (target == atker.Unit || BattleManager.instance.IsEnemyCharBaseInDamageRange(atkPos, target, reach))
-        {
             Apply(atker, item, target, served);
-        }
     }
 
-    private static void Apply(in Attacker atker, in SkillItem item, CharBase target, List<HitChar>? served)
+    static void Apply(in Attacker atker, in SkillItem item, CharBase target, List<HitChar>? served)
     {
         var type = item.SkillType;
         if (SkillUtils.IsStatSkill(type))
@@ -81,9 +69,7 @@ internal static class SkillDelivery
         else if (SkillUtils.IsDamageSkill(type))
         {
             if (target.IsUnit != atker.IsUnit)
-            {
                 Hit(atker, item, target);
-            }
         }
         else if (type == SkillType.AtkCopy)
         {
@@ -105,8 +91,8 @@ internal static class SkillDelivery
         }
     }
 
-    private static void Hit(in Attacker atker, in SkillItem item, CharBase target) =>
+    static void Hit(in Attacker atker, in SkillItem item, CharBase target) =>
         target.OnHit(atker, item.SkillType, item.SkillValue, RollCritical(atker));
 
-    private static bool RollCritical(in Attacker atker) => SkillUtils.IsCanUseCritical(atker.Unit.CurrCharStat.CriPercent);
+    static bool RollCritical(in Attacker atker) => SkillUtils.IsCanUseCritical(atker.Unit.CurrCharStat.CriPercent);
 }

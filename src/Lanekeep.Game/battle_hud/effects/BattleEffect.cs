@@ -5,7 +5,7 @@ public abstract class BattleEffect : SkeletonAnimation
 {
     protected const string PlayClip = "play";
 
-    private bool _endsWithClip;
+    bool _endsWithClip;
 
     protected BattleEffect(Rig rig)
         : base(rig) => Event += OnClipEvent;
@@ -23,19 +23,15 @@ public abstract class BattleEffect : SkeletonAnimation
         _endsWithClip = !loop;
         TimeScale = isShowInUI ? 1 : BattleManager.instance.EffectSpeed;
         if (isShowInUI)
-        {
             (Layer, SortingOrder) = (Engine.Layer.UI, SortingOrder ?? UiOrder.Floating);
-        }
 
         SetAnimation(clip, loop);
     }
 
-    private void OnClipEvent(string name)
+    void OnClipEvent(string name)
     {
         if (_endsWithClip && name == "playCompleted")
-        {
             Despawn();
-        }
     }
 }
 

@@ -13,9 +13,9 @@ public enum CapsuleType_P
 /// <summary>A dropped capsule on its way to the HUD's counter. The drop has counted it already; this only shows it.</summary>
 public sealed class CapsuleItem : Node
 {
-    private const float FlightTime = 2;
+    const float FlightTime = 2;
 
-    private readonly Image capsuleIcon;
+    readonly Image capsuleIcon;
 
     public CapsuleItem() => this.With(Ui.Rays(190), capsuleIcon = Ui.Icon(SpriteOf(CapsuleType_P.Normal), 84).PoppingIn());
 
@@ -27,7 +27,7 @@ public sealed class CapsuleItem : Node
         StartTask(_Fly(type, target, GameData.instance.userInfo.CurrStage));
     }
 
-    private Routine _Fly(CapsuleType_P type, Node target, int stage)
+    Routine _Fly(CapsuleType_P type, Node target, int stage)
     {
         yield return Wait.Frame;
         this.TweenPosition(target.Position, FlightTime).Eased(Ease.InOutQuart).Then(() =>

@@ -3,10 +3,10 @@ namespace Lanekeep.Game;
 /// <summary>A dropped coin. It hops, lands, slides on for a moment, and pays its value as it vanishes.</summary>
 public sealed class Coin : Node
 {
-    private const float goldLobHeight = 10;
-    private const float goldLobTime = 0.7f;
-    private const float Spread = 15;
-    private const float Slide = 2;
+    const float goldLobHeight = 10;
+    const float goldLobTime = 0.7f;
+    const float Spread = 15;
+    const float Slide = 2;
 
     public Coin() =>
         this.Ordered(BattleUtils._defaultIceEfSpineLayer).Add(Ui.Icon("ico_coin", 44).Scaled(Battlefield.Pixel).At(0, 1.4f));
@@ -24,7 +24,7 @@ public sealed class Coin : Node
         this.TweenLocalX(from.X + reach + (reach > 0 ? Slide : -Slide), 1).Eased(Ease.Linear).Delayed(half);
     }
 
-    private Routine _Land(double value)
+    Routine _Land(double value)
     {
         yield return BattleManager.instance.IsBattleDone ? Wait.Frame : Wait.Seconds(0.9f + Rand.Range(-0.1f, 0.2f));
         GameMoneyInfo.instance.IncreaseGold(value);

@@ -11,12 +11,12 @@ public sealed class DamageText : Node
     /// <summary>Lifted clear of the mark that a critical hit also shows.</summary>
     public static readonly Template DamageEnemyCri = Styled("DamageEnemyCriText", TextRole.Title, Palette.Gold, lift: 3.5f);
 
-    private const float PopScale = 1.4f;
-    private const float Rise = 7;
+    const float PopScale = 1.4f;
+    const float Rise = 7;
 
-    private readonly Label _label;
+    readonly Label _label;
 
-    private DamageText(Label label) => _label = Add(label);
+    DamageText(Label label) => _label = Add(label);
 
     public void ShowText(double value)
     {
@@ -30,6 +30,6 @@ public sealed class DamageText : Node
         this.TweenLocalY(LocalY + Rise, riseTime).Eased(Ease.InQuad).Delayed(popTime).Then(Despawn);
     }
 
-    private static Template Styled(string name, TextRole role, Color color, float lift = 0) =>
+    static Template Styled(string name, TextRole role, Color color, float lift = 0) =>
         new(name, () => new DamageText(Ui.Text(role).Tinted(color).Scaled(Battlefield.Pixel).At(0, lift)));
 }

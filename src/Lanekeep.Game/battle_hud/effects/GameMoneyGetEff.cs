@@ -3,8 +3,8 @@ namespace Lanekeep.Game;
 /// <summary>Plays dropped gold as coins, one drop at a time, so that a burst of kills does not land in a single frame.</summary>
 public sealed class GameMoneyGetEff : Node, IUnique
 {
-    private readonly Queue<GameMoneyEffParams> _drops = [];
-    private FrameTask? _player;
+    readonly Queue<GameMoneyEffParams> _drops = [];
+    FrameTask? _player;
 
     public void ShowGold(Vector2 spawnPos, int coinCount, double coinValue) =>
         _drops.Enqueue(new(spawnPos, coinCount, coinValue));
@@ -13,20 +13,18 @@ public sealed class GameMoneyGetEff : Node, IUnique
 
     protected override void OnDestroy() => _player?.Stop();
 
-    private Routine _PlayDrops()
+    Routine _PlayDrops()
     {
         while (true)
         {
             if (_drops.TryDequeue(out var drop))
-            {
                 Play(drop);
-            }
 
             yield return Wait.Frame;
         }
     }
 
-    private static void Play(GameMoneyEffParams drop)
+    static void Play(GameMoneyEffParams drop)
     {
         var (spawnPos, coinCount, coinValue) = drop;
         if (BattleManager.instance.IsBattleDone)
@@ -36,10 +34,8 @@ public sealed class GameMoneyGetEff : Node, IUnique
         }
 
         for (var i = 0; i < coinCount; i++)
-        {
             Pool_Battle.instance.Spawn<Coin>(position: spawnPos).Throw(coinValue);
-        }
     }
 
-    private readonly record struct GameMoneyEffParams(Vector2 spawnPos, int coinCount, double coinValue);
+    readonly record struct GameMoneyEffParams(Vector2 spawnPos, int coinCount, double coinValue);
 }

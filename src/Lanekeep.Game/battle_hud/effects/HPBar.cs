@@ -3,17 +3,17 @@ namespace Lanekeep.Game;
 /// <summary>The bar that rides over a unit: green for the player's side, yellow for the other, red for what is lost.</summary>
 public sealed class HPBar : Node
 {
-    private const float Width = 76;
-    private const float Height = 10;
-    private const float Outline = 4;
-    private const float LargeScale = 1.8f;
+    const float Width = 76;
+    const float Height = 10;
+    const float Outline = 4;
+    const float LargeScale = 1.8f;
 
-    private static readonly Color OwnColor = Color.FromHex("00ff12ff");
-    private static readonly Color OpposingColor = Color.FromHex("f6ff00ff");
-    private static readonly Color LostColor = Color.FromHex("ff2524ff");
+    static readonly Color OwnColor = Color.FromHex("00ff12ff");
+    static readonly Color OpposingColor = Color.FromHex("f6ff00ff");
+    static readonly Color LostColor = Color.FromHex("ff2524ff");
 
-    private readonly Node bgBar;
-    private readonly Image progressBar;
+    readonly Node bgBar;
+    readonly Image progressBar;
 
     public HPBar() => bgBar = Add(Ui.Panel(PanelStyle.Round, Width + 2 * Outline, Height + 2 * Outline).Tinted(Palette.Ink).With(
         Ui.Panel(PanelStyle.Round, Width, Height).Tinted(LostColor),

@@ -3,10 +3,10 @@ namespace Lanekeep.Game;
 /// <summary>The "+25" that rises from a counter of the HUD and goes back to its pool.</summary>
 public sealed class PointGetEff : Node
 {
-    private const float MoveYOffset = 44;
-    private const float Duration = 0.6f;
+    const float MoveYOffset = 44;
+    const float Duration = 0.6f;
 
-    private readonly Label _label;
+    readonly Label _label;
 
     public PointGetEff() => _label = Add(Ui.Text(TextRole.Body));
 

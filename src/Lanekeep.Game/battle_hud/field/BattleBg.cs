@@ -5,20 +5,20 @@ namespace Lanekeep.Game;
 /// <summary>The scenery behind a battle. It owns the field's two corners, and so fixes where the field ends.</summary>
 public sealed class BattleBg : Node, IUnique
 {
-    private const float BaseLength = 144;
+    const float BaseLength = 144;
 
     /// <summary>The strips reach this far beyond both ends, further than any view.</summary>
-    private const float StripMargin = 100;
-    private const float FlatBandHeight = 40;
+    const float StripMargin = 100;
+    const float FlatBandHeight = 40;
 
     /// <summary>The backgrounds in the order of the chapters; each is a bundle of its own.</summary>
-    private static readonly string[] Bundles =
+    static readonly string[] Bundles =
     [
         "bg_meadow", "bg_forest", "bg_desert", "bg_coast", "bg_swamp",
         "bg_snow", "bg_graveyard", "bg_cave", "bg_volcano", "bg_sky",
     ];
 
-    private readonly Node _pieces;
+    readonly Node _pieces;
 
     public BattleBg()
     {
@@ -57,11 +57,11 @@ public sealed class BattleBg : Node, IUnique
         }));
     }
 
-    private static string GetBattleBgTotalImageName(int bgNumber, string imageName) => $"bg{bgNumber}_{imageName}";
+    static string GetBattleBgTotalImageName(int bgNumber, string imageName) => $"bg{bgNumber}_{imageName}";
 
-    private void DespawnAllBgObj() => _pieces.DespawnChildren();
+    void DespawnAllBgObj() => _pieces.DespawnChildren();
 
-    private void LayStrips(Func<string, Sprite?> find, Layout layout, float length)
+    void LayStrips(Func<string, Sprite?> find, Layout layout, float length)
     {
         var width = (length + 2 * StripMargin) * layout.PixelsPerUnit;
         var bandHeight = FlatBandHeight * layout.PixelsPerUnit;
@@ -72,7 +72,7 @@ public sealed class BattleBg : Node, IUnique
     }
 
     /// <summary>The five scenery pieces repeat in a shuffled order, with an accent after the first and the fourth.</summary>
-    private void LayScenery(Func<string, Sprite?> find, Layout layout, float length)
+    void LayScenery(Func<string, Sprite?> find, Layout layout, float length)
     {
         var scenery = Shuffled("object1", "object2", "object3", "object4", "object5");
         var accents = Shuffled("sp1", "sp2");
@@ -82,15 +82,10 @@ public sealed class BattleBg : Node, IUnique
             var index = pass % scenery.Count;
             var width = Place(scenery[index], layout, x, layout.SceneryY, order: -90).Width / layout.PixelsPerUnit;
             if (width <= 0)
-            {
                 return;
-            }
-
             x += width;
             if (index % 3 == 0 && accents.Count > 0)
-            {
                 Place(accents[pass % accents.Count], layout, x, layout.SceneryY, order: -91);
-            }
         }
 
         List<Sprite> Shuffled(params string[] parts)
@@ -101,7 +96,7 @@ public sealed class BattleBg : Node, IUnique
         }
     }
 
-    private Image Place(Sprite? sprite, Layout layout, float x, float y, int order)
+    Image Place(Sprite? sprite, Layout layout, float x, float y, int order)
     {
         var piece = Pool_Battle.instance.Spawn<Image>(_pieces);
         (piece.Sprite, piece.Mode) = (sprite, ImageMode.Stretch);
@@ -110,5 +105,5 @@ public sealed class BattleBg : Node, IUnique
     }
 
     /// <summary>The heights at which the pieces stand, in world units.</summary>
-    private readonly record struct Layout(float PixelsPerUnit, float MainY, float TopY, float BottomY, float SceneryY);
+    readonly record struct Layout(float PixelsPerUnit, float MainY, float TopY, float BottomY, float SceneryY);
 }

@@ -6,17 +6,17 @@ namespace Lanekeep.Game;
 public sealed class BattleCamera : Node, IUnique
 {
     /// <summary>How far the view may pass the field's ends.</summary>
-    private const float Margin = 10;
+    const float Margin = 10;
 
     /// <summary>A scripted move aims this far inside an end of the field.</summary>
-    private const float CampViewInset = 30;
-    private const float SlowMotion = 0.3f;
+    const float CampViewInset = 30;
+    const float SlowMotion = 0.3f;
 
-    private readonly Camera _view = new();
-    private readonly MyCameraShake _shake = new();
-    private readonly BattleFollowCamera _follow;
-    private BattleType _boundsType = BattleType.Stage;
-    private (float Pointer, float Camera)? _dragAnchor;
+    readonly Camera _view = new();
+    readonly MyCameraShake _shake = new();
+    readonly BattleFollowCamera _follow;
+    BattleType _boundsType = BattleType.Stage;
+    (float Pointer, float Camera)? _dragAnchor;
 
     public BattleCamera()
     {
@@ -36,11 +36,11 @@ public sealed class BattleCamera : Node, IUnique
 
     public float HalfWidth => _view.HalfWidth;
 
-    private static float LeftEnd => BattleBg.instance.bottomLeftTr.Position.X;
+    static float LeftEnd => BattleBg.instance.bottomLeftTr.Position.X;
 
-    private static float RightEnd => BattleBg.instance.topRightTr.Position.X;
+    static float RightEnd => BattleBg.instance.topRightTr.Position.X;
 
-    private float RestingY => 35 + (_view.OrthographicSize - 35) * 0.34f;
+    float RestingY => 35 + (_view.OrthographicSize - 35) * 0.34f;
 
     public void UpdateCameraOrthoBounds(BattleType battleType, bool isForce)
     {
@@ -81,40 +81,29 @@ public sealed class BattleCamera : Node, IUnique
     protected override void OnUpdate()
     {
         if (!Input.IsDown)
-        {
             _dragAnchor = null;
-        }
         else if (isReady && !BattleManager.instance.IsBattleDone && !_shake.IsShaking)
-        {
             Drag();
-        }
     }
 
     protected override void OnLateUpdate()
     {
         if (isReady && !(_shake.IsShaking && BattleManager.instance.IsBattleDone))
-        {
             Clamp();
-        }
     }
 
-    private void Drag()
+    void Drag()
     {
         if (Input.IsOverWidget)
-        {
             return;
-        }
-
         var (pointer, camera) = _dragAnchor ??= (Input.Pointer.X, LocalX);
         if (Input.Phase == PointerPhase.Moved)
-        {
             LocalX = camera - (Input.Pointer.X - pointer) * _view.OrthographicSize / Canvas.PixelsPerUnit;
-        }
     }
 
-    private void Clamp() => LocalPosition = new Vector2(Limit(LocalX, HalfWidth), RestingY);
+    void Clamp() => LocalPosition = new Vector2(Limit(LocalX, HalfWidth), RestingY);
 
-    private Routine _WatchCampFall(float x)
+    Routine _WatchCampFall(float x)
     {
         _follow.IsStopCameraFollow = true;
         Time.Scale = SlowMotion;

@@ -3,9 +3,9 @@ namespace Lanekeep.Game;
 /// <summary>A cover over the battlefield, behind which one battle is exchanged for the next.</summary>
 public sealed class BattleFadeInOut : Node, IUnique
 {
-    private const float DefaultDuration = 0.5f;
+    const float DefaultDuration = 0.5f;
 
-    private static readonly Color Cover = Color.FromHex("2b1d33");
+    static readonly Color Cover = Color.FromHex("2b1d33");
 
     public BattleFadeInOut() => (Alpha, SortingOrder) = (0, short.MaxValue);
 
@@ -22,7 +22,7 @@ public sealed class BattleFadeInOut : Node, IUnique
         list.Add(Sprite.White, Matrix3x2.CreateScale(view) * toViewport, Cover * tint);
     }
 
-    private void Fade(float duration, Action<float> apply)
+    void Fade(float duration, Action<float> apply)
     {
         this.KillTweens();
         apply(0);

@@ -3,12 +3,12 @@ namespace Lanekeep.Game;
 /// <summary>Keeps the camera a little ahead of the player's front-most unit, when the player has switched that on.</summary>
 public sealed class BattleFollowCamera(BattleCamera camera) : Node, IUnique
 {
-    private const float XOffset = 2.5f;
-    private const float Pull = 10;
+    const float XOffset = 2.5f;
+    const float Pull = 10;
 
     /// <summary>The share of the remaining way that one fixed step covers.</summary>
-    private const float CameraMoveSpeed = 0.25f;
-    private const float SearchInterval = 0.3f;
+    const float CameraMoveSpeed = 0.25f;
+    const float SearchInterval = 0.3f;
 
     /// <summary>Set while a camp falls.</summary>
     public bool IsStopCameraFollow { get; set; }
@@ -18,7 +18,7 @@ public sealed class BattleFollowCamera(BattleCamera camera) : Node, IUnique
 
     public CharBase? TargetCharBase { get; private set; }
 
-    private bool IsHeld => IsStopCameraFollow || IsForceStopCameraFollow || MyCameraShake.instance.IsShaking
+    bool IsHeld => IsStopCameraFollow || IsForceStopCameraFollow || MyCameraShake.instance.IsShaking
         || BattleManager.instance.IsBattleDone || (Input.IsDown && !Input.IsOverWidget);
 
     protected override void OnStart() => StartTask(_StartFindTarget());
@@ -33,7 +33,7 @@ public sealed class BattleFollowCamera(BattleCamera camera) : Node, IUnique
         }
     }
 
-    private Routine _StartFindTarget()
+    Routine _StartFindTarget()
     {
         while (true)
         {

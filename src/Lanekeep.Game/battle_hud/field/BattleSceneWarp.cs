@@ -3,18 +3,18 @@ namespace Lanekeep.Game;
 /// <summary>The loading curtain, behind which lobby and battle change places. The main scene opens with it closed.</summary>
 public sealed partial class BattleSceneWarp : Node, IUnique
 {
-    private const int FirstTip = 10001;
-    private const int TipCount = 7;
-    private const float CloseTime = 0.25f;
-    private const float OpenTime = 0.4f;
+    const int FirstTip = 10001;
+    const int TipCount = 7;
+    const float CloseTime = 0.25f;
+    const float OpenTime = 0.4f;
 
     /// <summary>The curtain lingers so that its tip can be read.</summary>
-    private const float LingerTime = 1;
+    const float LingerTime = 1;
 
-    private readonly List<string> _tipList = [];
-    private int _tipIndex;
-    private bool _isFirstLoading = true;
-    private FrameTask? _opening;
+    readonly List<string> _tipList = [];
+    int _tipIndex;
+    bool _isFirstLoading = true;
+    FrameTask? _opening;
 
     /// <summary>Closes the curtain and shows the next tip.</summary>
     public void Init()
@@ -23,9 +23,7 @@ public sealed partial class BattleSceneWarp : Node, IUnique
         descLabel.Text = _tipList[_tipIndex];
         _tipIndex = (_tipIndex + 1) % _tipList.Count;
         if (!Active)
-        {
             Show(0);
-        }
 
         Active = true;
         Draw(to: 1, CloseTime);
@@ -35,9 +33,7 @@ public sealed partial class BattleSceneWarp : Node, IUnique
     public void Stop()
     {
         if (Active && _opening is not { IsDone: false })
-        {
             _opening = StartTask(_StopAndCancel());
-        }
     }
 
     protected override void OnWake()
@@ -47,12 +43,10 @@ public sealed partial class BattleSceneWarp : Node, IUnique
         descLabel.Text = Language.Get("PU_MSGBOX_TITLE_Notice", "UICommon");
     }
 
-    private Routine _StopAndCancel()
+    Routine _StopAndCancel()
     {
         if (!_isFirstLoading)
-        {
             yield return Wait.Seconds(LingerTime);
-        }
 
         _isFirstLoading = false;
         Draw(to: 0, OpenTime);
@@ -60,7 +54,7 @@ public sealed partial class BattleSceneWarp : Node, IUnique
         Active = false;
     }
 
-    private void Draw(float to, float seconds)
+    void Draw(float to, float seconds)
     {
         this.KillTweens();
         this.TweenValue(() => _closed, Show, to, seconds).Eased(Ease.InOutQuad);

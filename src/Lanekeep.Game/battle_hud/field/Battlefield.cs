@@ -7,8 +7,8 @@ public sealed class Battlefield : Node, IUnique
     public const float Pixel = 80f / Canvas.Height;
 
     /// <summary>Far enough inside the field that the shortest stage shows the camp's bar from the other end.</summary>
-    private const float UnitCampInset = 18;
-    private const float EnemyCampInset = 6;
+    const float UnitCampInset = 18;
+    const float EnemyCampInset = 6;
 
     public Battlefield()
     {

@@ -11,9 +11,9 @@ public sealed class MyCameraShake : Node, IUnique
     /// </summary>
     public const float shakeDuration = 0.02f;
 
-    private const float Rest = 0.01f;
+    const float Rest = 0.01f;
 
-    private float _shakeDuration;
+    float _shakeDuration;
 
     public bool IsShaking { get; private set; }
 
@@ -31,7 +31,7 @@ public sealed class MyCameraShake : Node, IUnique
 
     public void Stop() => _shakeDuration = 0;
 
-    private Routine _Shake(float amount)
+    Routine _Shake(float amount)
     {
         IsShaking = true;
         while (_shakeDuration > Rest && !PuzzleManager.instance.IsCameraSlowMotion)

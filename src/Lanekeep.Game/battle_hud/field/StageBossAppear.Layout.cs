@@ -9,7 +9,7 @@ public sealed partial class StageBossAppear
     public readonly Label bossTalkLabel;
     public readonly Image infoButton;
 
-    private readonly Node _bubble;
+    readonly Node _bubble;
 
     public StageBossAppear() => this.Hidden().Ordered(UiOrder.Screen).At(0, 362).With(
         _bubble = Ui.Panel(PanelStyle.Bubble, 600, 76).At(0, -108).With(

@@ -3,7 +3,7 @@ namespace Lanekeep.Game;
 /// <summary>The boss banner: portrait, name, hit points and an opening taunt. A click shows the boss's details.</summary>
 public sealed partial class StageBossAppear : Node, IUnique
 {
-    private const float TalkTime = 5;
+    const float TalkTime = 5;
 
     public void InitWithStageInfo(string charId)
     {
@@ -27,12 +27,10 @@ public sealed partial class StageBossAppear : Node, IUnique
     public void OnShowBossCharInfo()
     {
         if (StagePower.BossOf(StageTable.instance.GetStageInfoSimple(GameData.instance.userInfo.CurrStage)) is { } boss)
-        {
             PuzzleManager.instance.ShowEnemyInfo(PopupCharInfoType.BossEnemyChar, boss);
-        }
     }
 
-    private void BossTalk(string message)
+    void BossTalk(string message)
     {
         bossTalkLabel.Text = message;
         _bubble.KillTweens();

@@ -4,12 +4,12 @@ namespace Lanekeep.Game;
 public sealed class StageCastle : Node
 {
     /// <summary>The lanes fill the strip just above the HUD's tray.</summary>
-    private const float BottomLaneY = 12;
-    private const float LaneYDistance = 1;
-    private const float CampY = 15;
+    const float BottomLaneY = 12;
+    const float LaneYDistance = 1;
+    const float CampY = 15;
 
     /// <summary>Units of one lane are scattered this far in y, so that they do not hide each other exactly.</summary>
-    private const float Scatter = 0.2f;
+    const float Scatter = 0.2f;
 
     public StageCastle()
     {

@@ -17,13 +17,9 @@ public sealed class AchieveTable() : Table(MyStrings.AchieveTableFileName), IUni
     {
         var step = AchieveInfo.Read(row);
         if (GetGroup(step.Group) is { } steps)
-        {
             steps.Add(step);
-        }
         else
-        {
             tableList.Add(new AchieveGroup(step.Group, step.AchieveType, [step]));
-        }
     }
 
     List<AchieveInfo> RequireGroup(int group) =>

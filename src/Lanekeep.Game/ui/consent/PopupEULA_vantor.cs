@@ -14,9 +14,7 @@ public sealed partial class PopupEULA_vantor : Popup, IUnique
     public void AllAgreeEULA()
     {
         if (AgreeServiceEULASprite.Active && AgreePrivacyEULASprite.Active)
-        {
             Close(true);
-        }
     }
 
     void Toggle(Image check)

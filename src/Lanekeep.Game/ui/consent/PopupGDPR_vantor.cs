@@ -20,9 +20,7 @@ public sealed partial class PopupGDPR_vantor : Popup, IUnique
     public void OnAgreeButtonClick()
     {
         if (_gdprSceneType != GDPRPopupType.MainSceneDisagree)
-        {
             PPManager.SetAgreeGDPR(true);
-        }
 
         Close(true);
     }
@@ -47,9 +45,7 @@ public sealed partial class PopupGDPR_vantor : Popup, IUnique
     {
         base.OnCloseButtonClick();
         if (_gdprSceneType == GDPRPopupType.TitleSceneInit)
-        {
             MyUtils.Quit();
-        }
     }
 
     static string Text(string key) => Language.Get(key, MyStrings.LanSheet_UITitle);
@@ -66,13 +62,9 @@ public sealed partial class PopupGDPR_vantor : Popup, IUnique
 
         PPManager.SetAgreeGDPR(false);
         if (isDeleted)
-        {
             MyUtils.Quit();
-        }
         else
-        {
             PopupManager.ShowPopupInternetUnconnection(then: MyUtils.Quit);
-        }
     }
 
     void ShowPanel(GDPRPopupType type)

@@ -16,13 +16,9 @@ public abstract class EdgeInset(Edges margins) : Node
         set
         {
             if (Parent is Anchor anchor)
-            {
                 anchor.PixelOffset = value;
-            }
             else
-            {
                 Parent?.LocalPosition = value;
-            }
         }
     }
 }
@@ -62,9 +58,7 @@ public sealed class TitleIPhoneXHeight(int addSize) : Node
     protected override void OnWake()
     {
         if (MyUtils.IsLikeIPhoneXRatio() && Parent is Widget widget)
-        {
             widget.Size += new Vector2(addSize);
-        }
     }
 }
 

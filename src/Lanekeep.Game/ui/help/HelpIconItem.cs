@@ -20,17 +20,10 @@ public sealed class HelpIconItem : Image
     void OnPressed(bool isDown)
     {
         if (type == HelpNoticeType.None && !isStat)
-        {
             return;
-        }
-
         if (isDown)
-        {
             HelpNotice.instance.ShowHelpNotice(type == HelpNoticeType.None ? AttackShown : type, isStat);
-        }
         else
-        {
             HelpNotice.current?.HideHelpNotice();
-        }
     }
 }

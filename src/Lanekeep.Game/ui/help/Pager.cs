@@ -38,8 +38,6 @@ public sealed class Pager : Node
         bool canTurn = Exists(_page + step);
         SoundManager.instance.PlayUISFX(canTurn ? UISoundType.sfx_normal_btn : UISoundType.sfx_cancel_btn);
         if (canTurn)
-        {
             Show(_page + step);
-        }
     }
 }

@@ -20,9 +20,7 @@ public sealed class LanguageButton : Node
     public void OnButtonClick()
     {
         if (!IsCurrent)
-        {
             PopupManager.Confirm(Language.Get(MyUIStrings.MS_LANGUAGE_Change, MyStrings.LanSheet_UISetting), ChangeLanguage);
-        }
     }
 
     void ChangeLanguage()

@@ -12,8 +12,6 @@ public sealed partial class PopupLanguage : Popup, IUnique
     void InitInfo()
     {
         foreach (var (index, row) in uiGrid.FindAll<LanguageButton>().Index())
-        {
             row.UpdateInfo(index);
-        }
     }
 }

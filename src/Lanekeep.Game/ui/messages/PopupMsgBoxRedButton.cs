@@ -20,12 +20,8 @@ public sealed partial class PopupMsgBoxRedButton : Popup, IUnique
     public void OnVantorMoreGameButtonClick()
     {
         if (MenuManager.current is { } lobby)
-        {
             lobby.ShowVantorMoreGames();
-        }
         else
-        {
             MyVantorUtils.OpenMoreGameURL();
-        }
     }
 }

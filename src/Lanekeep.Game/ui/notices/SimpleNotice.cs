@@ -15,9 +15,7 @@ public sealed partial class SimpleNotice : Node, IUnique
     {
         hudText.Add(message, StaySeconds);
         if (isWithSound)
-        {
             SoundManager.instance.PlayUISFX(SoundOf(type));
-        }
     }
 
     /// <param name="param1">The amount, or for <see cref="NoticeTickerType.CharId"/> the character's id.</param>

@@ -9,14 +9,10 @@ public sealed class Pool_Char() : RigPool(MyStrings.Pool_Char), IUnique
         string unit = MyStrings.GetAnimCharId(charInfo.CharId);
         Prepare(unit, AssetType.Char, count, rig => new CharBase(rig));
         if (charInfo.HasBullet)
-        {
             Prepare(MyStrings.GetBulletName(unit), AssetType.Char, count, rig => new BulletBase(rig), bundle: unit);
-        }
 
         if (!charInfo.IsCamp && SkillTable.instance.GetSkillInfo(unit, out var skill) && skill.HasBullet)
-        {
             Prepare(MyStrings.GetSkillBulletName(unit), AssetType.Char, count, rig => new BulletBase(rig), bundle: unit);
-        }
 
         yield return Wait.Frame;
     }

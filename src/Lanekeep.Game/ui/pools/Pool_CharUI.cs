@@ -8,9 +8,7 @@ public sealed class Pool_CharUI() : RigPool(MyStrings.Pool_CharUI), IUnique
     {
         Prepare(animCharId, AssetType.Char, count: 1, CreateUnit);
         if (Has(animCharId))
-        {
             callback(Spawn(animCharId, parentTr));
-        }
 
         yield return Wait.Frame;
     }
@@ -18,9 +16,7 @@ public sealed class Pool_CharUI() : RigPool(MyStrings.Pool_CharUI), IUnique
     protected override void OnWake()
     {
         if (Pool_CharUI.current != this)
-        {
             Destroy();
-        }
     }
 
     protected override void OnStart()
@@ -37,9 +33,7 @@ public sealed class Pool_CharUI() : RigPool(MyStrings.Pool_CharUI), IUnique
 
         // An owned character's object id is the id of its rig, evolved or not.
         foreach (string objectId in GameData.instance.GetCurrentTeamExceptNone())
-        {
             Prepare(objectId, AssetType.Char, count: 2, CreateUnit);
-        }
 
         Prepare(MyStrings.charDetailsDummyCharId, AssetType.UI, count: 1, CreateUnit);
     }

@@ -23,28 +23,20 @@ public abstract class RigPool(string poolName) : Pool(poolName)
     protected void Prepare(string name, AssetType type, int count, Func<Rig, Node> create, string? bundle = null)
     {
         if (_requested.Add(name))
-        {
             Tasks.Run(MyAssetBundleManager.Instance._LoadAssetBundleCharSpine(bundle ?? name, name, BundleVersion, type, Loaded));
-        }
 
         void Loaded(Rig? rig)
         {
             if (rig is null)
-            {
                 ErrorLog.Record($"BUG! bundleName: {bundle ?? name}, template: {name} is not exist");
-            }
             else
-            {
                 AddTemplate(new Template(name, () => create(rig)), count);
-            }
         }
     }
 
     protected void PrepareEffects(IEnumerable<string> names, int count, Func<Rig, Node> create)
     {
         foreach (string name in names)
-        {
             Prepare(name, AssetType.Eff, count, create);
-        }
     }
 }

@@ -49,24 +49,17 @@ public abstract class PopupHub : Node, IUnique
     public void CloseAllAbove(Popup popup)
     {
         foreach (var above in _popupStack.SkipWhile(item => item.go != popup).Skip(1).Reverse().ToList())
-        {
             above.go.OnCloseButtonClick();
-        }
     }
 
     /// <returns>Whether a dialog was open.</returns>
     protected bool CloseTopPopup()
     {
         if (_popupStack is not [.., var top])
-        {
             return false;
-        }
-
         DumpPopupStack();
         if (!top.go.IsDestroyed)
-        {
             top.go.OnCloseButtonClick();
-        }
 
         return true;
     }

@@ -19,18 +19,13 @@ public sealed partial class PopupManager
     protected override void OnUpdate()
     {
         if (Input.BackPressed)
-        {
             _ = BackKeySteps.Any(step => step());
-        }
     }
 
     static bool AdvanceTutorial()
     {
         if (TutorialManager.current is not { ActiveInHierarchy: true } tutorial)
-        {
             return false;
-        }
-
         tutorial.OnNextButtonClick();
         return true;
     }
@@ -40,17 +35,11 @@ public sealed partial class PopupManager
     static bool ToggleBattlePause()
     {
         if (BattleManager.instance.IsBattleDone || PuzzleManager.current is not { IsCameraSlowMotion: false } hud)
-        {
             return false;
-        }
-
         if (hud.IsPause)
         {
             if (hud.IsNewEnemyInfoPause)
-            {
                 return false;
-            }
-
             hud.ReleaseStagePause();
         }
         else if (!hud.IsLoading)
@@ -64,10 +53,7 @@ public sealed partial class PopupManager
     static bool OfferToQuit()
     {
         if (MenuManager.current is not { IsMenu: true } lobby)
-        {
             return false;
-        }
-
         SoundManager.instance.PauseBgm();
         AskToQuit(quits =>
         {

@@ -14,9 +14,7 @@ public sealed partial class PopupManager
         ShowPopupMsgBox(MsgBoxTitleType.Notice, question, null, PopupMsgBoxType.twoButton, yes =>
         {
             if (yes)
-            {
                 onYes();
-            }
         });
 
     public static void ShowPopupInternetUnconnection(Action? then = null) =>

@@ -31,9 +31,7 @@ public sealed class PopupManagerForTitle : PopupHub
         AskToQuit(quits =>
         {
             if (quits)
-            {
                 MyUtils.Quit();
-            }
         });
     }
 }

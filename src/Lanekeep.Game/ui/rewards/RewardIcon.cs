@@ -51,12 +51,8 @@ public sealed class RewardIcon : Button
     void Explain()
     {
         if (_type == RewardType.CharId)
-        {
             PopupManager.instance.ShowCharInfoManager(PopupCharInfoType.DummyChar, _card.GD_Char, _ => { });
-        }
         else if (ChestGrade(_type) is > 0 and var chest)
-        {
             PopupManager.instance.ExplainChest((ChestBoxInfoType)chest);
-        }
     }
 }

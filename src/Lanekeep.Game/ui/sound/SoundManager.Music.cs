@@ -14,19 +14,13 @@ public sealed partial class SoundManager
     public void PlayBgm(BgmType type)
     {
         if (type == _currentBgmType)
-        {
             PauseBgm();
-        }
         else
-        {
             StopPlayBgm();
-        }
 
         _currentBgmType = type;
         if (IsMusicOn)
-        {
             (type == BgmType.Lobby ? _lobbyMusic : _stageMusic).Play();
-        }
     }
 
     public Routine _DelayedPlayBgm(BgmType type, float waitSec)

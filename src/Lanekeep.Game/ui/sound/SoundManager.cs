@@ -17,9 +17,7 @@ public sealed partial class SoundManager : Node, IUnique
     public void PlayUISFX(UISoundType type)
     {
         if (PPManager.GetOptionUISfxVolumn() != SoundVolumn.Off)
-        {
             Play(type.ToString());
-        }
     }
 
     public Routine _DelayedPlayUISFX(UISoundType type, float waitSec)
@@ -31,18 +29,13 @@ public sealed partial class SoundManager : Node, IUnique
     public void PlayBattleSFX(SfxType type)
     {
         if (PPManager.GetOptionBattleSfxVolumn() != SoundVolumn.Off)
-        {
             Play(type.ToString())?.Pitch = Rand.Range(1 - PitchSpread, 1 + PitchSpread);
-        }
     }
 
     public void PlayHit(HitEffType hitEffType)
     {
         if (hitEffType == HitEffType.None)
-        {
             return;
-        }
-
         PlayBattleSFX(hitEffType switch
         {
             HitEffType.Boom => SfxType.sfx_hit_boom,
@@ -73,9 +66,7 @@ public sealed partial class SoundManager : Node, IUnique
     void PrepareSfxPool()
     {
         foreach (var type in Enum.GetValues<UISoundType>().Except([UISoundType.none]))
-        {
             CreateSoundPool(type.ToString(), count: 1, limitAmount: int.MaxValue);
-        }
 
         foreach (var type in Enum.GetValues<SfxType>())
         {

@@ -16,16 +16,12 @@ public sealed class TabBtn : TabButton
     public void SelectTab()
     {
         foreach (var tab in Parent?.Children.OfType<TabBtn>() ?? [this])
-        {
             tab.Selected = tab == this;
-        }
     }
 
     protected override void OnEnable()
     {
         if (isInitTab)
-        {
             SelectTab();
-        }
     }
 }

@@ -33,9 +33,7 @@ public sealed class RosterFightTests
 
         target.SetDie();
         foreach (var unit in Pool_Char.instance.Spawned.OfType<CharBase>().Where(unit => !unit.IsCamp).ToList())
-        {
             game.RunUntil(() => HasLeft(unit), 10, $"{unit.Name} to die");
-        }
 
         game.RunUntil(() => !Projectiles.Any(), 10, $"the projectiles of {charId} to leave");
         Assert.Empty(fighter.Children);
@@ -51,9 +49,7 @@ public sealed class RosterFightTests
         // Give each kind of skill something to do, and leave the plain attack no way to pass for it.
         fighter.SetCurrCharStat(CharStatType.Hp, fighter.Hp / 2);
         if (items.Any(item => item.SkillType == SkillType.PhyShieldRemove))
-        {
             target.DoCharMakeShieldToMe(CharShieldType.PhyShield);
-        }
 
         fighter.SetCurrCharStat(CharStatType.AtkRange, 0);
         fighter.SetCurrCharStat(CharStatType.SkillTrigger, 100);

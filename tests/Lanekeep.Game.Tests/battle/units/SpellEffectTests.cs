@@ -5,9 +5,7 @@ public sealed class SpellEffectTests : IDisposable
     readonly Arena _arena = new(() =>
     {
         foreach (string spell in new[] { "invincible", "heal", "fear", "freeze" })
-        {
             Arena.OwnLabBuff(BuffCat.Spell, $"spell_{spell}_enhance", 1);
-        }
     });
 
     GameDriver Game => _arena.Game;
