@@ -7,7 +7,7 @@ sealed class StageRows(List<SourceRow> chapters, List<SourceRow> mixes, List<Sou
 {
     const int Length = StageTable.StagesPerChapter;
     const int MidBossStage = Length / 2;
-    const double MidBossHpShare = 0.7;
+    const double MidBossHpShare = 0.55;
     const int BossWaitSeconds = 20;
 
     // What a coin of the boss and of the camp is worth, in coins of a wave unit.
