@@ -13,7 +13,7 @@ public abstract class HudButton : Button
         CharContentsObj = Add(Ui.Group(
             effGlowSprite = Ui.Panel(PanelStyle.Highlight, width + 26, height + 26).Glowing().Hidden(),
             Face = new Node(),
-            coverCoolTimeSlider = Ui.Panel(PanelStyle.Round, width - 4, height - 4).Tinted(Palette.Ink.Fade(0.68f)),
+            coverCoolTimeSlider = Ui.Panel(PanelStyle.Round, width - 4, height - 4).Tinted(Palette.Ink.Fade(0.58f)),
             _flash = Ui.Burst(width * 1.5f)));
         (coverCoolTimeSlider.FillsUpward, coverCoolTimeSlider.FillAmount) = (true, 0);
     }

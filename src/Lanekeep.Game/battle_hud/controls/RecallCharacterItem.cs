@@ -14,7 +14,7 @@ public sealed class RecallCharacterItem : HudButton
         charItem = Face.Add(new CharMiniItem(Width, Height));
 
         // The price is what the player reads most, so it is enlarged and lies over the recharge's shade.
-        CharContentsObj.Add(charItem.mpTag).Scaled(1.3f).At(-24, Height / 2 - 8);
+        CharContentsObj.Add(charItem.mpTag).Scaled(1.3f).At(-24, Height / 2 - 12);
         CharContentsObj.LocalY = RestY;
         Clicked += ClickBtnRecall;
     }
@@ -46,7 +46,7 @@ public sealed class RecallCharacterItem : HudButton
     {
         var isAffordable = User.MP >= NeedMp;
         charItem.mpLabel.Color = isAffordable ? Palette.Mana : Palette.Bad;
-        charItem.charSprite.Color = isAffordable ? Color.White : Palette.Dimmed;
+        charItem.charSprite.Color = isAffordable ? Color.White : Palette.Muted;
         if (IsLit == IsReady)
             return;
         IsLit = IsReady;

@@ -5,7 +5,7 @@ public sealed partial class PuzzleManager
     const float SlotSpacing = 185;
     const int SlotCount = 8;
     const float FirstSlotX = -SlotSpacing * (SlotCount - 1) / 2;
-    const float SlotY = -474;
+    const float SlotY = -481;
 
     public readonly Label LabelCntMP;
     public readonly Label LabelStage;
