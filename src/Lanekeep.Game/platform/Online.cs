@@ -7,8 +7,17 @@ public static class Online
     {
         if (Platform.Current.Device.IsNetworkReachable)
             return true;
-        SoundManager.instance.PlayUISFX(UISoundType.sfx_cancel_btn);
+        SoundManager.instance.PlayRefusal();
         PopupManager.ShowPopupInternetUnconnection();
         return false;
+    }
+
+    /// <summary>What a button does whose action needs the network: it clicks and acts, or refuses.</summary>
+    public static void Follow(Action action)
+    {
+        if (!Require())
+            return;
+        SoundManager.instance.PlayClick();
+        action();
     }
 }

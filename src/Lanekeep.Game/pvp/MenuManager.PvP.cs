@@ -6,7 +6,7 @@ public sealed partial class MenuManager
     {
         if (!Online.Require())
             return;
-        PlayButtonSound();
+        SoundManager.instance.PlayClick();
         WhenSignedIn(() => StartTask(StartProcessSignInFirebase()), "LOBBY_LBL_GooglePlayLogin_Fail", Leagues.Sheet);
     }
 

@@ -20,13 +20,13 @@ public sealed partial class PopupManager
     /// <summary>What a button does that explains a chest.</summary>
     public void ExplainChest(ChestBoxInfoType type)
     {
-        SoundManager.instance.PlayUISFX(UISoundType.sfx_normal_btn);
+        SoundManager.instance.PlayClick();
         ShowpopupChestBoxDescObj(_ => { }, type);
     }
 
     void ShowShop(ShopFrame frame, ShopTabType type, Action<bool> callback)
     {
-        SoundManager.instance.PlayUISFX(UISoundType.sfx_normal_btn);
+        SoundManager.instance.PlayClick();
         Show(frame, callback, (popup, done) => popup.InitShop(type, done));
     }
 }

@@ -38,7 +38,7 @@ public sealed class CampAtkManager : HudButton, IUnique
     {
         if (IsCoolTime || !IsPlaying)
             return;
-        SoundManager.instance.PlayUISFX(UISoundType.sfx_normal_btn);
+        SoundManager.instance.PlayClick();
         Flash();
         Init();
         BattleManager.instance.GetUnitCamp()?.SetAtk();

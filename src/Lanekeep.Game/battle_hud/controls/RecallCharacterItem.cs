@@ -38,7 +38,7 @@ public sealed class RecallCharacterItem : HudButton
         Flash();
         Hud.OnMpChanged();
         Hud.AddPopulation(charItem.CharInfo.Population);
-        SoundManager.instance.PlayUISFX(UISoundType.sfx_normal_btn);
+        SoundManager.instance.PlayClick();
         BattleManager.instance.SpawnMyUnit(charItem.GD_Char);
     }
 

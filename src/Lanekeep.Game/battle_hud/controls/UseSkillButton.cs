@@ -81,6 +81,6 @@ public sealed class UseSkillButton : HudButton
     void RunUserSkill()
     {
         BattleManager.instance._StartUserSkillItem(_spell.Type);
-        SoundManager.instance.PlayUISFX(UISoundType.sfx_normal_btn);
+        SoundManager.instance.PlayClick();
     }
 }

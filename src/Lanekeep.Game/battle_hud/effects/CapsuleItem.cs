@@ -35,7 +35,7 @@ public sealed class CapsuleItem : Node
             Despawn();
             if (GameData.instance.userInfo.CurrStage == stage)
             {
-                SoundManager.instance.PlayUISFX(UISoundType.sfx_normal_btn);
+                SoundManager.instance.PlayClick();
                 PuzzleManager.instance.AddCapsule(type);
             }
         });

@@ -12,7 +12,7 @@ public sealed partial class PuzzleManager
     {
         if (IsPause || IsCameraSlowMotion || IsLoading || !IsActive)
             return;
-        SoundManager.instance.PlayUISFX(UISoundType.sfx_normal_btn);
+        SoundManager.instance.PlayClick();
         SoundManager.instance.PauseBgm();
         SetPaused(true);
         stagePause.InitStagePause();
@@ -32,7 +32,7 @@ public sealed partial class PuzzleManager
     {
         if (IsPause || IsCameraSlowMotion)
             return false;
-        SoundManager.instance.PlayUISFX(UISoundType.sfx_normal_btn);
+        SoundManager.instance.PlayClick();
         SetPaused(true);
         IsNewEnemyInfoPause = true;
         PopupManager.instance.ShowCharInfoManager(type, enemy, _ =>

@@ -36,7 +36,7 @@ public sealed partial class PuzzleManager
     {
         if (Battle.IsBattleDone || IsLoading)
             return;
-        SoundManager.instance.PlayUISFX(UISoundType.sfx_normal_btn);
+        SoundManager.instance.PlayClick();
         change();
     }
 

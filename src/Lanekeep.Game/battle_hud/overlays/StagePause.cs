@@ -10,8 +10,6 @@ public sealed partial class StagePause : Popup
     public bool IsLeaving { get; private set; }
 
     static PuzzleManager Hud => PuzzleManager.instance;
-    static bool IsBgmOn => PPManager.GetOptionBgmVolumn() != SoundVolumn.Off;
-    static bool IsSoundOn => PPManager.GetOptionBattleSfxVolumn() != SoundVolumn.Off;
 
     public void InitStagePause()
     {
@@ -32,17 +30,15 @@ public sealed partial class StagePause : Popup
 
     public void OnBgmOnOffButtonClick()
     {
-        SoundManager.instance.PlayUISFX(UISoundType.sfx_normal_btn);
-        PPManager.SetOptionBgmVolumn(IsBgmOn ? SoundVolumn.Off : SoundVolumn.High);
+        SoundManager.instance.PlayClick();
+        SoundOptions.ToggleMusic();
         ShowSoundOptions();
     }
 
     public void OnEffectSoundOnOffButtonClick()
     {
-        SoundManager.instance.PlayUISFX(UISoundType.sfx_normal_btn);
-        var volume = IsSoundOn ? SoundVolumn.Off : SoundVolumn.High;
-        PPManager.SetOptionBattleSfxVolumn(volume);
-        PPManager.SetOptionUISfxVolumn(volume);
+        SoundManager.instance.PlayClick();
+        SoundOptions.ToggleEffects();
         ShowSoundOptions();
     }
 
@@ -78,7 +74,7 @@ public sealed partial class StagePause : Popup
         if (IsLeaving)
             return false;
         IsLeaving = true;
-        SoundManager.instance.PlayUISFX(UISoundType.sfx_normal_btn);
+        SoundManager.instance.PlayClick();
         Time.Scale = 1;
         BattleSceneWarp.instance.Init();
         Hud.StopPlayTasks();
@@ -96,7 +92,7 @@ public sealed partial class StagePause : Popup
 
     void ShowSoundOptions()
     {
-        bgmButton.WithIcon(IsBgmOn ? "ico_bgm_on" : "ico_bgm_off");
-        effectSoundButton.WithIcon(IsSoundOn ? "ico_se_on" : "ico_se_off");
+        bgmButton.WithIcon(SoundOptions.MusicIcon);
+        effectSoundButton.WithIcon(SoundOptions.EffectsIcon);
     }
 }

@@ -32,7 +32,7 @@ public sealed partial class CharSettingManager : Popup, IUnique
     public void ShowCharSettingContents(bool isButtonSound)
     {
         if (isButtonSound)
-            SoundManager.instance.PlayUISFX(UISoundType.sfx_normal_btn);
+            SoundManager.instance.PlayClick();
         (charSettingContents.Active, laboratoryLegendManager.Active) = (true, false);
         laboratoryLegendManager.RemoveLaboratoryLengend();
         UpdateAllCharPower();
@@ -41,7 +41,7 @@ public sealed partial class CharSettingManager : Popup, IUnique
 
     public void OnLegendLabButtonClick()
     {
-        SoundManager.instance.PlayUISFX(UISoundType.sfx_normal_btn);
+        SoundManager.instance.PlayClick();
         ShowLegendLabContents();
     }
 
@@ -124,7 +124,7 @@ public sealed partial class CharSettingManager : Popup, IUnique
 
     void OnCharSortButtonClick(CharSortBtn button)
     {
-        SoundManager.instance.PlayUISFX(UISoundType.sfx_normal_btn);
+        SoundManager.instance.PlayClick();
         (SortType, IsSortDescend) = (button.type, button.IsActive ? !button.IsDescend : button.IsDescend);
         ShowChars();
     }

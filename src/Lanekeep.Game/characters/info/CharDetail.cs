@@ -51,7 +51,7 @@ public sealed partial class CharDetail : Node, IUnique
     {
         if (!IsInDeck)
         {
-            SoundManager.instance.PlayUISFX(UISoundType.sfx_normal_btn);
+            SoundManager.instance.PlayClick();
             Info.CloseCharInfo();
             CharSettingManager.instance.BeginMounting();
         }
@@ -62,14 +62,14 @@ public sealed partial class CharDetail : Node, IUnique
         }
         else
         {
-            SoundManager.instance.PlayUISFX(UISoundType.sfx_cancel_btn);
+            SoundManager.instance.PlayRefusal();
             PopupManager.Tell(UnitTexts.Get(MyUIStrings.UNIT_INFO_DESC_TeamCount));
         }
     }
 
     public void OnCharGetInfoButtonClick()
     {
-        SoundManager.instance.PlayUISFX(UISoundType.sfx_normal_btn);
+        SoundManager.instance.PlayClick();
         PopupManager.instance.ShowPopupCharGetInfo(CharInfo_r, _ => { });
     }
 

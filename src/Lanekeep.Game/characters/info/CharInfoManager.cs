@@ -38,7 +38,7 @@ public sealed partial class CharInfoManager : Popup, IUnique
 
     public void ShowCharDetail()
     {
-        SoundManager.instance.PlayUISFX(UISoundType.sfx_normal_btn);
+        SoundManager.instance.PlayClick();
         SwitchTo(0);
         charDetailObj.Active = true;
     }
@@ -47,7 +47,7 @@ public sealed partial class CharInfoManager : Popup, IUnique
     {
         if (charUpgradeObj.Active)
             return;
-        SoundManager.instance.PlayUISFX(UISoundType.sfx_normal_btn);
+        SoundManager.instance.PlayClick();
         SwitchTo(1);
         charUpgradeObj.ShowCharUpgrade(GD_Char);
     }
@@ -91,7 +91,7 @@ public sealed partial class CharInfoManager : Popup, IUnique
         var (sequence, place) = (Sequence, Place + step);
         if (place < 0 || place >= sequence.Count)
         {
-            SoundManager.instance.PlayUISFX(UISoundType.sfx_cancel_btn);
+            SoundManager.instance.PlayRefusal();
             return;
         }
         Select(sequence[place]);

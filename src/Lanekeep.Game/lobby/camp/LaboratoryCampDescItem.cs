@@ -29,7 +29,7 @@ public sealed partial class LaboratoryCampDescItem : Image
 
     public void OnShowInfoButtonClick()
     {
-        SoundManager.instance.PlayUISFX(UISoundType.sfx_normal_btn);
+        SoundManager.instance.PlayClick();
         PopupManager.instance.ShowpopupCampLevelUpDescObj(_ => { });
     }
 }

@@ -29,9 +29,7 @@ public sealed partial class MenuManager
 
     static void Open(Action<Action<bool>> opener)
     {
-        PlayButtonSound();
+        SoundManager.instance.PlayClick();
         opener(_ => { });
     }
-
-    static void PlayButtonSound() => SoundManager.instance.PlayUISFX(UISoundType.sfx_normal_btn);
 }

@@ -7,7 +7,7 @@ public sealed partial class MenuManager
     {
         if (!Online.Require())
             return;
-        PlayButtonSound();
+        SoundManager.instance.PlayClick();
         if (platformSubMenuObj.Active)
             HideSignInSubMenus();
         else
@@ -18,19 +18,19 @@ public sealed partial class MenuManager
 
     public void OnShowPlatformAchieve()
     {
-        PlayButtonSound();
+        SoundManager.instance.PlayClick();
         MyAuthManager.Instance.ShowAchievementsUI();
     }
 
     public void OnShowPlatformLeaderBoard()
     {
-        PlayButtonSound();
+        SoundManager.instance.PlayClick();
         MyAuthManager.Instance.ShowLeaderboardUI();
     }
 
-    public void OnYouTubeButtonClick() => FollowLink(LinkRewards.VisitVideoChannel);
+    public void OnYouTubeButtonClick() => Online.Follow(LinkRewards.VisitVideoChannel);
 
-    public void OnShareButtonClick() => FollowLink(LinkRewards.Share);
+    public void OnShareButtonClick() => Online.Follow(LinkRewards.Share);
 
     /// <summary>A link shows its gems only while it still pays them.</summary>
     public void RefreshLinkRewards()
@@ -41,19 +41,11 @@ public sealed partial class MenuManager
 
     public void ShowVantorMoreGames()
     {
-        PlayButtonSound();
+        SoundManager.instance.PlayClick();
         if (VantorDownloader.Instance.IsReadyMoreGame(isCheckShowRate: false))
             Popups.ShowVantorMoreGames(_ => { });
         else
             MyVantorUtils.OpenMoreGameURL();
-    }
-
-    static void FollowLink(Action follow)
-    {
-        if (!Online.Require())
-            return;
-        PlayButtonSound();
-        follow();
     }
 
     void OfferMoreGames()

@@ -13,7 +13,7 @@ public sealed partial class MenuManager
     public void EnterBattle(BattleType type, Action? onStarted = null)
     {
         StopLobbyLife();
-        PlayButtonSound();
+        SoundManager.instance.PlayClick();
         BattleSceneWarp.instance.Init();
         MyUtils.WaitOneFrame(() => SwitchToBattle(type, onStarted), LeaveDelay);
     }

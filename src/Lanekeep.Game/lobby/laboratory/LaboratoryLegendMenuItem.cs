@@ -5,7 +5,7 @@ public sealed partial class LaboratoryLegendMenuItem : LabCard
 {
     public override void OnLabBuffLevelUpButtonClick()
     {
-        SoundManager.instance.PlayUISFX(UISoundType.sfx_normal_btn);
+        SoundManager.instance.PlayClick();
         base.OnLabBuffLevelUpButtonClick();
     }
 

@@ -26,7 +26,7 @@ public sealed partial class LaboratoryManager : Popup, IUnique
             return;
         LabBuffCat = buffCat;
         ShowLaboratoryMenus();
-        SoundManager.instance.PlayUISFX(UISoundType.sfx_normal_btn);
+        SoundManager.instance.PlayClick();
     }
 
     public void DestroyLaborytoryMeus()

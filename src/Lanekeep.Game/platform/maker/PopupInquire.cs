@@ -17,7 +17,7 @@ public sealed partial class PopupInquire : Popup, IUnique
 
     public void OnZendeskButtonClick()
     {
-        SoundManager.instance.PlayUISFX(UISoundType.sfx_normal_btn);
+        SoundManager.instance.PlayClick();
         MyVantorUtils.OpenZendeskPage();
     }
 
@@ -37,7 +37,7 @@ public sealed partial class PopupInquire : Popup, IUnique
         PopupManager.instance.HideLoading();
         if (gems <= 0)
         {
-            SoundManager.instance.PlayUISFX(UISoundType.sfx_cancel_btn);
+            SoundManager.instance.PlayRefusal();
             PopupManager.Tell(Text(MyUIStrings.MS_SETTING_CS_Fail));
             return;
         }

@@ -19,7 +19,7 @@ public sealed partial class ChannelItem : Image
 
     void OnGoMaching()
     {
-        SoundManager.instance.PlayUISFX(UISoundType.sfx_normal_btn);
+        SoundManager.instance.PlayClick();
         GameData.instance.CurrPvPChannelId = pvpChannelId;
         if (TeamPower.GetTeamPower() < Leagues.Current.Power)
         {
@@ -32,7 +32,7 @@ public sealed partial class ChannelItem : Image
 
     void OnShowRewardButtonClick()
     {
-        SoundManager.instance.PlayUISFX(UISoundType.sfx_normal_btn);
+        SoundManager.instance.PlayClick();
         PopupManager.instance.ShowPopupPvPReward(pvpChannelId, _ => { });
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class PopupPvpChannel : Popup, IUnique
 
     static void OnShowLearderBoardButtonClick()
     {
-        SoundManager.instance.PlayUISFX(UISoundType.sfx_normal_btn);
+        SoundManager.instance.PlayClick();
         MyAuthManager.Instance.ShowPvPLeaderboardUI();
     }
 }

@@ -30,7 +30,7 @@ public sealed partial class PopupPvpReward : Popup, IUnique
 
     void TurnPage(PageArrow arrow, int step)
     {
-        SoundManager.instance.PlayUISFX(arrow.LeadsOn ? UISoundType.sfx_normal_btn : UISoundType.sfx_cancel_btn);
+        SoundManager.instance.PlayClickOrRefusal(arrow.LeadsOn);
         if (arrow.LeadsOn)
             ShowPopupPvpReward(ShownChannel + step);
     }

@@ -10,7 +10,7 @@ public sealed class PopupStarInfo : Popup, IUnique
 
     public static Button HelpButton() => Ui.PictureButton("ico_help", 64, 64, () =>
     {
-        SoundManager.instance.PlayUISFX(UISoundType.sfx_normal_btn);
+        SoundManager.instance.PlayClick();
         PopupManager.instance.ShowpopupStarInfoObj(_ => { });
     }).Named("StarInfo");
 

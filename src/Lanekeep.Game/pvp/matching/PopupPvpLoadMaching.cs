@@ -114,7 +114,7 @@ public sealed partial class PopupPvpLoadMaching : Popup, IUnique
     void OnCompletePvPMaching(FirebaseUserInfo opponent)
     {
         PPManager.SetPvPOtherUser(Channel, opponent);
-        SoundManager.instance.PlayUISFX(UISoundType.sfx_normal_btn);
+        SoundManager.instance.PlayClick();
         ShowPreview();
     }
 

@@ -38,7 +38,7 @@ public sealed partial class PopupPvpMach : Popup, IUnique
     /// <summary>The gems pay for the search, not for its success.</summary>
     void OnChangeMachButtonClick()
     {
-        SoundManager.instance.PlayUISFX(UISoundType.sfx_normal_btn);
+        SoundManager.instance.PlayClick();
         if (GameData.instance.GetTotalCash() < Price)
         {
             SimpleNotice.instance.AddSimpleNotice(NoticeTickerType.CashNotEnough);
@@ -55,7 +55,7 @@ public sealed partial class PopupPvpMach : Popup, IUnique
 
     void OnCharSettingButtonClick()
     {
-        SoundManager.instance.PlayUISFX(UISoundType.sfx_normal_btn);
+        SoundManager.instance.PlayClick();
         PopupManager.instance.ShowCharSettingManager(_ => ShowPopupPvpMach());
     }
 }

@@ -47,7 +47,7 @@ public sealed partial class PvPSide : Node
 
     void OnDetailButtonClick()
     {
-        SoundManager.instance.PlayUISFX(UISoundType.sfx_normal_btn);
+        SoundManager.instance.PlayClick();
         PopupManager.instance.ShowPopupPvPDetail(_isMe, _ => { });
     }
 }

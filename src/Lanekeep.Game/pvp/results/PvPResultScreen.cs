@@ -49,7 +49,7 @@ public abstract class PvPResultScreen : ResultScreen
 
     static void OnNextMachButtonClick()
     {
-        PlaySound();
+        SoundManager.instance.PlayClick();
         PopupManager.instance.ShowPopupPvPLoadMaching(isReMach: false, _ => { });
     }
 }

@@ -35,7 +35,7 @@ public sealed partial class PvPWinInfo : PvPResultScreen, IUnique
 
     void OnNextButtonClick()
     {
-        PlaySound();
+        SoundManager.instance.PlayClick();
         (winInfoObj.Active, capsuleInfoObj.Active) = (false, true);
         Invoke(() => _exitButtons.Active = true, ButtonsDelay);
     }

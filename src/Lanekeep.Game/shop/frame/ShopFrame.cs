@@ -56,7 +56,7 @@ public abstract partial class ShopFrame : Popup
     void ShowTab(ShopTab tab, bool isButtonSound)
     {
         if (isButtonSound)
-            SoundManager.instance.PlayUISFX(UISoundType.sfx_normal_btn);
+            SoundManager.instance.PlayClick();
         shopNameLabel.Text = Language.Get(tab.TitleKey, Sheet);
         shopIconSprite.SpriteName = tab.Icon;
         _descLabel.Text = Language.Get(tab.DescKey, Sheet);

@@ -50,7 +50,7 @@ public sealed partial class MissionManager_P : Popup, IUnique
         if (content.Active)
             return;
         if (isButtonSound)
-            SoundManager.instance.PlayUISFX(UISoundType.sfx_normal_btn);
+            SoundManager.instance.PlayClick();
         missionNameLabel.Text = title;
         HideTabs();
         content.Active = true;

@@ -53,7 +53,7 @@ public sealed class PackageShopItem_P : OfferCard
         }
         else if (Online.Require())
         {
-            SoundManager.instance.PlayUISFX(UISoundType.sfx_normal_btn);
+            SoundManager.instance.PlayClick();
             Products.Buy(_packageShopInfo.GoogleStoreId, nameLabel.Text);
         }
     }

@@ -25,7 +25,7 @@ public sealed partial class PopupEventPackageShop : Popup, IUnique
     {
         if (!Online.Require())
             return;
-        SoundManager.instance.PlayUISFX(UISoundType.sfx_normal_btn);
+        SoundManager.instance.PlayClick();
         Products.Buy(_info.GoogleStoreId, _nameLabel.Text, onBought: () =>
         {
             CommonData.CheckFreeProducts();

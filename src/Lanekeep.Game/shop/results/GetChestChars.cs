@@ -51,7 +51,7 @@ public sealed partial class GetChestChars : Popup, IUnique
 
     public void CloseGetChestChar()
     {
-        SoundManager.instance.PlayUISFX(UISoundType.sfx_normal_btn);
+        SoundManager.instance.PlayClick();
         DestroyMe(isRePurchase: false);
     }
 

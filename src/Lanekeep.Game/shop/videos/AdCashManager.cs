@@ -15,7 +15,7 @@ public sealed class AdCashManager : LobbyButton, IUnique
 
     public void OnGetAdCash()
     {
-        SoundManager.instance.PlayUISFX(UISoundType.sfx_normal_btn);
+        SoundManager.instance.PlayClick();
         PopupManager.instance.ShowPopupAdCash(_ => { });
     }
 

@@ -39,7 +39,7 @@ public sealed partial class PopupAdCash : Popup, IUnique
             return;
         }
 
-        SoundManager.instance.PlayUISFX(UISoundType.sfx_normal_btn);
+        SoundManager.instance.PlayClick();
         MyAdsManager.Instance.ShowRewardedAd(result => Dispatcher.Post(() =>
         {
             if (result == AdWatchResult.Success)

@@ -43,7 +43,7 @@ public sealed partial class ChapterItem : Node
     public void SelectChapterItem()
     {
         var isOpen = StageInfo.StageNum <= BestStage;
-        SoundManager.instance.PlayUISFX(isOpen ? UISoundType.sfx_normal_btn : UISoundType.sfx_cancel_btn);
+        SoundManager.instance.PlayClickOrRefusal(isOpen);
         if (isOpen)
             StageInfoManager.instance.SelectStage(StageInfo);
     }

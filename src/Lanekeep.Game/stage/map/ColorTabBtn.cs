@@ -27,7 +27,7 @@ public sealed class ColorTabBtn : TabButton
             SimpleNotice.instance.AddNotice(Language.Get($"{difficultyType}Open", MyStrings.LanSheet_NoticeTicker));
             return;
         }
-        SoundManager.instance.PlayUISFX(UISoundType.sfx_normal_btn);
+        SoundManager.instance.PlayClick();
         StageInfoManager.instance.ChangeStageDifficuity(difficultyType);
     }
 }

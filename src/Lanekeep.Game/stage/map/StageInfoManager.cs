@@ -38,7 +38,7 @@ public sealed partial class StageInfoManager : Popup, IUnique
     {
         var chapter = CurrChapter + (type == MoveChapterType.Next ? 1 : -1);
         var exists = chapter >= 1 && chapter <= StageTable.instance.GetMaxChapter();
-        SoundManager.instance.PlayUISFX(exists ? UISoundType.sfx_normal_btn : UISoundType.sfx_cancel_btn);
+        SoundManager.instance.PlayClickOrRefusal(exists);
         if (exists)
             ShowChapterItem(chapter);
     }
@@ -52,13 +52,13 @@ public sealed partial class StageInfoManager : Popup, IUnique
 
     public void BattleReady()
     {
-        SoundManager.instance.PlayUISFX(UISoundType.sfx_normal_btn);
+        SoundManager.instance.PlayClick();
         PopupManager.instance.ShowStageCharInfoManager(_ => { });
     }
 
     public void OnStarInfoButtonClick()
     {
-        SoundManager.instance.PlayUISFX(UISoundType.sfx_normal_btn);
+        SoundManager.instance.PlayClick();
         PopupManager.instance.ShowpopupStarInfoObj(_ => { });
     }
 

@@ -32,7 +32,7 @@ public sealed partial class StageCharInfoManager : Popup, IUnique
 
     public void OnDeckSettingButton()
     {
-        SoundManager.instance.PlayUISFX(UISoundType.sfx_normal_btn);
+        SoundManager.instance.PlayClick();
         PopupManager.instance.ShowCharSettingManager(_ => ShowStage(StageInfo.StageNum));
     }
 
@@ -70,7 +70,7 @@ public sealed partial class StageCharInfoManager : Popup, IUnique
 
     void Step(int direction, bool isAllowed)
     {
-        SoundManager.instance.PlayUISFX(isAllowed ? UISoundType.sfx_normal_btn : UISoundType.sfx_cancel_btn);
+        SoundManager.instance.PlayClickOrRefusal(isAllowed);
         if (isAllowed)
             ShowStage(StageInfo.StageNum + direction);
     }

@@ -16,8 +16,6 @@ public abstract class ResultScreen : Node
 
     protected static GD_UserInfo User => GameData.instance.userInfo;
 
-    protected static void PlaySound(UISoundType sound = UISoundType.sfx_normal_btn) => SoundManager.instance.PlayUISFX(sound);
-
     /// <summary>The crest and headline at the top of the screen; they reach down to y 190.</summary>
     protected static Node Banner(bool isWin, string key, string sheet) => Ui.Group(
         Ui.Rays(900).Set(rays => rays.Active = isWin),
@@ -84,7 +82,7 @@ public abstract class ResultScreen : Node
     {
         if (IsLeaving)
             return false;
-        PlaySound();
+        SoundManager.instance.PlayClick();
         StageCharInfoManager.instance.IsBattle = false;
         BattleSceneWarp.instance.Init();
         return true;

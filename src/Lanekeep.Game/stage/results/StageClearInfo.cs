@@ -40,7 +40,7 @@ public sealed partial class StageClearInfo : ResultScreen, IUnique
         (clearInfoObj.Active, clearRewardObj.Active, exitButtons.Active) = (false, true, false);
         PopupManager.instance.GreetNewChars(NewGetCharList);
         NewGetCharList.Clear();
-        PlaySound(PuzzleManager.HeldCapsules > 0 ? UISoundType.sfx_reward_get : UISoundType.sfx_normal_btn);
+        SoundManager.instance.PlayUISFX(PuzzleManager.HeldCapsules > 0 ? UISoundType.sfx_reward_get : UISoundType.sfx_normal_btn);
         Invoke(DelayShowClearRewardButtons, ButtonsDelay);
     }
 
@@ -48,7 +48,7 @@ public sealed partial class StageClearInfo : ResultScreen, IUnique
     {
         if (IsLeaving)
             return;
-        PlaySound();
+        SoundManager.instance.PlayClick();
         StageCharInfoManager.instance.IsBattle = true;
         PopupManager.instance.ShowStageCharInfoManager(_ => { });
     }
@@ -78,7 +78,7 @@ public sealed partial class StageClearInfo : ResultScreen, IUnique
         User.IsShowReview = true;
         PopupManager.Confirm(Language.Get("REVIEW_LBL_Desc", MyStrings.LanSheet_UICommon), () =>
         {
-            PlaySound();
+            SoundManager.instance.PlayClick();
             MyVantorUtils.OpenReviewPage();
         });
     }

@@ -22,7 +22,7 @@ public sealed partial class StageFailInfo : ResultScreen, IUnique
     {
         if (IsLeaving)
             return;
-        PlaySound();
+        SoundManager.instance.PlayClick();
         WatchVideo(isWatched =>
         {
             if (!isWatched || !Active)
@@ -36,7 +36,7 @@ public sealed partial class StageFailInfo : ResultScreen, IUnique
     {
         if (IsLeaving)
             return;
-        PlaySound();
+        SoundManager.instance.PlayClick();
         if (!GameData.instance.CheckMoney(PurchaseType.Cash, Price))
         {
             SimpleNotice.instance.AddSimpleNotice(NoticeTickerType.CashNotEnough);

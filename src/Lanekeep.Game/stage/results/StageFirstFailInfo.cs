@@ -21,7 +21,7 @@ public sealed partial class StageFirstFailInfo : ResultScreen, IUnique
         User.IsFirstFail = true;
         GetReward();
         getButton.Captioned("MISSION_BTN_Done", MyStrings.LanSheet_UIMission).Style = ButtonStyle.Grey;
-        PlaySound(UISoundType.sfx_reward_get);
+        SoundManager.instance.PlayUISFX(UISoundType.sfx_reward_get);
         SimpleNotice.instance.AddSimpleNotice(NoticeTickerType.CashGet, Gems.ToString());
         SimpleNotice.instance.DelayedAddSimpleNotice(NoticeTickerType.GoldGet, Gold.ToString());
     }

@@ -29,7 +29,7 @@ public sealed class VideoBonus : Node
     void OnAdButtonClick()
     {
         var isOpen = !_isAdCashGet && Platform.Current.Device.IsNetworkReachable;
-        SoundManager.instance.PlayUISFX(isOpen ? UISoundType.sfx_normal_btn : UISoundType.sfx_cancel_btn);
+        SoundManager.instance.PlayClickOrRefusal(isOpen);
         if (isOpen)
             ResultScreen.WatchVideo(OnAdAnswered);
     }

@@ -16,7 +16,7 @@ public sealed partial class PopupNewChar : Popup, IUnique
 
     public override void OnCloseButtonClick()
     {
-        SoundManager.instance.PlayUISFX(UISoundType.sfx_normal_btn);
+        SoundManager.instance.PlayClick();
         NewGetCharList = [.. NewGetCharList.Skip(1)];
         if (NewGetCharList is [var next, ..])
             SetGetNewChar(next);

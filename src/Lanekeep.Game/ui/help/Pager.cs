@@ -36,7 +36,7 @@ public sealed class Pager : Node
     void Turn(int step)
     {
         bool canTurn = Exists(_page + step);
-        SoundManager.instance.PlayUISFX(canTurn ? UISoundType.sfx_normal_btn : UISoundType.sfx_cancel_btn);
+        SoundManager.instance.PlayClickOrRefusal(canTurn);
         if (canTurn)
             Show(_page + step);
     }

@@ -18,7 +18,7 @@ public sealed partial class PopupHelp : Popup, IUnique
 
     void OnTabClick(bool isTips)
     {
-        SoundManager.instance.PlayUISFX(UISoundType.sfx_normal_btn);
+        SoundManager.instance.PlayClick();
         ShowTab(isTips);
     }
 

@@ -35,7 +35,7 @@ public sealed partial class PopupManager
     {
         if (box is not null)
         {
-            SoundManager.current?.PlayUISFX(UISoundType.sfx_normal_btn);
+            SoundManager.current?.PlayClick();
             PopupHub.instance.Show(box, callback, init, lowestOrder);
         }
     }

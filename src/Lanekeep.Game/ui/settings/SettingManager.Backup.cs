@@ -15,7 +15,7 @@ public sealed partial class SettingManager
 
     public void OnPlatformSignInButtonClick()
     {
-        PlayButtonSound();
+        SoundManager.instance.PlayClick();
         var auth = MyAuthManager.Instance;
         if (!auth.IsAuthenticated())
         {
@@ -49,7 +49,7 @@ public sealed partial class SettingManager
     }
 
     void AskThenSignIn(string questionKey, Action job) =>
-        FollowOnline(() => PopupManager.Confirm(Text(questionKey), () => Dispatcher.Post(() => SignInFor(job))));
+        Online.Follow(() => PopupManager.Confirm(Text(questionKey), () => Dispatcher.Post(() => SignInFor(job))));
 
     void SignInFor(Action job)
     {
@@ -73,7 +73,7 @@ public sealed partial class SettingManager
     {
         var previousDate = Player.lastBackupDate;
         Player.lastBackupDate = MyDeviceTime.DateTimeNow().ToDateText();
-        PlayButtonSound();
+        SoundManager.instance.PlayClick();
         var text = StoredJson.Write(UserGameData.Of(GameData.instance));
         MyCloudSaveManager.instance.SaveToCloud(text, saved => Dispatcher.Post(() =>
         {

@@ -5,10 +5,6 @@ public sealed partial class SettingManager : Popup, IUnique
 {
     const string Sheet = MyStrings.LanSheet_UISetting;
 
-    static bool IsOnBgm => PPManager.GetOptionBgmVolumn() != SoundVolumn.Off;
-
-    static bool IsOnEffSound => PPManager.GetOptionBattleSfxVolumn() != SoundVolumn.Off;
-
     static GD_UserInfo Player => GameData.instance.userInfo;
 
     public void InitSetting(Action<bool> callback)
@@ -25,9 +21,9 @@ public sealed partial class SettingManager : Popup, IUnique
 
     public void SetBGM()
     {
-        PlayButtonSound();
-        PPManager.SetOptionBgmVolumn(IsOnBgm ? SoundVolumn.Off : SoundVolumn.High);
-        if (IsOnBgm)
+        SoundManager.instance.PlayClick();
+        SoundOptions.ToggleMusic();
+        if (SoundOptions.IsMusicOn)
             SoundManager.instance.PlayBgm(BgmType.Lobby);
         else
             SoundManager.instance.StopPlayBgm();
@@ -36,10 +32,8 @@ public sealed partial class SettingManager : Popup, IUnique
 
     public void SetEffSound()
     {
-        PlayButtonSound();
-        var volume = IsOnEffSound ? SoundVolumn.Off : SoundVolumn.High;
-        PPManager.SetOptionBattleSfxVolumn(volume);
-        PPManager.SetOptionUISfxVolumn(volume);
+        SoundManager.instance.PlayClick();
+        SoundOptions.ToggleEffects();
         UpdateSoundButtons();
     }
 
@@ -56,29 +50,21 @@ public sealed partial class SettingManager : Popup, IUnique
 
     public void OnVantorFanPageButtonClick() => Follow(MyVantorUtils.OpenFacebookPage);
 
-    public void OnYouTubeButtonClick() => FollowOnline(LinkRewards.VisitVideoChannel);
+    public void OnYouTubeButtonClick() => Online.Follow(LinkRewards.VisitVideoChannel);
 
-    public void OnShareButtonClick() => FollowOnline(LinkRewards.Share);
+    public void OnShareButtonClick() => Online.Follow(LinkRewards.Share);
 
     static string Text(string key) => Language.Get(key, Sheet);
 
-    static void PlayButtonSound() => SoundManager.instance.PlayUISFX(UISoundType.sfx_normal_btn);
-
     static void Follow(Action action)
     {
-        PlayButtonSound();
+        SoundManager.instance.PlayClick();
         action();
-    }
-
-    static void FollowOnline(Action action)
-    {
-        if (Online.Require())
-            Follow(action);
     }
 
     void UpdateSoundButtons()
     {
-        ShowSwitch(_bgmButton, IsOnBgm, IsOnBgm ? "ico_bgm_on" : "ico_bgm_off");
-        ShowSwitch(_effectSoundButton, IsOnEffSound, IsOnEffSound ? "ico_se_on" : "ico_se_off");
+        ShowSwitch(_bgmButton, SoundOptions.IsMusicOn, SoundOptions.MusicIcon);
+        ShowSwitch(_effectSoundButton, SoundOptions.AreEffectsOn, SoundOptions.EffectsIcon);
     }
 }

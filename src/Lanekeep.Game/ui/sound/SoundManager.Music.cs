@@ -8,8 +8,6 @@ public sealed partial class SoundManager
     /// <summary>The track last asked for, heard or not: switching the music on must bring the one that fits the moment.</summary>
     BgmType _currentBgmType = BgmType.Stage;
 
-    static bool IsMusicOn => PPManager.GetOptionBgmVolumn() != SoundVolumn.Off;
-
     /// <summary>Continues the current track, or starts the other one from its beginning.</summary>
     public void PlayBgm(BgmType type)
     {
@@ -19,7 +17,7 @@ public sealed partial class SoundManager
             StopPlayBgm();
 
         _currentBgmType = type;
-        if (IsMusicOn)
+        if (SoundOptions.IsMusicOn)
             (type == BgmType.Lobby ? _lobbyMusic : _stageMusic).Play();
     }
 

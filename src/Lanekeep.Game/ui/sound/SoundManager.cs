@@ -20,6 +20,13 @@ public sealed partial class SoundManager : Node, IUnique
             Play(type.ToString());
     }
 
+    public void PlayClick() => PlayUISFX(UISoundType.sfx_normal_btn);
+
+    public void PlayRefusal() => PlayUISFX(UISoundType.sfx_cancel_btn);
+
+    public void PlayClickOrRefusal(bool isAllowed) =>
+        PlayUISFX(isAllowed ? UISoundType.sfx_normal_btn : UISoundType.sfx_cancel_btn);
+
     public Routine _DelayedPlayUISFX(UISoundType type, float waitSec)
     {
         yield return Wait.Seconds(waitSec);
@@ -28,7 +35,7 @@ public sealed partial class SoundManager : Node, IUnique
 
     public void PlayBattleSFX(SfxType type)
     {
-        if (PPManager.GetOptionBattleSfxVolumn() != SoundVolumn.Off)
+        if (SoundOptions.AreEffectsOn)
             Play(type.ToString())?.Pitch = Rand.Range(1 - PitchSpread, 1 + PitchSpread);
     }
 
