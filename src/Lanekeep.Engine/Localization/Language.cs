@@ -36,6 +36,9 @@ public static class Language
         return key;
     }
 
+    /// <summary>The text with its placeholders filled in.</summary>
+    public static string Format(string key, string sheet, params object[] values) => string.Format(Get(key, sheet), values);
+
     static string? Find(string key, string sheet) =>
         Sheet(Current, sheet).GetValueOrDefault(key) ?? Sheet(English, sheet).GetValueOrDefault(key);
 

@@ -56,6 +56,6 @@ public static class CharRules
             return "";
         object[] values = [.. skill.SkillItemList
             .Select(item => item.SkillValue == 0 ? "" : Math.Abs(item.SkillValue).ToString(CultureInfo.InvariantCulture))];
-        return string.Format(Language.Get(baseId, MyStrings.LanSheet_SkillDesc), values);
+        return Language.Format(baseId, MyStrings.LanSheet_SkillDesc, values);
     }
 }

@@ -9,9 +9,15 @@ public static class UnitTexts
 
     static CommonTable Common => CommonTable.instance;
 
-    public static string Get(string key, params object[] values) => string.Format(Language.Get(key, Sheet), values);
+    public static string Get(string key, params object[] values) => Language.Format(key, Sheet, values);
 
     public static string Name(string charId) => Language.Get(charId, MyStrings.LanSheet_CharName);
+
+    /// <summary>Everyone has two lines, each in a sheet of its own.</summary>
+    public static string RandomTalkSheet() =>
+        Rand.Range(0, 2) == 1 ? MyStrings.LanSheet_CharGeneralTalk : MyStrings.LanSheet_CharSkillTalk;
+
+    public static string Talk(string charId, string sheet) => Language.Get(MyStrings.GetAnimCharId(charId), sheet);
 
     /// <summary>The word for a class, an attack kind or a skill kind.</summary>
     public static string Kind(Enum kind) => Language.Get($"LBL_{kind}", MyStrings.LanSheet_UICommon);

@@ -10,7 +10,7 @@ public static class Leagues
 
     public static PvPChannelInfo RowOf(PvPChannelId id) => PvPChannelTable.instance.GetPvPChannelInfo(id);
 
-    public static string Text(string key, params object[] values) => string.Format(Language.Get(key, Sheet), values);
+    public static string Text(string key, params object[] values) => Language.Format(key, Sheet, values);
 
     extension(PvPChannelInfo channel)
     {

@@ -11,7 +11,7 @@ public static class DifficultyLabel
             DifficultyType.Hard => (MySprites.color_label_hard, MySprites.color_label_hard_s),
             _ => (MySprites.color_label_easy, MySprites.color_label_easy_s),
         };
-        label.Text = Language.Get($"STAGE_TAB_{difficulty}", MyStrings.LanSheet_UIStage);
+        label.Text = StageNames.Of(difficulty);
         (label.Color, label.OutlineColor) = (MySprites.HexToColor(fill), MySprites.HexToColor(outline));
     }
 }

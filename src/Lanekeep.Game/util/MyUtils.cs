@@ -19,7 +19,7 @@ public static partial class MyUtils
         var time => string.Format(MyStrings.DurationTimeFormat, time.Minutes, time.Seconds),
     };
 
-    /// <summary>A countdown, whose minutes may pass 59.</summary>
+    /// <summary>A time such as "03:07", whose minutes may pass 59.</summary>
     public static string MinutesAndSeconds(long seconds) => string.Format(MyStrings.DurationTimeFormat, seconds / 60, seconds % 60);
 
     /// <summary>Calls back after <paramref name="delay"/> seconds of game time, or else in the next frame.</summary>

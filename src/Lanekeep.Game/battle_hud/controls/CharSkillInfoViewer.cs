@@ -17,7 +17,7 @@ public sealed partial class CharSkillInfoViewer : Node, IUnique
         _faceCard.SpriteName = Ui.CardSprite(info.Grade);
         faceSprite.SpriteName = CharRules.FaceSprite(info);
         gradeSprite.SpriteName = $"img_star1_{info.Grade:D2}";
-        charNameLabel.Text = Language.Get(info.CharId, MyStrings.LanSheet_CharName);
+        charNameLabel.Text = UnitTexts.Name(info.CharId);
         skillDescLabel.Text = CharRules.SkillText(info.CharId);
         atkValueLabel.Text = NumUtils.NumToString(cBase.CurrCharStat.Atk);
         hpValueLabel.Text = NumUtils.NumToString(cBase.CurrCharStat.Hp);

@@ -8,11 +8,11 @@ public sealed partial class StageBossAppear : Node, IUnique
     public void InitWithStageInfo(string charId)
     {
         bossImage.SpriteName = CharRules.FaceSprite(CharTable.instance.GetCharInfo(charId));
-        nameLabel.Text = Language.Get(charId, "CharName");
+        nameLabel.Text = UnitTexts.Name(charId);
         if (!Active)
         {
             Active = true;
-            BossTalk(Language.Get(MyStrings.GetAnimCharId(charId), Rand.Range(0, 2) == 1 ? "CharGeneralTalk" : "CharSkillTalk"));
+            BossTalk(UnitTexts.Talk(charId, UnitTexts.RandomTalkSheet()));
         }
     }
 

@@ -22,7 +22,7 @@ public sealed partial class PuzzleManager
         TimeOver();
     }
 
-    void ShowTimeLeft(int seconds) => timerLabel.Text = StageClock.Format(seconds);
+    void ShowTimeLeft(int seconds) => timerLabel.Text = MyUtils.MinutesAndSeconds(seconds);
 
     void ShowStars(int stars)
     {

@@ -13,7 +13,5 @@ public sealed class StageClock
     /// <summary>Each threshold that has been passed costs a star, but a win always earns one.</summary>
     public int Stars => Math.Max(1, MostStars - CommonTable.instance.StarTime.TakeWhile(limit => limit < Seconds).Count());
 
-    public static string Format(int seconds) => $"{seconds / 60:D2}:{seconds % 60:D2}";
-
     public void Advance(double seconds, float battleSpeed) => _elapsed += seconds * battleSpeed;
 }

@@ -28,6 +28,6 @@ public sealed partial class GameMaster
 
         static double Grade(GD_Char record) => Row(record).Grade;
 
-        static string NameOf(GD_Char record) => Language.Get(record.CharId, MyStrings.LanSheet_CharName);
+        static string NameOf(GD_Char record) => UnitTexts.Name(record.CharId);
     }
 }

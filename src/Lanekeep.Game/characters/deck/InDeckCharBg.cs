@@ -24,9 +24,7 @@ public sealed class InDeckCharBg : Image
     {
         IsLock = openStageLabel.Active = !DeckRules.IsSlotOpen(index);
         (lockSprite.SpriteName, lockSprite.LocalY) = IsLock ? ("img_lock", 40) : ("img_add", 0);
-        if (!IsLock)
-            return;
-        var stage = StageTable.instance.GetStageInfoSimple(CommonTable.instance.CharSlotOpen[index]);
-        openStageLabel.Text = UnitTexts.Get(MyUIStrings.UNIT_LBL_OpenSlot, stage.ShortName);
+        if (IsLock)
+            openStageLabel.Text = StageNames.OpensAt(CommonTable.instance.CharSlotOpen[index]);
     }
 }

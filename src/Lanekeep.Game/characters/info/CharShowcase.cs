@@ -8,8 +8,8 @@ public sealed partial class CharShowcase : Node
 
     public void Show(CharInfo info, int power)
     {
-        _talkSheet ??= Rand.Range(0, 2) == 1 ? MyStrings.LanSheet_CharGeneralTalk : MyStrings.LanSheet_CharSkillTalk;
-        talkLabel.Text = Language.Get(MyStrings.GetAnimCharId(info.CharId), _talkSheet);
+        _talkSheet ??= UnitTexts.RandomTalkSheet();
+        talkLabel.Text = UnitTexts.Talk(info.CharId, _talkSheet);
         backdrop.SpriteName = $"img_frame_bg_0{info.Grade}";
         figure.Show(info);
         charTypeLabel.Text = UnitTexts.Kind(info.CharType);

@@ -35,7 +35,7 @@ public sealed partial class CharSettingManager
         switch (refusal)
         {
             case UpgradeResult.AtStageCap:
-                SimpleNotice.instance.AddNotice(Language.Get("MaxLvUpNotEnough", MyStrings.LanSheet_NoticeTicker));
+                SimpleNotice.instance.AddRefusal("MaxLvUpNotEnough");
                 break;
             case UpgradeResult.NeedsGold:
                 CommonData.ShowPopupNotEnoughMoney(PurchaseType.Gold);

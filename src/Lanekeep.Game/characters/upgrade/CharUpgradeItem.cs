@@ -49,7 +49,7 @@ public sealed partial class CharUpgradeItem : Node
         else if (_transcendGrade == stepsDone)
             CharSettingManager.instance.TranscendChar(this);
         else if (_transcendGrade > stepsDone)
-            SimpleNotice.instance.AddNotice(Language.Get("TrancendNotEnough", MyStrings.LanSheet_NoticeTicker));
+            SimpleNotice.instance.AddRefusal("TrancendNotEnough");
         CharInfoManager.instance.CheckUpgradeable();
     }
 

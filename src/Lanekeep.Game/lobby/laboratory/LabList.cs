@@ -45,7 +45,7 @@ public sealed class LabList : Node
                 CommonData.ShowPopupNotEnoughMoney(info.PurchaseType);
                 break;
             case LabPurchase.Locked when info.BuffCat == BuffCat.Legend:
-                SimpleNotice.instance.AddNotice(Language.Get("LegendCharNeed", MyStrings.LanSheet_NoticeTicker));
+                SimpleNotice.instance.AddRefusal("LegendCharNeed");
                 break;
         }
     }

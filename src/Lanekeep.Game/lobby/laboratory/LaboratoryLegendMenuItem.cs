@@ -15,7 +15,7 @@ public sealed partial class LaboratoryLegendMenuItem : LabCard
     {
         var legend = CharTable.instance.GetCharInfo(info.LegendCharId);
         charMiniItem.SetCharMiniItem(CharRules.DefaultSetGDChar(legend, 0, isFake: true));
-        charNameLabel.Text = Language.Get(info.LegendCharId, MyStrings.LanSheet_CharName);
+        charNameLabel.Text = UnitTexts.Name(info.LegendCharId);
         coverSprite.Active = !LabRules.IsOpen(info);
     }
 }

@@ -13,7 +13,7 @@ public sealed partial class LaboratoryMenuItem : LabCard
         levelUpBtnObj.Active &= !lockObj.Active;
         SetBuffTribe(effect.BuffTarget);
         spellEffectSprite.Active = spell is not null;
-        lockDescLabel.Text = spell is null ? "" : LabTexts.OpensAt(LabRules.OpeningStage(spell));
+        lockDescLabel.Text = spell is null ? "" : StageNames.OpensAt(LabRules.OpeningStage(spell));
         if (spell is null)
         {
             labSprite.SpriteName =

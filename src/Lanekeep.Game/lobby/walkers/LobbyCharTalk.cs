@@ -7,8 +7,6 @@ public sealed class LobbyCharTalk : Node
     const float TailLength = 24;
     const float BubbleHeight = 76;
 
-    static readonly string[] Sheets = ["CharGeneralTalk", "CharSkillTalk"];
-
     public readonly Label talkLabel;
 
     readonly Image talkBgSprite;
@@ -26,7 +24,7 @@ public sealed class LobbyCharTalk : Node
     public void SetTalk(Vector2 trianglePos, CharInfo charInfo)
     {
         LocalPosition = trianglePos;
-        talkLabel.Text = Language.Get(MyStrings.GetAnimCharId(charInfo.CharId), Rand.Pick(Sheets));
+        talkLabel.Text = UnitTexts.Talk(charInfo.CharId, UnitTexts.RandomTalkSheet());
         talkBgSprite.Width = talkLabel.TextSize.X + 2 * Margin;
     }
 

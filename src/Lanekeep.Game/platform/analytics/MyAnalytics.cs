@@ -14,7 +14,7 @@ public sealed class MyAnalytics : Singleton<MyAnalytics>
     }
 
     public void StageClear(StageInfo stageInfo, bool isClear) => Post("stage_clear_result",
-        ("stage_num", $"{stageInfo.DifficultyType} {stageInfo.Chapter}-{stageInfo.ChapterStageNum}"),
+        ("stage_num", $"{stageInfo.DifficultyType} {stageInfo.ShortName}"),
         ("clear_result", isClear ? "clear" : "fail"));
 
     public void PvPClear(PvPChannelId pvpChannelId, bool isWin)

@@ -21,8 +21,8 @@ public sealed class AchievementsView : ProfileView
 
     static Node StepRow(AchieveInfo step, bool isUnlocked)
     {
-        var name = string.Format(Language.Get($"{step.Group}", MyStrings.LanSheet_AchieveName), step.SubIndex);
-        var goal = string.Format(Language.Get($"{step.Group}", MyStrings.LanSheet_AchieveDesc), step.AchieveClearValue);
+        var name = Language.Format($"{step.Group}", MyStrings.LanSheet_AchieveName, step.SubIndex);
+        var goal = Language.Format($"{step.Group}", MyStrings.LanSheet_AchieveDesc, step.AchieveClearValue);
         return Ui.Panel(PanelStyle.Row, RowWidth, 122).With(
             Ui.Icon("ico_achievement", 88).Tinted(isUnlocked ? Color.White : Palette.Dimmed).At(-248, 2),
             Ui.Text(TextRole.Body, 410).Left().Tinted(isUnlocked ? Palette.Gold : Palette.Text).At(-188, 28)

@@ -30,8 +30,8 @@ public abstract class StandIn : Node, IUnique
     /// <summary>The close button and the back key.</summary>
     public virtual void Dismiss() => Destroy();
 
-    protected static string Text(string key, params ReadOnlySpan<object> values) =>
-        string.Format(Language.Get(key, Sheet), values);
+    protected static string Text(string key, params object[] values) =>
+        Language.Format(key, Sheet, values);
 
     protected Window AddWindow(string titleKey, float width, float height) =>
         _canvas.Add(Ui.Window(width, height, Ui.Title(titleKey, Sheet), Dismiss).At(0, -16));

@@ -15,7 +15,7 @@ public sealed partial class PvPWinInfo : PvPResultScreen, IUnique
         var (channel, clock) = (Leagues.Current, PuzzleManager.instance.Clock);
         _stars.Show(clock.Stars);
         channelNameLabel.Text = channel.Name;
-        playTimeLabel.Text = StageClock.Format(clock.Seconds);
+        playTimeLabel.Text = MyUtils.MinutesAndSeconds(clock.Seconds);
         pvpPointLabel.Text = $"+{channel.PvPPoint}";
         pvpCapsuleSprite.SpriteName = channel.CapsuleSprite;
         Capsule = clock.Stars == StageClock.MostStars ? GrantCapsule(channel) : null;

@@ -43,6 +43,6 @@ public sealed class CharTicket : Node
     {
         SetCharTicket(info);
         var key = $"SHOP_CHEST_INFO_LBL_{ChestRules.RarityOf(ChestRules.TicketGrade(info.RewardType))}Char";
-        countLabel.Text = string.Format(Language.Get(key, MyStrings.LanSheet_UIShop), info.RewardValue);
+        countLabel.Text = Language.Format(key, MyStrings.LanSheet_UIShop, info.RewardValue);
     }
 }

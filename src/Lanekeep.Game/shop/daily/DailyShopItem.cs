@@ -24,7 +24,7 @@ public sealed class DailyShopItem : OfferCard
         nameLabel.Text = ShopName("DailyItem" + info.DailyShopId.Split('_').ElementAtOrDefault(1));
         reward.Show(info.RewardType, info.RewardValue, info.RewardCount);
         Grade = isChar ? CharTable.instance.GetCharInfo(info.RewardValue).Grade : MoneyGrade;
-        _charNameLabel.Text = isChar ? Language.Get(info.RewardValue, MyStrings.LanSheet_CharName) : "";
+        _charNameLabel.Text = isChar ? UnitTexts.Name(info.RewardValue) : "";
     }
 
     public override void SetBuyButton()

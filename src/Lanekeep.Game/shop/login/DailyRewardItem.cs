@@ -9,7 +9,7 @@ public sealed partial class DailyRewardItem : Node
     {
         DailyRewardInfo = info;
         var isClaimed = LoginCalendar.IsClaimed(info);
-        dayLabel.Text = string.Format(Language.Get(MyUIStrings.DAILYREWARD_LBL_Day, MyStrings.LanSheet_UIDailyReward), info.Day);
+        dayLabel.Text = Language.Format(MyUIStrings.DAILYREWARD_LBL_Day, MyStrings.LanSheet_UIDailyReward, info.Day);
         CommonData.ChangeLabel(dayLabel, LabelSize.Normal, isClaimed ? LabelType.Disable : LabelType.Cost, isStroke: true);
         foreach (var (icon, slot) in rewardIcons.Zip(info.RewardList))
         {

@@ -12,8 +12,8 @@ public sealed class AchieveItem_P : GoalItem
         var (key, target) = ($"{info.Group}", (int)info.AchieveClearValue);
         var progress = CommonData.GetAchieveProgress(info.AchieveType);
         ShowGoal($"img_Achieve_{info.AchieveType}_n",
-            string.Format(Language.Get(key, MyStrings.LanSheet_AchieveName), info.SubIndex),
-            string.Format(Language.Get(key, MyStrings.LanSheet_AchieveDesc), target), new(info.RewardType, info.RewardValue));
+            Language.Format(key, MyStrings.LanSheet_AchieveName, info.SubIndex),
+            Language.Format(key, MyStrings.LanSheet_AchieveDesc, target), new(info.RewardType, info.RewardValue));
         if (CommonData.IsClaimed(info))
             ShowProgress(GoalState.Claimed, progress, target);
         else

@@ -10,7 +10,7 @@ public sealed class DailyMissionItem_P : GoalItem
         Name = $"{info.MissionType}";
         var (key, target, count) = ($"{info.MissionId}", info.MissionClearValue, CommonData.GetMissionProgress(info.MissionType));
         ShowGoal($"img_DailyMission_{info.MissionType}_n", Language.Get(key, MyStrings.LanSheet_DailyMissionName),
-            string.Format(Language.Get(key, MyStrings.LanSheet_DailyMissionDesc), target), info.RewardList[0]);
+            Language.Format(key, MyStrings.LanSheet_DailyMissionDesc, target), info.RewardList[0]);
         if (count == CommonData.MissionClaimed)
             ShowProgress(GoalState.Claimed, target, target);
         else

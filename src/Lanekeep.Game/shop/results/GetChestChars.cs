@@ -18,8 +18,6 @@ public sealed record OpenedChest(
 /// <summary>Shows a chest's characters one at a time. It answers true when the player wants the same chest again.</summary>
 public sealed partial class GetChestChars : Popup, IUnique
 {
-    static readonly string[] KindNames = ["Normal", "Rare", "Epic", "Legend"];
-
     OpenedChest _chest = new(RewardType.NormalCharChest, 0, [], "", "", false);
     int _chestRewardIdx;
 
@@ -29,7 +27,7 @@ public sealed partial class GetChestChars : Popup, IUnique
     {
         (_chest, _chestRewardIdx) = (chest, 0);
         var grade = RewardIcon.ChestGrade(chest.Kind);
-        nameLabel.Text = Language.Get($"SHOP_CHEST_LBL_{KindNames[grade - 1]}Open", MyStrings.LanSheet_UIShop);
+        nameLabel.Text = Language.Get($"SHOP_CHEST_LBL_{(ChestBoxInfoType)grade}Open", MyStrings.LanSheet_UIShop);
         chestBoxSprite.SpriteName = $"img_treasure_box_0{grade}_open";
         getGoldLabel.Text = chest.Gold.ToString();
         (rePurchaseSprite.SpriteName, rePurchaseLabel.Text) = (chest.PriceIcon, chest.PriceText);

@@ -34,7 +34,7 @@ public sealed class AdRewardItem : Node
 
     public void UpdateInfo()
     {
-        adCountLabel.Text = string.Format(Language.Get(MyUIStrings.ADREWARD_RewardCount, MyStrings.LanSheet_UIEtc),
+        adCountLabel.Text = Language.Format(MyUIStrings.ADREWARD_RewardCount, MyStrings.LanSheet_UIEtc,
             CommonTable.instance.AdCashBonusCount[_adRewardNum]);
         checkObj.Active = IsClaimed(_adRewardNum);
         _chest.Show(Chests[_adRewardNum], "1");

@@ -78,7 +78,7 @@ public sealed partial class PopupAdCash : Popup, IUnique
         PPManager.SetUserGotAdCashRewardCount(0);
     }
 
-    static void AskToWait() => SimpleNotice.instance.AddNotice(Language.Get("Preparing", MyStrings.LanSheet_NoticeTicker));
+    static void AskToWait() => SimpleNotice.instance.AddSimpleNotice(NoticeTickerType.Preparing);
 
     void PayVideo()
     {
@@ -96,7 +96,7 @@ public sealed partial class PopupAdCash : Popup, IUnique
 
     void ShowGems() => (valueLabel.Text, cashLabel.Text) = ($"{_rewardValue}", $"{GameData.instance.GetTotalCash()}");
 
-    void ShowCount(int count) => currAdCountLabel.Text = string.Format(Language.Get("ADREWARD_CurrentCount", Sheet), count);
+    void ShowCount(int count) => currAdCountLabel.Text = Language.Format("ADREWARD_CurrentCount", Sheet, count);
 
     void ShowButton(TextButton shown)
     {

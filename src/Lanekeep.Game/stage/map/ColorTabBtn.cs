@@ -24,7 +24,7 @@ public sealed class ColorTabBtn : TabButton
     {
         if (IsLock)
         {
-            SimpleNotice.instance.AddNotice(Language.Get($"{difficultyType}Open", MyStrings.LanSheet_NoticeTicker));
+            SimpleNotice.instance.AddRefusal($"{difficultyType}Open");
             return;
         }
         SoundManager.instance.PlayClick();

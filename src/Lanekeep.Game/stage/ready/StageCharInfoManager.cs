@@ -46,7 +46,7 @@ public sealed partial class StageCharInfoManager : Popup, IUnique
     {
         if (StageInfo.StageNum != User.CurrStage && StageInfo.StageNum > BestStage)
         {
-            SimpleNotice.instance.AddNotice(Language.Get("NextStageFail", MyStrings.LanSheet_NoticeTicker));
+            SimpleNotice.instance.AddRefusal("NextStageFail");
             return;
         }
         DestroyMe();

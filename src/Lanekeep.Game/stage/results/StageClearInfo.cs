@@ -16,7 +16,7 @@ public sealed partial class StageClearInfo : ResultScreen, IUnique
         var hud = PuzzleManager.instance;
         difficultyLabel.ShowDifficulty(StageInfoManager.instance.CurrDifficultyType);
         stageNameLabel.Text = StageInfo.ShortName;
-        playTimeLabel.Text = StageClock.Format(hud.Clock.Seconds);
+        playTimeLabel.Text = MyUtils.MinutesAndSeconds(hud.Clock.Seconds);
         _stars.Show(hud.Clock.Stars);
         GrantRewards();
         OfferAdBonus();

@@ -14,13 +14,11 @@ public sealed class CharGetInfoItem : Node
         Show("img_capsule1_01_n", "UNIT_GETFROM_Capsule", charInfo.Chapter);
 
     public void SetCharGetInfoItemByStageClearReward(int chapter, int chapterStageNum, DifficultyType type) =>
-        Show("ico_sword_n", "UNIT_GETFROM_StageClear", $"{chapter}-{chapterStageNum}", NameOf(type));
+        Show("ico_sword_n", "UNIT_GETFROM_StageClear", $"{chapter}-{chapterStageNum}", StageNames.Of(type));
 
     public void SetCharGetInfoItemByStarReward(int chapter, DifficultyType type) =>
-        Show("ico_star_03", "UNIT_GETFROM_CapterReward", chapter, NameOf(type));
-
-    static string NameOf(DifficultyType type) => Language.Get($"STAGE_TAB_{type}", MyStrings.LanSheet_UIStage);
+        Show("ico_star_03", "UNIT_GETFROM_CapterReward", chapter, StageNames.Of(type));
 
     void Show(string icon, string key, params object[] values) =>
-        (imgSprite.SpriteName, descLabel.Text) = (icon, string.Format(Language.Get(key, MyStrings.LanSheet_UIEtc), values));
+        (imgSprite.SpriteName, descLabel.Text) = (icon, Language.Format(key, MyStrings.LanSheet_UIEtc, values));
 }

@@ -30,7 +30,7 @@ public sealed partial class PopupNewChar : Popup, IUnique
     {
         GD_Char = gd_char;
         newCharItem.SetHaveCharItem(gd_char);
-        nameLabel.Text = $"[{Language.Get(gd_char.CharId, MyStrings.LanSheet_CharName)}]";
+        nameLabel.Text = $"[{UnitTexts.Name(gd_char.CharId)}]";
         _figure.Show(newCharItem.CharInfo);
         WidgetTween.RestartAll(_stage);
         SoundManager.instance.PlayUISFX(UISoundType.sfx_newchar);

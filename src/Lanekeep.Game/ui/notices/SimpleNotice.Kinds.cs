@@ -14,7 +14,7 @@ public sealed partial class SimpleNotice
             Kind.RareCharChest or Kind.RareCapsule => ("3385FFFF", Counted()),
             Kind.EpicCharChest or Kind.EpicCapsule => ("C757D4FF", Counted()),
             Kind.LegendCharChest or Kind.LegendCapsule => ("FF9B0DFF", Counted()),
-            Kind.CharId => (MySprites.color_label_nomal, $"{Language.Get(param1 ?? "", MyStrings.LanSheet_CharName)} x{param2}"),
+            Kind.CharId => (MySprites.color_label_nomal, $"{UnitTexts.Name(param1 ?? "")} x{param2}"),
             Kind.CashUse => (MySprites.color_label_nomal, string.Format(Own(), param1)),
             _ => (MySprites.color_label_nomal, Own()),
         };

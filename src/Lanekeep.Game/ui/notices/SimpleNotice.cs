@@ -23,6 +23,9 @@ public sealed partial class SimpleNotice : Node, IUnique
     public void AddSimpleNotice(NoticeTickerType type, string? param1 = null, string? param2 = null, bool isWithSound = true) =>
         AddNotice(LineOf(type, param1, param2), type, isWithSound);
 
+    /// <summary>Says why something was refused, by a key of the notices' sheet that has no kind of its own.</summary>
+    public void AddRefusal(string key) => AddNotice(Language.Get(key, MyStrings.LanSheet_NoticeTicker));
+
     public void AddSimpleNoticeWithRewardType(RewardType type, string? param1, string? param2 = null, bool isWithSound = true) =>
         AddSimpleNotice(KindOf(type), param1, param2, isWithSound);
 
