@@ -21,6 +21,6 @@ public static class Leagues
         public string BadgeSprite => $"img_pvpbadge_0{(int)channel.PvPChannelId}";
 
         public string CapsuleSprite =>
-            channel.CapsuleType == PvPCapsuleType.None ? "" : $"img_capsule_0{(int)channel.CapsuleType}_n";
+            channel.CapsuleType == PvPCapsuleType.None ? "" : MySprites.Capsule((int)channel.CapsuleType);
     }
 }

@@ -13,6 +13,6 @@ public sealed class PageArrow : Button
     public bool LeadsOn
     {
         get;
-        set => (field, _arrow.SpriteName) = (value, value ? "btn_page_arrow_n" : "btn_page_arrow_d");
+        set => (field, _arrow.SpriteName) = (value, MySprites.PageArrow(value));
     }
 }

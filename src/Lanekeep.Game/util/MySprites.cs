@@ -48,4 +48,37 @@ public static partial class MySprites
 
     public static string GetUserSkillImageName(UserSkillType skillType, bool isEnable) =>
         $"{img_userskill}{skillType}_{(isEnable ? 'n' : 'd')}";
+
+    /// <param name="grade">1 to 4, from the common chest to the legendary one.</param>
+    public static string Chest(int grade) => $"img_treasure_box_0{grade}";
+
+    public static string OpenChest(int grade) => $"img_treasure_box_0{grade}_open";
+
+    public static string SmallChest(int grade) => $"img_treasure_minibox_0{grade}";
+
+    public static string Capsule(int grade) => $"img_capsule_0{grade}_n";
+
+    public static string OpenCapsule(int grade) => $"img_capsule_0{grade}_open";
+
+    public static string Ticket(int grade) => $"ico_unit_coin_0{grade}";
+
+    public static string GradeStars(int grade) => $"img_stargrade_0{grade}";
+
+    public static string GradeBackdrop(int grade) => $"img_frame_bg_0{grade}";
+
+    /// <summary>The one to three stars of a won battle.</summary>
+    public static string BattleStars(int stars) => $"img_starset_0{stars}";
+
+    public static string Camp(int step) => $"img_camp_step_0{step}";
+
+    public static string LabBuff(BuffType type) => $"img_LabBuff_{type}_n";
+
+    public static string ClassBackdrop(CharType type) => $"img_class_bg_{type}";
+
+    /// <summary>The coin or gem beside a price, grey when the player cannot pay it.</summary>
+    public static string Currency(PurchaseType type, bool canPay) => type == PurchaseType.Cash
+        ? canPay ? "ico_gem_n" : "ico_gem_d"
+        : canPay ? "ico_gold_n" : "ico_gold_d";
+
+    public static string PageArrow(bool leadsOn) => leadsOn ? "btn_page_arrow_n" : "btn_page_arrow_d";
 }

@@ -40,12 +40,12 @@ public abstract partial class CharCard : Button
         (GD_Char, CharInfo) = (gd_char, info);
         UpdateNeedMp();
         charSprite.SpriteName = CharRules.FaceSprite(info);
-        faceBgSprite.SpriteName = $"img_frame_bg_0{info.Grade}";
+        faceBgSprite.SpriteName = MySprites.GradeBackdrop(info.Grade);
         bgSprite.SpriteName = _framePrefix + info.Grade;
-        starSprite.SpriteName = $"img_stargrade_0{info.Grade}";
+        starSprite.SpriteName = MySprites.GradeStars(info.Grade);
         typeSprite.SpriteName = TribeSprite(info.Tribe);
         atkTypeSprite.SpriteName = AtkTypeSprite(info.AtkType);
-        typeBgSprite.SpriteName = $"img_class_bg_{info.CharType}";
+        typeBgSprite.SpriteName = MySprites.ClassBackdrop(info.CharType);
         charTypeSprite.SpriteName = GetCharTypeSpriteName(info.CharType);
     }
 }

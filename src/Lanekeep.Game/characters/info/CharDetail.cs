@@ -103,7 +103,7 @@ public sealed partial class CharDetail : Node, IUnique
         enhanceMaxBtnObj.Active = !enhanceBtnObj.Active;
         (countLabel.Text, countSlider.Value) = ($"{gd_char.Count}/{need}", (float)gd_char.Count / need);
         enhanceFaceSprite.SpriteName = CharRules.FaceSprite(CharInfo_r);
-        enhanceFaceBgSprite.SpriteName = $"img_frame_bg_0{grade}";
+        enhanceFaceBgSprite.SpriteName = MySprites.GradeBackdrop(grade);
         enhanceStoneSprite.SpriteName = $"ico_piece_0{grade}";
         enhancePointSprite.Active = CharRules.CanEnhance(gd_char, grade);
 

@@ -10,11 +10,11 @@ public sealed partial class CharShowcase : Node
     {
         _talkSheet ??= UnitTexts.RandomTalkSheet();
         talkLabel.Text = UnitTexts.Talk(info.CharId, _talkSheet);
-        backdrop.SpriteName = $"img_frame_bg_0{info.Grade}";
+        backdrop.SpriteName = MySprites.GradeBackdrop(info.Grade);
         figure.Show(info);
         charTypeLabel.Text = UnitTexts.Kind(info.CharType);
         charTypeSprite.SpriteName = CharCard.GetCharTypeSpriteName(info.CharType);
-        charTypeBgSprite.SpriteName = $"img_class_bg_{info.CharType}";
+        charTypeBgSprite.SpriteName = MySprites.ClassBackdrop(info.CharType);
         atkRangeSprite.SpriteName = $"ico_range_{info.BulletRangeType}";
         atkTextLabel.Text = $"{Language.Get("Atk", MyStrings.LanSheet_Stat)} {UnitTexts.Kind(info.BulletRangeType)}";
         powerLabel.Text = power.ToString();

@@ -80,7 +80,7 @@ public sealed partial class CharUpgradeItem : Node
     {
         (upgradeEndObj.Active, upgradeInfoObj.Active) = (false, true);
         valueLabel.Text = price.ToString();
-        valueSprite.SpriteName = isAffordable ? "ico_gem_n" : "ico_gem_d";
+        valueSprite.SpriteName = MySprites.Currency(PurchaseType.Cash, isAffordable);
         upgradeButton.Captioned(captionKey, UnitTexts.Sheet).Style = isAffordable ? ButtonStyle.Gold : ButtonStyle.Grey;
         upgradeButton.Active = CharInfoManager.instance.CanUpgrade;
     }

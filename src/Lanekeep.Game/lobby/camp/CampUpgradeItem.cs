@@ -24,7 +24,7 @@ public sealed class CampUpgradeItem : Image
     public void SetCampUpgradeItem(int step)
     {
         var row = CampUpgradeTable.instance.GetCampUpgradeInfoByStep(step);
-        campSprite.SpriteName = $"img_camp_step_0{step}";
+        campSprite.SpriteName = MySprites.Camp(step);
         campStepLabel.Text = LabTexts.CampStep(step);
         prerequisiteLabel.Text = LabTexts.Get(MyUIStrings.LABBUFF_CAMPINFO_Upgrade, row.LabBuffUpgrade);
         descLabel.Text = LabTexts.Get($"LABBUFF_CAMPINFO_BuffDesc{step}", row.CampUpgradeDetailsInfoList[step - 1].BuffValue);

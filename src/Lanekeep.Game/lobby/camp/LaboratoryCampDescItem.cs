@@ -8,7 +8,7 @@ public sealed partial class LaboratoryCampDescItem : Image
         var table = CampUpgradeTable.instance;
         var bought = GameData.instance.userInfo.CampUpgradeCount;
         var step = table.GetCampLevel(bought);
-        var portrait = $"img_camp_step_0{step}";
+        var portrait = MySprites.Camp(step);
         if (campSprite.SpriteName != portrait)
         {
             campSprite.SpriteName = portrait;

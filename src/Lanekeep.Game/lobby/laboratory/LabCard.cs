@@ -30,8 +30,7 @@ public abstract partial class LabCard : Image
     {
         var canBuy = LabRules.Check(LabBuffInfo_r) == LabPurchase.Allowed;
         levelUpBtnObj.Style = canBuy ? ButtonStyle.Gold : ButtonStyle.Grey;
-        var currency = LabBuffInfo_r.PurchaseType == PurchaseType.Cash ? "gem" : "gold";
-        moneySprite.SpriteName = $"ico_{currency}_{(canBuy ? 'n' : 'd')}";
+        moneySprite.SpriteName = MySprites.Currency(LabBuffInfo_r.PurchaseType, canBuy);
     }
 
     public virtual void OnLabBuffLevelUpButtonClick() => _onLevelUp?.Invoke(this);

@@ -17,7 +17,7 @@ public sealed partial class LaboratoryMenuItem : LabCard
         if (spell is null)
         {
             labSprite.SpriteName =
-                info.BuffCat is BuffCat.Battle or BuffCat.Camp ? $"img_LabBuff_{effect.BuffType}_n" : "ico_spell";
+                info.BuffCat is BuffCat.Battle or BuffCat.Camp ? MySprites.LabBuff(effect.BuffType) : "ico_spell";
             return;
         }
         labSprite.SpriteName = lockObj.Active ? spell.WaitingSprite : spell.ReadySprite;

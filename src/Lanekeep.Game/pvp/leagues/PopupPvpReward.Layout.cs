@@ -29,5 +29,5 @@ public sealed partial class PopupPvpReward
             Ui.Caption("PvP_Reward_Win", Leagues.Sheet, TextRole.Body, 800).Tinted(Palette.Muted).At(0, 142),
             PopupStarInfo.HelpButton().At(480, 130),
             Ui.Group(winPvPRewardItems.Select((cell, i) =>
-                Ui.Group(Ui.Icon($"img_starset_0{i + 1}", 190, 84).At(0, 66), cell.At(0, -54)).At(360 * (i - 1), 0))))));
+                Ui.Group(Ui.Icon(MySprites.BattleStars(i + 1), 190, 84).At(0, 66), cell.At(0, -54)).At(360 * (i - 1), 0))))));
 }

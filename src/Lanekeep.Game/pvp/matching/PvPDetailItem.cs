@@ -28,6 +28,6 @@ public sealed class PvPDetailItem : Node
         if (isLegend)
             charImgSprite.SpriteName = $"{MyStrings.GetCharAtlasCharId(info.LegendCharId)}_1";
         else
-            buffImgSprite.SpriteName = $"img_LabBuff_{effect.BuffType}_n";
+            buffImgSprite.SpriteName = MySprites.LabBuff(effect.BuffType);
     }
 }

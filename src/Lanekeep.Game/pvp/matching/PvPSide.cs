@@ -27,7 +27,7 @@ public sealed partial class PvPSide : Node
         teamGrid.Reposition();
 
         var (level, stat) = (CampUpgradeTable.instance.GetCampLevel(record.campUpgradeCount), CampStat(record));
-        (campLevelLabel.Text, campSprite.SpriteName) = (LabTexts.CampStep(level), $"img_camp_step_0{level}");
+        (campLevelLabel.Text, campSprite.SpriteName) = (LabTexts.CampStep(level), MySprites.Camp(level));
         (campAtkLabel.Text, campHpLabel.Text) = ($"{(int)stat.Atk}", $"{(int)stat.Hp}");
     }
 

@@ -34,7 +34,7 @@ public sealed class CharTicket : Node
     public void SetCharTicket(RewardListItem info)
     {
         var grade = ChestRules.TicketGrade(info.RewardType);
-        (_gradeSprite.SpriteName, _stars.SpriteName) = ($"ico_unit_coin_0{grade}", $"img_stargrade_0{grade}");
+        (_gradeSprite.SpriteName, _stars.SpriteName) = (MySprites.Ticket(grade), MySprites.GradeStars(grade));
         countLabel.Text = $"x{info.RewardValue}";
     }
 

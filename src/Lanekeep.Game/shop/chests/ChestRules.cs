@@ -14,7 +14,7 @@ public static class ChestRules
 
         public ChestBoxInfoType BoxType => (ChestBoxInfoType)RewardIcon.ChestGrade(chest.Kind);
 
-        public string Picture => $"img_treasure_box_0{(int)chest.BoxType}";
+        public string Picture => MySprites.Chest((int)chest.BoxType);
 
         /// <summary>The slots that draw a character.</summary>
         public IEnumerable<RewardListItem> Tickets => chest.RewardList.Where(slot => TicketGrade(slot.RewardType) > 0);

@@ -37,7 +37,7 @@ public sealed class ChestShopItem : OfferCard
         var held = ChestRules.HeldCount(chest.Kind);
         _heldTicker.Active = held > 0;
         if (held > 0)
-            ShowButton($"img_treasure_minibox_0{(int)chest.BoxType}", $"x{held}", ButtonStyle.Gold);
+            ShowButton(MySprites.SmallChest((int)chest.BoxType), $"x{held}", ButtonStyle.Gold);
         else
             ShowPrice(chest.PurchaseType, chest.Use, ChestRules.CanOpen(chest), ButtonStyle.Gold);
     }

@@ -11,7 +11,7 @@ public sealed partial class PopupChestBoxDesc
         Add(Ui.Window(1700, 980, Ui.Title("SHOP_CHEST_INFO_TITLE", Sheet), OnCloseButtonClick).At(0, -22).With(
             Ui.Panel(PanelStyle.Inset, 1620, 764).At(0, 42).With(_chestBoxDescGrid),
             Ui.Grid(400, 90).At(0, -398).With(_summaries.Select(summary => Ui.Group(
-                Ui.Icon($"ico_unit_coin_0{summary.Grade}", 68).At(-160, 0),
+                Ui.Icon(MySprites.Ticket(summary.Grade), 68).At(-160, 0),
                 summary.Label.Left().At(-116, 0))))));
 
     static (int, Label) Summary(int grade) => (grade, Ui.Paragraph(TextRole.Small, 300, 80).Tinted(Palette.Muted));

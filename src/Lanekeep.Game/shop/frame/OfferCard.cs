@@ -30,13 +30,11 @@ public abstract partial class OfferCard : Node
 
     protected void ShowPrice(PurchaseType currency, int price, bool canBuy, ButtonStyle style = ButtonStyle.Green)
     {
-        var look = canBuy ? "n" : "d";
         var (icon, text) = currency switch
         {
             PurchaseType.None => ("", Language.Get(MyUIStrings.SHOP_PACKAGE_LBL_Free, Sheet)),
             PurchaseType.IAP => ("", Language.Get(Products.BuyKey, Sheet)),
-            PurchaseType.Gold => ($"ico_gold_{look}", $"{price}"),
-            _ => ($"ico_gem_{look}", $"{price}"),
+            _ => (MySprites.Currency(currency, canBuy), $"{price}"),
         };
         ShowButton(icon, text, canBuy ? style : ButtonStyle.Grey);
     }

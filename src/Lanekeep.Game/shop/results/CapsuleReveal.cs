@@ -43,14 +43,14 @@ public abstract class CapsuleReveal : Node
 
     Routine Reveal()
     {
-        (capsuleSprite.SpriteName, _opened.Active) = ($"img_capsule_0{_grade}_n", false);
+        (capsuleSprite.SpriteName, _opened.Active) = (MySprites.Capsule(_grade), false);
         yield return Wait.Frame;
         // A greeting in front of it would steal the moment.
         yield return Wait.Until(PopupManager.instance.IsRootPopup);
         yield return Wait.Seconds(Delay);
         _rattle.Restart();
         yield return Wait.Seconds(RattleTime);
-        (capsuleSprite.SpriteName, _opened.Active) = ($"img_capsule_0{_grade}_open", true);
+        (capsuleSprite.SpriteName, _opened.Active) = (MySprites.OpenCapsule(_grade), true);
         WidgetTween.RestartAll(_opened);
         SoundManager.instance.PlayUISFX(UISoundType.sfx_Match3_BlockPop);
     }

@@ -28,7 +28,7 @@ public sealed partial class GetChestChars : Popup, IUnique
         (_chest, _chestRewardIdx) = (chest, 0);
         var grade = RewardIcon.ChestGrade(chest.Kind);
         nameLabel.Text = Language.Get($"SHOP_CHEST_LBL_{(ChestBoxInfoType)grade}Open", MyStrings.LanSheet_UIShop);
-        chestBoxSprite.SpriteName = $"img_treasure_box_0{grade}_open";
+        chestBoxSprite.SpriteName = MySprites.OpenChest(grade);
         getGoldLabel.Text = chest.Gold.ToString();
         (rePurchaseSprite.SpriteName, rePurchaseLabel.Text) = (chest.PriceIcon, chest.PriceText);
         rePurchaseButton.Style = chest.IsEnoughMoney ? ButtonStyle.Green : ButtonStyle.Grey;

@@ -28,7 +28,7 @@ public sealed partial class ChapterItem : Node
             : ("btn_stage_lock", LabelType.Disable);
         stageLabel.Text = info.ChapterStageNum.ToString();
         CommonData.ChangeLabel(stageLabel, LabelSize.Large, look, isStroke: true);
-        starSprite.SpriteName = stars is { } earned ? $"img_starset_0{Math.Clamp(earned, 1, StageClock.MostStars)}" : "";
+        starSprite.SpriteName = stars is { } earned ? MySprites.BattleStars(Math.Clamp(earned, 1, StageClock.MostStars)) : "";
         nextSprite.SpriteName = isCleared ? "img_railroad_a" : "img_railroad_n";
         bossSprite.Active = info.ChapterStageNum % StagesPerBoss == 0;
         nextSprite.Active = !bossSprite.Active;

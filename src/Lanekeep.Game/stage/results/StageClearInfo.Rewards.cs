@@ -38,7 +38,7 @@ public sealed partial class StageClearInfo
         goldAndCapsulesGrid.DestroyChildren();
         goldAndCapsulesGrid.Add(LootCell("ico_gold_02", bonus >= 1 ? $"{gold}+{bonus}" : $"{gold}"));
         foreach (var (kind, count) in HeldCapsules.Where(held => held.Count > 0))
-            goldAndCapsulesGrid.Add(LootCell($"img_capsule_0{(int)kind}_n", $"x{count}"));
+            goldAndCapsulesGrid.Add(LootCell(MySprites.Capsule((int)kind), $"x{count}"));
         goldAndCapsulesGrid.Reposition();
     }
 

@@ -31,7 +31,7 @@ public sealed class Pager : Node
 
     bool Exists(int page) => page >= 0 && page < _count;
 
-    string ArrowTo(int page) => Exists(page) ? "btn_page_arrow_n" : "btn_page_arrow_d";
+    string ArrowTo(int page) => MySprites.PageArrow(Exists(page));
 
     void Turn(int step)
     {

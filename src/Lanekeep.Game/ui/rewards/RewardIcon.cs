@@ -35,7 +35,7 @@ public sealed class RewardIcon : Button
         {
             RewardType.Gold => IsSmall ? "ico_gold_n" : "ico_gold_02",
             RewardType.Cash => IsSmall ? "ico_gem_n" : "ico_gem_02",
-            _ when chest > 0 => IsSmall ? $"img_treasure_minibox_0{chest}" : $"img_treasure_box_0{chest}",
+            _ when chest > 0 => IsSmall ? MySprites.SmallChest(chest) : MySprites.Chest(chest),
             _ => "",
         };
         _card.Active = type == RewardType.CharId;
