@@ -65,12 +65,9 @@ public static class StageProgress
             var enhance = $"spell_{name}_enhance";
             if (stageNum >= openStage && !user.LabSpellBuffs.Exists(owned => owned.LabBuff.BuffId == enhance))
             {
-                Grant(enhance);
-                Grant($"spell_{name}_decrease");
+                user.LabSpellBuffs.Add(LabRules.FirstLevelOf(enhance));
+                user.LabSpellBuffs.Add(LabRules.FirstLevelOf($"spell_{name}_decrease"));
             }
         }
-
-        void Grant(string buffId) =>
-            user.LabSpellBuffs.Add(new LabUserBuffInfo { LabBuff = LabBuffTable.instance.GetLabBuff(buffId), BuffLv = 1 });
     }
 }

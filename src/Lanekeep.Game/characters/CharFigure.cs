@@ -13,7 +13,7 @@ public sealed class CharFigure(float width, float height) : Node
         _actor?.Destroy();
         var rig = Rigs.Get(MyStrings.GetAnimCharId(info.CharId));
         _actor = Add(new RealTimeRig(rig) { Name = info.CharId, FlipX = info.IsReverse });
-        _actor.SetSkin(info.IsEvolve ? "2" : "1");
+        _actor.SetSkin(MyStrings.GetSkinName(info.IsEvolve));
         var bounds = _actor.RestBounds;
         var scale = Math.Min(width / bounds.Width, height / bounds.Max.Y);
         _actor.Scaled(scale).At(-bounds.Center.X * scale, 0);

@@ -5,7 +5,7 @@ public static partial class CommonData
 {
     /// <summary>Gold, gems or chests: a reward that is only an amount.</summary>
     public static bool IsPlainReward(RewardType type) =>
-        type is RewardType.Gold or RewardType.Cash || RewardIcon.ChestGrade(type) > 0;
+        type is RewardType.Gold or RewardType.Cash || ChestRules.ChestGrade(type) > 0;
 
     /// <summary>Grants an amount in the lobby: with its notice, and with the money bar and the chests' dot following.</summary>
     public static void PayReward(RewardType type, int value)

@@ -7,7 +7,7 @@ public static partial class CommonData
     public const int DAILY_REWARD_REMAIN_NUM = 10000;
 
     /// <summary>The collection: the rows at the head of the character table.</summary>
-    public const int AllUserCharCount = 46;
+    public const int AllUserCharCount = CharTable.RosterCount;
 
     /// <summary>Draws an entry of a list of percentages.</summary>
     /// <returns><paramref name="plusNum"/> plus its index, or 0 when the roll lies beyond their sum.</returns>

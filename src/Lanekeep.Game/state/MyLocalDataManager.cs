@@ -55,7 +55,8 @@ public sealed partial class MyLocalDataManager : Singleton<MyLocalDataManager>
             UserVersion = LanekeepGame.Version,
             UserId = MyVantorUtils.GetVantor12UUID(),
             Team1 = [.. PPManager.GetCharList().charList.Take(1).Select(owned => owned.objectId)],
-            LabSpellBuffs = [FirstLevelOf(MyStrings.spell_meteo_enhance), FirstLevelOf(MyStrings.spell_meteo_decrease)],
+            LabSpellBuffs =
+                [LabRules.FirstLevelOf(MyStrings.spell_meteo_enhance), LabRules.FirstLevelOf(MyStrings.spell_meteo_decrease)],
             DayTimeByShop = today,
             DayTimeByReward = today,
             DayTimeByMission = today,
@@ -66,9 +67,6 @@ public sealed partial class MyLocalDataManager : Singleton<MyLocalDataManager>
             AvailableDailyRewardItemList = [firstReward.DailyRewardId],
         });
     }
-
-    static LabUserBuffInfo FirstLevelOf(string buffId) =>
-        new() { LabBuff = LabBuffTable.instance.GetLabBuff(buffId), BuffLv = 1 };
 
     /// <summary>Revision 1 widened the gold to 64 bits, which a stored number needs no help with.</summary>
     static string V1GoldTypeConvert(string json) => json;

@@ -23,6 +23,8 @@ public static partial class MyStrings
 
     public static string GetCharAtlasCharId(string charId) => GetAnimCharId(charId);
 
+    public static string GetSkinName(bool isEvolved) => isEvolved ? skin_evolve : skin_normal;
+
     public static string GetBulletName(string charId) => string.Format(BulletNameFormat, charId);
 
     public static string GetSkillBulletName(string charId) => string.Format(SkillBulletNameFormat, charId);

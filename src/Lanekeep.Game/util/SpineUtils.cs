@@ -16,13 +16,13 @@ public static class SpineUtils
     public static void SetIdleLowAnimIfPossible(Node node)
     {
         foreach (var skeleton in Skeletons(node))
-            skeleton.SetAnimation(skeleton.HasAnimation("idle-low") ? "idle-low" : "idle", loop: true);
+            skeleton.SetAnimation(skeleton.HasAnimation(Clips.IdleLow) ? Clips.IdleLow : Clips.Idle, loop: true);
     }
 
     public static void SetIdleHighAnimIfPossible(Node node)
     {
-        foreach (var skeleton in Skeletons(node).Where(skeleton => skeleton.HasAnimation("idle")))
-            skeleton.SetAnimation("idle", loop: true);
+        foreach (var skeleton in Skeletons(node).Where(skeleton => skeleton.HasAnimation(Clips.Idle)))
+            skeleton.SetAnimation(Clips.Idle, loop: true);
     }
 
     /// <summary>Dresses the node's first skeleton. An inactive node, or a skin that the rig lacks, changes nothing.</summary>

@@ -32,13 +32,11 @@ public sealed partial class BuffUtils
 
     static void DropCapsule(CapsuleType_P type, Node from)
     {
-        var user = GameData.instance.userInfo;
-        var held = user.HaveCapsuleCnt;
+        var held = GameData.instance.userInfo.HaveCapsuleCnt;
         held.NormalCapsuleCnt += type == CapsuleType_P.Normal ? 1 : 0;
         held.RareCapsuleCnt += type == CapsuleType_P.Rare ? 1 : 0;
         held.SRareCapsuleCnt += type == CapsuleType_P.SRare ? 1 : 0;
         held.URareCapsuleCnt += type == CapsuleType_P.URare ? 1 : 0;
-        user.HaveCapsuleCnt = held;
 
         var hud = PuzzleManager.instance;
         hud.GetStageCapsuleCnt++;

@@ -8,7 +8,7 @@ public static class OwnedBuffs
         foreach (var buff in owned)
         {
             if (buff.LabBuff.BuffId == buffId && buff.LabBuff.LabBuffDetailsInfoList is [var detail, ..])
-                return detail.InitBuffValue + detail.IncBuffValue * (buff.BuffLv - 1);
+                return detail.ValueAt(buff.BuffLv);
         }
         return 0;
     }

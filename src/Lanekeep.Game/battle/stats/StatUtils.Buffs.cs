@@ -70,6 +70,6 @@ public sealed partial class StatUtils
                 from detail in buff.LabBuff.LabBuffDetailsInfoList
                 where detail.BuffType == buffType
                 where detail.BuffTarget == TargetType.AllyAll || IsBuffTargetMatchCharType(charInfo.CharType, detail.BuffTarget)
-                select detail.InitBuffValue + detail.IncBuffValue * (buff.BuffLv - 1.0)).Sum();
+                select detail.ValueAt(buff.BuffLv)).Sum();
     }
 }

@@ -35,7 +35,7 @@ public abstract class RigActor : SkeletonAnimation
     protected void Appear(bool isEvolved)
     {
         ClearTracks();
-        SetSkin(isEvolved ? "2" : "1");
+        SetSkin(MyStrings.GetSkinName(isEvolved));
         if (HasAnimation(Clips.Idle))
             SetAnimation(Clips.Idle, loop: true);
 

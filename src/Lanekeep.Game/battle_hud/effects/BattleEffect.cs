@@ -3,8 +3,6 @@ namespace Lanekeep.Game;
 /// <summary>A pooled animation that goes back to its pool when a clip played once has ended.</summary>
 public abstract class BattleEffect : SkeletonAnimation
 {
-    protected const string PlayClip = "play";
-
     bool _endsWithClip;
 
     protected BattleEffect(Rig rig)
@@ -38,7 +36,7 @@ public abstract class BattleEffect : SkeletonAnimation
 /// <summary>A word over a unit: critical, evade, immune.</summary>
 public sealed class FontEffBase(Rig rig) : BattleEffect(rig)
 {
-    public void Init(bool isShowInUI = false) => Play(PlayClip, loop: false, isShowInUI);
+    public void Init(bool isShowInUI = false) => Play(Clips.Play, loop: false, isShowInUI);
 }
 
 /// <summary>The spark of a hit.</summary>
@@ -51,7 +49,7 @@ public sealed class HitEffBase(Rig rig) : BattleEffect(rig)
 public sealed class SkillEffBase(Rig rig) : BattleEffect(rig)
 {
     public void Init(CharSize size, bool isAutoDestroy, bool isShowInUI = false) =>
-        Play(HasAnimation(PlayClip) ? PlayClip : ClipFor(size), loop: !isAutoDestroy, isShowInUI);
+        Play(HasAnimation(Clips.Play) ? Clips.Play : ClipFor(size), loop: !isAutoDestroy, isShowInUI);
 
     public void Loop(string clip) => Play(clip, loop: true);
 }

@@ -3,15 +3,14 @@ namespace Lanekeep.Game;
 public sealed partial class PuzzleManager
 {
     const float SlotSpacing = 185;
-    const int SlotCount = 8;
-    const float FirstSlotX = -SlotSpacing * (SlotCount - 1) / 2;
+    const float FirstSlotX = -SlotSpacing * (DeckRules.SlotCount - 1) / 2;
     const float SlotY = -481;
 
     public readonly Label LabelCntMP;
     public readonly Label LabelStage;
     public readonly Label timerLabel;
     public readonly Image[] starSprites = [.. Enumerable.Range(0, StageClock.MostStars).Select(_ => Ui.Icon("ico_star_on", 60))];
-    public readonly Image[] locks = [.. Enumerable.Range(0, SlotCount).Select(_ => Ui.Icon("ico_lock", 64).At(0, 30))];
+    public readonly Image[] locks = [.. Enumerable.Range(0, DeckRules.SlotCount).Select(_ => Ui.Icon("ico_lock", 64).At(0, 30))];
     public readonly TextButton speedButton;
     public readonly TextButton autoButton;
     public readonly TextButton cameraFollowButton;
@@ -61,7 +60,7 @@ public sealed partial class PuzzleManager
         Ui.Panel(PanelStyle.Bar, Canvas.Width + 80, 150).At(0, -465).Blocking(),
         Ui.Group(locks.Select((cover, i) => Ui.Card(0, 168, 140).At(SlotSpacing * i, 0).With(cover))).At(FirstSlotX, SlotY),
         RecallCharacterGrid = new Node().At(FirstSlotX, SlotY),
-        _mpBar = Ui.Bar(BarStyle.Blue, SlotSpacing * SlotCount, 40).At(0, -520).Blocking().With(
+        _mpBar = Ui.Bar(BarStyle.Blue, SlotSpacing * DeckRules.SlotCount, 40).At(0, -520).Blocking().With(
             MPCntImgObj = Ui.Icon("ico_mp", 44).At(-106, 3),
             LabelCntMP = Ui.Text(TextRole.Small).Left().At(-76, 1),
             mpPointPivotTr = new Node()),

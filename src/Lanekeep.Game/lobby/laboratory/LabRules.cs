@@ -19,6 +19,9 @@ public static class LabRules
     /// <summary>0 for a buff that is not owned.</summary>
     public static int Level(LabBuffInfo info) => Entry(info).BuffLv;
 
+    public static LabUserBuffInfo FirstLevelOf(string buffId) =>
+        new() { LabBuff = LabBuffTable.instance.GetLabBuff(buffId), BuffLv = 1 };
+
     public static bool IsComplete(LabBuffInfo info) => Level(info) >= info.MaxUpgrade;
 
     /// <summary>The price of the level after the one owned.</summary>
@@ -31,8 +34,7 @@ public static class LabRules
     public static float Value(LabBuffInfo info)
     {
         var entry = Entry(info);
-        var effect = entry.LabBuff.LabBuffDetailsInfoList[0];
-        return entry.BuffLv == 0 ? 0 : (float)effect.InitBuffValue + (float)effect.IncBuffValue * (entry.BuffLv - 1);
+        return entry.LabBuff.LabBuffDetailsInfoList[0].ShownAt(entry.BuffLv);
     }
 
     public static bool IsOpen(LabBuffInfo info) => info.BuffCat switch

@@ -38,7 +38,7 @@ public sealed class LobbyCharBase : Node
         // The model comes from a pool that the character screens use too.
         (model.LocalPosition, model.LocalScale) = (Vector2.Zero, new Vector2(CharScale * charInfo.ScaleUI));
         (model.FlipX, model.TimeScale, model.SortingOrder) = (charInfo.IsReverse, 1, null);
-        model.SetSkin(charInfo.IsEvolve ? "2" : "1");
+        model.SetSkin(MyStrings.GetSkinName(charInfo.IsEvolve));
         Play(Clips.Walk);
 
         var top = model.FindSlot(Slots.HPBarPos) is { } slot ? model.SlotPosition(slot).Y : model.RestBounds.Max.Y;

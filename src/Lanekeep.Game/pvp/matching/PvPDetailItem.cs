@@ -19,7 +19,7 @@ public sealed class PvPDetailItem : Node
     public void SetPvPDetailItem(LabBuffInfo info, int level)
     {
         var effect = info.LabBuffDetailsInfoList[0];
-        var value = level > 0 ? (float)effect.InitBuffValue + (float)effect.IncBuffValue * (level - 1) : 0;
+        var value = effect.ShownAt(level);
         (Name, nameLabel.Text, valueLabel.Text) = (info.BuffId, LabTexts.Name(info), LabTexts.Value(value, effect.BuffType));
         valueLabel.Color = level > 0 ? Palette.Good : Palette.Muted;
 

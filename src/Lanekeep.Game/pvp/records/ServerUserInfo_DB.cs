@@ -3,7 +3,7 @@ namespace Lanekeep.Game;
 /// <summary>A PvP record on the wire: only ids and levels.</summary>
 public sealed class ServerUserInfo_DB : PvPRecord<GD_Char_DB, LabBuffInfo_DB>
 {
-    public const int MaxTeamSize = 8;
+    public const int MaxTeamSize = DeckRules.SlotCount;
     const int MaxTextLength = 128;
 
     /// <summary>The record in a text, or null when it holds no whole one. Whether the tables know its ids is not asked.</summary>

@@ -7,7 +7,7 @@ public sealed class PvPLoseInfo : PvPResultScreen, IUnique
 
     public PvPLoseInfo() => this.With(
         Banner(isWin: false, "FAIL_Title", MyStrings.LanSheet_UIStage),
-        CashCounter(),
+        CashCounter(cashLabel),
         Ui.Row(16, channelSprite, channelNameLabel = Ui.Text(TextRole.Title, 800)).At(0, 92),
         Ui.Panel(PanelStyle.Window, 880, 310).At(0, -160).PoppingIn(from: 0.8f).With(
             Ui.Row(16, BaseRewardSection(400), VideoSection())),

@@ -34,8 +34,6 @@ public abstract class PvPResultScreen : ResultScreen
         ShowCash();
     }
 
-    protected Image CashCounter() => Ui.Counter(Ui.Icon("ico_gem", 80), cashLabel, 280).At(780, 474);
-
     protected Image BaseRewardSection(float width) =>
         Section("PvP_Reward_Battle", Leagues.Sheet, width).With(rewardItem.At(0, -6));
 

@@ -3,9 +3,6 @@ namespace Lanekeep.Game;
 /// <summary>What a PvP battle pays.</summary>
 public static class PvPRewards
 {
-    static readonly RewardType[] Chests =
-        [RewardType.NormalCharChest, RewardType.RareCharChest, RewardType.EpicCharChest, RewardType.LegendCharChest];
-
     /// <summary>The slot as it is shown and paid: its gold counts in the coins of the player's best Easy stage.</summary>
     public static RewardListItemExpansion Scaled(RewardListItemExpansion slot)
     {
@@ -32,5 +29,5 @@ public static class PvPRewards
         return new(type, amount, row.CapsuleType);
     }
 
-    static RewardType DrawChest(int[] weights) => Chests.ElementAtOrDefault(CommonData.GetRandomGrade(weights, 0));
+    static RewardType DrawChest(int[] weights) => ChestRules.Kinds.ElementAtOrDefault(CommonData.GetRandomGrade(weights, 0));
 }

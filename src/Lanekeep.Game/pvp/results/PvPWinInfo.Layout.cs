@@ -23,7 +23,7 @@ public sealed partial class PvPWinInfo
     public PvPWinInfo() => this.With(
         winInfoObj = Ui.Group(
             Banner(isWin: true, "PvP_Result_Win", Leagues.Sheet),
-            CashCounter(),
+            CashCounter(cashLabel),
             _stars = new StarStamps().Scaled(1.15f).At(0, 82),
             Ui.Row(10, channelSprite, channelNameLabel = Ui.Text(TextRole.Title, 320)).At(-590, 70),
             Ui.Row(14, Ui.Icon("ico_clock", 76), playTimeLabel = Ui.Text(TextRole.Title), PopupStarInfo.HelpButton()).At(590, 70),

@@ -8,11 +8,15 @@ public sealed record ChestLoot(IReadOnlyList<(GD_Char Record, bool IsFirst)> Dra
 /// <summary>Chests without their screens.</summary>
 public static class ChestRules
 {
+    /// <summary>From the common chest to the legendary one.</summary>
+    public static readonly IReadOnlyList<RewardType> Kinds =
+        [RewardType.NormalCharChest, RewardType.RareCharChest, RewardType.EpicCharChest, RewardType.LegendCharChest];
+
     extension(ChestShopInfo chest)
     {
         public RewardType Kind => Enum.TryParse<RewardType>(chest.ChestShopId, out var kind) ? kind : RewardType.None;
 
-        public ChestBoxInfoType BoxType => (ChestBoxInfoType)RewardIcon.ChestGrade(chest.Kind);
+        public ChestBoxInfoType BoxType => (ChestBoxInfoType)ChestGrade(chest.Kind);
 
         public string Picture => MySprites.Chest((int)chest.BoxType);
 
@@ -63,6 +67,16 @@ public static class ChestRules
         CommonData.CheckClearAchieve(AchieveType.CharAccu, draws.Sum(OpenedChest.CopiesOf));
         return loot;
     }
+
+    /// <summary>1 to 4 from the common chest to the legendary one, and 0 for any other reward.</summary>
+    public static int ChestGrade(RewardType type) => type switch
+    {
+        RewardType.NormalCharChest => 1,
+        RewardType.RareCharChest => 2,
+        RewardType.EpicCharChest => 3,
+        RewardType.LegendCharChest => 4,
+        _ => 0,
+    };
 
     /// <summary>The grade of the character that a ticket draws; 0 for any other reward.</summary>
     public static int TicketGrade(RewardType type) => type switch

@@ -19,7 +19,7 @@ public abstract class GoalList : Node
     {
         Clear();
         foreach (var goal in goals)
-            draw(Pool.Get(MyStrings.Pool_UI).Spawn<TRow>(_grid), goal);
+            draw(Pool_UI.instance.Spawn<TRow>(_grid), goal);
         _grid.Reposition();
         _scrollView.ScrollToStart();
     }

@@ -26,7 +26,7 @@ public sealed partial class GetChestChars : Popup, IUnique
     public void InitGetChestChar(OpenedChest chest, Action<bool> callback)
     {
         (_chest, _chestRewardIdx) = (chest, 0);
-        var grade = RewardIcon.ChestGrade(chest.Kind);
+        var grade = ChestRules.ChestGrade(chest.Kind);
         nameLabel.Text = Language.Get($"SHOP_CHEST_LBL_{(ChestBoxInfoType)grade}Open", MyStrings.LanSheet_UIShop);
         chestBoxSprite.SpriteName = MySprites.OpenChest(grade);
         getGoldLabel.Text = chest.Gold.ToString();

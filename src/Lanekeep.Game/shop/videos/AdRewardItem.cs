@@ -5,9 +5,6 @@ public sealed class AdRewardItem : Node
 {
     public const int Count = 4;
 
-    static readonly RewardType[] Chests =
-        [RewardType.NormalCharChest, RewardType.RareCharChest, RewardType.EpicCharChest, RewardType.LegendCharChest];
-
     public readonly TextButton getButtonObj;
     public readonly Image checkObj;
     readonly Label adCountLabel;
@@ -37,7 +34,7 @@ public sealed class AdRewardItem : Node
         adCountLabel.Text = Language.Format(MyUIStrings.ADREWARD_RewardCount, MyStrings.LanSheet_UIEtc,
             CommonTable.instance.AdCashBonusCount[_adRewardNum]);
         checkObj.Active = IsClaimed(_adRewardNum);
-        _chest.Show(Chests[_adRewardNum], "1");
+        _chest.Show(ChestRules.Kinds[_adRewardNum], "1");
         _chest.Dim(checkObj.Active);
         _glow.Active = CanClaim(_adRewardNum);
         getButtonObj.Active = !checkObj.Active;
@@ -51,7 +48,7 @@ public sealed class AdRewardItem : Node
 
         CommonData.SaveTogether(() =>
         {
-            CommonData.PayReward(Chests[_adRewardNum], 1);
+            CommonData.PayReward(ChestRules.Kinds[_adRewardNum], 1);
             var isLast = _adRewardNum == Count - 1;
             PPManager.SetUserGotAdCashRewardList(isLast ? [] : [.. PPManager.GetUserGotAdCashRewardList(), _adRewardNum]);
             if (isLast)

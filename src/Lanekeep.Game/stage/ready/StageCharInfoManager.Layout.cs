@@ -3,14 +3,13 @@ namespace Lanekeep.Game;
 public sealed partial class StageCharInfoManager
 {
     const string Sheet = MyStrings.LanSheet_UIStage;
-    const int DeckSlots = 8;
 
     public readonly PageArrow prevButton;
     public readonly PageArrow nextButton;
     public readonly TextButton startButton;
     public readonly Label teamPowerLabel;
     public readonly Label enemyTeamPowerLabel;
-    public readonly Image[] locks = [.. Enumerable.Range(0, DeckSlots).Select(_ => Ui.Icon("ico_lock", 68))];
+    public readonly Image[] locks = [.. Enumerable.Range(0, DeckRules.SlotCount).Select(_ => Ui.Icon("ico_lock", 68))];
     readonly Label stageLabel;
     readonly Label difficultyLabel;
     readonly Label enemyTeamPowerDescLabel;

@@ -27,6 +27,9 @@ public abstract class ResultScreen : Node
     internal static Image Section(string key, string sheet, float width) => Ui.Panel(PanelStyle.Inset, width, 250).With(
         Ui.Caption(key, sheet, TextRole.Body, width - 40).Tinted(Palette.Muted).At(0, 92));
 
+    /// <summary>The player's gems, in the top right corner.</summary>
+    protected static Image CashCounter(Label amount) => Ui.Counter(Ui.Icon("ico_gem", 80), amount, 280).At(780, 474);
+
     protected static TextButton LobbyButton(Action onClick) =>
         Ui.Button(ButtonStyle.Blue, 400, 124, onClick).Captioned("RESULT_BTN_Lobby", MyStrings.LanSheet_UIStage)
             .WithIcon("ico_home");

@@ -46,7 +46,7 @@ public sealed partial class StageClearInfo
                     videoBonus = new VideoBonus(() => ShowAdBonus(isFirstClearOffer: false)).At(0, -44),
                     firstClearTickerObj = Ui.Caption("CLEAR_FirstBonus", Sheet, TextRole.Small, 360).Tinted(Palette.Gold)
                         .At(0, 38).Pulsing())),
-            Ui.Counter(Ui.Icon("ico_gem", 80), cashLabel = Ui.Text(TextRole.Heading), 280).At(780, 474),
+            CashCounter(cashLabel = Ui.Text(TextRole.Heading)),
             nextButtonObj = Ui.Button(ButtonStyle.Gold, 600, 136, InitStageClearReward)
                 .Captioned("CLEAR_BTN_Capsules", Sheet).WithIcon("img_capsule1_01_n").At(0, ButtonsY).Pulsing(1.04f)),
         clearRewardObj = Ui.Group(

@@ -11,7 +11,7 @@ public sealed partial class StageFailInfo
 
     public StageFailInfo() => this.With(
         Banner(isWin: false, "FAIL_Title", Sheet),
-        Ui.Counter(Ui.Icon("ico_gem", 80), _cashLabel = Ui.Text(TextRole.Heading), 280).At(780, 474),
+        CashCounter(_cashLabel = Ui.Text(TextRole.Heading)),
         Ui.Row(20, difficultyLabel = Ui.Text(TextRole.Title, 300), stageLabel = Ui.Text(TextRole.Banner)).At(0, 116),
         Ui.Panel(PanelStyle.Window, 1240, 360).At(0, -144).PoppingIn(from: 0.8f).With(
             Ui.Rays(380).At(-440, 0),

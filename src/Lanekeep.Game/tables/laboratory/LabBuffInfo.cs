@@ -42,7 +42,7 @@ public record struct LabBuffInfo()
     public readonly double ValueAt(BuffType type, int level)
     {
         var effect = LabBuffDetailsInfoList.LastOrDefault(details => details.BuffType == type);
-        return Math.Truncate(effect.InitBuffValue + effect.IncBuffValue * (level - 1));
+        return Math.Truncate(effect.ValueAt(level));
     }
 }
 
@@ -53,6 +53,11 @@ public record struct LabBuffDetailsInfo
     public TargetType BuffTarget { get; set; }
     public double InitBuffValue { get; set; }
     public double IncBuffValue { get; set; }
+
+    public readonly double ValueAt(int level) => InitBuffValue + IncBuffValue * (level - 1);
+
+    /// <summary>The value as the screens show it: in single precision, and 0 at level 0.</summary>
+    public readonly float ShownAt(int level) => level > 0 ? (float)InitBuffValue + (float)IncBuffValue * (level - 1) : 0;
 
     internal static LabBuffDetailsInfo Read(TableRow row, int slot) => new()
     {

@@ -16,21 +16,11 @@ public sealed class RewardIcon : Button
     /// <summary>Uses the pictures that are drawn for small sizes.</summary>
     public bool IsSmall { get; init; }
 
-    /// <summary>1 to 4 from the common chest to the legendary one, and 0 for any other reward.</summary>
-    public static int ChestGrade(RewardType type) => type switch
-    {
-        RewardType.NormalCharChest => 1,
-        RewardType.RareCharChest => 2,
-        RewardType.EpicCharChest => 3,
-        RewardType.LegendCharChest => 4,
-        _ => 0,
-    };
-
     /// <param name="value">The amount, or the character's id.</param>
     /// <param name="count">The copies of a character.</param>
     public void Show(RewardType type, string value, int count = 0)
     {
-        var chest = ChestGrade(_type = type);
+        var chest = ChestRules.ChestGrade(_type = type);
         _picture.SpriteName = type switch
         {
             RewardType.Gold => IsSmall ? "ico_gold_n" : "ico_gold_02",
@@ -52,7 +42,7 @@ public sealed class RewardIcon : Button
     {
         if (_type == RewardType.CharId)
             PopupManager.instance.ShowCharInfoManager(PopupCharInfoType.DummyChar, _card.GD_Char, _ => { });
-        else if (ChestGrade(_type) is > 0 and var chest)
+        else if (ChestRules.ChestGrade(_type) is > 0 and var chest)
             PopupManager.instance.ExplainChest((ChestBoxInfoType)chest);
     }
 }

@@ -71,19 +71,12 @@ public sealed partial class SettingManager
 
     void SaveFromCloud()
     {
-        var previousDate = Player.lastBackupDate;
-        Player.lastBackupDate = MyDeviceTime.DateTimeNow().ToDateText();
         SoundManager.instance.PlayClick();
-        var text = StoredJson.Write(UserGameData.Of(GameData.instance));
-        MyCloudSaveManager.instance.SaveToCloud(text, saved => Dispatcher.Post(() =>
+        CommonData.SaveToCloud(saved =>
         {
-            if (saved)
-                CommonData.SaveUserInfoInLocal();
-            else
-                Player.lastBackupDate = previousDate;
             UpdateBackupDateLabel();
             Finish(saved ? MyUIStrings.MS_SETTING_SaveComplete : MyUIStrings.MS_SETTING_SaveFail);
-        }));
+        });
     }
 
     void LoadFormCloud() => MyCloudSaveManager.instance.LoadFromCloud(text => Dispatcher.Post(() =>

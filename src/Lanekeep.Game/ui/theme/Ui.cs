@@ -98,7 +98,7 @@ public static partial class Ui
     /// <summary>The title of a <see cref="Game.Window"/>, whose text is set later.</summary>
     public static Label Title() => Text(TextRole.Title);
 
-    /// <summary>The ribbon that carries the <see cref="Title()"/> of a whole screen.</summary>
+    /// <summary>The ribbon that carries the <see cref="Title()"/> of a window or of a whole screen.</summary>
     public static Image Ribbon(Label title, float width) =>
         Panel(PanelStyle.Title, width, 110).With(title.At(0, 6).Set(label => label.Width = width - 150));
 
