@@ -8,7 +8,8 @@ public sealed partial class BattleManager
 
     static readonly string[] IceClips =
     [
-        "play_choco_L", "play_melon_L", "play_orange_L", "play_soda_L", "play_strawberry_L",
+        MyStrings.play_choco_L, MyStrings.play_melon_L, MyStrings.play_orange_L, MyStrings.play_soda_L,
+        MyStrings.play_strawberry_L,
     ];
 
     /// <summary>The sound of a skill effect, by a part of its name; the first match counts.</summary>
@@ -32,7 +33,7 @@ public sealed partial class BattleManager
     }
 
     public void SpawnExplosion_ef(Vector2 pos) =>
-        SpawnPassing<SkillEffBase>("explosion_ef", pos, scale: 2)?.Init(CharSize.Small, isAutoDestroy: true);
+        SpawnPassing<SkillEffBase>(MyStrings.explosion_ef, pos, scale: 2)?.Init(CharSize.Small, isAutoDestroy: true);
 
     public void SpawnFontEffect(string effName, Vector2 pos) => SpawnPassing<FontEffBase>(effName, pos)?.Init();
 
@@ -73,7 +74,8 @@ public sealed partial class BattleManager
             CharSize.Large => 0.7f,
             _ => 1,
         };
-        var ice = Pool_Eff.instance.Spawn<SkillEffBase>("hard_ef", parentTr, pos).Scaled(size / localScale).Ordered(orderInLayer);
+        var ice = Pool_Eff.instance.Spawn<SkillEffBase>(MyStrings.hard_ef, parentTr, pos).Scaled(size / localScale)
+            .Ordered(orderInLayer);
         ice.Loop(Rand.Pick(IceClips));
         SoundManager.instance.PlayBattleSFX(SfxType.sfx_userskill2_2);
         return ice;

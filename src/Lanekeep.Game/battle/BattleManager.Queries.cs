@@ -19,7 +19,7 @@ public sealed partial class BattleManager
             if (Distance(other, pos) >= atkRange || !IsTargetable(other, isIncludeCamp))
                 continue;
             if (isDebuffIgnoreSkill && SkillUtils.IsUsingMagShieldSkill(other.skillApplyInfoList))
-                SpawnFontEffect("immunity_ef", other.GetBuffPos());
+                SpawnFontEffect(MyStrings.immunity_ef, other.GetBuffPos());
             else
                 found.Add(other);
         }

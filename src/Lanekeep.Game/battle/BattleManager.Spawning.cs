@@ -9,7 +9,8 @@ public sealed partial class BattleManager
     /// <summary>Characters whose projectiles are drawn smaller, by a part of their id; the first match counts.</summary>
     static readonly (string IdPart, float Scale)[] BulletScales =
     [
-        ("cheondung", 0.7f), ("fishman", 0.8f), ("widowspider", 0.8f), ("gongmiin", 0.8f), ("venus", 0.7f),
+        (MyStrings.cheondung, 0.7f), (MyStrings.fishman, 0.8f), (MyStrings.widowspider, 0.8f),
+        (MyStrings.gongmiin, 0.8f), (MyStrings.venus, 0.7f),
     ];
 
     public static float ResizeBulletScale(string charId, float newScale)

@@ -40,13 +40,14 @@ public sealed partial class BattleManager
             UserSkillType.Meteo => _StartUserSkillItemMeteo(),
             UserSkillType.Freeze => _StartUserSkillItemFreeze(),
             UserSkillType.Invincible => _StartUserSkillItemInHud(
-                skillType, "invincible_ef", SfxType.sfx_userskill3, common.InvincibleSkillDuration, on => IsInInvincible = on),
+                skillType, MyStrings.invincible_ef, SfxType.sfx_userskill3, common.InvincibleSkillDuration, on =>
+                    IsInInvincible = on),
 
             // Heal has no duration of its own.
             UserSkillType.Heal => _StartUserSkillItemInHud(
-                skillType, "healing_ef", SfxType.sfx_userskill4, common.InvincibleSkillDuration, on => IsInHeal = on),
+                skillType, MyStrings.healing_ef, SfxType.sfx_userskill4, common.InvincibleSkillDuration, on => IsInHeal = on),
             _ => _StartUserSkillItemInHud(
-                skillType, "fear_ef", SfxType.sfx_userskill5, common.FearSkillDuration, on => IsInFear = on),
+                skillType, MyStrings.fear_ef, SfxType.sfx_userskill5, common.FearSkillDuration, on => IsInFear = on),
         });
         if (skillType == UserSkillType.Freeze)
             _freezeTask = cast;
@@ -67,7 +68,8 @@ public sealed partial class BattleManager
     Routine _StartUserSkillItemMeteo()
     {
         var x = GetFirstPosUnitByEnemy()?.Position.X ?? BattleCamera.instance.Position.X;
-        Pool_Eff.instance.Spawn<ItemBase>("meteo_ef", position: new Vector2(x, MinBottomLanePosY)).Init(UserSkillType.Meteo);
+        Pool_Eff.instance.Spawn<ItemBase>(MyStrings.meteo_ef, position: new Vector2(x, MinBottomLanePosY))
+            .Init(UserSkillType.Meteo);
         SoundManager.instance.PlayBattleSFX(SfxType.sfx_userskill1_1);
         yield return Wait.Seconds(0.5f);
         SoundManager.instance.PlayBattleSFX(SfxType.sfx_userskill1_2);
@@ -79,7 +81,7 @@ public sealed partial class BattleManager
     {
         SoundManager.instance.PlayBattleSFX(SfxType.sfx_userskill2_1);
         var position = new Vector2(BattleCamera.instance.Position.X + 3, MinBottomLanePosY + 23);
-        Pool_Eff.instance.Spawn<ItemBase>("iceball_ef", position: position).Init(UserSkillType.Freeze);
+        Pool_Eff.instance.Spawn<ItemBase>(MyStrings.iceball_ef, position: position).Init(UserSkillType.Freeze);
         IsInFreeze = true;
         yield return Wait.Seconds(GetTimeWithBattleSpeed(0.5f));
         if (IsBattleDone)
@@ -89,7 +91,7 @@ public sealed partial class BattleManager
         }
 
         ApplyToSide(isUnit: false, enemy => enemy.StartFreeze());
-        var bonus = (float)LabBuffTable.instance.SpellBuffValue("spell_freeze_enhance", BuffType.Hold, false);
+        var bonus = (float)LabBuffTable.instance.SpellBuffValue(MyStrings.spell_freeze_enhance, BuffType.Hold, false);
         yield return Wait.Seconds(GetTimeWithBattleSpeed(bonus + CommonTable.instance.FreezeSkillDuration));
         IsInFreeze = false;
         ApplyToSide(isUnit: false, enemy => enemy.StopFreeze());

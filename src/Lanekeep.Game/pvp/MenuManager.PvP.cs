@@ -7,7 +7,7 @@ public sealed partial class MenuManager
         if (!Online.Require())
             return;
         SoundManager.instance.PlayClick();
-        WhenSignedIn(() => StartTask(StartProcessSignInFirebase()), "LOBBY_LBL_GooglePlayLogin_Fail", Leagues.Sheet);
+        WhenSignedIn(() => StartTask(StartProcessSignInFirebase()), MyUIStrings.LOBBY_LBL_GooglePlayLogin_Fail, Leagues.Sheet);
     }
 
     public void PvPStart() => EnterBattle(BattleType.PvP);

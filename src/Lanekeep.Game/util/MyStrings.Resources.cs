@@ -65,6 +65,7 @@ public static partial class MyStrings
     public const string LanSheet_UILabBuff = "UILabBuff";
     public const string LanSheet_UILobby = "UILobby";
     public const string LanSheet_UIMission = "UIMission";
+    public const string LanSheet_UIPlatform = "UIPlatform";
     public const string LanSheet_UISetting = "UISetting";
     public const string LanSheet_UIShop = "UIShop";
     public const string LanSheet_UIStage = "UIStage";

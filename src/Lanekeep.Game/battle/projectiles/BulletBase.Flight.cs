@@ -28,7 +28,7 @@ public partial class BulletBase
     bool SeekingSide => _shot.IsUnit != IsSkillUsingTargetAlly();
 
     /// <summary>These throw from high up, and their hit clips are drawn from the ground.</summary>
-    bool IsRepositionSkillChar => IsFiredBy("cheondung", "venus");
+    bool IsRepositionSkillChar => IsFiredBy(MyStrings.cheondung, MyStrings.venus);
 
     Routine _MoveState()
     {
@@ -43,7 +43,7 @@ public partial class BulletBase
         {
             BulletType.Arrow => FlyArrow(),
             BulletType.PassThroughArrow => FlyThrough(SeekingSide),
-            BulletType.Spawn when _isSkill && IsFiredBy("skunk") => FlyThrough(_shot.IsUnit),
+            BulletType.Spawn when _isSkill && IsFiredBy(MyStrings.skunk) => FlyThrough(_shot.IsUnit),
             _ => FlyBomb(),
         };
         yield return Wait.For(flight);

@@ -6,7 +6,7 @@ public partial class BulletBase
 
     readonly List<HitChar> _hitCharList = [];
 
-    bool IsExtendDamageRangeChar => IsFiredBy("E_appletree", "E_cactus");
+    bool IsExtendDamageRangeChar => IsFiredBy(MyStrings.E_appletree, MyStrings.E_cactus);
 
     // A fault in a hit must not end the flight's task, or the projectile would stay on the field.
     void HitEnemy() => ErrorLog.Guard(this, static bullet => bullet.DeliverHit());

@@ -6,8 +6,9 @@ namespace Lanekeep.Game;
 /// </summary>
 public partial class BulletBase(Rig rig) : RigActor(rig)
 {
-    static readonly string[] SkillsBehindUnits = ["fishman", "widowspider"];
-    static readonly string[] SkillsOverUnits = ["skunk", "flowermon", "cheondung", "babyfire", "pandung"];
+    static readonly string[] SkillsBehindUnits = [MyStrings.fishman, MyStrings.widowspider];
+    static readonly string[] SkillsOverUnits =
+        [MyStrings.skunk, MyStrings.flowermon, MyStrings.cheondung, MyStrings.babyfire, MyStrings.pandung];
 
     Attacker _shot;
     SkillInfo _currSkillInfo;
@@ -80,7 +81,7 @@ public partial class BulletBase(Rig rig) : RigActor(rig)
             return BattleUtils.defaultBgEffSpineLayer;
         if (_isSkill ? IsFiredBy(SkillsOverUnits) : sender.IsCamp)
             return BattleUtils.defaultOverBulletSpineLayer;
-        return _isSkill && _animCharId == "schoolgrandma" && target is not null
+        return _isSkill && _animCharId == MyStrings.schoolgrandma && target is not null
             ? BattleUtils.GetCharSpineLayerWithPosY(target.Position.Y) + 1
             : BattleUtils.GetCharSpineLayerWithPosY(sender.Position.Y);
     }

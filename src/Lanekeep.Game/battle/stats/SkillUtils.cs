@@ -5,7 +5,8 @@ public sealed partial class SkillUtils
 {
     static readonly string[] DebuffEffNames =
     [
-        "debuff_stun", "debuff_fear", "debuff_curse", "debuff_silence", "debuff_confusion", "debuff_aggro", "debuff_poison_dot",
+        MyStrings.debuff_stun, MyStrings.debuff_fear, MyStrings.debuff_curse, MyStrings.debuff_silence,
+        MyStrings.debuff_confusion, MyStrings.debuff_aggro, MyStrings.debuff_poison_dot,
     ];
 
     public static SkillApplyType GetSkillApplyType(SkillType type) => type switch

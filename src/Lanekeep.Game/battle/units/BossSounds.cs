@@ -5,23 +5,24 @@ internal static class BossSounds
 {
     public static void OnSkillStart(string animCharId) => Play(animCharId switch
     {
-        "E_bossgoblin" => SfxType.sfx_E_bossgoblin_1,
-        "E_catboss" => SfxType.sfx_E_catboss_1,
-        "E_dragonviolet" => SfxType.sfx_E_dragonviolet,
+        MyStrings.E_bossgoblin => SfxType.sfx_E_bossgoblin_1,
+        MyStrings.E_catboss => SfxType.sfx_E_catboss_1,
+        MyStrings.E_dragonviolet => SfxType.sfx_E_dragonviolet,
         _ => null,
     });
 
     public static void PlayBossSkillSound(string animCharId, bool isFirst) => Play(animCharId switch
     {
-        "E_bossgoblin" when isFirst => SfxType.sfx_E_bossgoblin_2,
-        "E_catboss" when isFirst => SfxType.sfx_E_catboss_2,
-        "E_deadtree" => SfxType.sfx_E_deadtree,
-        "E_maskgoblin" => SfxType.sfx_E_maskgoblin,
-        "E_twins" => SfxType.sfx_E_twins,
+        MyStrings.E_bossgoblin when isFirst => SfxType.sfx_E_bossgoblin_2,
+        MyStrings.E_catboss when isFirst => SfxType.sfx_E_catboss_2,
+        MyStrings.E_deadtree => SfxType.sfx_E_deadtree,
+        MyStrings.E_maskgoblin => SfxType.sfx_E_maskgoblin,
+        MyStrings.E_twins => SfxType.sfx_E_twins,
         _ => null,
     });
 
-    public static void OnSkillSpawn(string animCharId) => Play(animCharId == "E_desertking" ? SfxType.sfx_E_desertking : null);
+    public static void OnSkillSpawn(string animCharId) =>
+        Play(animCharId == MyStrings.E_desertking ? SfxType.sfx_E_desertking : null);
 
     static void Play(SfxType? sound)
     {

@@ -15,7 +15,7 @@ public static class CampSkill
         var common = CommonTable.instance;
         List<SkillItem> items =
         [
-            Blast(SkillType.Damage, 0, 100, "None"),
+            Blast(SkillType.Damage, 0, 100, MyStrings.None),
             Blast(SkillType.Stun, common.CampStunDuration, 2, MyStrings.debuff_stun),
         ];
         if (campLevel >= PoisonLevel)

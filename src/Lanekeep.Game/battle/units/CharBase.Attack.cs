@@ -87,7 +87,7 @@ public partial class CharBase
 
             Fire(target, type == BulletType.Spawn ? SkillSpawnPos(target) : GetSkillBulletPos(), isSkill: true);
         }
-        else if (AnimCharId == "eggfry")
+        else if (AnimCharId == MyStrings.eggfry)
         {
             RunTask(_SpawnSkillBulletForEggfry());
         }
@@ -98,8 +98,8 @@ public partial class CharBase
     }
 
     Vector2 SkillSpawnPos(CharBase target) =>
-        AnimCharId.Contains("skunk") ? GetSkillBulletPos()
-        : AnimCharId.Contains("nudechicken") ? GetCurrPos()
+        AnimCharId.Contains(MyStrings.skunk) ? GetSkillBulletPos()
+        : AnimCharId.Contains(MyStrings.nudechicken) ? GetCurrPos()
         : GroundAt(target);
 
     Routine _SpawnSkillBulletForEggfry()

@@ -24,17 +24,17 @@ public partial class CharBase
         if (IsUnit)
         {
             var lab = LabBuffTable.instance;
-            CampBlastBonus = (float)lab.CampBuffValue("camp_damagerange", BuffType.CampDamageRange);
-            _currCharStat.Atk += (float)lab.CampBuffValue("camp_atk", BuffType.CampAtk);
-            _currCharStat.Hp += (float)lab.CampBuffValue("camp_hp", BuffType.CampHp);
+            CampBlastBonus = (float)lab.CampBuffValue(MyStrings.camp_damagerange, BuffType.CampDamageRange);
+            _currCharStat.Atk += (float)lab.CampBuffValue(MyStrings.camp_atk, BuffType.CampAtk);
+            _currCharStat.Hp += (float)lab.CampBuffValue(MyStrings.camp_hp, BuffType.CampHp);
             _currCharStat = CampUpgradeTable.instance.AddCampSelfBuff(_currCharStat);
             _currCharStat.Atk *= Battle.IsUnitAtkPower2X ? 2 : 1;
         }
         else if (BelongsToPvPOpponent && Battle.otherFirebaseUserInfo is { } opponent)
         {
-            CampBlastBonus = (float)opponent.labCampBuffs.ValueOf("camp_damagerange");
-            _currCharStat.Atk += opponent.labCampBuffs.ValueOf("camp_atk");
-            _currCharStat.Hp += opponent.labCampBuffs.ValueOf("camp_hp");
+            CampBlastBonus = (float)opponent.labCampBuffs.ValueOf(MyStrings.camp_damagerange);
+            _currCharStat.Atk += opponent.labCampBuffs.ValueOf(MyStrings.camp_atk);
+            _currCharStat.Hp += opponent.labCampBuffs.ValueOf(MyStrings.camp_hp);
             _currCharStat = CampUpgradeTable.instance.AddCampSelfBuffByOtherUser(_currCharStat);
         }
 

@@ -45,7 +45,7 @@ public partial class CharBase
     }
 
     double PoisonDamage(in Attacker atker, in SkillItem item) =>
-        atker.Info.CharId == "camp"
+        atker.Info.CharId == MyStrings.camp
             ? CampUpgradeTable.instance.GetCampPoisonDebuffValue(_orgCharStat.Hp, atker.Unit.CampLevel)
             : _orgCharStat.Hp * item.SkillValue * 0.01;
 
@@ -79,7 +79,7 @@ public partial class CharBase
 
     Routine _Clone(SkillItem item)
     {
-        int count = AnimCharId == "E_leafmon" ? 1 : Rand.Range(1, 4);
+        int count = AnimCharId == MyStrings.E_leafmon ? 1 : Rand.Range(1, 4);
         var spot = Position;
         for (int i = 0; i < count; i++)
         {

@@ -16,7 +16,7 @@ public partial class CharBase
     {
         if (!IsLivingEnemy)
             return;
-        double power = SpellValue("spell_meteo_enhance", BuffType.SplashDamage);
+        double power = SpellValue(MyStrings.spell_meteo_enhance, BuffType.SplashDamage);
         double lost = Math.Min(Battle.IsUnitAtkPower2X ? power : power * 0.5, _currCharStat.Hp);
         Battle.SpawnHitEffect(HitEffType.Fire, CharInfo.CharSize, GetHitPos());
         Battle.SpawnDamageText(IsUnit, false, GetBattleTextPos(), lost);
@@ -41,7 +41,7 @@ public partial class CharBase
         Battle.SpawnHitEffect(HitEffType.Water, CharInfo.CharSize, GetHitPos());
 
         var common = CommonTable.instance;
-        double power = SpellValue("spell_freeze_enhance", BuffType.SplashDamage);
+        double power = SpellValue(MyStrings.spell_freeze_enhance, BuffType.SplashDamage);
         TakeSpellDamage(power + common.FreezeSkillNormalCharHp, power + common.FreezeSkillEvCharHp);
     }
 
@@ -64,7 +64,7 @@ public partial class CharBase
         RemoveAllDebuff();
         if (!IsUnit)
             return;
-        float seconds = (float)SpellValue("spell_invincible_enhance", BuffType.Invincible);
+        float seconds = (float)SpellValue(MyStrings.spell_invincible_enhance, BuffType.Invincible);
         if (!SkillUtils.IsUsingInvincibleSkill(skillApplyInfoList))
             StartBuff(SkillItems.OnSelf(SkillType.Invincible, seconds, 0, MyStrings.buff_invincible));
 
@@ -76,7 +76,7 @@ public partial class CharBase
     {
         if (IsLivingFriend)
         {
-            double percent = SpellValue("spell_heal_enhance", BuffType.Heal);
+            double percent = SpellValue(MyStrings.spell_heal_enhance, BuffType.Heal);
             OnOnePassSkill(AsAttacker(), SkillItems.OnSelf(SkillType.Heal, 0, percent, MyStrings.healing_each_small_ef));
         }
     }
@@ -89,7 +89,7 @@ public partial class CharBase
             return;
         }
 
-        float seconds = (float)SpellValue("spell_fear_enhance", BuffType.Fear);
+        float seconds = (float)SpellValue(MyStrings.spell_fear_enhance, BuffType.Fear);
         StartOnContinueSkill(this, SkillItems.OnSelf(SkillType.Fear, seconds, 0, MyStrings.debuff_fear));
         TakeSpellDamage(CommonTable.instance.FearSkillNormalCharHp, CommonTable.instance.FearSkillEvCharHp);
     }

@@ -23,9 +23,9 @@ public partial class CharBase(Rig rig) : RigActor(rig)
 
     public int stageUniqueNum { get; set; } = -1;
 
-    public string MajorCharID { get; set; } = "None";
+    public string MajorCharID { get; set; } = MyStrings.None;
 
-    public string userID { get; private set; } = "None";
+    public string userID { get; private set; } = MyStrings.None;
 
     public ref readonly CharInfo CharInfo => ref _charInfo;
 

@@ -26,9 +26,9 @@ public static class Slots
     public const string EvolvedHPBarPos = "EvolvedHPBarPos";
     public const string AtkPos = "AtkPos";
     public const string SkillPos = "SkillPos";
-    public const string CurrPos = "CurrPos";
-    public const string CenterPos = "CenterPos";
-    public const string HitPos = "HitPos";
+    public const string CurrPos = MyStrings.CurrPos;
+    public const string CenterPos = MyStrings.CenterPos;
+    public const string HitPos = MyStrings.HitPos;
     public const string BulletPos = "BulletPos";
     public const string SkillBulletPos = "SkillBulletPos";
 }

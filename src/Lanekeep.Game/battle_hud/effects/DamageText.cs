@@ -3,13 +3,14 @@ namespace Lanekeep.Game;
 /// <summary>A number that pops over a unit, rises and goes back to its pool.</summary>
 public sealed class DamageText : Node
 {
-    public static readonly Template DamageMe = Styled("DamageMeText", TextRole.Body, Palette.Bad);
-    public static readonly Template DamageEnemy = Styled("DamageEnemyText", TextRole.Body, Palette.Text);
-    public static readonly Template HealMe = Styled("HealMeText", TextRole.Body, Palette.Good);
-    public static readonly Template HealEnemy = Styled("HealEnemyText", TextRole.Body, Palette.Mana);
+    public static readonly Template DamageMe = Styled(MyStrings.DamageMeText, TextRole.Body, Palette.Bad);
+    public static readonly Template DamageEnemy = Styled(MyStrings.DamageEnemyText, TextRole.Body, Palette.Text);
+    public static readonly Template HealMe = Styled(MyStrings.HealMeText, TextRole.Body, Palette.Good);
+    public static readonly Template HealEnemy = Styled(MyStrings.HealEnemyText, TextRole.Body, Palette.Mana);
 
     /// <summary>Lifted clear of the mark that a critical hit also shows.</summary>
-    public static readonly Template DamageEnemyCri = Styled("DamageEnemyCriText", TextRole.Title, Palette.Gold, lift: 3.5f);
+    public static readonly Template DamageEnemyCri =
+        Styled(MyStrings.DamageEnemyCriText, TextRole.Title, Palette.Gold, lift: 3.5f);
 
     const float PopScale = 1.4f;
     const float Rise = 7;

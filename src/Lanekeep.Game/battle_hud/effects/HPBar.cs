@@ -8,9 +8,9 @@ public sealed class HPBar : Node
     const float Outline = 4;
     const float LargeScale = 1.8f;
 
-    static readonly Color OwnColor = Color.FromHex("00ff12ff");
-    static readonly Color OpposingColor = Color.FromHex("f6ff00ff");
-    static readonly Color LostColor = Color.FromHex("ff2524ff");
+    static readonly Color OwnColor = Color.FromHex(MySprites.color_hpbar_unit);
+    static readonly Color OpposingColor = Color.FromHex(MySprites.color_hpbar_enemy);
+    static readonly Color LostColor = Color.FromHex(MySprites.color_hpbar_bg);
 
     readonly Node bgBar;
     readonly Image progressBar;

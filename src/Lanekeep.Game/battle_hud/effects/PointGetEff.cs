@@ -15,10 +15,10 @@ public sealed class PointGetEff : Node
         _label.Text = $"+{value}";
         _label.Color = type switch
         {
-            PuzzlePointType.MP => Color.FromHex("6DA4FFFF"),
-            PuzzlePointType.AP => Color.FromHex("A8FF6DFF"),
-            PuzzlePointType.Gold => Color.FromHex("F7D00BFF"),
-            PuzzlePointType.SP => Color.FromHex("D96DFFFF"),
+            PuzzlePointType.MP => Color.FromHex(MySprites.color_block_mp),
+            PuzzlePointType.AP => Color.FromHex(MySprites.color_block_ap),
+            PuzzlePointType.Gold => Color.FromHex(MySprites.color_block_gold),
+            PuzzlePointType.SP => Color.FromHex(MySprites.color_block_sp),
             _ => Palette.Text,
         };
         this.TweenLocalY(MoveYOffset, Duration).Eased(Ease.InQuad).Then(Despawn);

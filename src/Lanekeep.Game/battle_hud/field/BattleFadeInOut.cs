@@ -5,8 +5,6 @@ public sealed class BattleFadeInOut : Node, IUnique
 {
     const float DefaultDuration = 0.5f;
 
-    static readonly Color Cover = Color.FromHex("2b1d33");
-
     public BattleFadeInOut() => (Alpha, SortingOrder) = (0, short.MaxValue);
 
     /// <summary>How much of the cover the latest fade-in has left.</summary>
@@ -19,7 +17,7 @@ public sealed class BattleFadeInOut : Node, IUnique
     protected override void Draw(DrawList list, in Matrix3x2 toViewport, Color tint)
     {
         var view = new Vector2(Camera.instance.HalfWidth, Camera.instance.OrthographicSize) * 2;
-        list.Add(Sprite.White, Matrix3x2.CreateScale(view) * toViewport, Cover * tint);
+        list.Add(Sprite.White, Matrix3x2.CreateScale(view) * toViewport, Palette.Ink * tint);
     }
 
     void Fade(float duration, Action<float> apply)

@@ -38,9 +38,9 @@ public sealed partial class BattleSceneWarp : Node, IUnique
 
     protected override void OnWake()
     {
-        _tipList.AddRange(Enumerable.Range(FirstTip, TipCount).Select(key => Language.Get($"{key}", "Tip")));
+        _tipList.AddRange(Enumerable.Range(FirstTip, TipCount).Select(key => Language.Get($"{key}", MyStrings.LanSheet_Tip)));
         _tipList.Shuffle();
-        descLabel.Text = Language.Get("PU_MSGBOX_TITLE_Notice", "UICommon");
+        descLabel.Text = Language.Get(MyUIStrings.PU_MSGBOX_TITLE_Notice, MyStrings.LanSheet_UICommon);
     }
 
     Routine _StopAndCancel()

@@ -45,7 +45,8 @@ public sealed partial class CharInfoManager
                 newCharPivot = Ui.Group(
                     Ui.Row(14, Ui.Icon("ico_new", 90),
                         Ui.Caption("NEWCHAR_Title", MyStrings.LanSheet_UIEtc, TextRole.Heading, 700)).At(PageX, TabY + 8),
-                    Ui.Button(ButtonStyle.Green, 380, 120, CloseCharInfo).Captioned("BTN_Ok", MyStrings.LanSheet_UICommon)
+                    Ui.Button(ButtonStyle.Green, 380, 120, CloseCharInfo)
+                        .Captioned(MyUIStrings.BTN_Ok, MyStrings.LanSheet_UICommon)
                         .At(PageX, -364))),
             money = CharSettingManager.Purse(),
             PrevCharBtnObj = new PageArrow(pointsLeft: true, OnPrevCharButtonClick).Named("PrevChar").At(-900, -62),

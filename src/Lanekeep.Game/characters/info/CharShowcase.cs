@@ -16,7 +16,7 @@ public sealed partial class CharShowcase : Node
         charTypeSprite.SpriteName = CharCard.GetCharTypeSpriteName(info.CharType);
         charTypeBgSprite.SpriteName = MySprites.ClassBackdrop(info.CharType);
         atkRangeSprite.SpriteName = $"ico_range_{info.BulletRangeType}";
-        atkTextLabel.Text = $"{Language.Get("Atk", MyStrings.LanSheet_Stat)} {UnitTexts.Kind(info.BulletRangeType)}";
+        atkTextLabel.Text = $"{Language.Get(MyUIStrings.Atk, MyStrings.LanSheet_Stat)} {UnitTexts.Kind(info.BulletRangeType)}";
         powerLabel.Text = power.ToString();
     }
 

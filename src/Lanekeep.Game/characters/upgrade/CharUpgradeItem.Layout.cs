@@ -36,6 +36,7 @@ public sealed partial class CharUpgradeItem
             prerequisiteLabel = Ui.Text(TextRole.Small, 440).Tinted(Palette.Muted).Right().At(462, 106),
             Ui.Counter(valueSprite = Ui.Icon("", 64), valueLabel = Ui.Text(TextRole.Body), 190).At(358, 26)),
         upgradeEndObj = Ui.Row(6, Ui.Icon("ico_check", 60),
-            Ui.Caption("BTN_Done", MyStrings.LanSheet_UICommon, TextRole.Body, 150).Tinted(Palette.Good)).At(354, 26).PoppingIn(),
+            Ui.Caption(MyUIStrings.BTN_Done, MyStrings.LanSheet_UICommon, TextRole.Body, 150).Tinted(Palette.Good)).At(354, 26)
+                .PoppingIn(),
         upgradeButton = Ui.Button(ButtonStyle.Gold, 224, 90, UpgradeChar).At(354, -72)));
 }

@@ -11,7 +11,8 @@ public sealed partial class MenuManager
         if (platformSubMenuObj.Active)
             HideSignInSubMenus();
         else
-            WhenSignedIn(() => platformSubMenuObj.Active = true, "SETTING_LBL_Login_Fail", MyStrings.LanSheet_UISetting);
+            WhenSignedIn(() => platformSubMenuObj.Active = true, MyUIStrings.SETTING_LBL_Login_Fail,
+                MyStrings.LanSheet_UISetting);
     }
 
     public void HideSignInSubMenus() => platformSubMenuObj.Active = false;

@@ -12,7 +12,7 @@ public static class LabTexts
 
     /// <summary>A buff's name tells what each level adds.</summary>
     public static string Name(LabBuffInfo info) =>
-        Language.Format(info.BuffId, "LabBuffName", info.LabBuffDetailsInfoList[0].IncBuffValue);
+        Language.Format(info.BuffId, MyStrings.LanSheet_LabBuffName, info.LabBuffDetailsInfoList[0].IncBuffValue);
 
     public static string Value(float value, BuffType type) =>
         (value % 1 >= SmallestFraction ? $"{value:f2}" : $"{value}") + CheckValueType(type);

@@ -3,7 +3,7 @@ namespace Lanekeep.Game;
 /// <summary>A banner for one other game. As shipped, the settings name this game itself, so it never opens.</summary>
 public sealed class VantorCrossPromotion : Popup, IUnique
 {
-    const string Sheet = "UIPlatform";
+    const string Sheet = MyStrings.LanSheet_UIPlatform;
 
     public VantorCrossPromotion() => Add(Ui.Window(960, 660, Ui.Title("PROMO_Title", Sheet), OnCloseButtonClick).With(
         Ui.Panel(PanelStyle.Inset, 840, 370).At(0, 60).With(

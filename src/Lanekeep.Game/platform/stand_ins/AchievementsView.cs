@@ -8,7 +8,7 @@ public sealed class AchievementsView : ProfileView
     {
         var steps = AchieveTable.instance.tableList
             .SelectMany(chain => chain.AchieveInfoList)
-            .Where(step => step.GooglePlayAchieveId != "None")
+            .Where(step => step.GooglePlayAchieveId != MyStrings.None)
             .Select(step => (Step: step, IsUnlocked: profile.achievements.Contains(step.GooglePlayAchieveId)))
             .OrderByDescending(entry => entry.IsUnlocked)
             .ToList();

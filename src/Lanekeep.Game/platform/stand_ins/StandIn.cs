@@ -6,7 +6,7 @@ namespace Lanekeep.Game;
 /// </summary>
 public abstract class StandIn : Node, IUnique
 {
-    protected const string Sheet = "UIPlatform";
+    protected const string Sheet = MyStrings.LanSheet_UIPlatform;
 
     readonly Canvas _canvas;
 

@@ -23,7 +23,7 @@ public sealed partial class ChannelItem : Image
         GameData.instance.CurrPvPChannelId = pvpChannelId;
         if (TeamPower.GetTeamPower() < Leagues.Current.Power)
         {
-            PopupManager.Tell(Leagues.Text("MS_Channel_NoEnter"));
+            PopupManager.Tell(Leagues.Text(MyUIStrings.MS_Channel_NoEnter));
             return;
         }
         PopupPvpChannel.instance.OnCloseButtonClick();

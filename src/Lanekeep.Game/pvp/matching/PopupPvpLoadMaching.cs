@@ -129,6 +129,6 @@ public sealed partial class PopupPvpLoadMaching : Popup, IUnique
     void Fail(Action? then = null)
     {
         OnCloseButtonClick();
-        PopupManager.Tell(Leagues.Text("MS_Channel_NoMatching"), then);
+        PopupManager.Tell(Leagues.Text(MyUIStrings.MS_Channel_NoMatching), then);
     }
 }

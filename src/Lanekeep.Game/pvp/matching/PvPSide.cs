@@ -36,8 +36,8 @@ public sealed partial class PvPSide : Node
         var userId = _isMe ? GameData.instance.userInfo.UserId : record.platformUserId;
         var stat = StatUtils.instance.GetBattleCharStat(
             StatUseType.PvPBattle, userId, CharTable.instance.GetCharInfo(MyStrings.camp), GD_Char.Fresh(MyStrings.camp, 0));
-        stat.Atk += LabPart("camp_atk", BuffType.CampAtk);
-        stat.Hp += LabPart("camp_hp", BuffType.CampHp);
+        stat.Atk += LabPart(MyStrings.camp_atk, BuffType.CampAtk);
+        stat.Hp += LabPart(MyStrings.camp_hp, BuffType.CampHp);
         var steps = CampUpgradeTable.instance;
         return _isMe ? steps.AddCampSelfBuff(stat) : steps.AddCampSelfBuffByOtherUser(stat);
 

@@ -34,6 +34,7 @@ public abstract partial class GoalItem
         _glow.Active = State == GoalState.Claimable;
         getButton.Style = State == GoalState.Claimable ? ButtonStyle.Green : ButtonStyle.Grey;
         getButton.Captioned(
-            State == GoalState.Claimed ? "MISSION_BTN_Done" : MyUIStrings.MISSION_BTN_RewardGet, MyStrings.LanSheet_UIMission);
+            State == GoalState.Claimed
+                ? MyUIStrings.MISSION_BTN_Done : MyUIStrings.MISSION_BTN_RewardGet, MyStrings.LanSheet_UIMission);
     }
 }

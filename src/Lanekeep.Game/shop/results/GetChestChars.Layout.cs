@@ -35,7 +35,8 @@ public sealed partial class GetChestChars
             Ui.Counter(Ui.Icon("ico_gold", 96), getGoldLabel = Ui.Text(TextRole.Heading), 340).At(0, -196)),
         skipBtnObj = Ui.Button(ButtonStyle.Gold, 440, 130, NextChar).Captioned("CHEST_BTN_Next", Sheet).At(0, -430),
         getCompleteObj = Ui.Group(
-            Ui.Button(ButtonStyle.Blue, 400, 130, CloseGetChestChar).Captioned("BTN_Ok", MyStrings.LanSheet_UICommon).At(-480, 0),
+            Ui.Button(ButtonStyle.Blue, 400, 130, CloseGetChestChar).Captioned(MyUIStrings.BTN_Ok, MyStrings.LanSheet_UICommon)
+                .At(-480, 0),
             rePurchaseButton = Ui.Button(ButtonStyle.Green, 440, 130, RePurchase).Named("CHEST_BTN_Again").At(480, 0).With(
                 Ui.Caption("CHEST_BTN_Again", Sheet, TextRole.Body, 380).At(0, 30),
                 Ui.Row(8, rePurchaseSprite = Ui.Icon("", 52), rePurchaseLabel = Ui.Text(TextRole.Heading)).At(0, -20)))

@@ -96,7 +96,7 @@ public sealed partial class PopupAdCash : Popup, IUnique
 
     void ShowGems() => (valueLabel.Text, cashLabel.Text) = ($"{_rewardValue}", $"{GameData.instance.GetTotalCash()}");
 
-    void ShowCount(int count) => currAdCountLabel.Text = Language.Format("ADREWARD_CurrentCount", Sheet, count);
+    void ShowCount(int count) => currAdCountLabel.Text = Language.Format(MyUIStrings.ADREWARD_CurrentCount, Sheet, count);
 
     void ShowButton(TextButton shown)
     {

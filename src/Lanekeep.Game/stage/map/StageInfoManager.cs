@@ -76,7 +76,7 @@ public sealed partial class StageInfoManager : Popup, IUnique
     void ShowChapterItem(int chapter)
     {
         CurrChapter = chapter;
-        chapterLabel.Text = Language.Format("STAGE_LBL_Chapter", Sheet, chapter);
+        chapterLabel.Text = Language.Format(MyUIStrings.STAGE_LBL_Chapter, Sheet, chapter);
         _landscape.SpriteName = $"scene_map_{chapter:00}";
         (prevButton.LeadsOn, nextButton.LeadsOn) = (chapter > 1, chapter < StageTable.instance.GetMaxChapter());
         CheckDifficultyUnlock();

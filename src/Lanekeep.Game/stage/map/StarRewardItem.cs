@@ -18,7 +18,7 @@ public sealed class StarRewardItem : Node
         starCntLabel = Ui.Text(TextRole.Heading, 90).Tinted(Palette.Gold).At(68, 18),
         checkSprite = Ui.Icon("ico_check", 76).At(0, -64),
         getBtnObj = Ui.Button(ButtonStyle.Gold, 214, 72, GetStarReward)
-            .Captioned("MISSION_BTN_RewardGet", MyStrings.LanSheet_UIMission).At(0, -66)));
+            .Captioned(MyUIStrings.MISSION_BTN_RewardGet, MyStrings.LanSheet_UIMission).At(0, -66)));
 
     static List<string> Claimed => GameData.instance.userInfo.GetChapterRewardList;
 

@@ -39,7 +39,7 @@ public sealed partial class StageClearInfo
                     spRewardBgSprite = Ui.Rays(220).At(0, -6),
                     specialReward = new RewardIcon(116) { IsSmall = true }.At(0, -6),
                     receivedMark = Ui.Row(4, Ui.Icon("ico_check", 56),
-                        Ui.Caption("MISSION_BTN_Done", MyStrings.LanSheet_UIMission, TextRole.Body, 260)).At(0, -10),
+                        Ui.Caption(MyUIStrings.MISSION_BTN_Done, MyStrings.LanSheet_UIMission, TextRole.Body, 260)).At(0, -10),
                     noneSpecialRewardLabel = Ui.Caption("CLEAR_NoReward", Sheet, TextRole.Body, 330).Tinted(Palette.Muted)
                         .At(0, -20)),
                 Section("CLEAR_Bonus", Sheet, 408).At(584, 0).With(

@@ -33,7 +33,7 @@ public sealed partial class StageClearInfo
     void GrantLoot()
     {
         var gold = PuzzleManager.instance.RealGetStageGoldValue;
-        var bonus = (int)LabBuffTable.instance.CampBuffValue("camp_goldget", BuffType.BattleGoldUp);
+        var bonus = (int)LabBuffTable.instance.CampBuffValue(MyStrings.camp_goldget, BuffType.BattleGoldUp);
         User.Gold += Math.Max(0, bonus);
         goldAndCapsulesGrid.DestroyChildren();
         goldAndCapsulesGrid.Add(LootCell("ico_gold_02", bonus >= 1 ? $"{gold}+{bonus}" : $"{gold}"));

@@ -76,7 +76,7 @@ public sealed partial class StageClearInfo : ResultScreen, IUnique
         if (StageInfo.StageNum != ReviewStage || User.IsShowReview || !MyVantorUtils.HasStorePage)
             yield break;
         User.IsShowReview = true;
-        PopupManager.Confirm(Language.Get("REVIEW_LBL_Desc", MyStrings.LanSheet_UICommon), () =>
+        PopupManager.Confirm(Language.Get(MyUIStrings.REVIEW_LBL_Desc, MyStrings.LanSheet_UICommon), () =>
         {
             SoundManager.instance.PlayClick();
             MyVantorUtils.OpenReviewPage();

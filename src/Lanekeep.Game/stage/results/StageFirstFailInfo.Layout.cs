@@ -10,7 +10,7 @@ public sealed partial class StageFirstFailInfo
 
     public StageFirstFailInfo() => this.With(
         Banner(isWin: false, "FAIL_Title", Sheet),
-        Ui.Caption("10016", "Tip", TextRole.Heading, 1500).Wrapped(120).At(0, 110),
+        Ui.Caption("10016", MyStrings.LanSheet_Tip, TextRole.Heading, 1500).Wrapped(120).At(0, 110),
         Ui.Panel(PanelStyle.Window, 1240, 340).At(0, -144).PoppingIn(from: 0.8f).With(
             Section("FAIL_Consolation", Sheet, 700).At(-230, 0).With(
                 goldReward = new RewardIcon(130, TextRole.Heading).At(-120, -4),

@@ -11,7 +11,7 @@ public sealed partial class StageFirstFailInfo : ResultScreen, IUnique
     {
         goldReward.Show(RewardType.Gold, Gold.ToString());
         gemReward.Show(RewardType.Cash, Gems.ToString());
-        getButton.Captioned("MISSION_BTN_RewardGet", MyStrings.LanSheet_UIMission).Style = ButtonStyle.Green;
+        getButton.Captioned(MyUIStrings.MISSION_BTN_RewardGet, MyStrings.LanSheet_UIMission).Style = ButtonStyle.Green;
     }
 
     public void OnGetRewardButtonClick()
@@ -20,7 +20,7 @@ public sealed partial class StageFirstFailInfo : ResultScreen, IUnique
             return;
         User.IsFirstFail = true;
         GetReward();
-        getButton.Captioned("MISSION_BTN_Done", MyStrings.LanSheet_UIMission).Style = ButtonStyle.Grey;
+        getButton.Captioned(MyUIStrings.MISSION_BTN_Done, MyStrings.LanSheet_UIMission).Style = ButtonStyle.Grey;
         SoundManager.instance.PlayUISFX(UISoundType.sfx_reward_get);
         SimpleNotice.instance.AddSimpleNotice(NoticeTickerType.CashGet, Gems.ToString());
         SimpleNotice.instance.DelayedAddSimpleNotice(NoticeTickerType.GoldGet, Gold.ToString());

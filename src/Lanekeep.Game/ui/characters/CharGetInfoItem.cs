@@ -11,13 +11,13 @@ public sealed class CharGetInfoItem : Node
         descLabel = Ui.Text(TextRole.Heading, 780).Left().At(-336, 0)));
 
     public void SetCharGetInfoItemByCapsule(CharInfo charInfo) =>
-        Show("img_capsule1_01_n", "UNIT_GETFROM_Capsule", charInfo.Chapter);
+        Show("img_capsule1_01_n", MyUIStrings.UNIT_GETFROM_Capsule, charInfo.Chapter);
 
     public void SetCharGetInfoItemByStageClearReward(int chapter, int chapterStageNum, DifficultyType type) =>
-        Show("ico_sword_n", "UNIT_GETFROM_StageClear", $"{chapter}-{chapterStageNum}", StageNames.Of(type));
+        Show("ico_sword_n", MyUIStrings.UNIT_GETFROM_StageClear, $"{chapter}-{chapterStageNum}", StageNames.Of(type));
 
     public void SetCharGetInfoItemByStarReward(int chapter, DifficultyType type) =>
-        Show("ico_star_03", "UNIT_GETFROM_CapterReward", chapter, StageNames.Of(type));
+        Show("ico_star_03", MyUIStrings.UNIT_GETFROM_CapterReward, chapter, StageNames.Of(type));
 
     void Show(string icon, string key, params object[] values) =>
         (imgSprite.SpriteName, descLabel.Text) = (icon, Language.Format(key, MyStrings.LanSheet_UIEtc, values));

@@ -48,7 +48,7 @@ public sealed partial class PopupGDPR_vantor : Popup, IUnique
             MyUtils.Quit();
     }
 
-    static string Text(string key) => Language.Get(key, MyStrings.LanSheet_UITitle);
+    static string Text(string key) => Language.Get(key, Sheet);
 
     static Routine Withdraw()
     {

@@ -2,6 +2,8 @@ namespace Lanekeep.Game;
 
 public sealed partial class PopupHelp
 {
+    const string Sheet = MyStrings.LanSheet_UISetting;
+
     readonly Node battleHelpContentsObj;
     readonly Node tutorialDesc1;
     readonly Node tutorialDesc2;
@@ -10,9 +12,9 @@ public sealed partial class PopupHelp
     readonly Label tipLabel;
     readonly Pager _tipPager;
 
-    public PopupHelp() => Add(Ui.Window(1560, 920, Ui.Title("HELP_TITLE", "UISetting"), OnCloseButtonClick).With(
-        new TabBtn("HELP_TAB_Battle", "UISetting", 340) { isInitTab = true }.WhenClicked(OnBattleHelpButtonClick).At(-175, 335),
-        new TabBtn("HELP_TAB_Tips", "UISetting", 340).WhenClicked(OnTipButtonClick).At(175, 335),
+    public PopupHelp() => Add(Ui.Window(1560, 920, Ui.Title("HELP_TITLE", Sheet), OnCloseButtonClick).With(
+        new TabBtn("HELP_TAB_Battle", Sheet, 340) { isInitTab = true }.WhenClicked(OnBattleHelpButtonClick).At(-175, 335),
+        new TabBtn("HELP_TAB_Tips", Sheet, 340).WhenClicked(OnTipButtonClick).At(175, 335),
         Ui.Panel(PanelStyle.Inset, 1450, 590),
         battleHelpContentsObj = Ui.Group(
             tutorialDesc1 = Page(Topic("Goal", "ico_sword_n"), Topic("Summon", "ico_mp"), Topic("Stars", "ico_star_on")),
@@ -31,6 +33,6 @@ public sealed partial class PopupHelp
     static Image Topic(string name, string icon) => Ui.Panel(PanelStyle.Row, 450, 540).With(
         Ui.Icon("fx_glow", 260).Faded(0.5f).At(0, 155),
         Ui.Icon(icon, 160).At(0, 155),
-        Ui.Caption($"HELP_{name}_Title", "UISetting", TextRole.Heading, 400).Tinted(Palette.Gold).At(0, 30),
-        Ui.Caption($"HELP_{name}_Desc", "UISetting", TextRole.Body, 390).Wrapped(220).Top().At(0, -130));
+        Ui.Caption($"HELP_{name}_Title", Sheet, TextRole.Heading, 400).Tinted(Palette.Gold).At(0, 30),
+        Ui.Caption($"HELP_{name}_Desc", Sheet, TextRole.Body, 390).Wrapped(220).Top().At(0, -130));
 }

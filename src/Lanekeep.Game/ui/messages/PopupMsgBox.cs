@@ -20,8 +20,9 @@ public sealed partial class PopupMsgBox : Popup, IUnique
         _type = type;
         titleLabel.Text = title;
         descLabel.Text = desc2 is null ? desc1 : $"{desc1}\n{desc2}";
-        oneButtonOk.Label.Text = twoButtonOk.Label.Text = yesString ?? Language.Get("BTN_Ok", "UICommon");
-        twoButtonCancel.Label.Text = noString ?? Language.Get("BTN_Cancel", "UICommon");
+        oneButtonOk.Label.Text = twoButtonOk.Label.Text =
+            yesString ?? Language.Get(MyUIStrings.BTN_Ok, MyStrings.LanSheet_UICommon);
+        twoButtonCancel.Label.Text = noString ?? Language.Get(MyUIStrings.BTN_Cancel, MyStrings.LanSheet_UICommon);
         oneButtonOk.Active = type == PopupMsgBoxType.oneButton;
         twoButtonOk.Active = twoButtonCancel.Active = type == PopupMsgBoxType.twoButton;
         Open(callback);
