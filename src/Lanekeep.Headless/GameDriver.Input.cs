@@ -18,7 +18,8 @@ public sealed partial class GameDriver
     /// <summary>Clicks the reachable widget of that name. Captioned buttons are named after their text key.</summary>
     public void Click(string name, Node? within = null)
     {
-        Widget? Find() => (within ?? Scenes.Root).FindAll<Widget>().FirstOrDefault(widget => widget.Name == name && Reach(widget));
+        Widget? Find() =>
+            (within ?? Scenes.Root).FindAll<Widget>().FirstOrDefault(widget => widget.Name == name && Reach(widget));
         RunUntil(() => Find() is not null, Patience, $"a click on \"{name}\"");
         if (Find() is { } found)
             Click(found);
@@ -58,7 +59,9 @@ public sealed partial class GameDriver
         Step();
     }
 
-    /// <summary>Whether a click on the widget's middle would land on it, on something in it, or on the button it lies on.</summary>
+    /// <summary>
+    /// Whether a click on the widget's middle would land on it, on something in it, or on the button it lies on.
+    /// </summary>
     public static bool CanClick(Widget widget) =>
         widget.ActiveInHierarchy && SceneView.Pick(Layer.UI, widget.CanvasBounds.Center) is Widget hit
         && (hit.IsUnder(widget) || (hit.IsClickable && widget.IsUnder(hit)));

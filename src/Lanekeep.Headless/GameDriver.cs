@@ -94,7 +94,8 @@ public sealed partial class GameDriver : IDisposable
     }
 
     /// <summary>Like <see cref="RunUntil"/>, for an answer that comes from another thread and so takes real time.</summary>
-    public void AwaitUntil(Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+    public void AwaitUntil(Func<bool> condition, float seconds = 30,
+        [CallerArgumentExpression(nameof(condition))] string what = "") =>
         RunUntil(() =>
         {
             Thread.Sleep(10);

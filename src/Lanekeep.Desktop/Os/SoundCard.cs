@@ -4,7 +4,9 @@ namespace Lanekeep.Desktop;
 
 sealed class SoundCard : IAudioDevice
 {
-    /// <summary>Every sound is packed near full scale; this leaves room for a crowded battle's dozens on top of the music.</summary>
+    /// <summary>
+    /// Every sound is packed near full scale; this leaves room for a crowded battle's dozens on top of the music.
+    /// </summary>
     const float Headroom = 0.6f;
 
     readonly Dictionary<AudioClip, SoundEffect> _loaded = [];

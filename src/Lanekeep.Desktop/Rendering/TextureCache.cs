@@ -60,7 +60,8 @@ sealed class TextureCache(GraphicsDevice device) : IDisposable
     {
         var pixels = texture.ByteCount <= _decoded.Length ? _decoded : new byte[texture.ByteCount];
         texture.LoadPixels(pixels);
-        var cutout = Cutout.Of(pixels, texture.Width, new Rect(0, 0, texture.Width, texture.Height), halvingsX, halvingsY, _cutOut);
+        var cutout =
+            Cutout.Of(pixels, texture.Width, new Rect(0, 0, texture.Width, texture.Height), halvingsX, halvingsY, _cutOut);
         return (cutout.Count < BackdropTexels ? _sprites : _backdrops).Add(cutout);
     }
 }

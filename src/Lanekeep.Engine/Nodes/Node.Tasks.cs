@@ -8,12 +8,16 @@ public partial class Node
     /// <summary>The tweens whose target this is, so that killing them takes no search through all the others.</summary>
     internal List<Tween>? Tweens { get; set; }
 
-    /// <summary>Starts a frame task that ends when this node is hidden or destroyed, and survives <see cref="Tasks.StopAll"/>.</summary>
+    /// <summary>
+    /// Starts a frame task that ends when this node is hidden or destroyed, and survives <see cref="Tasks.StopAll"/>.
+    /// </summary>
     public FrameTask StartTask(Routine routine) => Own(ref _tasks, routine);
 
     public void StopTasks() => Stop(_tasks);
 
-    /// <summary>Calls <paramref name="action"/> after scaled seconds, even if hidden by then, unless destroyed or cancelled.</summary>
+    /// <summary>
+    /// Calls <paramref name="action"/> after scaled seconds, even if hidden by then, unless destroyed or cancelled.
+    /// </summary>
     public FrameTask Invoke(Action action, float delay) => Own(ref _invokes, CallAfter(action, delay));
 
     public void CancelInvokes() => Stop(_invokes);

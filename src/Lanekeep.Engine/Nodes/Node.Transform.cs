@@ -52,7 +52,8 @@ public partial class Node
     public Vector2 ToWorld(Vector2 local)
     {
         for (var node = this; node is not null; node = node.Parent)
-            local = node.Rotation == 0 ? local * node.LocalScale + node.LocalPosition : Vector2.Transform(local, node.LocalMatrix);
+            local =
+                node.Rotation == 0 ? local * node.LocalScale + node.LocalPosition : Vector2.Transform(local, node.LocalMatrix);
         return local;
     }
 

@@ -20,7 +20,9 @@ public partial class Node
     public Node? Parent { get; private set; }
     public IReadOnlyList<Node> Children => _children;
 
-    /// <summary>Makes <paramref name="child"/> the last child, keeping its local transform. In a live tree it wakes at once.</summary>
+    /// <summary>
+    /// Makes <paramref name="child"/> the last child, keeping its local transform. In a live tree it wakes at once.
+    /// </summary>
     public T Add<T>(T child) where T : Node
     {
         child.SetParent(this);

@@ -20,7 +20,8 @@ public class Pool : Node
 
     public static Pool? FindPool(string poolName) => All.Find(pool => pool.PoolName == poolName && pool.ActiveInHierarchy);
 
-    public static Pool Get(string poolName) => FindPool(poolName) ?? throw new InvalidOperationException($"There is no pool \"{poolName}\".");
+    public static Pool Get(string poolName) =>
+        FindPool(poolName) ?? throw new InvalidOperationException($"There is no pool \"{poolName}\".");
 
     public bool Has(string templateName) => _entries.ContainsKey(templateName);
 

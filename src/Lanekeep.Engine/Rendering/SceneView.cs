@@ -80,7 +80,8 @@ public static class SceneView
         if (!node.ActiveInHierarchy || node.LocalX == Node.ParkedX)
             return;
         ErrorLog.Guard(node, static visited => visited.Arrange());
-        var local = _isDrawing && node.DrawScale != 1 ? Matrix3x2.CreateScale(node.DrawScale) * node.LocalMatrix : node.LocalMatrix;
+        var local =
+            _isDrawing && node.DrawScale != 1 ? Matrix3x2.CreateScale(node.DrawScale) * node.LocalMatrix : node.LocalMatrix;
         var here = new Placement(local * parent.ToWorld, node.Layer ?? parent.Layer,
             node.SortingOrder ?? parent.Order, parent.Alpha * node.Alpha, parent.Clip);
         var toCanvas = here.ToWorld * (here.Layer == Layer.UI ? _uiView : _worldView);

@@ -2,7 +2,9 @@ using System.Text.Json.Nodes;
 
 namespace Lanekeep.Engine;
 
-/// <summary>The key-value store that holds the save. Changes stay in memory until <see cref="Save"/> writes them all at once.</summary>
+/// <summary>
+/// The key-value store that holds the save. Changes stay in memory until <see cref="Save"/> writes them all at once.
+/// </summary>
 public static class Preferences
 {
     public const string FileName = "preferences.json";

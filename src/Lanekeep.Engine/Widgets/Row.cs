@@ -1,6 +1,8 @@
 namespace Lanekeep.Engine;
 
-/// <summary>Keeps its active widgets side by side, as wide as what they show: an icon stays next to its changing number.</summary>
+/// <summary>
+/// Keeps its active widgets side by side, as wide as what they show: an icon stays next to its changing number.
+/// </summary>
 public sealed class Row(float gap) : Widget
 {
     /// <summary>The row scales down to stay within this.</summary>

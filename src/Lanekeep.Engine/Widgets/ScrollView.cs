@@ -6,7 +6,9 @@ public enum Axis
     Vertical,
 }
 
-/// <summary>A clipped window onto a larger widget, moved by drag and wheel. It keeps its content within reach by itself.</summary>
+/// <summary>
+/// A clipped window onto a larger widget, moved by drag and wheel. It keeps its content within reach by itself.
+/// </summary>
 public class ScrollView : Widget
 {
     const float WheelStep = 130;

@@ -1,6 +1,8 @@
 namespace Lanekeep.Engine;
 
-/// <summary>Cuts a sprite into the quads that cover an area, leaving out whatever lies outside <paramref name="shown"/>.</summary>
+/// <summary>
+/// Cuts a sprite into the quads that cover an area, leaving out whatever lies outside <paramref name="shown"/>.
+/// </summary>
 readonly struct SpritePainter(DrawList list, Sprite sprite, Matrix3x2 toViewport, Color color, bool additive, Rect shown)
 {
     public void Stretch(Rect source, Rect area)

@@ -5,7 +5,9 @@ public class Widget : Node
 {
     public Vector2 Size { get; set; }
 
-    /// <summary>The point of the rectangle that sits at the node's position, from (0, 0) bottom left to (1, 1) top right.</summary>
+    /// <summary>
+    /// The point of the rectangle that sits at the node's position, from (0, 0) bottom left to (1, 1) top right.
+    /// </summary>
     public Vector2 Pivot { get; set; } = new(0.5f);
 
     /// <summary>Colours this widget alone; <see cref="Node.Alpha"/> fades its children too.</summary>
@@ -40,7 +42,9 @@ public class Widget : Node
 
     public override Rect? HitArea => BlocksInput || IsClickable || TakesDrags ? Bounds : null;
 
-    /// <summary>The part of <see cref="Bounds"/> that shows something, by which a <see cref="Row"/> spaces its children.</summary>
+    /// <summary>
+    /// The part of <see cref="Bounds"/> that shows something, by which a <see cref="Row"/> spaces its children.
+    /// </summary>
     public virtual Rect ContentBounds => Bounds;
 
     protected internal virtual bool TakesDrags => Dragged is not null;

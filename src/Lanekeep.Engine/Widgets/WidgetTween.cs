@@ -25,11 +25,13 @@ public sealed class WidgetTween(float duration, Action<Node, float> apply) : Nod
     /// <summary>Set at first; a tween that plays once clears it at its end.</summary>
     public bool Playing { get; set; } = true;
 
-    public static Action<Node, float> Scale(float from, float to) => (node, t) => node.LocalScale = new Vector2(float.Lerp(from, to, t));
+    public static Action<Node, float> Scale(float from, float to) =>
+        (node, t) => node.LocalScale = new Vector2(float.Lerp(from, to, t));
 
     public static Action<Node, float> Fade(float from, float to) => (node, t) => node.Alpha = float.Lerp(from, to, t);
 
-    public static Action<Node, float> Move(Vector2 from, Vector2 to) => (node, t) => node.LocalPosition = Vector2.Lerp(from, to, t);
+    public static Action<Node, float> Move(Vector2 from, Vector2 to) =>
+        (node, t) => node.LocalPosition = Vector2.Lerp(from, to, t);
 
     public static Action<Node, float> Turn(float from, float to) => (node, t) => node.Rotation = float.Lerp(from, to, t);
 

@@ -1,6 +1,8 @@
 namespace Lanekeep.Game;
 
-/// <summary>A dialog that waits hidden in its scene, covers what lies behind it while open, and answers its opener once.</summary>
+/// <summary>
+/// A dialog that waits hidden in its scene, covers what lies behind it while open, and answers its opener once.
+/// </summary>
 public abstract class Popup : Node
 {
     Action<bool>? _callbackFunc;

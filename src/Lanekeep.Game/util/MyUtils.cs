@@ -20,7 +20,8 @@ public static partial class MyUtils
     };
 
     /// <summary>A time such as "03:07", whose minutes may pass 59.</summary>
-    public static string MinutesAndSeconds(long seconds) => string.Format(MyStrings.DurationTimeFormat, seconds / 60, seconds % 60);
+    public static string MinutesAndSeconds(long seconds) =>
+        string.Format(MyStrings.DurationTimeFormat, seconds / 60, seconds % 60);
 
     /// <summary>Calls back after <paramref name="delay"/> seconds of game time, or else in the next frame.</summary>
     public static void WaitOneFrame(Action func, float delay = 0)

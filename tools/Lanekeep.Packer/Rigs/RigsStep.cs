@@ -2,7 +2,9 @@ using Lanekeep.Game;
 
 namespace Lanekeep.Packer;
 
-/// <summary>One bundle for each rig with its projectiles and parts, and atlases of the units' faces and the camps' portraits.</summary>
+/// <summary>
+/// One bundle for each rig with its projectiles and parts, and atlases of the units' faces and the camps' portraits.
+/// </summary>
 public sealed class RigsStep : IPackStep
 {
     public IEnumerable<string> Code => ["tools/Lanekeep.Packer/Rigs", "src/Lanekeep.Engine/Animation", .. AtlasBuilder.Code];

@@ -8,7 +8,9 @@ static class DrawingBench
     const int WarmUpFrames = 10 * Time.FramesPerSecond;
     const int Frames = 30 * Time.FramesPerSecond;
 
-    /// <summary>Every frame is drawn, but only one in so many has its pixels filled: without a graphics card that is slow.</summary>
+    /// <summary>
+    /// Every frame is drawn, but only one in so many has its pixels filled: without a graphics card that is slow.
+    /// </summary>
     const int FillInterval = 20;
 
     public static void Measure(Scoreboard board)
@@ -22,7 +24,8 @@ static class DrawingBench
         board.Check(ratio <= 1.5, $"a drawn frame costs {times}", "at most 1.5");
         board.Note($"with no pixels to fill it costs {Compare([.. battle.Frames.Where(frame => !frame.IsFilled)]).Times}");
         board.Check(
-            battle.DrawCalls <= 40, $"{battle.DrawCalls} draw calls at most, against {empty.DrawCalls} on an empty field", "at most 40");
+            battle.DrawCalls <= 40, $"{battle.DrawCalls} draw calls at most, against {empty.DrawCalls} on an empty field",
+                "at most 40");
         board.Check(
             battle.Kilobytes < 8,
             $"{battle.Kilobytes:F2} KB allocated a frame, against {empty.Kilobytes:F2} KB on an empty field",
@@ -33,7 +36,9 @@ static class DrawingBench
             "none");
     }
 
-    /// <summary>The two draw each frame back to back, so the middle ratio is blind to whatever else the machine is doing.</summary>
+    /// <summary>
+    /// The two draw each frame back to back, so the middle ratio is blind to whatever else the machine is doing.
+    /// </summary>
     static (double Ratio, string Times) Compare(Frame[] frames)
     {
         var ratio = Median(frame => frame.Ours / frame.Bare);

@@ -42,7 +42,9 @@ static class SimulationBench
         /// <summary>In microseconds a frame.</summary>
         public double Cost => _quickest.Average() / Time.FramesPerSecond;
 
-        /// <summary>Area blows make the sparks, auras and numbers outgrow the crowd: more units strike, and each hits more.</summary>
+        /// <summary>
+        /// Area blows make the sparks, auras and numbers outgrow the crowd: more units strike, and each hits more.
+        /// </summary>
         public string Summary => $"{units} units for {_quickest.Length} s: {_deaths} died, having used {_skills} skills; "
             + $"{_effects / _quickest.Length} effects at a time";
 

@@ -9,7 +9,8 @@ static class WindowBench
 
     public static void Measure(Scoreboard board)
     {
-        List<Visit> visits = [.. Enumerable.Range(1, Launches).Select(launch => Open(launch == Launches ? StageTable.ChapterCount : 0))];
+        List<Visit> visits =
+            [.. Enumerable.Range(1, Launches).Select(launch => Open(launch == Launches ? StageTable.ChapterCount : 0))];
         var (taken, prescribed, _, _) = visits.MinBy(visit => visit.Launch);
         board.Check(
             taken / prescribed <= 2,
@@ -18,7 +19,8 @@ static class WindowBench
             "at most 2");
 
         var (inLobby, peak) = (Scoreboard.Megabytes(visits[^1].BytesInLobby), Scoreboard.Megabytes(visits[^1].PeakBytes));
-        board.Check(peak < 500, $"the process peaks at {peak:F0} MB over all chapters, against {inLobby:F0} MB in the first lobby", "under 500");
+        board.Check(peak < 500,
+            $"the process peaks at {peak:F0} MB over all chapters, against {inLobby:F0} MB in the first lobby", "under 500");
     }
 
     static Visit Open(int chapters)

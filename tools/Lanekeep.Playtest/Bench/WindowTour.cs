@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Lanekeep.Playtest;
 
-/// <summary>The game in its real window, led by a frame task through each chapter's map and a crowded battle against its boss.</summary>
+/// <summary>
+/// The game in its real window, led by a frame task through each chapter's map and a crowded battle against its boss.
+/// </summary>
 static class WindowTour
 {
     public const string Verb = "window-tour";

@@ -10,7 +10,8 @@ static class KillsVerb
         var count = arguments.Number("--count", 100);
         var chance = new Random(arguments.Number("--seed", 1));
         using var game = new GameDriver().Boot();
-        game.WithStagesCleared(CommonTable.instance.MaxStage).WithDeck(level: 30, [.. CharTable.instance.Roster.Select(row => row.CharId)]);
+        game.WithStagesCleared(CommonTable.instance.MaxStage)
+            .WithDeck(level: 30, [.. CharTable.instance.Roster.Select(row => row.CharId)]);
         GameData.instance.userInfo.Team1 = [.. GameData.instance.userInfo.Team1.Take(1)];
         SaveLoop.Stamp(1);
         game.Restart();

@@ -1,6 +1,8 @@
 namespace Lanekeep.Playtest;
 
-/// <summary>The field itself: a fight from the first clash to the camp's fall, a boss, the spells and every chapter's scenery.</summary>
+/// <summary>
+/// The field itself: a fight from the first clash to the camp's fall, a boss, the spells and every chapter's scenery.
+/// </summary>
 sealed class BattlefieldScenario : Scenario
 {
     static BattleManager Battle => BattleManager.instance;

@@ -29,7 +29,8 @@ sealed class HudScenario : Scenario
         game.Run(3);
 
         GameData.instance.userInfo.BestStage_Easy = 200;
-        game.WithDeck(level: 75, [.. CharTable.instance.Roster.Where((_, i) => i % 6 == 0).Select(info => info.CharId)]).EnterStage(70);
+        game.WithDeck(level: 75, [.. CharTable.instance.Roster.Where((_, i) => i % 6 == 0).Select(info => info.CharId)])
+            .EnterStage(70);
         game.Click(hud.autoButton);
         shots.Take("full-deck", settleSeconds: 30);
         foreach (var spell in new[] { UserSkillType.Invincible, UserSkillType.Fear, UserSkillType.Heal })

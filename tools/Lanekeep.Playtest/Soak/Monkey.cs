@@ -24,7 +24,8 @@ sealed class Monkey(GameDriver game, Random random, SortedDictionary<string, int
             < 690 => () => Click(PickButton(), times: 1),
             < 760 => () => Click(PickButton(), times: random.Next(2, 6)),
             < 810 => () => game.ClickAt(Note("click", Anywhere)),
-            < 870 => () => game.Drag(Note("drag from", PickButton()?.CanvasBounds.Center ?? Anywhere), Anywhere, random.Next(1, 5)),
+            < 870 =>
+                () => game.Drag(Note("drag from", PickButton()?.CanvasBounds.Center ?? Anywhere), Anywhere, random.Next(1, 5)),
             < 890 => Scroll,
             < 960 => Escape,
             < 970 => LookAway,

@@ -53,7 +53,8 @@ static class SoakVerb
         game.WithStagesCleared(stages).WithDeck(level, [.. owned]);
         var data = GameData.instance;
         data.charList = data.charList.ConvertAll(record => record with { Count = duplicates });
-        (data.userInfo.Team1, data.userInfo.Gold, data.userInfo.FreeCash) = (owned[..(age == 1 ? DeckSize / 2 : DeckSize)], gold, gems);
+        (data.userInfo.Team1, data.userInfo.Gold, data.userInfo.FreeCash) =
+            (owned[..(age == 1 ? DeckSize / 2 : DeckSize)], gold, gems);
         game.Restart();
     }
 }

@@ -41,8 +41,10 @@ sealed class Watchdog(GameDriver game)
     static string Possessions()
     {
         var (user, characters) = (GameData.instance.userInfo, GameData.instance.charList);
-        var owned = characters.Select(record => new { record.CharId, record.Level, record.Count, record.Enhance, record.Transcend });
-        return JsonSerializer.Serialize(new { user.Gold, user.Cash, user.FreeCash, user.Team1, user.HaveChestCnt, owned }, WithFields);
+        var owned =
+            characters.Select(record => new { record.CharId, record.Level, record.Count, record.Enhance, record.Transcend });
+        return JsonSerializer.Serialize(new { user.Gold, user.Cash, user.FreeCash, user.Team1, user.HaveChestCnt, owned },
+            WithFields);
     }
 
     static void CheckPossessions(GameData data)
@@ -53,7 +55,8 @@ sealed class Watchdog(GameDriver game)
         if (amounts.Min() < 0 || user.MP < 0)
             throw new PlayException($"An amount is negative: {Possessions()}");
         var deck = data.GetCurrentTeamExceptNone();
-        if (deck.Count == 0 || deck.Distinct().Count() != deck.Count || data.charList.CountBy(record => record.objectId).Any(id => id.Value > 1))
+        if (deck.Count == 0 || deck.Distinct().Count() != deck.Count || data.charList.CountBy(record => record.objectId)
+            .Any(id => id.Value > 1))
             throw new PlayException($"The deck or the collection is corrupt: {Possessions()}");
     }
 }

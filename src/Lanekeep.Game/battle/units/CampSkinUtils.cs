@@ -32,7 +32,8 @@ public sealed class CampSkinUtils : Node
     CampSkinUtils(SkeletonAnimation body)
     {
         _body = body;
-        _parts = [.. Decorations.Select(decoration => (decoration, Add(new SkeletonAnimation(Rigs.Get(decoration.RigOf(body.Rig.Name))))))];
+        _parts = [.. Decorations.Select(decoration => (decoration,
+            Add(new SkeletonAnimation(Rigs.Get(decoration.RigOf(body.Rig.Name))))))];
     }
 
     /// <summary>Decorates a camp's body. Null for a camp that is drawn in one piece, as the stages' camps are.</summary>

@@ -1,6 +1,8 @@
 namespace Lanekeep.Game;
 
-/// <summary>Green goes ahead, blue is the other choice, gold is the screen's main call, red destroys, grey is unavailable.</summary>
+/// <summary>
+/// Green goes ahead, blue is the other choice, gold is the screen's main call, red destroys, grey is unavailable.
+/// </summary>
 public enum ButtonStyle
 {
     Green,

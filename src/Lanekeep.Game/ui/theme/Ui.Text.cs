@@ -41,7 +41,8 @@ public static partial class Ui
         /// <summary>Prints markup as it stands, for text that came from outside.</summary>
         public Label Plain() => label.Set(l => l.Style = l.Style with { Markup = false });
 
-        Label Aligned(TextAlign align, float pivotX) => label.Pivoted(pivotX, 0.5f).Set(l => l.Style = l.Style with { Align = align });
+        Label Aligned(TextAlign align, float pivotX) =>
+            label.Pivoted(pivotX, 0.5f).Set(l => l.Style = l.Style with { Align = align });
     }
 
     static Label Styled(Label label, TextRole role, float width)

@@ -58,7 +58,8 @@ public static partial class Ui
     /// <summary>Grade 0 is the empty slot.</summary>
     public static string CardSprite(int grade) => grade > 0 ? $"card_grade{grade}" : "card_empty";
 
-    public static Image Fill(Color color, float width, float height) => new Image(Sprite.White).Sized(width, height).Tinted(color);
+    public static Image Fill(Color color, float width, float height) =>
+        new Image(Sprite.White).Sized(width, height).Tinted(color);
 
     /// <summary>A picture over the whole canvas, which takes the pointer from all behind it.</summary>
     public static Image Backdrop(string sprite) => Image(sprite, Canvas.Width, Canvas.Height).Blocking();
@@ -86,10 +87,12 @@ public static partial class Ui
     public static Row Row(float gap, params IEnumerable<Widget> children) => new Row(gap).With(children);
 
     /// <param name="columns">1 makes a column, 0 one endless row.</param>
-    public static Grid Grid(float cellWidth, float cellHeight, int columns = 0) => new(new Vector2(cellWidth, cellHeight), columns);
+    public static Grid Grid(float cellWidth, float cellHeight, int columns = 0) =>
+        new(new Vector2(cellWidth, cellHeight), columns);
 
     public static ScrollView List(Axis axis, float width, float height, Widget content) =>
-        new(new Vector2(width, height), axis, content) { Thumb = Panel(PanelStyle.Round, 8, 8).Tinted(Palette.Muted.Fade(0.55f)) };
+        new(new Vector2(width, height), axis, content) { Thumb = Panel(PanelStyle.Round, 8, 8)
+            .Tinted(Palette.Muted.Fade(0.55f)) };
 
     /// <summary>The frame of a popup; what is added to it is placed from its centre.</summary>
     /// <param name="onClose">Null leaves the close button out.</param>
@@ -104,5 +107,6 @@ public static partial class Ui
 
     public static Label Title(string key, string sheet) => Caption(key, sheet, TextRole.Title, 0);
 
-    internal static string SpriteOf<T>(string family, T style) where T : Enum => $"{family}_{style.ToString().ToLowerInvariant()}";
+    internal static string SpriteOf<T>(string family, T style) where T : Enum =>
+        $"{family}_{style.ToString().ToLowerInvariant()}";
 }
