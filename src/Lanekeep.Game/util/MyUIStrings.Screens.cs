@@ -22,12 +22,6 @@ public static partial class MyUIStrings
     public const string UNIT_GETFROM_StageClear = nameof(UNIT_GETFROM_StageClear);
     public const string UNIT_GETFROM_CapterReward = nameof(UNIT_GETFROM_CapterReward);
     public const string UNIT_GETFROM_Capsule = nameof(UNIT_GETFROM_Capsule);
-    public const string PvP_Channel_Bronze = nameof(PvP_Channel_Bronze);
-    public const string PvP_Channel_Silver = nameof(PvP_Channel_Silver);
-    public const string PvP_Channel_Gold = nameof(PvP_Channel_Gold);
-    public const string PvP_Channel_Platinum = nameof(PvP_Channel_Platinum);
-    public const string PvP_Channel_Master = nameof(PvP_Channel_Master);
-    public const string PvP_Channel_Challenge = nameof(PvP_Channel_Challenge);
 
     // UILabBuff
     public const string LABBUFF_BTN_Free = nameof(LABBUFF_BTN_Free);
@@ -38,11 +32,6 @@ public static partial class MyUIStrings
     public const string LABBUFF_LEGEND_TITLE = nameof(LABBUFF_LEGEND_TITLE);
     public const string LABBUFF_SPELL_TITLE = nameof(LABBUFF_SPELL_TITLE);
     public const string MS_LABBUFF_UpgradeFree = nameof(MS_LABBUFF_UpgradeFree);
-    public const string LABBUFF_CAMPINFO_BuffDesc1 = nameof(LABBUFF_CAMPINFO_BuffDesc1);
-    public const string LABBUFF_CAMPINFO_BuffDesc2 = nameof(LABBUFF_CAMPINFO_BuffDesc2);
-    public const string LABBUFF_CAMPINFO_BuffDesc3 = nameof(LABBUFF_CAMPINFO_BuffDesc3);
-    public const string LABBUFF_CAMPINFO_BuffDesc4 = nameof(LABBUFF_CAMPINFO_BuffDesc4);
-    public const string LABBUFF_CAMPINFO_BuffDesc5 = nameof(LABBUFF_CAMPINFO_BuffDesc5);
 
     // UILobby
     public const string LOBBY_EXIT_DESC = nameof(LOBBY_EXIT_DESC);

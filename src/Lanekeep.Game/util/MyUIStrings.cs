@@ -1,6 +1,9 @@
 namespace Lanekeep.Game;
 
-/// <summary>The text keys that screens ask for by name, grouped by their sheet.</summary>
+/// <summary>
+/// The text keys that screens ask for by name, grouped by their sheet. A key that is built from an enumeration or a number has
+/// no constant.
+/// </summary>
 public static partial class MyUIStrings
 {
     // UICommon
@@ -35,59 +38,6 @@ public static partial class MyUIStrings
     public const string MS_TITLE_Error = nameof(MS_TITLE_Error);
     public const string PU_MSGBOX_TITLE_Notice = nameof(PU_MSGBOX_TITLE_Notice);
     public const string REVIEW_LBL_Desc = nameof(REVIEW_LBL_Desc);
-
-    // UICommon: roles, attack kinds and special skills
-    public const string LBL_Dealer = nameof(LBL_Dealer);
-    public const string LBL_Tanker = nameof(LBL_Tanker);
-    public const string LBL_Healer = nameof(LBL_Healer);
-    public const string LBL_Supporter = nameof(LBL_Supporter);
-    public const string LBL_Sprinter = nameof(LBL_Sprinter);
-    public const string LBL_Balance = nameof(LBL_Balance);
-    public const string LBL_Bomber = nameof(LBL_Bomber);
-    public const string LBL_MeleeSingle = nameof(LBL_MeleeSingle);
-    public const string LBL_MeleeRange = nameof(LBL_MeleeRange);
-    public const string LBL_BulletSingle = nameof(LBL_BulletSingle);
-    public const string LBL_BulletRange = nameof(LBL_BulletRange);
-    public const string LBL_BulletPassThrougnArrow = nameof(LBL_BulletPassThrougnArrow);
-    public const string LBL_Fear = nameof(LBL_Fear);
-    public const string LBL_KnockBack = nameof(LBL_KnockBack);
-    public const string LBL_Stun = nameof(LBL_Stun);
-    public const string LBL_Stealth = nameof(LBL_Stealth);
-    public const string LBL_Detect = nameof(LBL_Detect);
-    public const string LBL_Curse = nameof(LBL_Curse);
-    public const string LBL_Clone = nameof(LBL_Clone);
-    public const string LBL_Silence = nameof(LBL_Silence);
-    public const string LBL_Poison = nameof(LBL_Poison);
-    public const string LBL_Hold = nameof(LBL_Hold);
-    public const string LBL_Invincible = nameof(LBL_Invincible);
-    public const string LBL_Confusion = nameof(LBL_Confusion);
-    public const string LBL_Aggro = nameof(LBL_Aggro);
-    public const string LBL_GoldGet = nameof(LBL_GoldGet);
-    public const string LBL_Damage = nameof(LBL_Damage);
-    public const string LBL_StatUp = nameof(LBL_StatUp);
-    public const string LBL_StatDown = nameof(LBL_StatDown);
-    public const string LBL_PhyShieldRemove = nameof(LBL_PhyShieldRemove);
-    public const string LBL_PhyShield = nameof(LBL_PhyShield);
-    public const string LBL_Heal = nameof(LBL_Heal);
-    public const string LBL_MagShield = nameof(LBL_MagShield);
-    public const string LBL_SplashDamage = nameof(LBL_SplashDamage);
-
-    // UICommon: help bubbles
-    public const string MS_HELO_INFO_PhyAtk = nameof(MS_HELO_INFO_PhyAtk);
-    public const string MS_HELO_INFO_MagAtk = nameof(MS_HELO_INFO_MagAtk);
-    public const string MS_HELO_INFO_Hp = nameof(MS_HELO_INFO_Hp);
-    public const string MS_HELO_INFO_PhyDef = nameof(MS_HELO_INFO_PhyDef);
-    public const string MS_HELO_INFO_MagDef = nameof(MS_HELO_INFO_MagDef);
-    public const string MS_HELO_INFO_CriPercent = nameof(MS_HELO_INFO_CriPercent);
-    public const string MS_HELO_INFO_CriDamage = nameof(MS_HELO_INFO_CriDamage);
-    public const string MS_HELO_INFO_Evade = nameof(MS_HELO_INFO_Evade);
-    public const string MS_HELO_INFO_MoveSpeed = nameof(MS_HELO_INFO_MoveSpeed);
-    public const string MS_HELO_INFO_AtkSpeed = nameof(MS_HELO_INFO_AtkSpeed);
-    public const string MS_HELO_INFO_AtkRange = nameof(MS_HELO_INFO_AtkRange);
-    public const string MS_HELO_INFO_NormalTreasureChest = nameof(MS_HELO_INFO_NormalTreasureChest);
-    public const string MS_HELO_INFO_MagicTreasureChest = nameof(MS_HELO_INFO_MagicTreasureChest);
-    public const string MS_HELO_INFO_EpicTreasureChest = nameof(MS_HELO_INFO_EpicTreasureChest);
-    public const string MS_HELO_INFO_LegendTreasureChest = nameof(MS_HELO_INFO_LegendTreasureChest);
 
     // Stat
     public const string Atk = nameof(Atk);
