@@ -40,8 +40,8 @@ public sealed partial class BattleManager
             UserSkillType.Meteo => _StartUserSkillItemMeteo(),
             UserSkillType.Freeze => _StartUserSkillItemFreeze(),
             UserSkillType.Invincible => _StartUserSkillItemInHud(
-                skillType, MyStrings.invincible_ef, SfxType.sfx_userskill3, common.InvincibleSkillDuration, on =>
-                    IsInInvincible = on),
+                skillType, MyStrings.invincible_ef, SfxType.sfx_userskill3, common.InvincibleSkillDuration,
+                on => IsInInvincible = on),
 
             // Heal has no duration of its own.
             UserSkillType.Heal => _StartUserSkillItemInHud(

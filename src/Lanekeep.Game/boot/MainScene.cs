@@ -1,6 +1,6 @@
 namespace Lanekeep.Game;
 
-/// <summary>The lobby and the battles: one line for each manager and screen. All of them wake with the scene.</summary>
+/// <summary>The lobby and the battles: every manager and screen, all of which wake with the scene.</summary>
 public sealed class MainScene : Node
 {
     public MainScene() => this.With(World(), Interface());

@@ -10,7 +10,7 @@ public sealed partial class MyLocalDataManager
 
     /// <summary>
     /// Goes back to the previous copy of both records when one of them is unreadable, and keeps the displaced texts under
-    /// keys of their own. It must run before the session's first save, which replaces the previous copy.
+    /// keys of their own. It must run before this run's first save, which replaces the previous copy.
     /// </summary>
     public static void RecoverDamagedRecords()
     {

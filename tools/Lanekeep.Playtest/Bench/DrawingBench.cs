@@ -24,8 +24,8 @@ static class DrawingBench
         board.Check(ratio <= 1.5, $"a drawn frame costs {times}", "at most 1.5");
         board.Note($"with no pixels to fill it costs {Compare([.. battle.Frames.Where(frame => !frame.IsFilled)]).Times}");
         board.Check(
-            battle.DrawCalls <= 40, $"{battle.DrawCalls} draw calls at most, against {empty.DrawCalls} on an empty field",
-                "at most 40");
+            battle.DrawCalls <= 40,
+            $"{battle.DrawCalls} draw calls at most, against {empty.DrawCalls} on an empty field", "at most 40");
         board.Check(
             battle.Kilobytes < 8,
             $"{battle.Kilobytes:F2} KB allocated a frame, against {empty.Kilobytes:F2} KB on an empty field",

@@ -55,8 +55,8 @@ sealed class Watchdog(GameDriver game)
         if (amounts.Min() < 0 || user.MP < 0)
             throw new PlayException($"An amount is negative: {Possessions()}");
         var deck = data.GetCurrentTeamExceptNone();
-        if (deck.Count == 0 || deck.Distinct().Count() != deck.Count || data.charList.CountBy(record => record.objectId)
-            .Any(id => id.Value > 1))
+        if (deck.Count == 0 || deck.Distinct().Count() != deck.Count
+            || data.charList.CountBy(record => record.objectId).Any(id => id.Value > 1))
             throw new PlayException($"The deck or the collection is corrupt: {Possessions()}");
     }
 }

@@ -32,8 +32,9 @@ public sealed class CampSkinUtils : Node
     CampSkinUtils(SkeletonAnimation body)
     {
         _body = body;
-        _parts = [.. Decorations.Select(decoration => (decoration,
-            Add(new SkeletonAnimation(Rigs.Get(decoration.RigOf(body.Rig.Name))))))];
+        _parts = [.. Decorations.Select(decoration => (decoration, Add(PartOf(decoration))))];
+
+        SkeletonAnimation PartOf(Decoration decoration) => new(Rigs.Get(decoration.RigOf(body.Rig.Name)));
     }
 
     /// <summary>Decorates a camp's body. Null for a camp that is drawn in one piece, as the stages' camps are.</summary>

@@ -19,7 +19,6 @@ public sealed class PopupStarInfo : Popup, IUnique
     static Image Rule(int stars, int lastSecond) => Ui.Panel(PanelStyle.Inset, 1140, 148).With(
         Ui.Icon(MySprites.BattleStars(stars), 218, 96).At(-436, 0),
         Ui.Caption($"MS_{stars}STAR_INFO", MyStrings.LanSheet_UICommon, TextRole.Body, 600).Wrapped(120).Left().At(-296, 0),
-        Ui.Row(8, Ui.Icon("ico_clock", 56), Ui.Text(TextRole.Heading)
-            .Set(label => label.Text = MyUtils.MinutesAndSeconds(lastSecond)))
-            .At(440, 0));
+        Ui.Row(8, Ui.Icon("ico_clock", 56),
+            Ui.Text(TextRole.Heading).Set(label => label.Text = MyUtils.MinutesAndSeconds(lastSecond))).At(440, 0));
 }

@@ -33,8 +33,7 @@ public abstract partial class GoalItem
         disableSprite.Active = State == GoalState.Claimed;
         _glow.Active = State == GoalState.Claimable;
         getButton.Style = State == GoalState.Claimable ? ButtonStyle.Green : ButtonStyle.Grey;
-        getButton.Captioned(
-            State == GoalState.Claimed
-                ? MyUIStrings.MISSION_BTN_Done : MyUIStrings.MISSION_BTN_RewardGet, MyStrings.LanSheet_UIMission);
+        var caption = State == GoalState.Claimed ? MyUIStrings.MISSION_BTN_Done : MyUIStrings.MISSION_BTN_RewardGet;
+        getButton.Captioned(caption, MyStrings.LanSheet_UIMission);
     }
 }

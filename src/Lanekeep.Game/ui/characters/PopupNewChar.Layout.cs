@@ -26,7 +26,6 @@ public sealed partial class PopupNewChar
             Ui.Ribbon(Ui.Title("NEWCHAR_Title", Sheet), 900).At(0, 440),
             nameLabel = Ui.Text(TextRole.Banner, 1400).Tinted(Palette.Gold).At(0, -286)).PoppingIn(from: 0.6f),
         Ui.Button(ButtonStyle.Blue, 360, 116, OnDetailButtonClick).Captioned("NEWCHAR_Detail", Sheet).At(-205, -436),
-        okButton =
-            Ui.Button(ButtonStyle.Green, 360, 116, OnCloseButtonClick).Captioned(MyUIStrings.BTN_Ok, MyStrings.LanSheet_UICommon)
-            .At(205, -436));
+        okButton = Ui.Button(ButtonStyle.Green, 360, 116, OnCloseButtonClick)
+            .Captioned(MyUIStrings.BTN_Ok, MyStrings.LanSheet_UICommon).At(205, -436));
 }

@@ -1,7 +1,7 @@
 namespace Lanekeep.Game;
 
 /// <summary>
-/// Opens every dialog of the main scene. Each area keeps its openers in a file of its own, such as PopupManager.Shop.cs.
+/// Opens every dialog of the main scene. The openers of each area lie beside that area, as PopupManager.Shop.cs does.
 /// </summary>
 public sealed partial class PopupManager : PopupHub
 {

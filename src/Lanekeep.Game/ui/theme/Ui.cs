@@ -91,8 +91,10 @@ public static partial class Ui
         new(new Vector2(cellWidth, cellHeight), columns);
 
     public static ScrollView List(Axis axis, float width, float height, Widget content) =>
-        new(new Vector2(width, height), axis, content) { Thumb = Panel(PanelStyle.Round, 8, 8)
-            .Tinted(Palette.Muted.Fade(0.55f)) };
+        new(new Vector2(width, height), axis, content)
+        {
+            Thumb = Panel(PanelStyle.Round, 8, 8).Tinted(Palette.Muted.Fade(0.55f)),
+        };
 
     /// <summary>The frame of a popup; what is added to it is placed from its centre.</summary>
     /// <param name="onClose">Null leaves the close button out.</param>
