@@ -55,7 +55,7 @@ public sealed class HouseTeamsStep : IPackStep
             throw row.Fault($"these members come to a power of {team.pvpTeamPower}, outside {league.Power} to {ceiling}");
 
         (team.userName, team.platformUserId) = ($"[CPU] {row["Name"]}", $"house:{row["Name"]}");
-        (team.platform, team.country) = (MyServerDB.PlatformName, "EMPTY");
+        (team.platform, team.country) = (MyServerDB.PlatformName, MyPluginManager.UnknownCountry);
         (team.pvpChannelId, team.dateSortValue) = (league.PvPChannelId, (int)league.PvPChannelId);
         return MyServerDB.ConvertFirebaseUserInfoToDB(team);
     }

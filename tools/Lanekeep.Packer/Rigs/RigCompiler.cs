@@ -1,3 +1,5 @@
+using Lanekeep.Game;
+
 namespace Lanekeep.Packer;
 
 /// <summary>Makes one rig from its drawing, its script and its rows in the tables.</summary>
@@ -63,29 +65,29 @@ sealed class RigCompiler
 
     IEnumerable<Mark> DefaultMarks()
     {
-        yield return new Mark("CurrPos", default);
+        yield return new Mark(Slots.CurrPos, default);
         if (_role.Kind != RigKind.Figure)
-            yield return new Mark("AtkPos", new Vector2(_role.StrikeDistance * Rig.PixelsPerUnit, 0));
+            yield return new Mark(Slots.AtkPos, new Vector2(_role.StrikeDistance * Rig.PixelsPerUnit, 0));
         if (!IsFighter)
             yield break;
 
         var trunk = _drawing.Cover(part => part.Name is "body" or "head") ?? _drawing.Bounds;
         var strike = new Vector2(_role.StrikeDistance * Rig.PixelsPerUnit, trunk.Center.Y);
-        yield return HpBarMark("HPBarPos", skin: 0);
-        yield return HpBarMark("EvolvedHPBarPos", _script.Skins.Length - 1);
-        yield return new Mark("HitPos", trunk.Center with { X = 0 });
-        yield return new Mark("AtkPos", strike);
-        yield return new Mark("SkillPos", strike);
+        yield return HpBarMark(Slots.HPBarPos, skin: 0);
+        yield return HpBarMark(Slots.EvolvedHPBarPos, _script.Skins.Length - 1);
+        yield return new Mark(Slots.HitPos, trunk.Center with { X = 0 });
+        yield return new Mark(Slots.AtkPos, strike);
+        yield return new Mark(Slots.SkillPos, strike);
 
-        var muzzle = _drawing.Marks.Find(mark => mark.Name == "BulletPos")
-            ?? new Mark("BulletPos", strike with { X = trunk.Max.X });
+        var muzzle = _drawing.Marks.Find(mark => mark.Name == Slots.BulletPos)
+            ?? new Mark(Slots.BulletPos, strike with { X = trunk.Max.X });
         yield return muzzle;
-        yield return muzzle with { Name = "SkillBulletPos" };
+        yield return muzzle with { Name = Slots.SkillBulletPos };
     }
 
     Mark HpBarMark(string name, int skin)
     {
-        if (_drawing.Marks.Find(mark => mark.Name == "HPBarPos") is { } marked)
+        if (_drawing.Marks.Find(mark => mark.Name == Slots.HPBarPos) is { } marked)
             return marked with { Name = name };
         var figure = _drawing.Cover(part => !part.Lineage.Any(MayCrossHpBar), skin) ?? _drawing.Bounds;
         return new Mark(name, new Vector2(0, figure.Min.Y - HpBarGap));

@@ -8,11 +8,11 @@ enum RigKind { Figure, Bullet, SkillBullet }
 sealed record RigRole(RigKind Kind, Fighter? Fighter)
 {
     /// <summary>A unit stops walking, and an arrow flying, at this multiple of its range.</summary>
-    public const float StopFactor = 1.2f;
+    public const float StopFactor = BattleManager.NearestReach;
 
     public Attack? Attack => Kind == RigKind.SkillBullet ? Fighter?.Skill : Fighter?.Attack;
 
-    public string Muzzle => Kind == RigKind.SkillBullet ? "SkillBulletPos" : "BulletPos";
+    public string Muzzle => Kind == RigKind.SkillBullet ? Slots.SkillBulletPos : Slots.BulletPos;
 
     public string? DefaultPlan => Kind == RigKind.Figure ? null : Attack?.BulletType switch
     {

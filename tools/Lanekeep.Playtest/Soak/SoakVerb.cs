@@ -4,7 +4,7 @@ namespace Lanekeep.Playtest;
 static class SoakVerb
 {
     const int ActionsPerRun = 2000;
-    const int DeckSize = 8;
+    const int DeckSize = DeckRules.SlotCount;
 
     public static bool Run(Arguments arguments)
     {

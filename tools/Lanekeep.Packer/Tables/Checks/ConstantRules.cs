@@ -7,7 +7,7 @@ sealed partial class ConstantRules(TableSet tables) : TableRules(tables)
 {
     public const int LongestSpell = 8;
 
-    const int SkillPrice = 50;
+    const int SkillPrice = CharSkillInfoViewer.NeedAp;
     const int CapsuleKinds = 4;
 
     public override IEnumerable<ContentError> Check()
@@ -31,10 +31,10 @@ sealed partial class ConstantRules(TableSet tables) : TableRules(tables)
             return (true, "");
         int? length = name switch
         {
-            "CharSlotOpen" => 8,
+            "CharSlotOpen" => DeckRules.SlotCount,
             "StarTime" or "StageDifficultyOpen" => 2,
             "StageClearMaxLvUp" or "CapsuleRewardOpenRate" => 3,
-            "AdCashBonusCount" => 4,
+            "AdCashBonusCount" => AdRewardItem.Count,
             "EnemyRewardCapsuleDropRate" or "BossRewardChestDropRate" => CapsuleKinds + 1,
             _ when name.Contains("SpeedType") => 5,
             _ when name.StartsWith("TranscendCash") => CharInfo.TranscendLevels,

@@ -4,7 +4,7 @@ namespace Lanekeep.Packer;
 
 sealed class LaboratoryRules(TableSet tables) : TableRules(tables)
 {
-    const int CampSteps = 5;
+    const int CampSteps = CampSkinUtils.MaxLevel;
 
     /// <summary>The stats that a percentage buff changes in battle.</summary>
     public static readonly BuffType[] UnitStats =

@@ -4,7 +4,7 @@ namespace Lanekeep.Packer;
 
 sealed class RewardRules(TableSet tables) : TableRules(tables)
 {
-    const int Week = 7;
+    const int Week = LoginCalendar.SetLength;
 
     static readonly (int Group, AchieveType Type)[] Chains =
     [
@@ -84,8 +84,8 @@ sealed class RewardRules(TableSet tables) : TableRules(tables)
                 (channel.NormalReward.RewardType == RewardType.Gold, "NormalReward is Gold"),
                 .. channel.WinRewardList.Append(channel.NormalReward).Select(Grants),
                 (IsWeights(channel.CapsuleRewardOpenRate, 3), "the capsule has three weights that sum to 100"),
-                (IsWeights(channel.PowerHighCapsuleGetChest, Chests.Length)
-                    && IsWeights(channel.PowerLowCapsuleGetChest, Chests.Length),
+                (IsWeights(channel.PowerHighCapsuleGetChest, ChestRules.Kinds.Count)
+                    && IsWeights(channel.PowerLowCapsuleGetChest, ChestRules.Kinds.Count),
                     "the chests have four weights that sum to 100"),
             ]));
     }

@@ -12,7 +12,7 @@ sealed class ShopRules(TableSet tables) : TableRules(tables)
     IEnumerable<ContentError> ChestShop()
     {
         var chests = Tables.Get<ChestShopTable>();
-        return Ids(chests, chests.chestShopList.Select(chest => chest.ChestShopId), Chests.Select(type => $"{type}"))
+        return Ids(chests, chests.chestShopList.Select(chest => chest.ChestShopId), ChestRules.Kinds.Select(type => $"{type}"))
             .Concat(Each(chests, chests.chestShopList, chest =>
             [
                 (chest.PurchaseType == PurchaseType.Cash && chest.Use > 0, "a chest is priced in gems"),

@@ -5,7 +5,7 @@ namespace Lanekeep.Packer;
 sealed class StageRules(TableSet tables) : TableRules(tables)
 {
     const int RewardsPerChapter = 3;
-    const int MostStars = 3 * StageTable.StagesPerChapter;
+    const int MostStars = StageClock.MostStars * StageTable.StagesPerChapter;
     const int BaseLength = 144;
 
     static readonly (DifficultyType Difficulty, int Number)[] Chapters =

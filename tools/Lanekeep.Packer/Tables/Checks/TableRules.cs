@@ -6,7 +6,7 @@ namespace Lanekeep.Packer;
 abstract class TableRules(TableSet tables)
 {
     /// <summary>A unit stops walking at this multiple of its range.</summary>
-    public const float StopFactor = 1.2f;
+    public const float StopFactor = BattleManager.NearestReach;
 
     /// <summary>How many capsules the clear screen has room for.</summary>
     public const int CapsuleCells = 5;
@@ -14,9 +14,6 @@ abstract class TableRules(TableSet tables)
     protected const int Grades = 6;
 
     protected static readonly RewardType[] Money = [RewardType.Gold, RewardType.Cash];
-
-    protected static readonly RewardType[] Chests =
-        [RewardType.NormalCharChest, RewardType.RareCharChest, RewardType.EpicCharChest, RewardType.LegendCharChest];
 
     protected TableSet Tables => tables;
     protected CharTable Chars => tables.Get<CharTable>();
@@ -45,7 +42,7 @@ abstract class TableRules(TableSet tables)
 
     protected static (bool, string) Grants(RewardListItem slot) => slot.RewardType == RewardType.None
         ? (slot.RewardValue == 0, "an empty reward slot has the value 0")
-        : (Money.Concat(Chests).Contains(slot.RewardType) && slot.RewardValue > 0,
+        : (Money.Concat(ChestRules.Kinds).Contains(slot.RewardType) && slot.RewardValue > 0,
             $"a reward of {slot.RewardType} must be gold, gems or chests here, with a whole amount above 0");
 
     protected static bool IsWeights(int[] weights, int length) =>
