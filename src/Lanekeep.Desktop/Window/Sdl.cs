@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Lanekeep.Desktop;
 
-/// <summary>The few things we need of the SDL library under MonoGame, which MonoGame does not pass on.</summary>
+/// <summary>The few things that the window needs of the SDL library under MonoGame, which MonoGame does not pass on.</summary>
 static unsafe partial class Sdl
 {
     const string Library = "SDL2";

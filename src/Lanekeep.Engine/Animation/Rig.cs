@@ -13,7 +13,7 @@ public sealed record Rig(
     string Name, Bone[] Bones, Slot[] Slots, Skin[] Skins, Clip[] Clips, Rect Bounds,
     IReadOnlyDictionary<string, string> Settings)
 {
-    /// <summary>Canvas pixels per world unit. In the UI, a rig at this scale is as large as in battle.</summary>
+    /// <summary>Canvas pixels per world unit. In the UI, a rig at this scale is as large as in the world.</summary>
     public const float PixelsPerUnit = 13.5f;
 
     readonly Dictionary<string, Clip> _clips = Clips.ToDictionary(clip => clip.Name);

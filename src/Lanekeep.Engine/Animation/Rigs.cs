@@ -9,7 +9,7 @@ public static class Rigs
 
     static readonly ConcurrentDictionary<(Bundle, string), Rig> Loaded = new();
 
-    /// <summary>A projectile shares its shooter's bundle, and a part such as "camp.ef_top" that of "camp".</summary>
+    /// <summary>A projectile shares its shooter's bundle, and a part named "whole.part" that of the whole.</summary>
     public static string BundleOf(string id) => id.Split('.')[0].Split("_bullet")[0].ToLowerInvariant();
 
     public static string BlobOf(string id) => id + BlobEnding;

@@ -18,7 +18,7 @@ public sealed class AudioClip(string name, int byteCount, Func<byte[]> loadSampl
     /// <summary>In seconds, at pitch 1.</summary>
     public float Length => (float)byteCount / BytesPerFrame / SampleRate;
 
-    /// <summary>The packed clip of that name: an effect such as "sfx_buy", or the track "bgm_lobby" or "bgm_stage".</summary>
+    /// <summary>The packed effect or track of that name.</summary>
     public static AudioClip Get(string name) =>
         ByName.Value.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"There is no sound \"{name}\".");
 

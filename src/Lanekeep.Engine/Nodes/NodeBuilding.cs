@@ -32,7 +32,7 @@ public static class NodeBuilding
             return node;
         }
 
-        /// <summary>Allocates nothing, for the setters that a battle calls at every blow.</summary>
+        /// <summary>Allocates nothing, for the setters that run many times a frame.</summary>
         T Set<TValue>(TValue value, Action<T, TValue> change)
         {
             change(node, value);

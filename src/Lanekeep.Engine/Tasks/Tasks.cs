@@ -8,7 +8,7 @@ public static class Tasks
     static readonly List<FrameTask> Running = [];
     static readonly List<FrameTask> None = [];
 
-    /// <summary>The same tasks by layer. Each unit of a battle has a layer, and asks about it at every blow.</summary>
+    /// <summary>The same tasks by layer. Hundreds of nodes may each have a layer, and ask about it every frame.</summary>
     static readonly Dictionary<int, List<FrameTask>> Layers = [];
 
     public static int Count => Running.Count(task => !task.IsDone);

@@ -9,7 +9,7 @@ public enum TweenStyle
 
 /// <summary>
 /// A motion that is part of a layout: it animates its parent whenever that is shown and it is <see cref="Playing"/>.
-/// It runs on real time, so that popups stay alive over a paused battle.
+/// It runs on real time, so that popups stay alive while the time scale is 0.
 /// </summary>
 public sealed class WidgetTween(float duration, Action<Node, float> apply) : Node
 {

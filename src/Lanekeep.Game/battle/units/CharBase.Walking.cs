@@ -2,6 +2,7 @@ namespace Lanekeep.Game;
 
 public partial class CharBase
 {
+    /// <summary>World units a second for each point of move speed.</summary>
     const float MoveSpeedFactor = 0.05f;
 
     Routine _WalkState()
