@@ -88,7 +88,8 @@ public sealed partial class GameDriver : IDisposable
         for (var frame = 0; !condition(); frame++)
         {
             if (frame > seconds * Time.FramesPerSecond)
-                throw new PlayException($"Waited {seconds} s in vain for {what}. On screen: {string.Join(" | ", VisibleTexts())}");
+                throw new PlayException(
+                    $"Waited {seconds} s in vain for {what}. On screen: {string.Join(" | ", VisibleTexts())}");
             Step();
         }
     }

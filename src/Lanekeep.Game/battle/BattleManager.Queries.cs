@@ -5,7 +5,7 @@ namespace Lanekeep.Game;
 public sealed partial class BattleManager
 {
     /// <summary>A unit notices an opponent this much further away than its range.</summary>
-    public const float NearestReach = 1.2f;
+    const float NearestReach = 1.2f;
 
     readonly List<CharBase> _nobody = [];
 

@@ -26,7 +26,7 @@ static class CampPortraits
             var portrait = new Raster(Texels, Texels);
             foreach (var (rig, skin) in CampSkinUtils.LayersAt(MyStrings.unit_camp, step))
                 portrait.Overlay(drawings[rig].RenderAtRest(skin, View, Texels));
-            yield return Portrait(MySprites.Camp(step), portrait);
+            yield return Portrait($"img_camp_step_0{step}", portrait);
         }
     }
 

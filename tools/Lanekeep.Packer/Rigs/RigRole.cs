@@ -8,7 +8,7 @@ enum RigKind { Figure, Bullet, SkillBullet }
 sealed record RigRole(RigKind Kind, Fighter? Fighter)
 {
     /// <summary>A unit stops walking, and an arrow flying, at this multiple of its range.</summary>
-    public const float StopFactor = BattleManager.NearestReach;
+    public const float StopFactor = 1.2f;
 
     public Attack? Attack => Kind == RigKind.SkillBullet ? Fighter?.Skill : Fighter?.Attack;
 

@@ -7,7 +7,11 @@ namespace Lanekeep.Packer;
 /// </summary>
 public sealed class RigsStep : IPackStep
 {
-    public IEnumerable<string> Code => ["tools/Lanekeep.Packer/Rigs", "src/Lanekeep.Engine/Animation", .. AtlasBuilder.Code];
+    public IEnumerable<string> Code =>
+    [
+        "tools/Lanekeep.Packer/Rigs", "src/Lanekeep.Engine/Animation", "src/Lanekeep.Game/battle/units/RigNames.cs",
+        .. AtlasBuilder.Code,
+    ];
 
     public IEnumerable<PackJob> Plan(ContentTree content)
     {

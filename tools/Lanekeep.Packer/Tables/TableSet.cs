@@ -68,7 +68,8 @@ public sealed class TableSet(ContentTree content)
         CharTable => CharacterRows.Compose(source, Read("evolutions")),
         SkillTable => SkillRows.Compose(source),
         StageTable =>
-            new StageRows(Read("chapters"), Read("waves"), Read("first_clears"), English(MyStrings.LanSheet_StageTip).Keys).Compose(source),
+            new StageRows(Read("chapters"), Read("waves"), Read("first_clears"), English(MyStrings.LanSheet_StageTip).Keys)
+                .Compose(source),
         _ => source,
     };
 
