@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Lanekeep.Game.Tests;
 
 public sealed class BattlefieldTests : IDisposable
@@ -51,6 +53,33 @@ public sealed class BattlefieldTests : IDisposable
         var last = scenery.Pieces.OfType<Image>().Last(piece => piece.SortingOrder == -90);
         Assert.InRange(length, last.LocalX, last.LocalX + last.Width * last.LocalScale.X);
         Assert.Equal(length - 6, Battle.enemyStageCastle.castlePivotTr.Position.X);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-1)]
+    public void A_scenery_piece_with_no_width_ends_the_row(float width)
+    {
+        // The packer makes no such picture, so it is handed in past the bundles.
+        var lay = typeof(BattleBg).GetMethod("LayScenery", BindingFlags.Instance | BindingFlags.NonPublic);
+        Assert.NotNull(lay);
+        var layout = Activator.CreateInstance(lay.GetParameters()[1].ParameterType, 10f, 0f, 0f, 0f, 0f);
+        var flat = Sprite.White with { Size = new Vector2(width, 1) };
+        var before = BattleBg.instance.Pieces.Count;
+
+        lay.Invoke(BattleBg.instance, [(Func<string, Sprite?>)(_ => flat), layout, 100f]);
+
+        Assert.Equal(before + 1, BattleBg.instance.Pieces.Count);
+    }
+
+    [Fact]
+    public void A_fade_in_counts_as_covered_before_its_first_frame()
+    {
+        var cover = BattleFadeInOut.instance;
+        cover.FadeIn(0.2f);
+        Assert.Equal(1, cover.fadeInAlpha);
+        _game.Run(0.3f);
+        Assert.Equal(0, cover.fadeInAlpha);
     }
 
     [Fact]

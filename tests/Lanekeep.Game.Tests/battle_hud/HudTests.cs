@@ -144,6 +144,17 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void AnEnemyCannotBeTapped()
+    {
+        _game.EnterStage();
+        var enemies = BattleManager.instance.GetUnitEnemy();
+        _game.RunUntil(() => enemies.Count > 1);
+        _game.Run(2);
+        _game.ClickAt(enemies[1].CanvasPosition + new Vector2(0, 30));
+        Assert.False(CharSkillInfoViewer.instance.Active);
+    }
+
+    [Fact]
     public void APauseTakesNoTapOnAUnit()
     {
         _game.EnterStage().Click(FirstCard);
@@ -164,6 +175,7 @@ public sealed class HudTests : IDisposable
 
         _game.SetFocus(false);
         _game.SetFocus(true);
+        Assert.False(Hud.ShowEnemyInfo(PopupCharInfoType.EnemyChar, card.GD_Char));
         Assert.Equal((false, 0), (Hud.stagePause.Active, Time.Scale));
         _game.PressBack();
         Assert.Equal((false, 1), (Hud.IsPause, Time.Scale));

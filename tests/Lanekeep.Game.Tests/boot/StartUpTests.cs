@@ -116,6 +116,7 @@ public class StartUpTests
         {
             var master = GameMaster.instance;
             long gold = ++GameData.instance.userInfo.Gold;
+            BattleManager.instance.UpdateBattleStas(BattleType.Stage, new() { objectId = code });
             PopupManager.instance.ShowPopupLanguage(_ => { });
             game.Click(Language.Current);
             Assert.False(PopupMsgBox.instance.Active);
@@ -126,6 +127,7 @@ public class StartUpTests
 
             Assert.Equal(code, Language.Current);
             Assert.Equal(gold, GameData.instance.userInfo.Gold);
+            Assert.Contains(PPManager.GetStageBattleStas(), totals => totals.objectId == code);
             Assert.Equal(managers, ManagerNames());
             Assert.Same(clock, MyDeviceTime.Instance);
         }

@@ -35,6 +35,15 @@ public sealed class ChapterMapTests : IDisposable
     }
 
     [Fact]
+    public void HellOpensByTheBestHardStageAlone()
+    {
+        (Player.BestStage_Easy, Player.BestStage_Hard) = (200, CommonTable.instance.StageDifficultyOpen[1]);
+        Assert.True(Player.IsLocked(DifficultyType.Hell));
+        Player.BestStage_Hard++;
+        Assert.False(Player.IsLocked(DifficultyType.Hell));
+    }
+
+    [Fact]
     public void ThePanelsArrowsStopAtTheBestStageAndCountOnlyOnceTheBattleStarts()
     {
         Player.BestStage_Easy = Player.CurrStage_Easy = 3;

@@ -34,6 +34,33 @@ public sealed class CampTests
     }
 
     [Fact]
+    public void TheBoughtBlastRangeWidensTheStunningMissileToo()
+    {
+        Assert.True(StunnedAt(labLevel: 5) > StunnedAt(labLevel: 1));
+
+        static int StunnedAt(int labLevel)
+        {
+            using var arena = new Arena(() =>
+            {
+                GameData.instance.userInfo.CampUpgradeCount = UpgradesFor(CampSkill.StunLevel);
+                Arena.OwnLabBuff(BuffCat.Camp, "camp_damagerange", labLevel);
+            });
+            var row = Enumerable.Range(0, 100).Select(i => arena.Post(false, i * 0.5f, Sturdy)).ToList();
+            Arena.Camp(isUnit: true).SetAtk();
+            arena.Game.RunUntil(() => row[0].Lost > 0, 3);
+            return row.Count(unit => unit.HasEffect(SkillType.Stun));
+        }
+    }
+
+    [Fact]
+    public void ACampWithNoSkillHasAnEmptyEffectList()
+    {
+        using var arena = new Arena();
+        Assert.Empty(Arena.Camp(isUnit: true).CurrSkillInfo.SkillItemList);
+        Assert.Empty(arena.Post(false, 15, Sturdy with { IsCamp = true }).CurrSkillInfo.SkillItemList);
+    }
+
+    [Fact]
     public void TheOpponentsCampFiresByItsOwnLevel()
     {
         using var arena = new Arena(() => Arena.Battle.otherFirebaseUserInfo = new FirebaseUserInfo
