@@ -80,6 +80,17 @@ public sealed class UnitLifeTests : IDisposable
     }
 
     [Fact]
+    public void ARevivedUnitHasOneBarEvenIfItsDeathClipNeverStoppedItsSlide()
+    {
+        Arena.AddUnitRig(Dummies.Rig("slider", Dummies.Clip("idle"), Dummies.Clip("walk"), Dummies.Clip("die")));
+        var revive = new BuffInfo(BuffType.Revive, TargetType.Me, 1);
+        var unit = _arena.Spawn(true, 0, Dummies.Row with { CharId = "slider", AbilityBuffInfoList = [revive] });
+        unit.SetDie();
+        Game.RunUntil(() => !unit.IsDie(), 2);
+        Assert.Single(unit.FindAll<HPBar>());
+    }
+
+    [Fact]
     public void ABossKeepsItsDistanceFromItsCampAndWaitsUntilReleasedOrHit()
     {
         float post = Arena.Camp(isUnit: false).X - 15;
