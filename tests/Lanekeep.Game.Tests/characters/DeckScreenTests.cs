@@ -32,7 +32,7 @@ public sealed class DeckScreenTests : CharacterPlay
     {
         Game.OpenDeck();
         Assert.Equal(CharTable.RosterCount - 2, Listed.Except([Spearman, Pudding]).Count());
-        Assert.Equal(("3/46", CharTable.RosterCount - 2), (Deck.allCharCount.Text, Listed.Count));
+        Assert.Equal(($"3/{CharTable.RosterCount}", CharTable.RosterCount - 2), (Deck.allCharCount.Text, Listed.Count));
         var last = Deck.CollectionCards.Last();
         Assert.False(GameDriver.CanClick(last));
 

@@ -91,7 +91,8 @@ public sealed class LobbyTests : IDisposable
         Lobby.AddMoney(gold: 5, gems: 0);
         Lobby.AddMissingChars();
         Lobby.BattleStart(stageNum: 1);
-        Assert.Equal((gold + 5, 46, true), (Player.Gold, GameData.instance.charList.Count, Arena.Battle.isReady));
+        Assert.Equal((gold + 5, CharTable.RosterCount, true),
+            (Player.Gold, GameData.instance.charList.Count, Arena.Battle.isReady));
         _game.Restart();
 
         Lobby.ResetGameData();

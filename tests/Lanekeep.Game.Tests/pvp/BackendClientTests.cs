@@ -51,14 +51,34 @@ public sealed class BackendClientTests : IDisposable
     public void TheRecordIsUploadedUntilItArrivesAndAgainWhenItChangedOrWasDeleted()
     {
         Assert.Equal(1, UploadsAfterAVisit());
+        Assert.Equal(2, UploadsAfterAVisit());
         Assert.False(Delete());
         _server.Answer(BatchRequest.Path, "");
-        Assert.Equal(2, UploadsAfterAVisit());
-        Assert.Equal(2, UploadsAfterAVisit());
-        _game.WithDeck(level: 20, "pudding");
         Assert.Equal(3, UploadsAfterAVisit());
-        Assert.True(Delete());
+        Assert.Equal(3, UploadsAfterAVisit());
+        _game.WithDeck(level: 20, "pudding");
         Assert.Equal(4, UploadsAfterAVisit());
+        Assert.True(Delete());
+        Assert.Equal(5, UploadsAfterAVisit());
+    }
+
+    [Fact]
+    public void AFailureIsLoggedWithoutTheCertificateSuffix()
+    {
+        var (console, log) = (Console.Error, new StringWriter());
+        Console.SetError(log);
+        Log.Enabled = true;
+        try
+        {
+            Delete();
+        }
+        finally
+        {
+            Log.Enabled = false;
+            Console.SetError(console);
+        }
+        Assert.Contains(nameof(LambdaFunc.DeleteUser), $"{log}");
+        Assert.DoesNotContain(_game.Settings.CertificateSuffix, $"{log}");
     }
 
     [Fact]

@@ -66,6 +66,18 @@ public sealed class NoticeAndSoundTests : IDisposable
     }
 
     [Fact]
+    public void EverySoundPlays()
+    {
+        Sound.StopPlayBgm();
+        foreach (var type in Enum.GetValues<UISoundType>())
+            Sound.PlayUISFX(type);
+        foreach (var type in Enum.GetValues<SfxType>())
+            Sound.PlayBattleSFX(type);
+
+        Assert.Equal(Enum.GetNames<UISoundType>().Skip(1).Concat(Enum.GetNames<SfxType>()).Order(), Playing.Order());
+    }
+
+    [Fact]
     public void MusicSwitchedOnDuringABattleIsTheStageTrack()
     {
         PPManager.SetOptionBgmVolumn(SoundVolumn.Off);

@@ -84,6 +84,19 @@ public class SettingsTests
     }
 
     [Fact]
+    public void ASignInLostWhileTheQuestionIsOpenIsAskedForAgain()
+    {
+        using var game = OpenSettings(new GameDriver());
+        game.Click("SignIn");
+        game.RunUntil(MyAuthManager.Instance.IsAuthenticated);
+        game.Click("SETTING_BTN_Backup");
+        MyAuthManager.Instance.Service = new RefusingGamesService();
+        game.Click("BTN_Ok");
+        game.RunUntil(() => PopupMsgBox.instance.Active);
+        Assert.Equal("Your local profile could not be opened.", PopupMsgBox.instance.descLabel.Text);
+    }
+
+    [Fact]
     public void LinksPayOnceAndOnlyOnline()
     {
         var settings = Settings.Shipped with { StoreHost = "store.example", VideoChannel = "https://videos.example/" };

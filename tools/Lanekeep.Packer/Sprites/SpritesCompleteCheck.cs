@@ -6,24 +6,25 @@ using Lanekeep.Game;
 
 namespace Lanekeep.Packer;
 
-/// <summary>Every string in the game's code that is spelt like a sprite's name has its sprite.</summary>
+/// <summary>Every string in the game's code that is spelt like a sprite's name, and every composed name, is drawn.</summary>
 public sealed partial class SpritesCompleteCheck : IContentCheck
 {
     public IEnumerable<ContentError> Check(ContentTree content, IReadOnlyDictionary<string, Bundle> bundles)
     {
         var drawn = bundles.Values.Where(bundle => bundle.Name.StartsWith(Sprites.BundlePrefix, StringComparison.Ordinal))
-            .SelectMany(bundle => Atlas.Load(bundle).Sprites, (_, sprite) => sprite.Name);
-        return Missing(Literals(typeof(MyStrings).Assembly.Location), [.. drawn])
+            .SelectMany(bundle => Atlas.Load(bundle).Sprites, (_, sprite) => sprite.Name).ToList();
+        return Missing(Literals(typeof(MyStrings).Assembly.Location), drawn)
+            .Union(ComposedSpriteNames.Of(new TableSet(content)).Except(drawn))
             .Select(name => new ContentError(content.PathOf("art/ui"), $"the sprite \"{name}\" is missing"));
     }
 
-    /// <summary>The game finishes some names with a number or a "_suffix", so a sprite that goes on like that will do.</summary>
+    /// <summary>The game finishes some names with a number or after a last "_", so a sprite that goes on will do.</summary>
     public static IEnumerable<string> Missing(IEnumerable<string> literals, IReadOnlyList<string> drawn) =>
         from literal in literals
         where SpriteName().IsMatch(literal)
         let stem = literal.Split('{')[0]
         where !drawn.Any(name => name.StartsWith(stem, StringComparison.Ordinal)
-            && (name == stem || stem != literal || stem.EndsWith('_') || name[stem.Length] is '_' or (>= '0' and <= '9')))
+            && (name == stem || stem != literal || stem.EndsWith('_') || char.IsAsciiDigit(name[stem.Length])))
         select literal;
 
     static List<string> Literals(string assemblyPath)

@@ -16,7 +16,7 @@ public sealed partial class DailyRewardItem
     {
         (_background, rewardIcons) = (background, icons);
         var footY = 58 - height / 2;
-        Add(bgSprite = Ui.Image(background + "_n", width, height).With(
+        Add(bgSprite = Ui.Image(background + "n", width, height).With(
             _glow = Ui.Rays(width * 0.9f).At(0, icons[0].LocalPosition.Y),
             dayLabel = Ui.Text(TextRole.Heading, width - 50).At(0, height / 2 - 40),
             Ui.Group(icons),
@@ -26,9 +26,9 @@ public sealed partial class DailyRewardItem
                 .Captioned(MyUIStrings.MISSION_BTN_RewardGet, MyStrings.LanSheet_UIMission).At(0, footY).Pulsing(1.04f)));
     }
 
-    public static DailyRewardItem Ordinary() => new("img_bg_05", 320, 362, new RewardIcon(140, TextRole.Heading).At(0, 28));
+    public static DailyRewardItem Ordinary() => new("img_bg_05_", 320, 362, new RewardIcon(140, TextRole.Heading).At(0, 28));
 
-    public static DailyRewardItem Seventh() => new("img_longflag_01", 472, 740,
+    public static DailyRewardItem Seventh() => new("img_longflag_01_", 472, 740,
         new RewardIcon(230, TextRole.Heading).At(0, 160),
         new RewardIcon(160, TextRole.Heading).At(-104, -112),
         new RewardIcon(160, TextRole.Heading).At(104, -112));

@@ -18,7 +18,7 @@ public sealed partial class DailyRewardItem : Node
             icon.Dim(isClaimed);
         }
 
-        bgSprite.SpriteName = _background + (isClaimed ? "_d" : "_n");
+        bgSprite.SpriteName = _background + (isClaimed ? "d" : "n");
         checkSprite.Active = isClaimed;
         getButtonObj.Active = _glow.Active = LoginCalendar.CanClaim(info);
         _lock.Active = !isClaimed && !getButtonObj.Active;

@@ -7,7 +7,7 @@ public sealed class CashShopItem : MoneyPackCard
     public void SetCashShopItem(CashShopInfo info)
     {
         _cashShopInfo = info;
-        ShowPack(info.CashShopId, "img_gem", info.RewardValue, info.RewardBonus);
+        ShowPack(info.CashShopId, "img_gem_", info.RewardValue, info.RewardBonus);
     }
 
     public override void SetBuyButton() => ShowPrice(PurchaseType.IAP, _cashShopInfo.Use, canBuy: true);

@@ -9,7 +9,7 @@ public sealed class GoldShopItem : MoneyPackCard
     public void SetGoldShopItem(GoldShopInfo info)
     {
         _goldShopInfo = info;
-        ShowPack(info.GoldShopId, "img_gold", info.RewardValue, info.RewardBonus);
+        ShowPack(info.GoldShopId, "img_gold_", info.RewardValue, info.RewardBonus);
     }
 
     public override void SetBuyButton() => ShowPrice(PurchaseType.Cash, _goldShopInfo.Use, IsAffordable);

@@ -25,7 +25,7 @@ public abstract class MoneyPackCard : OfferCard
         nameLabel.Text = string.Format(ShopName(packId), amount);
         _amountLabel.Text = $"{amount}";
         bonusLabel.Text = bonus > 0 ? $"({amount - bonus}+{bonus})" : "";
-        _picture.SpriteName = $"{pictures}_0{size}";
+        _picture.SpriteName = $"{pictures}{size:00}";
         hitObject.Active = size == RecommendedSize;
         Grade = size;
     }
