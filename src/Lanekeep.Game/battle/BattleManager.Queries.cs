@@ -57,8 +57,6 @@ public sealed partial class BattleManager
 
     public CharBase? GetEnemyCamp() => CampOf(_enemyList);
 
-    public CharBase? GetUnitCamp() => CampOf(_unitList);
-
     public CharBase? GetMyCamp(bool isUnit) => CampOf(Side(isUnit));
 
     /// <summary>The player's front-most unit; the camp when no other is alive.</summary>

@@ -91,7 +91,7 @@ public sealed class ArenaTests : IDisposable
         Assert.Equal($"{TeamPower.GetTeamPower()}", Preview.mySide.teamPowerLabel.Text);
 
         _game.FightOpponent();
-        Assert.Equal(Preview.mySide.campHpLabel.Text, $"{(int?)BattleManager.instance.GetUnitCamp()?.CurrCharStat.Hp}");
+        Assert.Equal(Preview.mySide.campHpLabel.Text, $"{(int?)BattleManager.instance.GetMyCamp(isUnit: true)?.CurrCharStat.Hp}");
         Assert.Equal(Preview.otherSide.campHpLabel.Text, $"{(int?)BattleManager.instance.GetEnemyCamp()?.CurrCharStat.Hp}");
         Assert.Null(PPManager.GetPvPOtherUser(PvPChannelId.Bronze));
     }

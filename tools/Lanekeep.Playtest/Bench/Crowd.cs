@@ -43,7 +43,7 @@ sealed class Crowd : Node
         Tasks.Stop(BattleManager.SpawnTag);
         foreach (var row in _friends.Concat(_enemies))
             Tasks.Run(Pool_Char.instance._PrepareBattleCharAllPrefab(row, 1));
-        Battle.GetUnitCamp()?.SetCurrCharStat(CharStatType.Hp, 1e15);
+        Battle.GetMyCamp(isUnit: true)?.SetCurrCharStat(CharStatType.Hp, 1e15);
         Battle.GetEnemyCamp()?.SetCurrCharStat(CharStatType.Hp, 1e15);
     }
 

@@ -77,7 +77,7 @@ sealed partial class Player(GameDriver game, int raises, bool logsBattles)
     double Fight()
     {
         var (hud, battle) = (PuzzleManager.instance, BattleManager.instance);
-        var camp = battle.GetUnitCamp() ?? throw new PlayException("The player has no camp.");
+        var camp = battle.GetMyCamp(isUnit: true) ?? throw new PlayException("The player has no camp.");
         var fullHp = camp.CurrCharStat.Hp;
         if (hud.Speed != PuzzleManager.FastSpeed)
             game.Click(hud.speedButton);

@@ -41,7 +41,7 @@ public sealed class CampAtkManager : HudButton, IUnique
         SoundManager.instance.PlayClick();
         Flash();
         Init();
-        BattleManager.instance.GetUnitCamp()?.SetAtk();
+        BattleManager.instance.GetMyCamp(isUnit: true)?.SetAtk();
     }
 
     protected override void OnUpdate()

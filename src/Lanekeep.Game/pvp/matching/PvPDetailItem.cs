@@ -26,7 +26,7 @@ public sealed class PvPDetailItem : Node
         var isLegend = info.BuffCat == BuffCat.Legend;
         (charBgSprite.Active, buffImgSprite.Active) = (isLegend, !isLegend);
         if (isLegend)
-            charImgSprite.SpriteName = $"{MyStrings.GetCharAtlasCharId(info.LegendCharId)}_1";
+            charImgSprite.SpriteName = CharRules.FaceSprite(CharTable.instance.GetCharInfo(info.LegendCharId));
         else
             buffImgSprite.SpriteName = MySprites.LabBuff(effect.BuffType);
     }
