@@ -41,6 +41,7 @@ public partial class CharBase
         _orgCharStat.CriPercent *= percentRate;
         _orgCharStat.CriDamage *= percentRate;
         _orgCharStat.Evade *= percentRate;
+        _orgCharStat.UpdateCriAtk();
         IsClone = true;
         _currCharStat = _orgCharStat;
         _basicallyHp = _currCharStat.Hp;

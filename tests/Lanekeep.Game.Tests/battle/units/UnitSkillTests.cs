@@ -85,6 +85,10 @@ public sealed class UnitSkillTests : IDisposable
         clones[0].SetDamageByMaxHP(20);
         Assert.Equal((400, 50), (clones[0].Hp, clones[0].CurrCharStat.Atk));
         Assert.Equal(0.8f, clones[0].FindAll<HPBar>().Single().Value, 0.001f);
+
+        // A critical builds on the clone's own attack, not on the one it was copied from.
+        var stat = clones[0].CurrCharStat;
+        Assert.Equal(stat.Atk + stat.Atk * stat.CriDamage * 0.01, stat.CriAtk, 6);
     }
 
     [Fact]
