@@ -38,6 +38,7 @@ public class TableParsingTests
 
     [Theory]
     [InlineData("b,gold,1", "\"gold\" in the column \"RewardType\"")]
+    [InlineData("b,\"Gold,Cash\",1", "\"Gold,Cash\" in the column \"RewardType\"")]
     [InlineData("b,Gold,1.5", "\"1.5\" in the column \"RewardValue\"")]
     [InlineData("b,Gold", "\"\" in the column \"RewardValue\"")]
     [InlineData("a,Gold,2", "\"a\" is repeated")]
