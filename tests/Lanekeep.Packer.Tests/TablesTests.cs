@@ -45,6 +45,7 @@ public class TablesTests : Workshop
     [InlineData("tables/characters.csv", @"\d+(?=,None,0)", "1", "characters.csv(2)", "cannot reach")]
     [InlineData("tables/evolutions.csv", "Atk Me", "AtkSpeed Me", "evolutions.csv(2)", "would do nothing")]
     [InlineData("tables/skills.csv", ",Damage,", ",GoldGet,", "skills.csv(2)", "would do nothing")]
+    [InlineData("tables/skills.csv", ",OneKill,", ",Damage,", "skills.csv", "no one has the skill OneKill")]
     [InlineData("tables/waves.csv", "E_grub", "E_grubb", "waves.csv(2)", "Easy_1_1: \"E_grubb\" is no unit")]
     [InlineData("tables/waves.csv", "1,First steps.*\n", "", "chapters.csv(2)", "stage 1 needs exactly one mix")]
     [InlineData("tables/first_clears.csv", "CharId,", "CharId,Ev_", "waves.csv", "base id")]

@@ -24,6 +24,24 @@ public sealed class ShippedTablesTests : IDisposable
     }
 
     [Fact]
+    public void EachChapterHasItsOwnCampAndTheCampaignAWideCast()
+    {
+        var stages = StageTable.instance.tableList;
+        var waves = stages.SelectMany(stage => stage.EnemySpawnInfoList.Select(wave => wave.E_CharId)).Distinct();
+        var bosses = stages.Select(stage => stage.BossSpawnInfo.Boss_CharId).Where(id => id != TableRow.None).Distinct();
+        var camps = stages
+            .GroupBy(stage => (stage.DifficultyType, stage.Chapter), stage => stage.CampSpawnInfo.Camp_CharId)
+            .ToList();
+
+        Assert.Equal([Tribe.None], Enum.GetValues<Tribe>().Except(Chars.Roster.Select(info => info.Tribe)));
+        Assert.InRange(waves.Count(), 30, int.MaxValue);
+        Assert.InRange(bosses.Count(), 10, int.MaxValue);
+        Assert.All(camps, chapter => Assert.Single(chapter.Distinct()));
+        Assert.All(camps.GroupBy(chapter => chapter.Key.DifficultyType), difficulty =>
+            Assert.Equal(StageTable.ChapterCount, difficulty.Select(chapter => chapter.First()).Distinct().Count()));
+    }
+
+    [Fact]
     public void ABattlesCopyOfAStageNeverReachesTheTable()
     {
         var stages = StageTable.instance;

@@ -38,6 +38,7 @@ public class TableParsingTests
 
     [Theory]
     [InlineData("b,gold,1", "\"gold\" in the column \"RewardType\"")]
+    [InlineData("b,\"Gold,Cash\",1", "\"Gold,Cash\" in the column \"RewardType\"")]
     [InlineData("b,Gold,1.5", "\"1.5\" in the column \"RewardValue\"")]
     [InlineData("b,Gold", "\"\" in the column \"RewardValue\"")]
     [InlineData("a,Gold,2", "\"a\" is repeated")]
@@ -127,20 +128,29 @@ public class TableParsingTests
         Assert.Throws<KeyNotFoundException>(() => table.GetGroupLength(30));
     }
 
-    [Fact]
-    public void TheTitleStopsAndNamesATableThatFailed()
+    [Theory]
+    [InlineData(false, "MisreadTable (res_data_0108), row 1: ")]
+    [InlineData(true, "AbsentTable (res_data_0999): Failed to load AssetBundle!")]
+    public void TheTitleStopsAndNamesATableThatFailed(bool isAbsent, string message)
     {
         using var game = new GameDriver { FailsOnError = false }.Launch();
         game.RunUntil(() => GameMaster.current is not null);
 
-        Scenes.Persistent.Add(new MisreadTable());
+        Scenes.Persistent.Add<Table>(isAbsent ? new AbsentTable() : new MisreadTable());
         game.RunUntil(() => PopupMsgBox.current is { Active: true });
 
-        Assert.StartsWith("MisreadTable (res_data_0108), row 1: ", PopupMsgBox.instance.descLabel.Text);
+        Assert.StartsWith(message, PopupMsgBox.instance.descLabel.Text);
     }
 
     sealed class MisreadTable() : Table(MyStrings.GiftTableFileName)
     {
         protected override void Add(TableRow row) => row.Int("GiftId");
+    }
+
+    sealed class AbsentTable() : Table("res_data_0999.txt")
+    {
+        protected override void Add(TableRow row)
+        {
+        }
     }
 }

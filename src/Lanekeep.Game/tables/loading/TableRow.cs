@@ -34,9 +34,12 @@ public sealed class TableRow(Dictionary<string, int> columns, string[] cells, in
 
     public bool Flag(string column) => Int(column) != 0;
 
+    /// <summary>A value's name or number. Names joined by commas would read as their bits combined, so they fail.</summary>
     public T Enum<T>(string column)
         where T : struct, Enum =>
-        System.Enum.TryParse(Text(column), out T value) ? value : throw Unreadable(column, $"a {typeof(T).Name}");
+        !Text(column).Contains(',') && System.Enum.TryParse(Text(column), out T value)
+            ? value
+            : throw Unreadable(column, $"a {typeof(T).Name}");
 
     /// <summary>A list in one cell: blanks removed, cut at commas.</summary>
     public string[] Parts(string column) => Text(column).Replace(" ", "").Split(',');

@@ -18,8 +18,10 @@ sealed class SkillRules(TableSet tables) : TableRules(tables)
     public override IEnumerable<ContentError> Check()
     {
         var skills = Tables.Get<SkillTable>();
+        var used = skills.Skills.SelectMany(skill => skill.SkillItemList).Select(item => item.SkillType);
         return
         [
+            .. Whole(skills, [.. Working.Except(used).Select(kind => (false, $"no one has the skill {kind}, though it works"))]),
             .. Each(Chars, Chars.tableList, info =>
                 [(info.IsCamp || info.IsEvolve || skills.GetSkillInfo(info.CharId, out _), "it has no row in skills.csv")]),
             .. Each(skills, skills.Skills, skill => Chars.charDict.TryGetValue(skill.CharId, out var owner) && !owner.IsEvolve
