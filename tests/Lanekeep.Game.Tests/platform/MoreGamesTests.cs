@@ -56,6 +56,26 @@ public sealed class MoreGamesTests : IDisposable
     }
 
     [Fact]
+    public void TheLobbyOpensThePanelByItselfExceptOnTheFirstRun()
+    {
+        Publish([App("other")], denied: "someone.else", rate: 100);
+        _game.Boot().AwaitUntil(() => IsReady);
+
+        // A change of language starts the lobby again, and the list stays downloaded.
+        foreach (var (language, isFirstRun) in new[] { ("DE", true), ("EN", false) })
+        {
+            MyVantorUtils.SetIsAppFirstRun(isFirstRun);
+            var master = GameMaster.instance;
+            PopupManager.instance.ShowPopupLanguage(_ => { });
+            _game.Click(language);
+            _game.Click("BTN_Ok");
+            _game.RunUntil(() => master.IsDestroyed && Scenes.Active.Name == MyStrings.scMain);
+            _game.Step(5);
+            Assert.Equal(!isFirstRun, VantorMoreGames.instance.Active);
+        }
+    }
+
+    [Fact]
     public void PicturesComeFromTheCacheUnlessItsCopyIsDamaged()
     {
         Publish(App("other"));
@@ -126,9 +146,9 @@ public sealed class MoreGamesTests : IDisposable
     void Publish(params object[] apps) => Publish(apps, denied: "someone.else");
 
     // A rate below zero keeps the lobby from opening the panel by itself.
-    void Publish(object[] apps, string denied)
+    void Publish(object[] apps, string denied, int rate = -1)
     {
-        var list = new Dictionary<string, object> { ["DENY_APPID"] = denied, ["RATE"] = -1, ["PACKAGE"] = apps };
+        var list = new Dictionary<string, object> { ["DENY_APPID"] = denied, ["RATE"] = rate, ["PACKAGE"] = apps };
         foreach (var image in Enum.GetNames<MoreGameTotalImgType>())
             list[image] = $"{_server.Address}/art/shared";
         _server.Answer(ListPath, System.Text.Json.JsonSerializer.Serialize(list));

@@ -133,6 +133,22 @@ public sealed class BackendClientTests : IDisposable
     }
 
     [Fact]
+    public void ARematchThatFindsNobodyIsStillPaidFor()
+    {
+        _server.Answer(BatchRequest.Path, """{"platformUserId":"x","pvpTeam":[]}""");
+        _game.OpenArena().EnterLeague();
+        _game.AwaitOpponent();
+        var player = GameData.instance.userInfo;
+        (player.Cash, player.FreeCash) = (0, CommonTable.instance.PvPUserChangeCash + 1);
+
+        _server.Answer(BatchRequest.Path, "");
+        _game.Click("PvP_Match_BTN_Change");
+        Assert.Null(_game.AwaitOpponent());
+        Assert.Contains(Leagues.Text("MS_Channel_NoMatching"), GameDriver.VisibleTexts());
+        Assert.Equal(1, GameData.instance.GetTotalCash());
+    }
+
+    [Fact]
     public void AbsurdLevelsBreakNeitherThePreviewNorTheBattle()
     {
         const string Giant = """

@@ -60,6 +60,17 @@ public sealed class PvPOpponentTests : IDisposable
         Assert.Equal((way == "win", way == "time out"), (PvPWinInfo.instance.Active, PvPLoseInfo.instance.Active));
     }
 
+    [Fact]
+    public void WithoutAnOpponentTheStartLeadsBackToTheLobby()
+    {
+        BattleManager.instance.otherFirebaseUserInfo = null;
+        MenuManager.instance.PvPStart();
+        _game.RunUntil(() => !BattleSceneWarp.instance.Active);
+        _game.Run(2);
+        Assert.Equal((true, false, false),
+            (MenuManager.instance.IsMenu, BattleManager.instance.isReady, PuzzleManager.instance.IsActive));
+    }
+
     static FirebaseUserInfo Rival(params string[] team) =>
         new() { platformUserId = "rival", pvpTeam = [.. team], charList = [.. team.Select(id => GD_Char.Fresh(id, 0))] };
 }
