@@ -30,6 +30,20 @@ public sealed class ResultScreenTests : IDisposable
     }
 
     [Fact]
+    public void MoneyCapsulesPayWhatTheyShowAndItIsSaved()
+    {
+        CommonTable.instance.CapsuleRewardOpenRate = [0, 100];
+        var gems = Player.FreeCash + int.Parse(StageTable.instance.GetStageInfoSimple(GemStage).SpRewardValue);
+        Win(GemStage, capsules: 7);
+        _game.CollectRewards();
+        var shown = Clear.Capsules.Select(capsule => int.Parse(capsule.prize.valueLabel.Text)).ToList();
+        Assert.Equal(7, shown.Count(amount => amount >= CommonTable.instance.MinStageEasyCapsuleGetCash[0]));
+
+        _game.KillAndRestart();
+        Assert.Equal(gems + shown.Sum(), Player.FreeCash);
+    }
+
+    [Fact]
     public void TheCampsGoldBonusIsPaidAndSaved()
     {
         Player.LabCampBuffs.Add(new LabUserBuffInfo { LabBuff = LabBuffTable.instance.GetLabBuff("camp_goldget"), BuffLv = 3 });
