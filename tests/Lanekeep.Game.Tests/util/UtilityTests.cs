@@ -39,6 +39,43 @@ public class UtilityTests
     }
 
     [Fact]
+    public void ANewRunStartsWithNoServiceOfTheLastOne()
+    {
+        using var game = new GameDriver().Launch();
+        var ended = Service.Instance;
+        ended.Destroy();
+        game.Launch();
+        Assert.NotSame(ended, Service.InstanceOrNull);
+        Assert.Equal([Service.Instance], Scenes.Root.FindAll<Service>());
+    }
+
+    [Theory]
+    [InlineData(2436, 1125, "wide foldable")]
+    [InlineData(2160, 1080, "wide")]
+    [InlineData(1920, 1080, "")]
+    [InlineData(1080, 1920, "16:9")]
+    [InlineData(1125, 2436, "tall")]
+    public void ScreenShapesAreToldByTheirSidesAtEveryChange(int width, int height, string shape)
+    {
+        try
+        {
+            Screen.Resize(width, height);
+            string[] shapes =
+            [
+                MyUtils.IsLikeIPhoneXLandscapeRatio() ? "wide" : "",
+                MyUtils.IsLikeSamsungFoldableRatio() ? "foldable" : "",
+                MyUtils.Is1920x1080Ratio() ? "16:9" : "",
+                MyUtils.IsLikeIPhoneXRatio() ? "tall" : "",
+            ];
+            Assert.Equal(shape, string.Join(" ", shapes.Where(name => name != "")));
+        }
+        finally
+        {
+            Screen.Resize(Canvas.Width, Canvas.Height);
+        }
+    }
+
+    [Fact]
     public void AShuffleReachesEveryOrder()
     {
         Rand.Seed(1);
