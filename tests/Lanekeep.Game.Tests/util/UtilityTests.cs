@@ -89,6 +89,24 @@ public class UtilityTests
     }
 
     [Fact]
+    public void EveryKeyBuiltFromANameHasAText()
+    {
+        (string Key, string Sheet)[] keys =
+        [
+            .. Built<CharType>("LBL_", MyStrings.LanSheet_UICommon),
+            .. Built<BulletRangeType>("LBL_", MyStrings.LanSheet_UICommon),
+            .. Built<SpecialSkillType>("LBL_", MyStrings.LanSheet_UICommon),
+            .. Built<HelpNoticeType>("MS_HELO_INFO_", MyStrings.LanSheet_UICommon),
+            .. Built<PvPChannelId>("PvP_Channel_", MyStrings.LanSheet_UIEtc),
+            .. Enumerable.Range(1, 5).Select(step => ($"LABBUFF_CAMPINFO_BuffDesc{step}", MyStrings.LanSheet_UILabBuff)),
+        ];
+        Assert.DoesNotContain(keys, key => !Language.Has(key.Key, key.Sheet));
+
+        static IEnumerable<(string, string)> Built<T>(string prefix, string sheet) where T : struct, Enum =>
+            Enum.GetNames<T>().Where(name => name != "None").Select(name => (prefix + name, sheet));
+    }
+
+    [Fact]
     public void EveryNamedTextKeyHasAText()
     {
         var sheets = Constants(typeof(MyStrings), "LanSheet_").ToList();
