@@ -1,10 +1,14 @@
 namespace Lanekeep.Engine.Tests;
 
-public sealed class AudioSourceTests : World, IDisposable
+public sealed class AudioSourceTests : World
 {
     static readonly AudioClip OneSecond = new("tone", AudioClip.SampleRate * AudioClip.BytesPerFrame, () => []);
 
-    public void Dispose() => AudioSource.Device = null;
+    public override void Dispose()
+    {
+        AudioSource.Device = null;
+        base.Dispose();
+    }
 
     [Theory]
     [InlineData(1, 30)]

@@ -33,8 +33,9 @@ public sealed class LifetimeTests : World
         Scenes.Active.Add(new Probe(() => { }, () => throw new InvalidOperationException()));
         Step(1200);
         ErrorLog.Record("another");
-        Assert.InRange(ErrorLog.Entries.Count, 2, 20);
-        Assert.Equal("another", ErrorLog.Entries[^1]);
+        var errors = TakeErrors();
+        Assert.InRange(errors.Count, 2, 20);
+        Assert.Equal("another", errors[^1]);
     }
 
     sealed class Probe(Action start, Action update) : Node

@@ -73,7 +73,7 @@ public class TaskTests : World
         var waiter = Tasks.Run(Steps("waiter", Tasks.Run(Faulty())));
         Step(2);
         Assert.True(waiter.IsDone);
-        Assert.Contains("boom", Assert.Single(ErrorLog.Entries));
+        Assert.Contains("boom", Assert.Single(TakeErrors()));
     }
 
     [Fact]

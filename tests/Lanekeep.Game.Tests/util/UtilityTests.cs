@@ -39,6 +39,43 @@ public class UtilityTests
     }
 
     [Fact]
+    public void ANewRunStartsWithNoServiceOfTheLastOne()
+    {
+        using var game = new GameDriver().Launch();
+        var ended = Service.Instance;
+        ended.Destroy();
+        game.Launch();
+        Assert.NotSame(ended, Service.InstanceOrNull);
+        Assert.Equal([Service.Instance], Scenes.Root.FindAll<Service>());
+    }
+
+    [Theory]
+    [InlineData(2436, 1125, "wide foldable")]
+    [InlineData(2160, 1080, "wide")]
+    [InlineData(1920, 1080, "")]
+    [InlineData(1080, 1920, "16:9")]
+    [InlineData(1125, 2436, "tall")]
+    public void ScreenShapesAreToldByTheirSidesAtEveryChange(int width, int height, string shape)
+    {
+        try
+        {
+            Screen.Resize(width, height);
+            string[] shapes =
+            [
+                MyUtils.IsLikeIPhoneXLandscapeRatio() ? "wide" : "",
+                MyUtils.IsLikeSamsungFoldableRatio() ? "foldable" : "",
+                MyUtils.Is1920x1080Ratio() ? "16:9" : "",
+                MyUtils.IsLikeIPhoneXRatio() ? "tall" : "",
+            ];
+            Assert.Equal(shape, string.Join(" ", shapes.Where(name => name != "")));
+        }
+        finally
+        {
+            Screen.Resize(Canvas.Width, Canvas.Height);
+        }
+    }
+
+    [Fact]
     public void AShuffleReachesEveryOrder()
     {
         Rand.Seed(1);
@@ -49,6 +86,24 @@ public class UtilityTests
             return string.Concat(list);
         });
         Assert.Equal(["123", "132", "213", "231", "312", "321"], orders.Distinct().Order());
+    }
+
+    [Fact]
+    public void EveryKeyBuiltFromANameHasAText()
+    {
+        (string Key, string Sheet)[] keys =
+        [
+            .. Built<CharType>("LBL_", MyStrings.LanSheet_UICommon),
+            .. Built<BulletRangeType>("LBL_", MyStrings.LanSheet_UICommon),
+            .. Built<SpecialSkillType>("LBL_", MyStrings.LanSheet_UICommon),
+            .. Built<HelpNoticeType>("MS_HELO_INFO_", MyStrings.LanSheet_UICommon),
+            .. Built<PvPChannelId>("PvP_Channel_", MyStrings.LanSheet_UIEtc),
+            .. Enumerable.Range(1, 5).Select(step => ($"LABBUFF_CAMPINFO_BuffDesc{step}", MyStrings.LanSheet_UILabBuff)),
+        ];
+        Assert.DoesNotContain(keys, key => !Language.Has(key.Key, key.Sheet));
+
+        static IEnumerable<(string, string)> Built<T>(string prefix, string sheet) where T : struct, Enum =>
+            Enum.GetNames<T>().Where(name => name != "None").Select(name => (prefix + name, sheet));
     }
 
     [Fact]

@@ -35,11 +35,8 @@ public sealed class ManualDevice : IDevice, IShell
 
     public bool IsAppInstalled(string appId) => InstalledApps.Contains(appId);
 
-    public void OpenLink(string address)
-    {
-        if (WebAddress.Parse(address) != null)
-            OpenedLinks.Add(address);
-    }
+    /// <summary>Notes every address that it is handed, so that a test sees what the game would have opened.</summary>
+    public void OpenLink(string address) => OpenedLinks.Add(address);
 
     public void CopyToClipboard(string text) => Clipboard = text;
 
