@@ -11,6 +11,8 @@ public static class Tasks
     /// <summary>The same tasks by layer. Hundreds of nodes may each have a layer, and ask about it every frame.</summary>
     static readonly Dictionary<int, List<FrameTask>> Layers = [];
 
+    static readonly HashSet<int> EndedLayers = [];
+
     public static int Count => Running.Count(task => !task.IsDone);
 
     /// <summary>Starts a task that belongs to no node. Layer 0 is no layer.</summary>
@@ -51,11 +53,18 @@ public static class Tasks
             if (!Running[i].IsDone)
                 Running[i].Resume();
         }
+        // Each list is swept once, however many of its tasks ended: removing them one by one grows with the square.
         foreach (var task in Running)
         {
-            if (task.IsDone && InLayer(task.Layer).Remove(task) && InLayer(task.Layer).Count == 0)
-                Layers.Remove(task.Layer);
+            if (task.IsDone)
+                EndedLayers.Add(task.Layer);
         }
+        foreach (var ended in EndedLayers)
+        {
+            if (Layers.TryGetValue(ended, out var layer) && layer.RemoveAll(static task => task.IsDone) > 0 && layer.Count == 0)
+                Layers.Remove(ended);
+        }
+        EndedLayers.Clear();
         Running.RemoveAll(static task => task.IsDone);
     }
 
