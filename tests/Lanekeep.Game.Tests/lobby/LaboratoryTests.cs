@@ -18,12 +18,24 @@ public sealed class LaboratoryTests : IDisposable
     [InlineData("spell_meteo_decrease")]
     [InlineData("camp_atk")]
     [InlineData("camp_hp")]
+    [InlineData("legend_skywhale")]
     public void PurchasesChangeTheNextBattleByWhatTheirCardSaid(string buffId)
     {
         (Player.Gold, Player.FreeCash) = (10_000, 10_000);
+        var isLegend = buffId.StartsWith("legend");
+        if (isLegend)
+            _game.Owning(GD_Char.Fresh(LabBuffTable.instance.GetLabBuff(buffId).LegendCharId, count: 0));
         var before = MeasureInBattle(buffId);
 
-        _game.Click(buffId.StartsWith("camp") ? "Camp" : "LOBBY_BTN_Laboratory");
+        if (isLegend)
+        {
+            _game.OpenDeck();
+            _game.Click("UNIT_TAB_LegendLab");
+        }
+        else
+        {
+            _game.Click(buffId.StartsWith("camp") ? "Camp" : "LOBBY_BTN_Laboratory");
+        }
         var card = _game.LabCard(buffId);
         var promise = Regex.Match(card.nameLabel.Text, @"([+-]\d+)(%?)");
         var (wealth, shownBefore) = (Wealth(), Number(card.levelUpValueLabel));
@@ -120,7 +132,7 @@ public sealed class LaboratoryTests : IDisposable
         _game.Fight(until: () => Soldier() is not null);
         var measure = buffId switch
         {
-            "battle_atk_up" => Soldier()?.OrgCharStat.Atk,
+            "battle_atk_up" or "legend_skywhale" => Soldier()?.OrgCharStat.Atk,
             "battle_hp_up" => Soldier()?.OrgCharStat.Hp,
             "battle_mpmax_up" => PuzzleUtils.GetCurrentMaxMP(0),
             "battle_mpspeed_up" => PuzzleUtils.GetMpRate(0),
