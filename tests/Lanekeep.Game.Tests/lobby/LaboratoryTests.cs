@@ -87,12 +87,14 @@ public sealed class LaboratoryTests : IDisposable
         Assert.Equal(("img_camp_step_00", "1 more to level up"), (panel.campSprite.SpriteName, panel.pointLabel.Text));
         _game.BuyLabLevel("camp_hp");
         Assert.Equal(("img_camp_step_01", "15 more to level up"), (panel.campSprite.SpriteName, panel.pointLabel.Text));
+        Assert.Equal(3, LobbyCampParts());
 
         _game.Click("CampInfo");
         Assert.Contains("Camp health +30%", GameDriver.VisibleTexts());
         _game.PressBack();
         _game.PressBack();
         Assert.Contains("Camp Lv. 1", GameDriver.VisibleTexts());
+        Assert.Equal(4, LobbyCampParts());
 
         _game.KillAndRestart();
         Assert.Equal(5, Player.CampUpgradeCount);
@@ -121,6 +123,9 @@ public sealed class LaboratoryTests : IDisposable
         Assert.Equal(friend.BuffId, Assert.Single(Player.LabLegendBuffs).LabBuff.BuffId);
         Assert.Equal(gems - (int)friend.InitUse, GameData.instance.GetTotalCash());
     }
+
+    /// <summary>The lobby camp's decorations on show, which grow in number with its step.</summary>
+    static int LobbyCampParts() => LobbyCharManager.instance.campSkinUtils.Children.Count(part => part.Active);
 
     static long Wealth() => Player.Gold + GameData.instance.GetTotalCash();
 
