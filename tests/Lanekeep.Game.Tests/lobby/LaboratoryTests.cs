@@ -85,6 +85,11 @@ public sealed class LaboratoryTests : IDisposable
         var panel = LaboratoryManager.instance.LaboratoryCampDescItemObj;
         _game.BuyLabLevel("camp_atk", levels: 4);
         Assert.Equal(("img_camp_step_00", "1 more to level up"), (panel.campSprite.SpriteName, panel.pointLabel.Text));
+
+        // A camp level counts as a laboratory upgrade among the day's missions.
+        var missions = DailyMissionTable_P.instance.deilyMissionList;
+        var target = missions.Single(row => row.MissionType == MissionType.LabBuffUpgrade).MissionClearValue;
+        Assert.Equal(Math.Min(4, target), Player.CurrentDailyMissionValue.LabBuffUpgrade);
         _game.BuyLabLevel("camp_hp");
         Assert.Equal(("img_camp_step_01", "15 more to level up"), (panel.campSprite.SpriteName, panel.pointLabel.Text));
         Assert.Equal(3, LobbyCampParts());
