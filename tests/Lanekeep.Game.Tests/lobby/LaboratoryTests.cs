@@ -92,14 +92,14 @@ public sealed class LaboratoryTests : IDisposable
         Assert.Equal(Math.Min(4, target), Player.CurrentDailyMissionValue.LabBuffUpgrade);
         _game.BuyLabLevel("camp_hp");
         Assert.Equal(("img_camp_step_01", "15 more to level up"), (panel.campSprite.SpriteName, panel.pointLabel.Text));
-        Assert.Equal(3, LobbyCampParts());
+        Assert.Equal(3, LobbyCampDecorations());
 
         _game.Click("CampInfo");
         Assert.Contains("Camp health +30%", GameDriver.VisibleTexts());
         _game.PressBack();
         _game.PressBack();
         Assert.Contains("Camp Lv. 1", GameDriver.VisibleTexts());
-        Assert.Equal(4, LobbyCampParts());
+        Assert.Equal(4, LobbyCampDecorations());
 
         _game.KillAndRestart();
         Assert.Equal(5, Player.CampUpgradeCount);
@@ -130,7 +130,7 @@ public sealed class LaboratoryTests : IDisposable
     }
 
     /// <summary>The lobby camp's decorations on show, which grow in number with its step.</summary>
-    static int LobbyCampParts() => LobbyCharManager.instance.campSkinUtils.Children.Count(part => part.Active);
+    static int LobbyCampDecorations() => LobbyCharManager.instance.campSkinUtils.Children.Count(decoration => decoration.Active);
 
     static long Wealth() => Player.Gold + GameData.instance.GetTotalCash();
 
