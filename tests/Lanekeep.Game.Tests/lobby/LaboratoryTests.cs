@@ -18,12 +18,24 @@ public sealed class LaboratoryTests : IDisposable
     [InlineData("spell_meteo_decrease")]
     [InlineData("camp_atk")]
     [InlineData("camp_hp")]
+    [InlineData("legend_skywhale")]
     public void PurchasesChangeTheNextBattleByWhatTheirCardSaid(string buffId)
     {
         (Player.Gold, Player.FreeCash) = (10_000, 10_000);
+        var isLegend = buffId.StartsWith("legend");
+        if (isLegend)
+            _game.Owning(GD_Char.Fresh(LabBuffTable.instance.GetLabBuff(buffId).LegendCharId, count: 0));
         var before = MeasureInBattle(buffId);
 
-        _game.Click(buffId.StartsWith("camp") ? "Camp" : "LOBBY_BTN_Laboratory");
+        if (isLegend)
+        {
+            _game.OpenDeck();
+            _game.Click("UNIT_TAB_LegendLab");
+        }
+        else
+        {
+            _game.Click(buffId.StartsWith("camp") ? "Camp" : "LOBBY_BTN_Laboratory");
+        }
         var card = _game.LabCard(buffId);
         var promise = Regex.Match(card.nameLabel.Text, @"([+-]\d+)(%?)");
         var (wealth, shownBefore) = (Wealth(), Number(card.levelUpValueLabel));
@@ -73,14 +85,21 @@ public sealed class LaboratoryTests : IDisposable
         var panel = LaboratoryManager.instance.LaboratoryCampDescItemObj;
         _game.BuyLabLevel("camp_atk", levels: 4);
         Assert.Equal(("img_camp_step_00", "1 more to level up"), (panel.campSprite.SpriteName, panel.pointLabel.Text));
+
+        // A camp level counts as a laboratory upgrade among the day's missions.
+        var missions = DailyMissionTable_P.instance.deilyMissionList;
+        var target = missions.Single(row => row.MissionType == MissionType.LabBuffUpgrade).MissionClearValue;
+        Assert.Equal(Math.Min(4, target), Player.CurrentDailyMissionValue.LabBuffUpgrade);
         _game.BuyLabLevel("camp_hp");
         Assert.Equal(("img_camp_step_01", "15 more to level up"), (panel.campSprite.SpriteName, panel.pointLabel.Text));
+        Assert.Equal(3, LobbyCampDecorations());
 
         _game.Click("CampInfo");
         Assert.Contains("Camp health +30%", GameDriver.VisibleTexts());
         _game.PressBack();
         _game.PressBack();
         Assert.Contains("Camp Lv. 1", GameDriver.VisibleTexts());
+        Assert.Equal(4, LobbyCampDecorations());
 
         _game.KillAndRestart();
         Assert.Equal(5, Player.CampUpgradeCount);
@@ -110,6 +129,9 @@ public sealed class LaboratoryTests : IDisposable
         Assert.Equal(gems - (int)friend.InitUse, GameData.instance.GetTotalCash());
     }
 
+    /// <summary>The lobby camp's decorations on show, which grow in number with its step.</summary>
+    static int LobbyCampDecorations() => LobbyCharManager.instance.campSkinUtils.Children.Count(decoration => decoration.Active);
+
     static long Wealth() => Player.Gold + GameData.instance.GetTotalCash();
 
     static int Number(Label label) => int.Parse(Regex.Match(label.Text, @"\d+").Value);
@@ -120,7 +142,7 @@ public sealed class LaboratoryTests : IDisposable
         _game.Fight(until: () => Soldier() is not null);
         var measure = buffId switch
         {
-            "battle_atk_up" => Soldier()?.OrgCharStat.Atk,
+            "battle_atk_up" or "legend_skywhale" => Soldier()?.OrgCharStat.Atk,
             "battle_hp_up" => Soldier()?.OrgCharStat.Hp,
             "battle_mpmax_up" => PuzzleUtils.GetCurrentMaxMP(0),
             "battle_mpspeed_up" => PuzzleUtils.GetMpRate(0),

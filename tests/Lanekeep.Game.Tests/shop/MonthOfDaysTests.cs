@@ -42,6 +42,9 @@ public sealed class MonthOfDaysTests : IDisposable
 
             Assert.False(Lobby.packageShopFreeTickerObj.Active || Lobby.missionTicker.Active || Lobby.adTickerObj.Active);
             Assert.Equal(_loginsPaid < _loginsUnlocked, Lobby.dailyRewardTickerObj.Active);
+            var chests = User.HaveChestCnt;
+            var held = chests.NormalCharChestCnt + chests.RareCharChestCnt + chests.EpicCharChestCnt + chests.LegendCharChestCnt;
+            Assert.Equal(held > 0, Lobby.chestShopFreeTickerObj.Active);
             AskForEverythingAgain();
         }
 

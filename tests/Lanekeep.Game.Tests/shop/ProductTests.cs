@@ -86,6 +86,12 @@ public sealed class ProductTests : IDisposable
         _game.BuyOffer(Starter);
         Assert.False(PopupManager.instance.IsLoadingShown);
 
+        // Only the month's number counts: the same month a year on keeps the limits.
+        _game.Device.Advance(TimeSpan.FromDays(365));
+        _game.Click(MyUIStrings.SHOP_TAB_DailyShop);
+        _game.Click(MyUIStrings.SHOP_TAB_PackageShop);
+        Assert.Equal("1/1", _game.Offer(Starter).buyCountLabel.Text);
+
         _game.Device.Advance(TimeSpan.FromDays(31));
         _game.Click(MyUIStrings.SHOP_TAB_DailyShop);
         _game.Click(MyUIStrings.SHOP_TAB_PackageShop);
