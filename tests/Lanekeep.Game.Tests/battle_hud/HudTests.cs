@@ -155,6 +155,18 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void MusicSwitchedOnInThePauseMenuIsTheStageTrackWhenPlayGoesOn()
+    {
+        PPManager.SetOptionBgmVolumn(SoundVolumn.Off);
+        _game.EnterStage().PressBack();
+        _game.Click(Hud.stagePause.bgmButton);
+        _game.PressBack();
+
+        var playing = SoundManager.instance.FindAll<AudioSource>().Where(source => source.IsPlaying).Select(source => source.Name);
+        Assert.Equal(["bgm_stage"], playing.Where(name => name.StartsWith("bgm_")));
+    }
+
+    [Fact]
     public void APauseTakesNoTapOnAUnit()
     {
         _game.EnterStage().Click(FirstCard);

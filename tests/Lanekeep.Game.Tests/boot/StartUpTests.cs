@@ -34,6 +34,36 @@ public class StartUpTests
     }
 
     [Fact]
+    public void TheTitleCountsDotsWhileItAsksAndFillsItsBarBeforeTheMainScene()
+    {
+        using var game = new GameDriver { Device = new() { Country = "FR" } }.Launch();
+        game.RunUntil(() => PopupGDPR_vantor.current is { Active: true });
+        var title = TitleManager.instance;
+        var bar = title.FindAll<ProgressBar>().Single();
+        var loadingText = title.FindAll<Label>().Single(label => label.Text.StartsWith(Language.Get("DOWNLOAD_Ready", "UITitle")));
+        Assert.Contains(title.FindAll<Label>(), label => label.Text == $"V.{LanekeepGame.Version}");
+
+        var dots = new List<int>();
+        for (int second = 0; second < 6; second++, game.Run(1))
+            dots.Add(loadingText.Text.Count(letter => letter == '.'));
+        Assert.All(dots.Zip(dots.Skip(1)), pair => Assert.Equal(pair.First % 4 + 1, pair.Second));
+        Assert.False(bar.ActiveInHierarchy);
+
+        game.Click("Agree");
+        var shown = new List<float>();
+        for (int frame = 0; Scenes.Active.Name != MyStrings.scMain; frame++, game.Step())
+        {
+            Assert.InRange(frame, 0, 10 * Time.FramesPerSecond);
+            if (bar.ActiveInHierarchy)
+                shown.Add(bar.Value);
+        }
+
+        Assert.Equal(shown.Order(), shown);
+        Assert.Equal(1, shown[^1]);
+        Assert.True(GameData.instance.isReady);
+    }
+
+    [Fact]
     public void TheBackKeyOnlyOffersToQuitAndARefusalQuits()
     {
         using var game = new GameDriver { Device = new() { Country = "FR" } }.Launch();

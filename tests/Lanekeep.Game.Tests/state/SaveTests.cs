@@ -47,10 +47,44 @@ public sealed class SaveTests : IDisposable
         Assert.Contains("""GiftTime":"2025-03-09 12:00:""", json);
         Assert.Equal(["spell_meteo_enhance", "spell_meteo_decrease"], User.LabSpellBuffs.Select(buff => buff.LabBuff.BuffId));
         Assert.Single(User.AvailableDailyRewardItemList);
-
-        static string Members(JsonNode? record) =>
-            string.Join(' ', Assert.IsType<JsonObject>(record).Select(member => member.Key));
     }
+
+    /// <summary>A renamed member would read back as its default, and so lose what older saves hold.</summary>
+    [Fact]
+    public void ANewPlayersNestedRecordsAndDatesKeepTheirStoredForm()
+    {
+        var user = JsonNode.Parse(PPManager.GetUserInfoJson());
+        var buff = user?["LabSpellBuffs"]?[0];
+        User.ClearStageInfoList.Add(new() { StageId = "205", Chapter = 1, Star = 3, Difficulty = DifficultyType.Hard });
+        Assert.Equal(
+            [
+                "NormalCharChestCnt RareCharChestCnt EpicCharChestCnt LegendCharChestCnt NormalMasteryChestCnt "
+                + "RareMasteryChestCnt EpicMasteryChestCnt LegendMasteryChestCnt",
+                "NormalCapsuleCnt RareCapsuleCnt SRareCapsuleCnt URareCapsuleCnt",
+                "AllClear StageClear CharLvUp CharEnhance ChestOpen MasteryLvUp CampUpgrade LabBuffUpgrade",
+                "StageClearAccu CharAccu CharLvUpAccu CharEnhanceAccu CapsuleAccu",
+                "LabBuff BuffLv",
+                "BuffType BuffTarget InitBuffValue IncBuffValue",
+            ],
+            [
+                Members(user?["HaveChestCnt"]), Members(user?["HaveCapsuleCnt"]), Members(user?["CurrentDailyMissionValue"]),
+                Members(user?["CurrentAchieveValue"]), Members(buff), Members(buff?["LabBuff"]?["LabBuffDetailsInfoList"]?[0]),
+            ]);
+        Assert.Contains("""[{"StageId":"205","Chapter":1,"Star":3,"Difficulty":2}]""", StoredJson.Write(User));
+
+        string today = PPManager.GetUserDayTimeByShop();
+        string yesterday = DateText.Parse(today).AddDays(-1).ToDateText();
+        Assert.Equal(
+            ["None", "1", "KO", "Meteo Invincible Fear", today, today, today, yesterday, yesterday, yesterday, "3", "None"],
+            new[]
+            {
+                "Name", "UserLevel", "Language", "CurrentUserSkills", "DayTimeByShop", "DayTimeByReward", "DayTimeByMission",
+                "GiftTime", "AdCashTime", "AdShopTime", "CurrentMonth", "FreeLabBuffId",
+            }.Select(member => user?[member] is JsonArray list ? string.Join(' ', list) : user?[member]?.ToString()));
+        Assert.Equal((yesterday, DateText.Never), (PPManager.GetUserAddCashTime(), user?["lastBackupDate"]?.ToString()));
+    }
+
+    static string Members(JsonNode? record) => string.Join(' ', Assert.IsType<JsonObject>(record).Select(member => member.Key));
 
     [Theory]
     [InlineData(true)]
