@@ -4,6 +4,32 @@ public sealed class RigsStepTests : Workshop
 {
     const string Script = "rigs/units/Imp.rig";
 
+    const string Plan = """
+        set fighter yes
+        clip idle 1
+        clip walk 1
+        clip cast 1
+        clip groggy 1
+        clip skillcast 1
+        clip die 1
+          event 50 dieStopMoveBack
+        clip skill 1
+          strike 0 50 100
+        clip atk 9
+          body,tail x 25:0 50:27 75:0
+          strike 25 50 75
+        """;
+
+    const string Imp = """
+        <g id="body" data-pivot="0 -27">
+          <circle cy="-54" r="20" fill="red"/>
+          <circle id="TipPos" cx="27" cy="-54"/>
+        </g>
+        <rect id="hat" class="evolved" y="-99" width="20" height="20"/>
+        """;
+
+    const string Face = """<circle id="face" cy="-54" r="30"/>""";
+
     public RigsStepTests() : base(new RigsStep())
     {
         Write("tables/characters.csv", Sheet("""
@@ -16,32 +42,11 @@ public sealed class RigsStepTests : Workshop
             CoolTime=9 TriggerRate=50 BulletMoveSpeed=0 SkillTarget=Enemy RangeType=Single SkillValue=1 SkillDuration=0
             """));
         Write("tables/evolutions.csv", "CharId");
-        Write("rigs/plans/simple.rig", """
-            set fighter yes
-            clip idle 1
-            clip walk 1
-            clip cast 1
-            clip groggy 1
-            clip skillcast 1
-            clip die 1
-              event 50 dieStopMoveBack
-            clip skill 1
-              strike 0 50 100
-            clip atk 9
-              body,tail x 25:0 50:27 75:0
-              strike 25 50 75
-            """);
+        Write("rigs/plans/simple.rig", Plan);
         Write("rigs/plans/stationary.rig", "clip play 1\n  strike 0 50 100");
         Write(Script, "plan simple\nset mood grumpy");
         Write("rigs/units/Imp_bullet_skill.svg", Svg("""<circle r="9"/>"""));
-        Write("rigs/units/Imp.svg", Svg("""
-            <g id="body" data-pivot="0 -27">
-              <circle cy="-54" r="20" fill="red"/>
-              <circle id="TipPos" cx="27" cy="-54"/>
-            </g>
-            <rect id="hat" class="evolved" y="-99" width="20" height="20"/>
-            <circle id="face" cy="-54" r="30"/>
-            """));
+        Write("rigs/units/Imp.svg", Svg(Imp + Face));
     }
 
     [Fact]
@@ -86,6 +91,36 @@ public sealed class RigsStepTests : Workshop
     {
         Write(Script, "plan simple\n" + lines);
         Assert.Contains(complaint, Refusal());
+    }
+
+    [Theory]
+    [InlineData("clip groggy 1", "the clip \"groggy\" is missing")]
+    [InlineData("set fighter yes", "the point \"HPBarPos\" is missing")]
+    [InlineData("  event 50 dieStopMoveBack", "\"die\" must raise \"dieStopMoveBack\" once")]
+    [InlineData("  strike 0 50 100", "\"skill\" must strike 1 time(s); see \"strike\"")]
+    public void RefusesAPlanWithoutAClipPointOrEventThatTheBattleWaitsFor(string line, string complaint)
+    {
+        Write("rigs/plans/simple.rig", string.Join('\n', Plan.Split('\n').Where(kept => kept != line)));
+        Assert.Contains(complaint, Run().Errors.Select(error => error.Reason));
+    }
+
+    [Theory]
+    [InlineData("", "")]
+    [InlineData("projectile", "there is no rig \"Imp_bullet_skill\"")]
+    [InlineData("face", "\"Imp\" has no face")]
+    [InlineData("event", "the clip \"play\" of \"healing_ef\" must raise \"buffevent\"")]
+    public void RefusesAMissingRigFaceOrSpellEvent(string cut, string complaint)
+    {
+        Write("rigs/effects/healing_ef.svg", Svg("""<circle id="body" r="9"/>"""));
+        Write("rigs/effects/healing_ef.rig", cut == "event" ? "clip play 1" : "clip play 1\n  event 50 buffevent");
+        if (cut == "projectile")
+            Erase("rigs/units/Imp_bullet_skill.svg");
+        if (cut == "face")
+            Write("rigs/units/Imp.svg", Svg(Imp));
+
+        // The fixture draws none of the game's other effects, so only these two rigs are of interest here.
+        var faults = Faults(new RigsCompleteCheck()).Where(fault => fault.Contains("Imp") || fault.Contains("healing_ef\""));
+        Assert.Equal(cut == "" ? [] : [complaint], faults);
     }
 
     [Fact]

@@ -17,6 +17,8 @@ public abstract class Workshop(IPackStep step, params IContentCheck[] checks) : 
 
     protected void Delete(string folder) => Directory.Delete(_content.PathOf(folder), recursive: true);
 
+    protected void Erase(string file) => File.Delete(_content.PathOf(file));
+
     /// <summary>The names of the bundles that had to be packed.</summary>
     protected IReadOnlyList<string> Pack()
     {
@@ -30,4 +32,8 @@ public abstract class Workshop(IPackStep step, params IContentCheck[] checks) : 
     protected Bundle Open(string bundle) => new(Path.Combine(Output, bundle));
 
     protected PackResult Run() => new Pipeline(_content, Output, [step], checks).Run();
+
+    /// <summary>What one more check, which sees every bundle of the step, finds wrong.</summary>
+    protected List<string> Faults(IContentCheck check) =>
+        [.. new Pipeline(_content, Output, [step], [.. checks, check]).Run().Errors.Select(error => error.Reason)];
 }

@@ -1,3 +1,5 @@
+using Lanekeep.Game;
+
 namespace Lanekeep.Packer;
 
 /// <summary>All the art on a few sheets, drawn from its sources.</summary>
@@ -22,6 +24,7 @@ public sealed class ContactSheets(ContentTree content, string folder)
             SaveRigs("roster", RigsIn("heroes"), "--still");
             SaveRigs("enemies", RigsIn("enemies"), "--still");
             SaveRigs("camps", RigsIn("camps"), "--still", "--zoom=0.6");
+            SaveCampSteps();
             SaveRigs("effects", RigsIn("effects"), "--zoom=0.6", "--clips=play,play_M,idle");
             List<RigSource> units = [.. RigsIn("heroes"), .. RigsIn("enemies")];
             foreach (var plan in BodyPlans)
@@ -60,6 +63,15 @@ public sealed class ContactSheets(ContentTree content, string folder)
             sheet.Add([(sprite.Name, RigPreview.Picture(sprite, scale))]);
         }
         sheet.Save(Begin(name, sprites.Count));
+    }
+
+    /// <summary>The player's camp as it grows, assembled from its parts as the battle shows it.</summary>
+    void SaveCampSteps()
+    {
+        var steps = CampPortraits.OfSteps([.. RigSource.ByBundle(content)[MyStrings.unit_camp]], content).ToList();
+        var sheet = new PreviewSheet(content.PathOf(Shorthands.Font));
+        sheet.Add([.. steps.Select(step => (step.Name, RigPreview.Picture(step.ToSprite(), 1)))]);
+        sheet.Save(Begin("camp_steps", steps.Count));
     }
 
     string Begin(string name, int pictures)
