@@ -38,6 +38,19 @@ public class TextLayoutTests
         }
     }
 
+    // The fonts are cut down, yet another player's name, in any script that the game speaks, must not show boxes.
+    [Theory]
+    [InlineData("김민준 이서연 박지호 최윤아")]
+    [InlineData("佐藤陽翔 高橋結衣 渡邊さくら 斎藤蓮")]
+    [InlineData("王伟 李娜 张静 刘洋 陈思睿")]
+    [InlineData("陳怡君 林雅婷 黃冠宇 張家豪")]
+    [InlineData("สมชาย ใจดี ณัฐวุฒิ ศรีสุข")]
+    [InlineData("Иван Пётр Ёлкин Щукина")]
+    [InlineData("Nguyễn Thị Hương Trần Đức Phạm Quỳnh")]
+    [InlineData("José Ñúñez François Jürgen Çağla Łukasz")]
+    public void PlayersNamesInEveryScriptAreCovered(string names) =>
+        Assert.All(names.EnumerateRunes(), rune => Assert.True(Fonts.Covers(rune.Value), $"{rune} (U+{rune.Value:X4})"));
+
     [Fact]
     public void CoverageEndsWhereTheFontsDo() => Assert.False(Fonts.Covers(0x1F600));
 

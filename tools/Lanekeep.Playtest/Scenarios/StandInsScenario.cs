@@ -10,7 +10,7 @@ sealed class StandInsScenario : Scenario
         shots.Take("video", settleSeconds: 2.2f);
         game.Click("VIDEO_Skip");
 
-        MyStoreManager.Instance.Buy("gems_1", "500 Gems", _ => { });
+        MyStoreManager.Instance.Buy("gems_1", Language.Format("Cash1", MyStrings.LanSheet_ShopName, 500), _ => { });
         shots.Take("checkout");
         game.Click("STORE_Cancel");
 
