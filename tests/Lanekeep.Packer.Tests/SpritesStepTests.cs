@@ -1,3 +1,6 @@
+using System.Text.Json;
+using Lanekeep.Game;
+
 namespace Lanekeep.Packer.Tests;
 
 public sealed class SpritesStepTests() : Workshop(new SpritesStep(), new SpriteNamesCheck())
@@ -31,15 +34,45 @@ public sealed class SpritesStepTests() : Workshop(new SpritesStep(), new SpriteN
     [Fact]
     public void ALargeBackgroundIsShrunkToFitThePages()
     {
-        Write("art/backgrounds/Forest/layout.json", "{ }");
-        for (var i = 0; i < 8; i++)
-            Write($"art/backgrounds/Forest/band{i}.svg", Svg($"""width="{300 + i * 300}" height="{900 - i * 50}" """, Fill));
+        Write("art/backgrounds/Forest/layout.json", """{ "number": 2 }""");
+        for (var i = 0; i < BattleBg.DrawnParts.Length; i++)
+        {
+            Write($"art/backgrounds/Forest/bg2_{BattleBg.DrawnParts[i]}.svg",
+                Svg($"""width="{300 + i * 300}" height="{900 - i * 50}" """, Fill));
+        }
         Pack();
 
-        var sprites = Atlas.Load(Open("forest")).Sprites;
-        Assert.Equal("{ }", Open("forest").ReadText("layout.json"));
+        var sprites = Atlas.Load(Open("battlebgtotal1sc")).Sprites;
         Assert.Equal(8, sprites.Count);
         Assert.All(sprites, sprite => Assert.InRange(Math.Max(sprite.Texture.Width, sprite.Texture.Height), 1, 2048));
+    }
+
+    [Fact]
+    public void BackgroundsGoToTheBundleOfTheirNumberWithTheirLayouts()
+    {
+        Background("Snow", """{ "number": 6, "mainY": 2 }""", 6, BattleBg.DrawnParts);
+        Background("Meadow", """{ "number": 1, "mainY": 1 }""", 1, [.. BattleBg.DrawnParts, "sp1"]);
+        Background("Swamp", """{ "number": 5, "mainY": 5 }""", 5, BattleBg.DrawnParts);
+        Pack();
+
+        var first = Open("battlebgtotal1sc");
+        var layouts = JsonSerializer.Deserialize<Dictionary<int, JsonElement>>(first.ReadText(SpriteCollection.LayoutFile));
+        Assert.Equal([(1, 1), (5, 5)], layouts!.Select(pair => (pair.Key, pair.Value.GetProperty("mainY").GetInt32())));
+        Assert.Equal(17, Atlas.Load(first).Sprites.Count);
+        Assert.Contains(Atlas.Load(first).Sprites, sprite => sprite.Name == "bg1_sp1");
+        Assert.All(Atlas.Load(Open("battlebgtotal2sc")).Sprites, sprite => Assert.StartsWith("bg6_", sprite.Name));
+    }
+
+    [Theory]
+    [InlineData("""{ "number": "two" }""", 2, "", "needs a \"number\" from 1 up")]
+    [InlineData("""{ "number": 2 }""", 2, "-object5", "the sprite \"bg2_object5\" is missing")]
+    [InlineData("""{ "number": 2 }""", 7, "", "its name must begin with \"bg2_\"")]
+    [InlineData("""{ "number": 1 }""", 1, "", "the number 1 is also taken by Meadow")]
+    public void RefusesABackgroundThatDoesNotMatchItsNumber(string layout, int drawnAs, string change, string complaint)
+    {
+        Background("Meadow", """{ "number": 1 }""", 1, BattleBg.DrawnParts);
+        Background("Odd", layout, drawnAs, BattleBg.DrawnParts.Where(part => $"-{part}" != change));
+        Assert.Contains(complaint, Refusal());
     }
 
     [Theory]
@@ -54,6 +87,14 @@ public sealed class SpritesStepTests() : Workshop(new SpritesStep(), new SpriteN
         Write("art/ui/one/a.svg", Svg("""viewBox="0 0 9 9" """, Fill));
         Write("art/ui/two/b.svg", Svg(attributes, body));
         Assert.Contains(complaint, Refusal());
+    }
+
+    /// <summary>A background whose one sheet draws these parts.</summary>
+    void Background(string folder, string layout, int number, IEnumerable<string> parts)
+    {
+        Write($"art/backgrounds/{folder}/layout.json", layout);
+        var symbols = parts.Select(part => $"<symbol id='bg{number}_{part}' viewBox='0 0 9 9'>{Fill}</symbol>");
+        Write($"art/backgrounds/{folder}/sheet.svg", Svg("", string.Concat(symbols)));
     }
 
     static string Svg(string attributes, string body) => $"""<svg xmlns="{SvgFile.Namespace}" {attributes}>{body}</svg>""";

@@ -56,6 +56,29 @@ public sealed class BattlefieldTests : IDisposable
     }
 
     [Theory]
+    [InlineData(BattleType.Stage, 5, "battlebgtotal1sc")]
+    [InlineData(BattleType.Stage, 6, "battlebgtotal2sc")]
+    [InlineData(BattleType.PvP, 5, "battlebgtotal1sc")]
+    [InlineData(BattleType.PvP, 6, "battlebgtotal2sc")]
+    public void Backgrounds_1_to_5_come_from_the_first_bundle_and_the_later_ones_from_the_second(
+        BattleType type, int number, string bundle)
+    {
+        if (type == BattleType.PvP)
+        {
+            _game.EnterPvP(new() { platformUserId = "rival", pvpTeam = ["pudding"], charList = [GD_Char.Fresh("pudding", 0)] });
+            Assert.Equal(bundle, BattleBg.GetBattleBgBundleFormat(number));
+            return;
+        }
+
+        _game.EnterStage(StageTable.instance.tableList.FindIndex(row => row.Chapter == number) + 1);
+        // In a stage the chapter decides, whatever the number.
+        Assert.Equal(bundle, BattleBg.GetBattleBgBundleFormat(11 - number));
+        var shown = BattleBg.instance.Pieces.OfType<Image>().Select(piece => piece.Sprite?.Name ?? "").ToList();
+        Assert.Contains($"bg{number}_bg_top", shown);
+        Assert.All(shown, name => Assert.StartsWith($"bg{number}_", name));
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(-1)]
     public void A_scenery_piece_with_no_width_ends_the_row(float width)

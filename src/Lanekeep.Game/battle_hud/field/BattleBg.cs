@@ -11,12 +11,18 @@ public sealed class BattleBg : Node, IUnique
     const float StripMargin = 100;
     const float FlatBandHeight = 40;
 
-    /// <summary>The backgrounds in the order of the chapters; each is a bundle of its own.</summary>
-    static readonly string[] Bundles =
-    [
-        "bg_meadow", "bg_forest", "bg_desert", "bg_coast", "bg_swamp",
-        "bg_snow", "bg_graveyard", "bg_cave", "bg_volcano", "bg_sky",
-    ];
+    /// <summary>Backgrounds 1 to 5 ship in the first bundle and the later ones in the second, named in lower case.</summary>
+    const string _stageBgBundleFormat1 = "BattleBgTotal1SC";
+    const string _stageBgBundleFormat2 = "BattleBgTotal2SC";
+    const int LastBgOfFirstBundle = 5;
+
+    /// <summary>One background for each chapter.</summary>
+    const int BgCount = 10;
+
+    static readonly string[] SceneryParts = ["object1", "object2", "object3", "object4", "object5"];
+
+    /// <summary>The pictures that every background has; the accents "sp1" and "sp2" are optional.</summary>
+    public static readonly string[] DrawnParts = ["bg", "bg_top", "bg_bottom", .. SceneryParts];
 
     readonly Node _pieces;
 
@@ -34,9 +40,26 @@ public sealed class BattleBg : Node, IUnique
     public IReadOnlyList<Node> Pieces => _pieces.Children;
 
     /// <summary>A stage shows its chapter's background; PvP shows any but the last.</summary>
-    public static int GetBgNumber() => BattleManager.instance.BattleType == BattleType.PvP
-        ? Rand.Range(1, Bundles.Length)
-        : (StageTable.instance.GetStageInfoSimple(GameData.instance.userInfo.CurrStage).Chapter - 1) % Bundles.Length + 1;
+    public static int GetBgNumber() => BattleManager.instance.BattleType switch
+    {
+        BattleType.PvP => Rand.Range(1, BgCount),
+        BattleType.Stage => (CurrentChapter() - 1) % BgCount + 1,
+        _ => 0,
+    };
+
+    /// <summary>A stage's chapter picks the bundle, a PvP battle its background's number; other battles have none.</summary>
+    public static string? GetBattleBgBundleFormat(int bgNumber) => BattleManager.instance.BattleType switch
+    {
+        BattleType.PvP => BundleOfBg(bgNumber),
+        BattleType.Stage => BundleOfBg(CurrentChapter()),
+        _ => null,
+    };
+
+    /// <summary>The bundle that ships the background of this number.</summary>
+    public static string BundleOfBg(int bgNumber) =>
+        (bgNumber > LastBgOfFirstBundle ? _stageBgBundleFormat2 : _stageBgBundleFormat1).ToLowerInvariant();
+
+    public static string GetBattleBgTotalImageName(int bgNumber, string imageName) => $"bg{bgNumber}_{imageName}";
 
     /// <summary>Moves the right corner and lays the scenery out anew. Without its bundle the field stays bare.</summary>
     public void UpdateBattleBg(float battleLength)
@@ -44,20 +67,25 @@ public sealed class BattleBg : Node, IUnique
         DespawnAllBgObj();
         topRightTr.LocalX = bottomLeftTr.LocalX + battleLength;
         var number = GetBgNumber();
-        var bundle = Bundles[number - 1];
+        if (GetBattleBgBundleFormat(number) is not { } bundle)
+            return;
         Tasks.Run(MyAssetBundleManager.Instance._LoadAssetBundleBattleBg(bundle, bundle, 1, collection =>
         {
-            if (collection is not null)
+            if (collection is null)
+                return;
+            var layouts = JsonSerializer.Deserialize<Dictionary<int, Layout>>(collection.Layout, JsonSerializerOptions.Web);
+            if (layouts is null || !layouts.TryGetValue(number, out var layout))
             {
-                var layout = JsonSerializer.Deserialize<Layout>(collection.Layout, JsonSerializerOptions.Web);
-                Sprite? Find(string part) => collection.Atlas.Find(GetBattleBgTotalImageName(number, part));
-                LayStrips(Find, layout, battleLength);
-                LayScenery(Find, layout, battleLength);
+                ErrorLog.Record($"The bundle {bundle} has no background {number}.");
+                return;
             }
+            Sprite? Find(string part) => collection.Atlas.Find(GetBattleBgTotalImageName(number, part));
+            LayStrips(Find, layout, battleLength);
+            LayScenery(Find, layout, battleLength);
         }));
     }
 
-    static string GetBattleBgTotalImageName(int bgNumber, string imageName) => $"bg{bgNumber}_{imageName}";
+    static int CurrentChapter() => StageTable.instance.GetStageInfoSimple(GameData.instance.userInfo.CurrStage).Chapter;
 
     void DespawnAllBgObj() => _pieces.DespawnChildren();
 
@@ -74,7 +102,7 @@ public sealed class BattleBg : Node, IUnique
     /// <summary>The five scenery pieces repeat in a shuffled order, with an accent after the first and the fourth.</summary>
     void LayScenery(Func<string, Sprite?> find, Layout layout, float length)
     {
-        var scenery = Shuffled("object1", "object2", "object3", "object4", "object5");
+        var scenery = Shuffled(SceneryParts);
         var accents = Shuffled("sp1", "sp2");
         var x = 0f;
         for (var pass = 0; x <= length && scenery.Count > 0; pass++)
