@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Lanekeep.Game;
 
 // Who stands where. isUnit names the asking side, distances are horizontal, and a tie goes to the unit that joined first.
@@ -31,7 +33,7 @@ public sealed partial class BattleManager
     {
         CharBase? nearest = null;
         var best = atkRange * NearestReach;
-        foreach (var other in OpponentsOf(isUnit))
+        foreach (var other in CollectionsMarshal.AsSpan(OpponentsOf(isUnit)))
         {
             var distance = Distance(other, pos);
             if ((distance < best || (nearest is null && distance == best)) && IsTargetable(other, isIncludeCamp))
