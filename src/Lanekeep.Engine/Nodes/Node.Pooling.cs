@@ -7,6 +7,9 @@ public partial class Node
 
     internal PoolEntry? PoolEntry { get; set; }
 
+    /// <summary>The node's place among its pool's spawned nodes.</summary>
+    internal int SpawnSlot = -1;
+
     /// <summary>Hides the node, kills its tweens and gives it back to its pool. A second call does nothing.</summary>
     public void Despawn()
     {

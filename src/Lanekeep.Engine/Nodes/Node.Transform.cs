@@ -5,7 +5,18 @@ public partial class Node
     /// <summary>The local x at which a screen waits out of sight. There nothing of it is drawn or hit.</summary>
     public const float ParkedX = 8000;
 
-    public Vector2 LocalPosition { get; set; }
+    Vector2 _localPosition;
+
+    public Vector2 LocalPosition
+    {
+        get => _localPosition;
+        set
+        {
+            _localPosition = value;
+            OnMoved();
+        }
+    }
+
     public Vector2 LocalScale { get; set; } = Vector2.One;
 
     /// <summary>Local, in degrees, anticlockwise.</summary>
@@ -58,4 +69,7 @@ public partial class Node
     }
 
     public Vector2 ToLocal(Vector2 world) => WorldMatrix.Undo(world);
+
+    /// <summary>After every change of <see cref="LocalPosition"/>, whichever property made it.</summary>
+    protected virtual void OnMoved() { }
 }

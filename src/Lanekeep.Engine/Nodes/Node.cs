@@ -5,7 +5,8 @@ public partial class Node
 {
     static int _lastId;
 
-    readonly List<Node> _children = [];
+    readonly NodeList _children = new(static node => ref node._childSlot);
+    int _childSlot = -1;
     string? _name;
 
     /// <summary>Unique in the process and never 0, so it can serve as a task layer.</summary>

@@ -5,7 +5,7 @@ sealed class PoolEntry(Pool pool, Template template, int limit)
 {
     readonly Queue<Node> _idle = [];
 
-    public List<Node> Spawned { get; } = [];
+    public NodeList Spawned { get; } = new(static node => ref node.SpawnSlot);
     public bool HasRoom => Spawned.Count < limit;
 
     public void Preload(int count)

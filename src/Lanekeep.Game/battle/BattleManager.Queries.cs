@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Lanekeep.Game;
 
 // Who stands where. isUnit names the asking side, distances are horizontal, and a tie goes to the unit that joined first.
@@ -27,18 +29,34 @@ public sealed partial class BattleManager
         return found;
     }
 
+    /// <summary>
+    /// Looks outwards from the point through the opponents in order of x, as far as the best so far; a unit at no number of
+    /// x is never near.
+    /// </summary>
     public CharBase? GetNearestEnemyChar(bool isUnit, Vector2 pos, float atkRange, bool isIncludeCamp)
     {
-        CharBase? nearest = null;
-        var best = atkRange * NearestReach;
-        foreach (var other in OpponentsOf(isUnit))
+        if (Side(isUnit).Count == 0 || float.IsNaN(pos.X))
+            return null;
+        var opponents = IndexOf(!isUnit);
+        var byX = opponents.ByX;
+        var start = opponents.FirstAtOrAfter(pos.X);
+        (CharBase? Unit, float Distance) nearest = (null, atkRange * NearestReach);
+        for (var i = start; i < byX.Count && !(Distance(byX[i], pos) > nearest.Distance); i++)
+            Weigh(byX[i]);
+        for (var i = start - 1; i >= 0 && !(Distance(byX[i], pos) > nearest.Distance); i--)
+            Weigh(byX[i]);
+        return nearest.Unit;
+
+        void Weigh(CharBase other)
         {
             var distance = Distance(other, pos);
-            if ((distance < best || (nearest is null && distance == best)) && IsTargetable(other, isIncludeCamp))
-                (nearest, best) = (other, distance);
+            if (IsTargetable(other, isIncludeCamp) && (distance < nearest.Distance
+                || (distance == nearest.Distance && (nearest.Unit is null || JoinedFirst(other, nearest.Unit)))))
+                nearest = (other, distance);
         }
 
-        return nearest;
+        bool JoinedFirst(CharBase one, CharBase other) =>
+            SideIndex.JoinedOf(one, !isUnit) < SideIndex.JoinedOf(other, !isUnit);
     }
 
     /// <summary>

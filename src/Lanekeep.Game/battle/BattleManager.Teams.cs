@@ -5,6 +5,8 @@ public sealed partial class BattleManager
 {
     readonly List<CharBase> _unitList = [];
     readonly List<CharBase> _enemyList = [];
+    readonly SideIndex _unitIndex = new(isUnit: true);
+    readonly SideIndex _enemyIndex = new(isUnit: false);
     readonly Stack<CharList> _idleLists = [];
 
     /// <summary>Units that fight for the wrong side at the moment.</summary>
@@ -29,13 +31,19 @@ public sealed partial class BattleManager
     {
         charBase.stageUniqueNum = MiniMapManager.instance.currStageUniqueNum++;
         if (!Side(isUnit).Contains(charBase))
+        {
             Side(isUnit).Add(charBase);
+            IndexOf(isUnit).Add(charBase);
+        }
     }
 
     /// <summary>A camp that leaves its side decides the battle, though the result waits for its death animation.</summary>
     public void RemoveCharFromTeam(bool isUnit, CharBase charBase)
     {
-        if (BattleType is BattleType.Stage or BattleType.PvP && Side(isUnit).Remove(charBase) && charBase.IsCamp)
+        if (BattleType is not (BattleType.Stage or BattleType.PvP) || !Side(isUnit).Remove(charBase))
+            return;
+        IndexOf(isUnit).Remove(charBase);
+        if (charBase.IsCamp)
             IsBattleDone = true;
     }
 
@@ -44,10 +52,14 @@ public sealed partial class BattleManager
         ForEachUnit(unit => unit.DestroyMe());
         _unitList.Clear();
         _enemyList.Clear();
+        _unitIndex.Clear();
+        _enemyIndex.Clear();
         confusedCharList.Clear();
     }
 
     List<CharBase> Side(bool isUnit) => isUnit ? _unitList : _enemyList;
+
+    SideIndex IndexOf(bool isUnit) => isUnit ? _unitIndex : _enemyIndex;
 
     void ForEachUnit(Action<CharBase> action)
     {

@@ -38,6 +38,46 @@ public sealed class LifetimeTests : World
         Assert.Equal("another", errors[^1]);
     }
 
+    [Fact]
+    public void ChildrenAndSpawnedNodesKeepTheirOrderHoweverTheyComeAndGo()
+    {
+        var pool = Scenes.Persistent.Add(new Pool("Order"));
+        pool.AddTemplate(Template.Of<Node>());
+        var (left, right) = (Scenes.Active.Add(new Node()), Scenes.Active.Add(new Node()));
+        List<Node> onLeft = [], onRight = [], spawned = [];
+        var random = new Random(7);
+        for (var step = 0; step < 2000; step++)
+        {
+            var roll = random.Next(10);
+            if (roll < 4 || spawned.Count == 0)
+            {
+                var (parent, model) = roll % 2 == 0 ? (left, onLeft) : (right, onRight);
+                var node = pool.Spawn<Node>(parent);
+                model.Add(node);
+                spawned.Add(node);
+            }
+            else if (roll < 8)
+            {
+                var node = spawned[random.Next(spawned.Count)];
+                node.Despawn();
+                spawned.Remove(node);
+                (onLeft.Remove(node) ? onLeft : onRight).Remove(node);
+            }
+            else if (onLeft.Count > 0)
+            {
+                var (node, index) = (onLeft[random.Next(onLeft.Count)], random.Next(-1, onLeft.Count + 1));
+                node.SetSiblingIndex(index);
+                onLeft.Remove(node);
+                onLeft.Insert(Math.Clamp(index, 0, onLeft.Count), node);
+            }
+            Assert.Equal(onLeft, left.Children);
+            Assert.Equal(onRight, right.Children);
+            Assert.Equal(spawned, pool.Spawned);
+        }
+        Assert.Equal(pool.Children.Count, pool.Children.Distinct().Count());
+        Assert.All(pool.Children, idle => Assert.False(idle.IsSpawned));
+    }
+
     sealed class Probe(Action start, Action update) : Node
     {
         protected override void OnStart() => start();

@@ -24,6 +24,46 @@ public sealed class TargetQueryTests : IDisposable
     }
 
     [Fact]
+    public void The_nearest_is_found_as_a_walk_down_the_side_would_find_it_while_units_move_join_and_leave()
+    {
+        var random = new Random(3);
+        var crowd = Enumerable.Range(0, 40).Select(i => _arena.Post(i % 2 == 0, random.Next(-20, 20))).ToList();
+        for (var round = 0; round < 300; round++)
+        {
+            var unit = crowd[random.Next(crowd.Count)];
+            switch (random.Next(4))
+            {
+                case 0:
+                    Battle.RemoveCharFromTeam(unit.IsUnit, unit);
+                    break;
+                case 1:
+                    Battle.AddCharToTeam(unit.IsUnit, unit);
+                    break;
+                default:
+                    unit.LocalX += random.Next(-6, 7) * 0.5f;
+                    break;
+            }
+            var (isUnit, here, range) = (random.Next(2) == 0, Arena.At(random.Next(-25, 25)), random.Next(0, 12) * 0.5f);
+            var camps = random.Next(2) == 0;
+            Assert.Same(WalkDownTheSide(isUnit, here, range, camps), Battle.GetNearestEnemyChar(isUnit, here, range, camps));
+        }
+    }
+
+    static CharBase? WalkDownTheSide(bool isUnit, Vector2 here, float range, bool camps)
+    {
+        (CharBase? Unit, float Distance) nearest = (null, range * 1.2f);
+        var (mine, theirs) = isUnit ? (Battle.GetUnitFriend(), Battle.GetUnitEnemy()) : (Battle.GetUnitEnemy(), Battle.GetUnitFriend());
+        List<CharBase> opponents = mine.Count == 0 ? [] : theirs;
+        foreach (var other in opponents)
+        {
+            var distance = MathF.Abs(other.Position.X - here.X);
+            if ((camps || !other.IsCamp) && (distance < nearest.Distance || (nearest.Unit is null && distance == nearest.Distance)))
+                nearest = (other, distance);
+        }
+        return nearest.Unit;
+    }
+
+    [Fact]
     public void Camps_count_only_where_they_are_asked_for()
     {
         var camp = Arena.Camp(isUnit: false);

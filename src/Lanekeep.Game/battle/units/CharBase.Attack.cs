@@ -6,7 +6,7 @@ public partial class CharBase
         [BulletAnimOpt.move_low, BulletAnimOpt.move_mid, BulletAnimOpt.move_high];
 
     /// <summary>This unit, as it is now, as the source of a hit.</summary>
-    public Attacker AsAttacker() => new(this, IsUnit, CharInfo, _currCharStat, GDChar.objectId, Position);
+    public Attacker AsAttacker() => new(this, IsUnit, _life, _currCharStat, GDChar.objectId, Position);
 
     /// <summary>Delivers one hit of the running attack or skill clip.</summary>
     void HitEnemy()

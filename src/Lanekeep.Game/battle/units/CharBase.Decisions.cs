@@ -95,8 +95,10 @@ public partial class CharBase
     /// <summary>Picks the skill, else an attack, else walking on. True when there is a target.</summary>
     bool ChooseAction()
     {
-        if (Battle.GetNearestEnemyChar(IsUnit, Position, CurrSkillInfo.AtkRange, isIncludeCamp: false) is { } target
-            && !SkillUtils.IsUsingStopSkillSkill(skillApplyInfoList) && !IsClone && IsCanUseSkillWithAtkDelay())
+        // Walking units ask every frame: the search for a skill target waits until the skill could be rolled at all.
+        if (_skillAtkDelay <= 0 && !IsClone && !SkillUtils.IsUsingStopSkillSkill(skillApplyInfoList)
+            && Battle.GetNearestEnemyChar(IsUnit, Position, CurrSkillInfo.AtkRange, isIncludeCamp: false) is { } target
+            && IsCanUseSkillWithAtkDelay())
         {
             _targetCharBase = target;
             State = HasSkillCast ? FSM_State.SkillCastState : FSM_State.SkillState;

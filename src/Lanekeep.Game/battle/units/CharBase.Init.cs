@@ -22,7 +22,7 @@ public partial class CharBase
         string? userId)
     {
         IsUnit = _isOwnSideUnit = isUnit;
-        _charInfo = charInfo;
+        _life = new(charInfo);
         GDChar = gd_char;
         IsClone = isClone;
         AnimCharId = MyStrings.GetAnimCharId(charInfo.CharId);

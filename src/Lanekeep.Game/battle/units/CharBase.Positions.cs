@@ -2,6 +2,11 @@ namespace Lanekeep.Game;
 
 public partial class CharBase
 {
+    /// <summary>The unit's places in the indexes of the two sides, by their order of x.</summary>
+    internal SideSlot UnitSideSlot { get; } = new();
+
+    internal SideSlot EnemySideSlot { get; } = new();
+
     public Vector2 GetCurrPos() => SlotPos(Slots.CurrPos) ?? GetCenterPos();
 
     public Vector2 GetCenterPos() => SlotPos(Slots.CenterPos) ?? GetHitPos();
@@ -50,4 +55,10 @@ public partial class CharBase
     void UpdateEnemyExistBack() => UpdateCharAnimDirectionWithAtkerPos((_targetCharBase ?? this).Position);
 
     void PushBack(float distance) => MoveX(-distance * CharDirection());
+
+    protected override void OnMoved()
+    {
+        UnitSideSlot.Index?.Moved(this);
+        EnemySideSlot.Index?.Moved(this);
+    }
 }

@@ -8,7 +8,7 @@ public partial class CharBase(Rig rig) : RigActor(rig)
 {
     const float BossFrontCamp = 15f;
 
-    CharInfo _charInfo;
+    LifeRow _life = new(default);
     CharStat _orgCharStat;
     CharStat _currCharStat;
     double _basicallyHp;
@@ -27,7 +27,7 @@ public partial class CharBase(Rig rig) : RigActor(rig)
 
     public string userID { get; private set; } = MyStrings.None;
 
-    public ref readonly CharInfo CharInfo => ref _charInfo;
+    public ref readonly CharInfo CharInfo => ref _life.Info;
 
     public GD_Char GDChar { get; private set; }
 

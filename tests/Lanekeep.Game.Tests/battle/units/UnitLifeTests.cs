@@ -80,6 +80,21 @@ public sealed class UnitLifeTests : IDisposable
     }
 
     [Fact]
+    public void AHitDealtInAnEarlierLifeKeepsTheRowOfThatLife()
+    {
+        Arena.AddUnitRig(Dummies.Rig("reborn", Dummies.Clip("idle"), Dummies.Clip("walk"), Dummies.Clip("die")));
+        var row = Dummies.Row with { CharId = "reborn" };
+        var first = _arena.Spawn(false, 10, row);
+        var shot = first.AsAttacker();
+        first.SetDamageByMaxHP(100);
+        Game.RunUntil(() => !first.IsSpawned, 2);
+
+        var second = _arena.Spawn(true, 0, row with { AtkType = AtkType.Magic });
+        Assert.Same(first, second);
+        Assert.Equal((AtkType.Physical, AtkType.Magic), (shot.Info.AtkType, second.CharInfo.AtkType));
+    }
+
+    [Fact]
     public void ARevivedUnitHasOneBarEvenIfItsDeathClipNeverStoppedItsSlide()
     {
         Arena.AddUnitRig(Dummies.Rig("slider", Dummies.Clip("idle"), Dummies.Clip("walk"), Dummies.Clip("die")));
