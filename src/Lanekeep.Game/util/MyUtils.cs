@@ -1,6 +1,3 @@
-using System.Security.Cryptography;
-using System.Text;
-
 namespace Lanekeep.Game;
 
 /// <summary>Small rules that many screens share.</summary>
