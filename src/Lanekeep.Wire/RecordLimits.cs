@@ -37,12 +37,11 @@ public sealed class RecordLimits
             if (RefusalOf(member) is { } reason)
                 return $"{member.CharId}: {reason}";
         }
+        if (record.campUpgradeCount < 0 || record.campUpgradeCount > CampSteps)
+            return $"The camp has taken {record.campUpgradeCount} steps, outside 0 to {CampSteps}.";
         return RefusalOf(record.labBattleBuffs, BattleBuffs, "battle")
             ?? RefusalOf(record.labLegendBuffs, LegendBuffs, "legend")
-            ?? RefusalOf(record.labCampBuffs, CampBuffs, "camp")
-            ?? (record.campUpgradeCount is var steps && (steps < 0 || steps > CampSteps)
-                ? $"The camp has taken {steps} steps, outside 0 to {CampSteps}."
-                : null);
+            ?? RefusalOf(record.labCampBuffs, CampBuffs, "camp");
     }
 
     string? RefusalOf(GD_Char_DB member)
