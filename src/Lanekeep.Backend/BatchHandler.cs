@@ -3,8 +3,9 @@ using Microsoft.Data.Sqlite;
 namespace Lanekeep.Backend;
 
 /// <summary>The whole backend: it stores, deletes and hands out PvP records. A refused request changes nothing.</summary>
+/// <param name="arena">The house teams, and the limits that a record must keep to be stored.</param>
 /// <param name="firstTurn">Where the round of opponents begins.</param>
-public sealed class BatchHandler(string dataFolder, string certificateSuffix, int firstTurn) : IBatchHandler
+public sealed class BatchHandler(string dataFolder, string certificateSuffix, ArenaData arena, int firstTurn) : IBatchHandler
 {
     /// <summary>A full record takes under 4,000.</summary>
     public const int MaxDataLength = 16_000;
@@ -60,6 +61,8 @@ public sealed class BatchHandler(string dataFolder, string certificateSuffix, in
             return new(400, "The data is no record.");
         if (record.platformUserId != request.UserId)
             return new(403, "The record is somebody else's.");
+        if (arena.Limits.Refusal(record) is { } reason)
+            return new(400, reason);
         _store.Save(record);
         return Done;
     }
@@ -82,7 +85,7 @@ public sealed class BatchHandler(string dataFolder, string certificateSuffix, in
             return new(400, "pvpChannelId must be 1 to 6.");
         var candidates = _store.OpponentsFor(request.UserId, request.Channel);
         if (candidates.Count == 0)
-            candidates = [.. HouseTeams.Of(request.Channel).Select(StoredJson.Write)];
+            candidates = [.. arena.HouseTeamsOf(request.Channel).Select(StoredJson.Write)];
         return new(200, candidates[(int)(_turn++ % candidates.Count)]);
     }
 }

@@ -37,7 +37,7 @@ public sealed partial class GameDriver : IDisposable
         Runtime.Reset(Seed + _launches++);
         Device.WasAskedToQuit = false;
         Preferences.Open(DataFolder, SavesDurably);
-        var backend = new BatchHandler(DataFolder, Settings.CertificateSuffix, Seed);
+        var backend = new BatchHandler(DataFolder, Settings.CertificateSuffix, ArenaData.Shipped, Seed);
         LanekeepGame.Start(new Platform(Device, Device, Settings, DataFolder, backend));
         return this;
     }

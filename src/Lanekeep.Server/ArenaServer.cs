@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Lanekeep.Server;
 
 /// <summary>The backend behind HTTP, for players who share one.</summary>
@@ -6,14 +8,23 @@ public static class ArenaServer
     /// <summary>URL encoding makes up to three bytes of each of the data's.</summary>
     const int MaxBodyBytes = 4 * BatchHandler.MaxDataLength;
 
+    /// <summary>The suffix of the digests, from the settings.json that ships beside the server, as beside the game.</summary>
+    public static string CertificateSuffix =>
+        JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "settings.json")))?["certificateSuffix"]
+            ?.GetValue<string>() ?? "";
+
     /// <param name="args">--data-dir DIR, and ASP.NET Core's own, such as --urls URL.</param>
-    public static WebApplication Create(params string[] args)
+    public static WebApplication Create(params string[] args) => Create(ArenaData.Shipped, args);
+
+    /// <param name="arena">The house teams and the limits of records, which the packer builds from the game's tables.</param>
+    /// <param name="args">As for <see cref="Create(string[])"/>.</param>
+    public static WebApplication Create(ArenaData arena, params string[] args)
     {
         var builder = WebApplication.CreateBuilder(args);
         builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
         builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = MaxBodyBytes);
         var folder = Directory.CreateDirectory(builder.Configuration["data-dir"] ?? DefaultFolder).FullName;
-        var handler = new BatchHandler(folder, Settings.Shipped.CertificateSuffix, Random.Shared.Next());
+        var handler = new BatchHandler(folder, CertificateSuffix, arena, Random.Shared.Next());
 
         var app = builder.Build();
         app.MapPost(BatchRequest.Path, async (HttpRequest request) =>

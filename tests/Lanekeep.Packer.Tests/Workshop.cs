@@ -5,7 +5,7 @@ public abstract class Workshop(IPackStep step, params IContentCheck[] checks) : 
 {
     readonly ContentTree _content = new(Directory.CreateTempSubdirectory("lanekeep-pack").FullName);
 
-    string Output => Path.Combine(_content.RepositoryRoot, "out");
+    protected string Output => Path.Combine(_content.RepositoryRoot, "out");
 
     public void Dispose() => Directory.Delete(_content.RepositoryRoot, recursive: true);
 

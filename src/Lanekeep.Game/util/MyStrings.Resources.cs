@@ -28,7 +28,6 @@ public static partial class MyStrings
     public const string GiftTableFileName = "res_data_0108.txt";
     public const string CampUpgradeTableFileName = "res_data_0109.txt";
     public const string PvPChannelTableFileName = "res_data_0110.txt";
-    public const string HouseTeamsBundle = "house_teams";
 
     // Pools
     public const string Pool_UI = "UI";

@@ -1,6 +1,3 @@
-using System.Security.Cryptography;
-using System.Text;
-
 namespace Lanekeep.Game;
 
 /// <summary>Small rules that many screens share.</summary>
@@ -53,8 +50,7 @@ public static partial class MyUtils
     public static void ButtonScale(Node go, float speed, float size) =>
         go.TweenScale(size, speed).Then(() => go.TweenScale(1, speed));
 
-    public static string GetMd5Sum(string strToEncrypt) =>
-        Convert.ToHexStringLower(MD5.HashData(Encoding.ASCII.GetBytes(strToEncrypt)));
+    public static string GetMd5Sum(string strToEncrypt) => Digest.Of(strToEncrypt);
 
     public static void Quit() => Platform.Current.Shell.Quit();
 }

@@ -97,6 +97,7 @@ public sealed class BackendClientTests : IDisposable
             $$"""{"platformUserId":"x","pvpTeam":["pudding"],"charList":[{{Member.Replace("1", "1,\"Transcend\":99")}}]}""",
             $$"""{"platformUserId":"{{MyAuthManager.Instance.Id}}","pvpTeam":[]}""",
             $$"""{"platformUserId":"{{GameData.instance.userInfo.UserId}}","pvpTeam":[]}""",
+            .. Forgeries,
         ];
         foreach (var answer in answers)
         {
@@ -148,18 +149,71 @@ public sealed class BackendClientTests : IDisposable
         Assert.Equal(1, GameData.instance.GetTotalCash());
     }
 
-    [Fact]
-    public void AbsurdLevelsBreakNeitherThePreviewNorTheBattle()
+    /// <summary>Records that no player could have made, each past one limit of the game's tables.</summary>
+    static IEnumerable<string> Forgeries
     {
-        const string Giant = """
-            {"platformUserId":"x","pvpTeam":["pudding"],"campUpgradeCount":2147483647,
-            "charList":[{"objectId":"pudding","CharId":"Ev_pudding","IsEvolve":true,
-            "Level":2147483647,"Enhance":2147483647,"Transcend":3}]}
-            """;
-        _server.Answer(BatchRequest.Path, Giant);
+        get
+        {
+            string[] members =
+            [
+                Member.Replace("\"Level\":1", "\"Level\":2147483647"),
+                Member.Replace("\"Level\":1", "\"Level\":-2147483648"),
+                Member.Replace("1}", "1,\"Enhance\":2147483647}"),
+                Member.Replace("1}", "1,\"Enhance\":-1}"),
+                Member.Replace("1}", "1,\"IsEvolve\":true}"),
+                """
+                {"objectId":"pudding","CharId":"Ev_pudding","IsEvolve":true,
+                "Level":2147483647,"Enhance":2147483647,"Transcend":3}
+                """,
+            ];
+            foreach (var member in members)
+                yield return $$"""{"platformUserId":"x","pvpTeam":["pudding"],"charList":[{{member}}]}""";
+
+            yield return $$"""{"platformUserId":"x","pvpTeam":[{{string.Join(',', Enumerable.Repeat("\"pudding\"", 8))}}],"charList":[{{Member}}]}""";
+            var nine = CharTable.instance.Roster.Take(DeckRules.SlotCount + 1).Select(row => Member.Replace("pudding", row.CharId));
+            yield return $$"""{"platformUserId":"x","pvpTeam":[{{string.Join(',', CharTable.instance.Roster.Take(9).Select(row => $"\"{row.CharId}\""))}}],"charList":[{{string.Join(',', nine)}}]}""";
+            yield return $$"""{"platformUserId":"x","pvpTeam":["pudding"],"charList":[{{Member}},{{Member}}]}""";
+            yield return """{"platformUserId":"x","pvpTeam":[],"labBattleBuffs":[{"BuffId":"battle_hp_up","BuffLv":-2147483648}]}""";
+            yield return """{"platformUserId":"x","pvpTeam":[],"labCampBuffs":[{"BuffId":"camp_hp","BuffLv":2147483647}]}""";
+            yield return """{"platformUserId":"x","pvpTeam":[],"labCampBuffs":[{"BuffId":"battle_hp_up","BuffLv":1}]}""";
+            yield return """{"platformUserId":"x","pvpTeam":[],"labCampBuffs":[{"BuffId":"camp_hp","BuffLv":1},{"BuffId":"camp_hp","BuffLv":1}]}""";
+            yield return """{"platformUserId":"x","pvpTeam":[],"campUpgradeCount":2147483647}""";
+            yield return $$"""{"userName":"{{new string('n', 129)}}","platformUserId":"x","pvpTeam":[]}""";
+        }
+    }
+
+    [Fact]
+    public void TheStrongestTeamThatTheLimitsAllowBreaksNeitherThePreviewNorTheBattle()
+    {
+        var limits = ArenaLimits.Current;
+        var strongest = new ServerUserInfo_DB
+        {
+            platformUserId = "x",
+            pvpTeam = [.. CharTable.instance.Roster.Take(limits.TeamSlots).Select(row => row.CharId)],
+            labBattleBuffs = [.. limits.BattleBuffs.Select(buff => new LabBuffInfo_DB { BuffId = buff.Key, BuffLv = buff.Value })],
+            labLegendBuffs = [.. limits.LegendBuffs.Select(buff => new LabBuffInfo_DB { BuffId = buff.Key, BuffLv = buff.Value })],
+            labCampBuffs = [.. limits.CampBuffs.Select(buff => new LabBuffInfo_DB { BuffId = buff.Key, BuffLv = buff.Value })],
+            campUpgradeCount = limits.CampSteps,
+        };
+        strongest.charList = strongest.pvpTeam.ConvertAll(id =>
+        {
+            var form = limits.Characters[MyStrings.Ev_ + id];
+            return new GD_Char_DB
+            {
+                objectId = id,
+                CharId = MyStrings.Ev_ + id,
+                IsEvolve = true,
+                Level = form.MaxLevel[^1],
+                Enhance = form.MaxEnhance,
+                Transcend = form.MaxTranscend,
+            };
+        });
+        Assert.Null(limits.Refusal(strongest));
+
+        _server.Answer(BatchRequest.Path, StoredJson.Write(strongest));
         _game.OpenArena().EnterLeague();
-        _game.AwaitOpponent();
-        _game.Click(PopupPvpMach.instance.otherSide.Cards.Single());
+        Assert.NotNull(_game.AwaitOpponent());
+        _game.Click(PopupPvpMach.instance.otherSide.Cards.First());
         _game.PressBack();
         _game.FightOpponent();
         _game.AwaitResult();

@@ -1,11 +1,9 @@
-using Lanekeep.Backend;
-
 namespace Lanekeep.Game.Tests;
 
 public sealed class HouseTeamTests
 {
     public static List<FirebaseUserInfo> Of(PvPChannelId league) =>
-        HouseTeams.Of(league).ConvertAll(MyServerDB.ConvertFirebaseUserInfoFromDB);
+        ArenaData.Shipped.HouseTeamsOf(league).ConvertAll(MyServerDB.ConvertFirebaseUserInfoFromDB);
 
     [Fact]
     public void EveryLeagueHasEightDifferentTeamsWhosePowerInTheGameLiesInIt()

@@ -1,17 +1,13 @@
-using Lanekeep.Backend;
 using Lanekeep.Server;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.Extensions.Hosting;
 
 namespace Lanekeep.Game.Tests;
 
-/// <summary>The real server, on loopback.</summary>
+/// <summary>Two games and the real server, on loopback. The server's own rules are tested in its own project.</summary>
 public sealed class ServerTests : IDisposable
 {
-    static readonly string Suffix = Settings.Shipped.CertificateSuffix;
-
     readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("lanekeep-server-");
-    readonly HttpClient _client = new();
     WebApplication _server;
 
     public ServerTests() => _server = Start();
@@ -20,7 +16,6 @@ public sealed class ServerTests : IDisposable
 
     public void Dispose()
     {
-        _client.Dispose();
         ((IHost)_server).Dispose();
         _folder.Delete(recursive: true);
     }
@@ -45,69 +40,6 @@ public sealed class ServerTests : IDisposable
         Assert.True(PvPWinInfo.instance.Active);
     }
 
-    [Fact]
-    public void AnOpponentIsAnotherPlayerOfThatChannelOrElseAHouseTeam()
-    {
-        const string Odd = "é'); DROP TABLE records; --";
-        Save("me", PvPChannelId.Gold);
-        Save(Odd, PvPChannelId.Silver);
-        Assert.StartsWith("house:", OpponentIn(PvPChannelId.Gold));
-
-        Save(Odd, PvPChannelId.Gold);
-        Assert.Equal(Odd, OpponentIn(PvPChannelId.Gold));
-        Assert.StartsWith("house:", OpponentIn(PvPChannelId.Silver));
-
-        Assert.Equal(200, Send(new(LambdaFunc.DeleteUser, Odd)).Status);
-        Assert.StartsWith("house:", OpponentIn(PvPChannelId.Gold));
-        Assert.StartsWith("house:", OpponentIn(PvPChannelId.Challenge));
-    }
-
-    [Fact]
-    public void ChallengeDrawsFromThoseWithTheMostPoints()
-    {
-        for (var points = 32; points > 0; points--)
-            Save($"p{points}", PvPChannelId.Master, points);
-        Assert.Equal(200, Send(new(LambdaFunc.UpdatePvPPoint2, "p1", """{"pvpPoint":99}""")).Status);
-
-        var drawn = Enumerable.Range(0, 40).Select(_ => OpponentIn(PvPChannelId.Challenge)).ToHashSet();
-        Assert.Equal(Enumerable.Range(4, 29).Append(1).Select(points => $"p{points}").ToHashSet(), drawn);
-    }
-
-    [Fact]
-    public void ARefusedRequestChangesNothing()
-    {
-        Save("victim", PvPChannelId.Gold);
-        var query = new BatchRequest(LambdaFunc.GetPvPOpponentUserInfo, "me", Channel: PvPChannelId.Gold);
-        var before = Send(query);
-        var save = new BatchRequest(LambdaFunc.SaveUserInfo, "victim", Record("victim", PvPChannelId.Bronze));
-        (int Status, HttpContent Body)[] refusals =
-        [
-            (403, Form(save, "cert", "0")),
-            (403, Form(save, "dataCert", "0")),
-            (403, Form(new(LambdaFunc.DeleteUser, "thief"), "userId", "victim")),
-            (403, Form(save with { UserId = "thief" })),
-            (400, Form(save, "func", "0")),
-            (400, Form(save with { Data = "{" })),
-            (400, Form(save with { Data = """{"platformUserId":"victim"}""" })),
-            (400, Form(save with { Data = Record("victim", PvPChannelId.Challenge) })),
-            (400, Form(save with { Func = LambdaFunc.UpdatePvPPoint2, Data = "{}" })),
-            (400, Form(query, "pvpChannelId", "7")),
-            (400, new FormUrlEncodedContent([])),
-            (400, new StringContent("func=%00", null, "application/x-www-form-urlencoded")),
-            (413, Form(save with { Data = save.Data + new string(' ', BatchHandler.MaxDataLength) })),
-            (413, Form(save, "padding", new string('x', 70_000))),
-            (415, new StringContent(save.Data)),
-        ];
-        Assert.Equal(refusals.Select(refusal => refusal.Status), refusals.Select(refusal => Post(refusal.Body).Status));
-        Assert.Equal(before, Send(query));
-    }
-
-    static string Record(string id, PvPChannelId channel, int points = 0) =>
-        StoredJson.Write(new ServerUserInfo_DB { platformUserId = id, pvpChannelId = channel, pvpPoint = points, pvpTeam = [] });
-
-    static FormUrlEncodedContent Form(BatchRequest request, string field = "unused", string value = "") =>
-        new(new Dictionary<string, string>(request.ToForm(Suffix)) { [field] = value });
-
     WebApplication Start()
     {
         var server = ArenaServer.Create(
@@ -121,19 +53,4 @@ public sealed class ServerTests : IDisposable
         Device = new() { DeviceId = MyUtils.GetMd5Sum(deviceId) },
         Settings = Settings.Shipped with { BackendHost = Address },
     }.Boot();
-
-    BatchAnswer Post(HttpContent body)
-    {
-        using var response = _client.Send(new(HttpMethod.Post, Address + BatchRequest.Path) { Content = body });
-        return new((int)response.StatusCode, new StreamReader(response.Content.ReadAsStream()).ReadToEnd());
-    }
-
-    BatchAnswer Send(BatchRequest request) => Post(Form(request));
-
-    void Save(string id, PvPChannelId channel, int points = 0) =>
-        Assert.Equal(200, Send(new(LambdaFunc.SaveUserInfo, id, Record(id, channel, points))).Status);
-
-    string OpponentIn(PvPChannelId channel) =>
-        StoredJson.Read<ServerUserInfo_DB>(Send(new(LambdaFunc.GetPvPOpponentUserInfo, "me", Channel: channel)).Body)
-            .platformUserId;
 }

@@ -4,8 +4,9 @@ using Lanekeep.Game;
 namespace Lanekeep.Packer;
 
 /// <summary>
-/// Turns tables/house_teams.csv into the records that the backend hands out, one blob for each league. A row names only the
-/// members, and with its Rank how far up the league's range of power they stand, in percent: their levels follow from that.
+/// Turns tables/house_teams.csv into the records that the backend hands out for each league, and writes them with the limits
+/// that the backend holds uploads to, in a file of their own. A row names only the members, and with its Rank how far up the
+/// league's range of power they stand, in percent: their levels follow from that.
 /// </summary>
 public sealed class HouseTeamsStep : IPackStep
 {
@@ -17,17 +18,21 @@ public sealed class HouseTeamsStep : IPackStep
     public IEnumerable<string> Code =>
     [
         "tools/Lanekeep.Packer/Arena", "tools/Lanekeep.Packer/Tables", "src/Lanekeep.Game/tables",
-        "src/Lanekeep.Game/battle/stats", "src/Lanekeep.Game/pvp/records",
+        "src/Lanekeep.Game/battle/stats", "src/Lanekeep.Game/pvp/records", "src/Lanekeep.Wire",
     ];
 
     public IEnumerable<PackJob> Plan(ContentTree content) =>
-        [new(MyStrings.HouseTeamsBundle, [content.PathOf(TableSet.Folder)], blobs => Pack(content, blobs))];
+        [new(ArenaData.FileName, [content.PathOf(TableSet.Folder)], blobs => Pack(content, blobs), IsPlain: true)];
 
     static void Pack(ContentTree content, Dictionary<string, byte[]> blobs)
     {
         var path = content.PathOf($"{TableSet.Folder}/house_teams.csv");
         var (tables, rows) = (new TableSet(content), SourceRow.ReadAll(path));
         var leagues = tables.Get<PvPChannelTable>().pvpChannelList;
+        var arena = new ArenaData
+        {
+            Limits = ArenaLimits.Of(tables.Get<CharTable>(), tables.Get<CommonTable>(), tables.Get<LabBuffTable>()),
+        };
         if (rows.Find(row => !leagues.Exists(league => $"{league.PvPChannelId}" == row["League"])) is { } stray)
             throw stray.Fault($"\"{stray["League"]}\" is no league");
         if (rows.GroupBy(row => row["Name"]).SelectMany(same => same.Skip(1)).FirstOrDefault() is { } twin)
@@ -37,16 +42,17 @@ public sealed class HouseTeamsStep : IPackStep
         {
             var ceiling = i + 1 < leagues.Count ? leagues[i + 1].Power : league.Power * TopLeagueSpan;
             var teams = rows.FindAll(row => row["League"] == $"{league.PvPChannelId}")
-                .ConvertAll(row => Build(tables, row, league, ceiling));
+                .ConvertAll(row => Build(tables, arena.Limits, row, league, ceiling));
             if (teams.Count < FewestTeams)
                 throw new ContentException(path, $"{league.PvPChannelId} needs {FewestTeams} teams or more");
-            blobs[$"{league.PvPChannelId}"] = Encoding.UTF8.GetBytes(StoredJson.Write(teams));
+            arena.HouseTeams[league.PvPChannelId] = teams;
         }
+        blobs[ArenaData.FileName] = Encoding.UTF8.GetBytes(StoredJson.Write(arena));
     }
 
-    static ServerUserInfo_DB Build(TableSet tables, SourceRow row, PvPChannelInfo league, double ceiling)
+    static ServerUserInfo_DB Build(TableSet tables, RecordLimits limits, SourceRow row, PvPChannelInfo league, double ceiling)
     {
-        var ids = row.Entries("Team", 1, 1, ServerUserInfo_DB.MaxTeamSize).Select(entry => entry[0]).ToList();
+        var ids = row.Entries("Team", 1, 1, DeckRules.SlotCount).Select(entry => entry[0]).ToList();
         if (ids.Count == 0 || ids.Intersect(tables.Get<CharTable>().Roster.Select(info => info.CharId)).Count() < ids.Count)
             throw row.Fault("a team lists collectibles by their base ids, each once");
 
@@ -57,6 +63,7 @@ public sealed class HouseTeamsStep : IPackStep
         (team.userName, team.platformUserId) = ($"[CPU] {row["Name"]}", $"house:{row["Name"]}");
         (team.platform, team.country) = (MyServerDB.PlatformName, MyPluginManager.UnknownCountry);
         (team.pvpChannelId, team.dateSortValue) = (league.PvPChannelId, (int)league.PvPChannelId);
-        return MyServerDB.ConvertFirebaseUserInfoToDB(team);
+        var record = MyServerDB.ConvertFirebaseUserInfoToDB(team);
+        return limits.Refusal(record) is { } reason ? throw row.Fault($"no player could have this team: {reason}") : record;
     }
 }

@@ -13,4 +13,6 @@ public interface IPackStep
 /// <summary>One bundle. Jobs run in parallel, and only when one of their sources or their step's code has changed.</summary>
 /// <param name="Sources">Every file that <paramref name="Pack"/> reads.</param>
 /// <param name="Pack">Fills in the bundle's blobs, or throws <see cref="ContentException"/>.</param>
-public sealed record PackJob(string Bundle, IReadOnlyList<string> Sources, Action<Dictionary<string, byte[]>> Pack);
+/// <param name="IsPlain">Writes the one blob, named like the job, as the whole file, for a reader that knows no bundles.</param>
+public sealed record PackJob(
+    string Bundle, IReadOnlyList<string> Sources, Action<Dictionary<string, byte[]>> Pack, bool IsPlain = false);

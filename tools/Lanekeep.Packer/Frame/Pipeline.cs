@@ -31,7 +31,7 @@ public sealed class Pipeline(ContentTree content, string output, IEnumerable<IPa
             Parallel.ForEach(oneAtATime, cores, planned => Pack(planned.Step, planned.Job, fingerprints));
         }
         if (_errors.IsEmpty)
-            Check(jobs.Keys, fingerprints);
+            Check([.. jobs.Where(planned => !planned.Value.Job.IsPlain).Select(planned => planned.Key)], fingerprints);
         return new PackResult([.. _packed.Order()], [.. _errors.Distinct().OrderBy(e => e.File).ThenBy(e => e.Line)]);
     }
 
@@ -68,7 +68,10 @@ public sealed class Pipeline(ContentTree content, string output, IEnumerable<IPa
         var blobs = new Dictionary<string, byte[]>();
         job.Pack(blobs);
         fingerprints.Forget(job.Bundle);
-        Bundle.Write(path, blobs);
+        if (job.IsPlain)
+            File.WriteAllBytes(path, blobs.Single(blob => blob.Key == job.Bundle).Value);
+        else
+            Bundle.Write(path, blobs);
         fingerprints.Record(job.Bundle, fingerprint);
         _packed.Add(job.Bundle);
     });

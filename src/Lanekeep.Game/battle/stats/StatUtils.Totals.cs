@@ -74,7 +74,7 @@ public sealed partial class StatUtils
         };
 
         double Grow(PieceType piece, double perLevel, double perEnhance) =>
-            GetBaseStatWithPieceLv(gd_char, charInfo, piece) + (gd_char.Level - 1) * perLevel + perEnhance * gd_char.Enhance;
+            GetBaseStatWithPieceLv(gd_char, charInfo, piece) + ((double)gd_char.Level - 1) * perLevel + perEnhance * gd_char.Enhance;
     }
 
     public static double GetBaseStatWithPieceLv(GD_Char gd_char, CharInfo charInfo, PieceType type) =>

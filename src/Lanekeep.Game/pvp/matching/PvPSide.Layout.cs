@@ -16,7 +16,7 @@ public sealed partial class PvPSide
         Add(Ui.Panel(PanelStyle.Inset, 780, 700).With(
             _plate = new PvPBattleSimpleInfo(isMe ? Palette.Mana : Palette.Bad).At(-124, 296),
             Ui.Row(6, Ui.Icon("ico_power", 56), teamPowerLabel = Ui.Text(TextRole.Title, 170)).Pivoted(1, 0.5f).At(364, 296),
-            Cells().With(Enumerable.Range(0, ServerUserInfo_DB.MaxTeamSize)
+            Cells().With(Enumerable.Range(0, DeckRules.SlotCount)
                 .Select(_ => Ui.Card(0, CharMiniItem.Side, CharMiniItem.Side))).Set(grid => grid.Reposition()),
             teamGrid = Cells(),
             Ui.Panel(PanelStyle.Row, 740, 140).At(0, -262).With(

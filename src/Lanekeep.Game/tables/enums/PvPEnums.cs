@@ -13,17 +13,6 @@ public enum PvPGroup
     Legend = 7,
 }
 
-public enum PvPChannelId
-{
-    None = 0,
-    Bronze = 1,
-    Silver = 2,
-    Gold = 3,
-    Platinum = 4,
-    Master = 5,
-    Challenge = 6,
-}
-
 public enum PvPCapsuleType
 {
     None = 0,

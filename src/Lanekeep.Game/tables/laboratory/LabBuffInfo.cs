@@ -54,10 +54,11 @@ public record struct LabBuffDetailsInfo
     public double InitBuffValue { get; set; }
     public double IncBuffValue { get; set; }
 
-    public readonly double ValueAt(int level) => InitBuffValue + IncBuffValue * (level - 1);
+    /// <summary>Worked out in double precision, where no level can wrap.</summary>
+    public readonly double ValueAt(int level) => InitBuffValue + IncBuffValue * ((double)level - 1);
 
     /// <summary>The value as the screens show it: in single precision, and 0 at level 0.</summary>
-    public readonly float ShownAt(int level) => level > 0 ? (float)InitBuffValue + (float)IncBuffValue * (level - 1) : 0;
+    public readonly float ShownAt(int level) => level > 0 ? (float)InitBuffValue + (float)IncBuffValue * ((float)level - 1) : 0;
 
     internal static LabBuffDetailsInfo Read(TableRow row, int slot) => new()
     {

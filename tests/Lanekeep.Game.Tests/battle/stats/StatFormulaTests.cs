@@ -77,6 +77,17 @@ public sealed class StatFormulaTests : IDisposable
     }
 
     [Fact]
+    public void No_level_wraps_around_to_the_other_end_of_the_numbers()
+    {
+        Common.CharAtkLvUp[0] = 5;
+        var detail = new LabBuffDetailsInfo { BuffType = BuffType.Hp, InitBuffValue = 2, IncBuffValue = 2 };
+
+        Assert.Equal(2 + 2 * (int.MinValue - 1.0), detail.ValueAt(int.MinValue));
+        Assert.Equal(0, detail.ShownAt(int.MinValue));
+        Assert.True(Details(With(BuffType.Atk, 50), _owned with { Level = int.MinValue }).Atk < 0);
+    }
+
+    [Fact]
     public void An_evolved_member_buffs_its_team_once_the_records_are_rebuilt()
     {
         Enlist(With(BuffType.Hp, 10, TargetType.AllyAll) with { IsEvolve = true }, _owned);

@@ -1,4 +1,4 @@
-namespace Lanekeep.Game;
+namespace Lanekeep.Headless;
 
 /// <summary>A machine for windowless runs: it says what it is told to, and notes what the game asked of it.</summary>
 public sealed class ManualDevice : IDevice, IShell

@@ -1,4 +1,4 @@
-namespace Lanekeep.Game;
+namespace Lanekeep.Wire;
 
 /// <summary>The backend's functions, which are sent by name.</summary>
 public enum LambdaFunc { SaveUserInfo, UpdatePvPPoint, GetPvPOpponentUserInfo, DeleteUser, UpdatePvPPoint2 }
@@ -9,7 +9,7 @@ public sealed record BatchRequest(LambdaFunc Func, string UserId, string Data = 
 {
     public const string Path = "/games/kqv-batch";
 
-    public static string GetUserCertForLambda(string text, string suffix) => MyUtils.GetMd5Sum(text + suffix);
+    public static string GetUserCertForLambda(string text, string suffix) => Digest.Of(text + suffix);
 
     public IEnumerable<KeyValuePair<string, string>> ToForm(string suffix)
     {

@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace Lanekeep.Game;
+namespace Lanekeep.Wire;
 
 /// <summary>A player's PvP record. The names and the order of the fields are the wire form and the cached form.</summary>
 public abstract class PvPRecord<TChar, TBuff>
@@ -25,7 +25,7 @@ public abstract class PvPRecord<TChar, TBuff>
     public int campUpgradeCount;
 
     /// <summary>The same record with its characters and buffs in another form.</summary>
-    internal T Convert<T, TOtherChar, TOtherBuff>(Converter<TChar, TOtherChar> toChar, Converter<TBuff, TOtherBuff> toBuff)
+    public T Convert<T, TOtherChar, TOtherBuff>(Converter<TChar, TOtherChar> toChar, Converter<TBuff, TOtherBuff> toBuff)
         where T : PvPRecord<TOtherChar, TOtherBuff>, new() => new()
         {
             userName = userName,
@@ -44,6 +44,3 @@ public abstract class PvPRecord<TChar, TBuff>
             campUpgradeCount = campUpgradeCount,
         };
 }
-
-/// <summary>The record as the game uses it: whole characters and whole laboratory rows.</summary>
-public sealed class FirebaseUserInfo : PvPRecord<GD_Char, LabUserBuffInfo>;

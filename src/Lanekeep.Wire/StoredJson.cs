@@ -3,7 +3,7 @@ using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
 
-namespace Lanekeep.Game;
+namespace Lanekeep.Wire;
 
 /// <summary>
 /// The text form of every stored record: all public fields in declaration order, enumerations as integers.

@@ -1,0 +1,78 @@
+namespace Lanekeep.Wire;
+
+/// <summary>
+/// What a record can hold when the game made it: the caps of its tables for each character and each laboratory buff, and
+/// the team's slots. Both ends hold records to them, since any record may be forged.
+/// </summary>
+public sealed class RecordLimits
+{
+    public int TeamSlots;
+
+    /// <summary>By character id, for the base and the evolved forms of every collectible.</summary>
+    public Dictionary<string, CharacterLimits> Characters = [];
+
+    /// <summary>The highest level of each buff, by its id, for the record's three lists.</summary>
+    public Dictionary<string, int> BattleBuffs = [];
+    public Dictionary<string, int> LegendBuffs = [];
+    public Dictionary<string, int> CampBuffs = [];
+
+    /// <summary>Each camp level bought counts one step.</summary>
+    public int CampSteps => CampBuffs.Values.Sum();
+
+    /// <returns>Why the record lies outside the limits, or null when it keeps them all.</returns>
+    public string? Refusal(ServerUserInfo_DB record)
+    {
+        string[] texts = [record.userName, record.platformUserId, record.platform, record.country];
+        if (texts.Any(text => text.Length > ServerUserInfo_DB.MaxTextLength))
+            return $"A name, id, platform or country is longer than {ServerUserInfo_DB.MaxTextLength} characters.";
+        if (record.pvpTeam.Count > TeamSlots)
+            return $"The team has more than {TeamSlots} members.";
+        if (record.pvpTeam.Distinct().Count() < record.pvpTeam.Count)
+            return "The team names a member twice.";
+        if (record.charList.Count != record.pvpTeam.Count
+            || !record.pvpTeam.TrueForAll(id => record.charList.Exists(member => member.objectId == id)))
+            return "The characters are not the team's members, each once.";
+        foreach (var member in record.charList)
+        {
+            if (RefusalOf(member) is { } reason)
+                return $"{member.CharId}: {reason}";
+        }
+        if (record.campUpgradeCount < 0 || record.campUpgradeCount > CampSteps)
+            return $"The camp has taken {record.campUpgradeCount} steps, outside 0 to {CampSteps}.";
+        return RefusalOf(record.labBattleBuffs, BattleBuffs, "battle")
+            ?? RefusalOf(record.labLegendBuffs, LegendBuffs, "legend")
+            ?? RefusalOf(record.labCampBuffs, CampBuffs, "camp");
+    }
+
+    string? RefusalOf(GD_Char_DB member)
+    {
+        if (!Characters.TryGetValue(member.CharId, out var limits) || limits.BaseId != member.objectId)
+            return $"no collectible of the id {member.objectId} has this form.";
+        if (member.IsEvolve != limits.IsEvolved)
+            return member.IsEvolve ? "this form is not evolved." : "this form is evolved.";
+        if (member.Transcend < 0 || member.Transcend > limits.MaxTranscend)
+            return $"transcend {member.Transcend} is outside 0 to {limits.MaxTranscend}.";
+        if (member.Enhance < 0 || member.Enhance > limits.MaxEnhance)
+            return $"enhance {member.Enhance} is outside 0 to {limits.MaxEnhance}.";
+        var maxLevel = limits.MaxLevel[Math.Min(member.Transcend, limits.MaxLevel.Length - 1)];
+        return member.Level < 1 || member.Level > maxLevel ? $"level {member.Level} is outside 1 to {maxLevel}." : null;
+    }
+
+    static string? RefusalOf(List<LabBuffInfo_DB> buffs, Dictionary<string, int> maxima, string kind)
+    {
+        if (buffs.DistinctBy(buff => buff.BuffId).Count() < buffs.Count)
+            return $"A {kind} buff is listed twice.";
+        foreach (var buff in buffs)
+        {
+            if (!maxima.TryGetValue(buff.BuffId, out var max))
+                return $"\"{buff.BuffId}\" is no {kind} buff.";
+            if (buff.BuffLv < 1 || buff.BuffLv > max)
+                return $"{buff.BuffId}: level {buff.BuffLv} is outside 1 to {max}.";
+        }
+        return null;
+    }
+}
+
+/// <summary>The caps of one form of a character.</summary>
+/// <param name="MaxLevel">The level cap after as many transcend steps as the index; never empty.</param>
+public sealed record CharacterLimits(string BaseId, bool IsEvolved, int[] MaxLevel, int MaxEnhance, int MaxTranscend);

@@ -1,0 +1,199 @@
+using Microsoft.AspNetCore.Builder;
+using Microsoft.Extensions.Hosting;
+
+namespace Lanekeep.Server.Tests;
+
+/// <summary>The real server, on loopback, over a small fixture of the data that the packer builds from the game's tables.</summary>
+public sealed class ServerTests : IDisposable
+{
+    static readonly string Suffix = ArenaServer.CertificateSuffix;
+
+    static readonly ArenaData Arena = new()
+    {
+        Limits = new()
+        {
+            TeamSlots = 3,
+            Characters =
+            {
+                ["pudding"] = new("pudding", false, [100], 50, 0),
+                ["Ev_pudding"] = new("pudding", true, [150, 200, 250, 300], 50, 3),
+                ["eggfry"] = new("eggfry", false, [80], 40, 0),
+                ["acornshot"] = new("acornshot", false, [80], 40, 0),
+                ["skelspearman"] = new("skelspearman", false, [80], 40, 0),
+            },
+            BattleBuffs = { ["battle_hp_up"] = 30 },
+            LegendBuffs = { ["legend_phoenix"] = 10 },
+            CampBuffs = { ["camp_hp"] = 30, ["camp_atk"] = 20 },
+        },
+        HouseTeams = Enum.GetValues<PvPChannelId>().Skip(1).ToDictionary(channel => channel, channel =>
+            new List<ServerUserInfo_DB> { new() { platformUserId = $"house:{channel}", pvpChannelId = channel, pvpTeam = [] } }),
+    };
+
+    readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("lanekeep-server-");
+    readonly HttpClient _client = new();
+    readonly WebApplication _server;
+
+    public ServerTests()
+    {
+        _server = ArenaServer.Create(
+            Arena, "--urls", "http://127.0.0.1:0", "--data-dir", _folder.FullName, "--Logging:LogLevel:Default", "Warning");
+        _server.Start();
+    }
+
+    string Address => _server.Urls.Single();
+
+    public void Dispose()
+    {
+        _client.Dispose();
+        ((IHost)_server).Dispose();
+        _folder.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void AnOpponentIsAnotherPlayerOfThatChannelOrElseAHouseTeam()
+    {
+        const string Odd = "é'); DROP TABLE records; --";
+        Save("me", PvPChannelId.Gold);
+        Save(Odd, PvPChannelId.Silver);
+        Assert.StartsWith("house:", OpponentIn(PvPChannelId.Gold));
+
+        Save(Odd, PvPChannelId.Gold);
+        Assert.Equal(Odd, OpponentIn(PvPChannelId.Gold));
+        Assert.StartsWith("house:", OpponentIn(PvPChannelId.Silver));
+
+        Assert.Equal(200, Send(new(LambdaFunc.DeleteUser, Odd)).Status);
+        Assert.StartsWith("house:", OpponentIn(PvPChannelId.Gold));
+        Assert.StartsWith("house:", OpponentIn(PvPChannelId.Challenge));
+    }
+
+    [Fact]
+    public void ChallengeDrawsFromThoseWithTheMostPoints()
+    {
+        for (var points = 32; points > 0; points--)
+            Save($"p{points}", PvPChannelId.Master, points);
+        Assert.Equal(200, Send(new(LambdaFunc.UpdatePvPPoint2, "p1", """{"pvpPoint":99}""")).Status);
+
+        var drawn = Enumerable.Range(0, 40).Select(_ => OpponentIn(PvPChannelId.Challenge)).ToHashSet();
+        Assert.Equal(Enumerable.Range(4, 29).Append(1).Select(points => $"p{points}").ToHashSet(), drawn);
+    }
+
+    [Fact]
+    public void ARefusedRequestChangesNothing()
+    {
+        Save("victim", PvPChannelId.Gold);
+        var query = new BatchRequest(LambdaFunc.GetPvPOpponentUserInfo, "me", Channel: PvPChannelId.Gold);
+        var before = Send(query);
+        var save = new BatchRequest(LambdaFunc.SaveUserInfo, "victim", Record("victim", PvPChannelId.Bronze));
+        (int Status, HttpContent Body)[] refusals =
+        [
+            (403, Form(save, "cert", "0")),
+            (403, Form(save, "dataCert", "0")),
+            (403, Form(new(LambdaFunc.DeleteUser, "thief"), "userId", "victim")),
+            (403, Form(save with { UserId = "thief" })),
+            (400, Form(save, "func", "0")),
+            (400, Form(save with { Data = "{" })),
+            (400, Form(save with { Data = """{"platformUserId":"victim"}""" })),
+            (400, Form(save with { Data = Record("victim", PvPChannelId.Challenge) })),
+            (400, Form(save with { Func = LambdaFunc.UpdatePvPPoint2, Data = "{}" })),
+            (400, Form(query, "pvpChannelId", "7")),
+            (400, new FormUrlEncodedContent([])),
+            (400, new StringContent("func=%00", null, "application/x-www-form-urlencoded")),
+            (413, Form(save with { Data = save.Data + new string(' ', BatchHandler.MaxDataLength) })),
+            (413, Form(save, "padding", new string('x', 70_000))),
+            (415, new StringContent(save.Data)),
+        ];
+        Assert.Equal(refusals.Select(refusal => refusal.Status), refusals.Select(refusal => Post(refusal.Body).Status));
+        Assert.Equal(before, Send(query));
+    }
+
+    [Fact]
+    public void ARecordOutsideTheGamesLimitsIsRefusedWithTheReason()
+    {
+        var strongest = Strongest();
+        Assert.Equal(200, Send(new(LambdaFunc.SaveUserInfo, "forger", StoredJson.Write(strongest))).Status);
+
+        (string Reason, Action<ServerUserInfo_DB> Forge)[] forgeries =
+        [
+            ("level 2147483647 is outside 1 to 300", record => Change(record, 0, member => member with { Level = int.MaxValue })),
+            ("level 0 is outside 1 to 300", record => Change(record, 0, member => member with { Level = 0 })),
+            ("level 201 is outside 1 to 200",
+                record => Change(record, 0, member => member with { Level = 201, Transcend = 1 })),
+            ("level 81 is outside 1 to 80", record => Change(record, 1, member => member with { Level = 81 })),
+            ("enhance 2147483647 is outside 0 to 50",
+                record => Change(record, 0, member => member with { Enhance = int.MaxValue })),
+            ("enhance -1 is outside 0 to 40", record => Change(record, 1, member => member with { Enhance = -1 })),
+            ("transcend 4 is outside 0 to 3", record => Change(record, 0, member => member with { Transcend = 4 })),
+            ("transcend 1 is outside 0 to 0", record => Change(record, 1, member => member with { Transcend = 1 })),
+            ("this form is not evolved", record => Change(record, 1, member => member with { IsEvolve = true })),
+            ("this form is evolved", record => Change(record, 0, member => member with { IsEvolve = false })),
+            ("no collectible of the id eggfry has this form",
+                record => Change(record, 1, member => member with { CharId = "Ev_eggfry" })),
+            ("no collectible of the id eggfry", record => Change(record, 1, member => member with { CharId = "pudding" })),
+            ("names a member twice", record => record.pvpTeam = ["pudding", "pudding", "pudding"]),
+            ("more than 3 members", record => record.pvpTeam = ["pudding", "eggfry", "acornshot", "skelspearman"]),
+            ("not the team's members", record => record.charList.Add(record.charList[1] with { objectId = "acornshot" })),
+            ("not the team's members", record => record.charList.Add(record.charList[1])),
+            ("battle_hp_up: level -2147483648 is outside 1 to 30",
+                record => record.labBattleBuffs = [new() { BuffId = "battle_hp_up", BuffLv = int.MinValue }]),
+            ("camp_hp: level 31 is outside 1 to 30", record => record.labCampBuffs[0] = record.labCampBuffs[0] with { BuffLv = 31 }),
+            ("\"battle_hp_up\" is no camp buff", record => record.labCampBuffs.Add(record.labBattleBuffs[0])),
+            ("\"who\" is no legend buff", record => record.labLegendBuffs = [new() { BuffId = "who", BuffLv = 1 }]),
+            ("A camp buff is listed twice", record => record.labCampBuffs.Add(record.labCampBuffs[0] with { BuffLv = 1 })),
+            ("taken 2147483647 steps, outside 0 to 50", record => record.campUpgradeCount = int.MaxValue),
+            ("taken -1 steps", record => record.campUpgradeCount = -1),
+            ("longer than 128 characters", record => record.userName = new string('n', 129)),
+            ("longer than 128 characters", record => record.country = new string('c', 129)),
+        ];
+        foreach (var (reason, forge) in forgeries)
+        {
+            var forged = Strongest();
+            forge(forged);
+            var answer = Send(new(LambdaFunc.SaveUserInfo, "forger", StoredJson.Write(forged)));
+            Assert.Equal(400, answer.Status);
+            Assert.Contains(reason, answer.Body);
+        }
+        Assert.Equal(StoredJson.Write(strongest), Send(new(LambdaFunc.GetPvPOpponentUserInfo, "me", Channel: PvPChannelId.Gold)).Body);
+    }
+
+    /// <summary>A team at every cap of the fixture's tables.</summary>
+    static ServerUserInfo_DB Strongest() => new()
+    {
+        userName = new string('n', ServerUserInfo_DB.MaxTextLength),
+        platformUserId = "forger",
+        pvpChannelId = PvPChannelId.Gold,
+        pvpTeam = ["pudding", "eggfry"],
+        charList =
+        [
+            new() { objectId = "pudding", CharId = "Ev_pudding", IsEvolve = true, Level = 300, Enhance = 50, Transcend = 3 },
+            new() { objectId = "eggfry", CharId = "eggfry", Level = 80, Enhance = 40 },
+        ],
+        labBattleBuffs = [new() { BuffId = "battle_hp_up", BuffLv = 30 }],
+        labLegendBuffs = [new() { BuffId = "legend_phoenix", BuffLv = 10 }],
+        labCampBuffs = [new() { BuffId = "camp_hp", BuffLv = 30 }, new() { BuffId = "camp_atk", BuffLv = 20 }],
+        campUpgradeCount = 50,
+    };
+
+    static void Change(ServerUserInfo_DB record, int member, Func<GD_Char_DB, GD_Char_DB> change) =>
+        record.charList[member] = change(record.charList[member]);
+
+    static string Record(string id, PvPChannelId channel, int points = 0) =>
+        StoredJson.Write(new ServerUserInfo_DB { platformUserId = id, pvpChannelId = channel, pvpPoint = points, pvpTeam = [] });
+
+    static FormUrlEncodedContent Form(BatchRequest request, string field = "unused", string value = "") =>
+        new(new Dictionary<string, string>(request.ToForm(Suffix)) { [field] = value });
+
+    BatchAnswer Post(HttpContent body)
+    {
+        using var response = _client.Send(new(HttpMethod.Post, Address + BatchRequest.Path) { Content = body });
+        return new((int)response.StatusCode, new StreamReader(response.Content.ReadAsStream()).ReadToEnd());
+    }
+
+    BatchAnswer Send(BatchRequest request) => Post(Form(request));
+
+    void Save(string id, PvPChannelId channel, int points = 0) =>
+        Assert.Equal(200, Send(new(LambdaFunc.SaveUserInfo, id, Record(id, channel, points))).Status);
+
+    string OpponentIn(PvPChannelId channel) =>
+        StoredJson.Read<ServerUserInfo_DB>(Send(new(LambdaFunc.GetPvPOpponentUserInfo, "me", Channel: channel)).Body)
+            .platformUserId;
+}
