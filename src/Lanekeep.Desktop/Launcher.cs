@@ -8,49 +8,63 @@ namespace Lanekeep.Desktop;
 public static class Launcher
 {
     /// <returns>The process's exit code.</returns>
-    public static int Run(string dataFolder) => Run(dataFolder, static () => Settings.Shipped);
-
-    internal static int Run(string dataFolder, Func<Settings> readSettings)
+    public static int Run(string dataFolder)
     {
         NativeHeap.ReturnLargeBlocks();
         try
         {
-            // The settings come first, so that a start they stop leaves the data folder as it was.
-            var settings = readSettings();
-            using var folder = new DataFolder(dataFolder);
-            var device = new DesktopDevice(settings, folder.ReadDeviceId());
-            var backend = new BatchHandler(folder.FullPath, settings.CertificateSuffix, Random.Shared.Next());
-            var platform = new Platform(device, new DesktopShell(), settings, folder.FullPath, backend);
-            return Play(platform);
+            var (folder, platform) = Open(dataFolder, static () => Settings.Shipped);
+            using (folder)
+                return Play(platform);
         }
-        catch (SettingsException exception)
+        catch (StartRefusedException refusal)
         {
-            return RefuseToStart(exception.Message, dataFolder, isFault: true);
-        }
-        catch (DataFolderException exception)
-        {
-            return RefuseToStart(exception.Message, dataFolder, isFault: !exception.IsHeld);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException)
-        {
-            return RefuseToStart($"The game can't start: {exception.Message}", dataFolder, isFault: true);
+            Report(refusal, dataFolder);
+            ShowBox(refusal.Message);
+            return 1;
         }
     }
 
-    /// <summary>Tells of a start that failed before the window opened: in errors.log, on the standard error, in a box.</summary>
-    /// <param name="isFault">False when nothing is broken, as when another game holds the folder: a warning then.</param>
-    internal static int RefuseToStart(string reason, string dataFolder, bool isFault)
+    /// <summary>Everything that the game needs before its window opens.</summary>
+    /// <exception cref="StartRefusedException">Something is missing or can't be used; the message says what first.</exception>
+    internal static (DataFolder Folder, Platform Platform) Open(string dataFolder, Func<Settings> readSettings)
+    {
+        DataFolder? folder = null;
+        try
+        {
+            // The settings come first, so that a start they stop leaves the data folder as it was.
+            var settings = readSettings();
+            folder = new DataFolder(dataFolder);
+            var device = new DesktopDevice(settings, folder.ReadDeviceId());
+            var backend = new BatchHandler(folder.FullPath, settings.CertificateSuffix, Random.Shared.Next());
+            return (folder, new Platform(device, new DesktopShell(), settings, folder.FullPath, backend));
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException
+            or SettingsException)
+        {
+            folder?.Dispose();
+            throw exception switch
+            {
+                SettingsException => new StartRefusedException(
+                    $"{exception.Message}\n\nThe game can't start until this is put right.", isFault: true),
+                DataFolderException { IsHeld: false } => new StartRefusedException(exception.Message, isFault: true),
+                DataFolderException => new StartRefusedException(exception.Message, isFault: false),
+                _ => new StartRefusedException($"The game can't start: {exception.Message}", isFault: true),
+            };
+        }
+    }
+
+    /// <summary>Writes a refused start to errors.log, where the folder exists, and to the standard error.</summary>
+    internal static void Report(StartRefusedException refusal, string dataFolder)
     {
         // A folder that does not exist yet is not made for the log alone.
         ErrorLog.FilePath = Directory.Exists(dataFolder) ? Path.Combine(dataFolder, "errors.log") : null;
         ErrorLog.EchoesToConsole = true;
-        if (isFault)
-            ErrorLog.Record(reason);
+        if (refusal.IsFault)
+            ErrorLog.Record(refusal.Message);
         else
-            ErrorLog.Warn(reason);
+            ErrorLog.Warn(refusal.Message);
         ErrorLog.EchoesToConsole = false;
-        ShowBox(reason);
-        return 1;
     }
 
     static int Play(Platform platform)
@@ -101,4 +115,11 @@ public static class Launcher
             // The reason is on the standard error already.
         }
     }
+}
+
+/// <summary>Why the game can't start, in words for the player, the cause first.</summary>
+/// <param name="isFault">False when nothing is broken, as when another game holds the folder.</param>
+sealed class StartRefusedException(string message, bool isFault) : Exception(message)
+{
+    public bool IsFault { get; } = isFault;
 }

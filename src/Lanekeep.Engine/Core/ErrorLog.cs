@@ -33,7 +33,8 @@ public static class ErrorLog
 
     public static void Record(string message) => Add(Recorded, message, "");
 
-    public static void Warn(string message) => Add(Warned, message, WarningMark);
+    /// <summary>Keeps a warning on one line of the file, so that whoever skips warnings there skips all of it.</summary>
+    public static void Warn(string message) => Add(Warned, message.ReplaceLineEndings(" "), WarningMark);
 
     public static void Clear()
     {
