@@ -25,7 +25,7 @@ public sealed class RefusedStartTests : IDisposable
 
         File.WriteAllText(settings, """{"backendHost": "http://192.0.2.1"}""");
         var remote = Assert.Throws<StartRefusedException>(() => Launcher.Open(save, () => Settings.Load(settings)));
-        Assert.StartsWith($"The setting \"backendHost\" in {settings} is not a host that can be used:", remote.Message);
+        Assert.StartsWith("The setting \"backendHost\" is not a host that can be used: plain http", remote.Message);
 
         File.WriteAllText(save, "");
         var unwritable = Assert.Throws<StartRefusedException>(() => Launcher.Open(save, () => Settings.Shipped));

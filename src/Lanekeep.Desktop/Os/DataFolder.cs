@@ -16,7 +16,7 @@ sealed class DataFolder : IDisposable
         }
         catch (IOException e) when (IsHeldByAnother(e))
         {
-            throw new DataFolderException($"Another game is already running with the data folder {FullPath}. "
+            throw new DataFolderException($"Another game is already running with the data folder {FullPath}.\n"
                 + "Close its window first, or start this one with --data-dir and another folder.", isHeld: true, e);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -56,7 +56,7 @@ sealed class DataFolder : IDisposable
     public void Dispose() => _lock.Dispose();
 
     DataFolderException CannotWrite(Exception e) => new(
-        $"The game can't write to its data folder {FullPath}. Make it writable, or start the game with --data-dir and "
+        $"The game can't write to its data folder {FullPath}.\nMake it writable, or start the game with --data-dir and "
         + $"another folder.\n\n{e.Message}", isHeld: false, e);
 
     // Windows names a file that another process has open; elsewhere the lock is an advisory one, refused at once.

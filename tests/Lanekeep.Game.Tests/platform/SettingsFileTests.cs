@@ -28,14 +28,14 @@ public sealed class SettingsFileTests : IDisposable
     [InlineData("{\n  \"appId\": \"lanekeep\",\n  \"backendHost\": \n}", "is not valid JSON (line 4).")]
     [InlineData("[]", "holds no settings: it must be one JSON object.")]
     [InlineData("null", "holds no settings: it must be one JSON object.")]
-    [InlineData("{\n\"backendHost\": 5}", "The setting \"backendHost\" in # must be a text in quotes (line 2).")]
-    [InlineData("{\"certificateSuffix\": null}", "The setting \"certificateSuffix\" in # must be a text in quotes (line 1).")]
-    [InlineData("{\"tableKey\": [\"a\"]}", "The setting \"tableKey\" in # must be a text in quotes (line 1).")]
-    [InlineData("{\"backendHost\": \"not a host\"}", "The setting \"backendHost\" in # is not a host that can be used: it is not a host name or an address, as it holds spaces.")]
-    [InlineData("{\"backendHost\": \"arena:port\"}", "The setting \"backendHost\" in # is not a host that can be used: it is not a host name or an address.")]
-    [InlineData("{\"moreGamesHost\": \"ftp://arena.example\"}", "The setting \"moreGamesHost\" in # is not a host that can be used: \"ftp\" is no web address; use https.")]
-    [InlineData("{\"rewardDoorHost\": \"https://arena.example/?id=1\"}", "The setting \"rewardDoorHost\" in # is not a host that can be used: it must be")]
-    [InlineData("{\"backendHost\": \"http://192.0.2.1\"}", "The setting \"backendHost\" in # is not a host that can be used: plain http may reach only this machine; use https.")]
+    [InlineData("{\n\"backendHost\": 5}", "The setting \"backendHost\" must be a text in quotes.\nIt is on line 2 of #.")]
+    [InlineData("{\"certificateSuffix\": null}", "The setting \"certificateSuffix\" must be a text in quotes.\nIt is on line 1 of #.")]
+    [InlineData("{\"tableKey\": [\"a\"]}", "The setting \"tableKey\" must be a text in quotes.\nIt is on line 1 of #.")]
+    [InlineData("{\"backendHost\": \"not a host\"}", "The setting \"backendHost\" is not a host that can be used: it is not a host name or an address, as it holds spaces.\nIt is in #.")]
+    [InlineData("{\"backendHost\": \"arena:port\"}", "The setting \"backendHost\" is not a host that can be used: it is not a host name or an address.\nIt is in #.")]
+    [InlineData("{\"moreGamesHost\": \"ftp://arena.example\"}", "The setting \"moreGamesHost\" is not a host that can be used: \"ftp\" is no web address; use https.\nIt is in #.")]
+    [InlineData("{\"rewardDoorHost\": \"https://arena.example/?id=1\"}", "The setting \"rewardDoorHost\" is not a host that can be used: it must be")]
+    [InlineData("{\"backendHost\": \"http://192.0.2.1\"}", "The setting \"backendHost\" is not a host that can be used: plain http may reach only this machine; use https.\nIt is in #.")]
     public void AFileThatCantBeUsedIsRefusedNamingTheFileAndTheKey(string? text, string message)
     {
         if (text is not null)

@@ -69,7 +69,7 @@ public sealed record Settings
         foreach (var (key, host) in settings.Hosts)
         {
             if (host.Length > 0 && WebAddress.ProblemOfHost(host) is { } problem)
-                throw new SettingsException($"The setting \"{key}\" in {path} is not a host that can be used: {problem}.");
+                throw new SettingsException($"The setting \"{key}\" is not a host that can be used: {problem}.\nIt is in {path}.");
         }
         return settings;
     }
@@ -85,7 +85,7 @@ public sealed record Settings
         if (exception.InnerException is JsonException)
             return $"The settings file {path} is not valid JSON (line {line}).";
         if (exception.Path is ['$', '.', .. var key])
-            return $"The setting \"{key}\" in {path} must be a text in quotes (line {line}).";
+            return $"The setting \"{key}\" must be a text in quotes.\nIt is on line {line} of {path}.";
         return $"The settings file {path} holds no settings: it must be one JSON object.";
     }
 
