@@ -13,17 +13,58 @@ public static class Launcher
         NativeHeap.ReturnLargeBlocks();
         try
         {
-            using var folder = new DataFolder(dataFolder);
-            var settings = Settings.Shipped;
+            var (folder, platform) = Open(dataFolder, static () => Settings.Shipped);
+            using (folder)
+                return Play(platform);
+        }
+        catch (StartRefusedException refusal)
+        {
+            Report(refusal, dataFolder);
+            ShowBox(refusal.Message);
+            return 1;
+        }
+    }
+
+    /// <summary>Everything that the game needs before its window opens.</summary>
+    /// <exception cref="StartRefusedException">Something is missing or can't be used; the message says what first.</exception>
+    internal static (DataFolder Folder, Platform Platform) Open(string dataFolder, Func<Settings> readSettings)
+    {
+        DataFolder? folder = null;
+        try
+        {
+            // The settings come first, so that a start they stop leaves the data folder as it was.
+            var settings = readSettings();
+            folder = new DataFolder(dataFolder);
             var device = new DesktopDevice(settings, folder.ReadDeviceId());
             var backend = new BatchHandler(folder.FullPath, settings.CertificateSuffix, ArenaData.Shipped, Random.Shared.Next());
-            var platform = new Platform(device, new DesktopShell(), settings, folder.FullPath, backend);
-            return Play(platform);
+            return (folder, new Platform(device, new DesktopShell(), settings, folder.FullPath, backend));
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException
+            or SettingsException)
         {
-            return Fail($"The game can't start. If it is already running, close the other window first.\n\n{exception.Message}");
+            folder?.Dispose();
+            throw exception switch
+            {
+                SettingsException => new StartRefusedException(
+                    $"{exception.Message}\n\nThe game can't start until this is put right.", isFault: true),
+                DataFolderException { IsHeld: false } => new StartRefusedException(exception.Message, isFault: true),
+                DataFolderException => new StartRefusedException(exception.Message, isFault: false),
+                _ => new StartRefusedException($"The game can't start: {exception.Message}", isFault: true),
+            };
         }
+    }
+
+    /// <summary>Writes a refused start to errors.log, where the folder exists, and to the standard error.</summary>
+    internal static void Report(StartRefusedException refusal, string dataFolder)
+    {
+        // A folder that does not exist yet is not made for the log alone.
+        ErrorLog.FilePath = Directory.Exists(dataFolder) ? Path.Combine(dataFolder, "errors.log") : null;
+        ErrorLog.EchoesToConsole = true;
+        if (refusal.IsFault)
+            ErrorLog.Record(refusal.Message);
+        else
+            ErrorLog.Warn(refusal.Message);
+        ErrorLog.EchoesToConsole = false;
     }
 
     static int Play(Platform platform)
@@ -58,10 +99,27 @@ public static class Launcher
     static int Fail(string reason)
     {
         Console.Error.WriteLine(reason);
-
-        // Whoever started the game from a terminal or a script has the message already, and must not be kept waiting.
-        if (OperatingSystem.IsWindows())
-            Sdl.ShowError(GameWindow.Title, reason);
+        ShowBox(reason);
         return 1;
     }
+
+    /// <summary>The window library's own box, which needs no window of the game's and waits for the player's OK.</summary>
+    static void ShowBox(string reason)
+    {
+        try
+        {
+            Sdl.ShowError(GameWindow.Title, reason);
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // The reason is on the standard error already.
+        }
+    }
+}
+
+/// <summary>Why the game can't start, in words for the player, the cause first.</summary>
+/// <param name="isFault">False when nothing is broken, as when another game holds the folder.</param>
+sealed class StartRefusedException(string message, bool isFault) : Exception(message)
+{
+    public bool IsFault { get; } = isFault;
 }

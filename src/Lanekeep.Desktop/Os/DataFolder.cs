@@ -5,11 +5,24 @@ sealed class DataFolder : IDisposable
 {
     readonly FileStream _lock;
 
-    /// <exception cref="IOException">The folder can't be written, or another game is using it.</exception>
+    /// <exception cref="DataFolderException">The folder can't be written, or another game is using it.</exception>
     public DataFolder(string path)
     {
-        FullPath = Directory.CreateDirectory(path).FullName;
-        _lock = new FileStream(Path.Combine(FullPath, "running.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        FullPath = Path.GetFullPath(path);
+        try
+        {
+            Directory.CreateDirectory(FullPath);
+            _lock = new FileStream(LockFile, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (IOException e) when (IsHeldByAnother(e))
+        {
+            throw new DataFolderException($"Another game is already running with the data folder {FullPath}.\n"
+                + "Close its window first, or start this one with --data-dir and another folder.", isHeld: true, e);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw CannotWrite(e);
+        }
     }
 
     public static string DefaultPath => Path.Combine(
@@ -18,17 +31,46 @@ sealed class DataFolder : IDisposable
 
     public string FullPath { get; }
 
+    string LockFile => Path.Combine(FullPath, "running.lock");
+
     /// <summary>A random id, made at the first start.</summary>
+    /// <exception cref="DataFolderException">The id is new and can't be written.</exception>
     public string ReadDeviceId()
     {
         var file = Path.Combine(FullPath, "device-id");
         if (!File.Exists(file) || !Guid.TryParse(File.ReadAllText(file), out var id))
         {
             id = Guid.NewGuid();
-            File.WriteAllText(file, id.ToString("N"));
+            try
+            {
+                File.WriteAllText(file, id.ToString("N"));
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                throw CannotWrite(e);
+            }
         }
         return id.ToString("N");
     }
 
     public void Dispose() => _lock.Dispose();
+
+    DataFolderException CannotWrite(Exception e) => new(
+        $"The game can't write to its data folder {FullPath}.\nMake it writable, or start the game with --data-dir and "
+        + $"another folder.\n\n{e.Message}", isHeld: false, e);
+
+    // Windows names a file that another process has open; elsewhere the lock is an advisory one, refused at once.
+    static bool IsHeldByAnother(IOException e) => (e.HResult & 0xFFFF) is SharingViolation or LockViolation
+        || (!OperatingSystem.IsWindows() && e.HResult == WouldBlock);
+
+    const int SharingViolation = 32;
+    const int LockViolation = 33;
+    static int WouldBlock => OperatingSystem.IsMacOS() || OperatingSystem.IsFreeBSD() ? 35 : 11;
+}
+
+/// <summary>Why the data folder can't be used, told to the player.</summary>
+sealed class DataFolderException(string message, bool isHeld, Exception inner) : IOException(message, inner)
+{
+    /// <summary>Whether another game holds the folder, which is no fault of either.</summary>
+    public bool IsHeld { get; } = isHeld;
 }

@@ -1,36 +1,67 @@
 namespace Lanekeep.Engine;
 
-/// <summary>Every fault that the game survived. It is kept even with the trace log off, and fails tests and playtests.</summary>
+/// <summary>
+/// Every fault that the game survived. It is kept even with the trace log off, and fails tests and playtests. A warning goes
+/// to the same file, marked as one: it tells of trouble outside the game, such as a server that can't be reached, and fails
+/// nothing.
+/// </summary>
 public static class ErrorLog
 {
+    /// <summary>What starts a warning's text in the file, after its time.</summary>
+    public const string WarningMark = "warning: ";
+
     /// <summary>A fault that repeats every frame must neither fill the disk nor crowd out the next one.</summary>
     const int MostRepeats = 5;
 
     const int MostEntries = 1000;
 
     static readonly List<string> Recorded = [];
+    static readonly List<string> Warned = [];
 
     /// <summary>The file that errors are appended to, if any.</summary>
     public static string? FilePath { get; set; }
 
+    /// <summary>The errors, without the warnings.</summary>
     public static IReadOnlyList<string> Entries => Recorded;
+
+    public static IReadOnlyList<string> Warnings => Warned;
+
+    /// <summary>Whether each entry also goes to the standard error, as when there is no window to tell of it.</summary>
+    public static bool EchoesToConsole { get; set; }
 
     public static void Record(Exception exception) => Record(exception.ToString());
 
-    public static void Record(string message)
+    public static void Record(string message) => Add(Recorded, message, "");
+
+    /// <summary>Keeps a warning on one line of the file, so that whoever skips warnings there skips all of it.</summary>
+    public static void Warn(string message) => Add(Warned, message.ReplaceLineEndings(" "), WarningMark);
+
+    public static void Clear()
     {
-        if (Recorded.Count >= MostEntries || Recorded.Count(entry => entry == message) >= MostRepeats)
+        Recorded.Clear();
+        Warned.Clear();
+    }
+
+    static void Add(List<string> list, string message, string mark)
+    {
+        if (list.Count >= MostEntries || list.Count(entry => entry == message) >= MostRepeats)
             return;
-        Recorded.Add(message);
-        if (FilePath is null)
-            return;
+        list.Add(message);
+        var isWritten = FilePath is not null && TryAppend(FilePath, $"{DateTime.Now:s} {mark}{message}{Environment.NewLine}");
+        if (EchoesToConsole || (FilePath is not null && !isWritten))
+            Console.Error.WriteLine(mark + message);
+    }
+
+    static bool TryAppend(string path, string line)
+    {
         try
         {
-            File.AppendAllText(FilePath, $"{DateTime.Now:s} {message}{Environment.NewLine}");
+            File.AppendAllText(path, line);
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine(message);
+            return false;
         }
     }
 
@@ -48,6 +79,4 @@ public static class ErrorLog
             Record(e);
         }
     }
-
-    public static void Clear() => Recorded.Clear();
 }

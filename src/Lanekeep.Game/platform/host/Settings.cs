@@ -34,13 +34,64 @@ public sealed record Settings
     public string StageLeaderboardId { get; init; } = "";
     public string PvpLeaderboardId { get; init; } = "";
 
+    /// <exception cref="SettingsException">The file is missing or can't be read, is no JSON object, holds a key of the
+    /// wrong type, or a host that can't be used.</exception>
     public static Settings Load(string path)
     {
+        path = Path.GetFullPath(path);
+        string text;
+        try
+        {
+            text = File.ReadAllText(path);
+        }
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
+        {
+            throw new SettingsException($"The settings file {path} is missing.", e);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new SettingsException($"The settings file {path} can't be read: {e.Message}", e);
+        }
+
         var options = new JsonSerializerOptions(JsonSerializerDefaults.Web) { RespectNullableAnnotations = true };
-        return JsonSerializer.Deserialize<Settings>(File.ReadAllText(path), options)
-            ?? throw new JsonException($"{path} holds no settings.");
+        Settings? settings;
+        try
+        {
+            settings = JsonSerializer.Deserialize<Settings>(text, options);
+        }
+        catch (JsonException e)
+        {
+            throw new SettingsException(ProblemOf(e, path), e);
+        }
+        if (settings is null)
+            throw new SettingsException($"The settings file {path} holds no settings: it must be one JSON object.");
+
+        foreach (var (key, host) in settings.Hosts)
+        {
+            if (host.Length > 0 && WebAddress.ProblemOfHost(host) is { } problem)
+                throw new SettingsException($"The setting \"{key}\" is not a host that can be used: {problem}.\nIt is in {path}.");
+        }
+        return settings;
+    }
+
+    (string Key, string Value)[] Hosts =>
+        [("backendHost", BackendHost), ("moreGamesHost", MoreGamesHost), ("rewardDoorHost", RewardDoorHost),
+            ("storeHost", StoreHost)];
+
+    // The reader's own exception stands inside when the text is no JSON; otherwise a value has the wrong type.
+    static string ProblemOf(JsonException exception, string path)
+    {
+        var line = exception.LineNumber + 1;
+        if (exception.InnerException is JsonException)
+            return $"The settings file {path} is not valid JSON (line {line}).";
+        if (exception.Path is ['$', '.', .. var key])
+            return $"The setting \"{key}\" must be a text in quotes.\nIt is on line {line} of {path}.";
+        return $"The settings file {path} holds no settings: it must be one JSON object.";
     }
 
     // A record would print its keys.
     public override string ToString() => nameof(Settings);
 }
+
+/// <summary>A settings file that the game can't use. The message names the file and, where one is at fault, the key.</summary>
+public sealed class SettingsException(string message, Exception? inner = null) : Exception(message, inner);

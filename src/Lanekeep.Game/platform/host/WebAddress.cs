@@ -8,13 +8,28 @@ public static class WebAddress
         Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" ? uri : null;
 
     /// <summary>
-    /// A path on a configured host, given as "name", "name:port" or a whole address. Null when the host is not set, or would be
-    /// reached in the clear: only this machine may speak plain http.
+    /// A path on a configured host, given as "name", "name:port" or a whole address. Null when the host is not set, or can't
+    /// be used (<see cref="ProblemOfHost"/>).
     /// </summary>
-    public static Uri? OnHost(string host, string path)
+    public static Uri? OnHost(string host, string path) => host.Length > 0 && ProblemOfHost(host) is null
+        ? Parse($"{RootOf(host).TrimEnd('/')}/{path.TrimStart('/')}")
+        : null;
+
+    /// <summary>Why a set host can't be used, or null when it can. Only this machine may be reached in the clear.</summary>
+    public static string? ProblemOfHost(string host)
     {
-        var root = host.Contains("://") ? host : "https://" + host;
-        var uri = host.Length > 0 ? Parse($"{root.TrimEnd('/')}/{path.TrimStart('/')}") : null;
-        return uri is { Scheme: "https" } or { IsLoopback: true } ? uri : null;
+        if (host.Any(char.IsWhiteSpace) || host.Any(char.IsControl))
+            return "it is not a host name or an address, as it holds spaces";
+        if (!Uri.TryCreate(RootOf(host), UriKind.Absolute, out var uri) || uri.Host.Length == 0)
+            return "it is not a host name or an address";
+        if (uri.Scheme is not ("http" or "https"))
+            return $"\"{uri.Scheme}\" is no web address; use https";
+        if (uri.UserInfo.Length > 0 || uri.Query.Length > 0 || uri.Fragment.Length > 0)
+            return "it must be \"name\", \"name:port\" or an address with a path, without a name and password, query or #";
+        if (uri is { Scheme: "http", IsLoopback: false })
+            return "plain http may reach only this machine; use https";
+        return null;
     }
+
+    static string RootOf(string host) => host.Contains("://") ? host : "https://" + host;
 }

@@ -53,7 +53,8 @@ public sealed partial class MyServerDB : Singleton<MyServerDB>
         var form = call.ToForm(settings.CertificateSuffix);
         string? error;
         var body = "";
-        if (!platform.Device.IsNetworkReachable)
+        var isOffline = !platform.Device.IsNetworkReachable;
+        if (isOffline)
         {
             error = "There is no network.";
         }
@@ -61,6 +62,11 @@ public sealed partial class MyServerDB : Singleton<MyServerDB>
         {
             var answer = platform.LocalBackend.Handle(form);
             (error, body) = (answer.IsOk ? null : $"{answer.Status} {answer.Body}", answer.Body);
+        }
+        else if (WebAddress.ProblemOfHost(settings.BackendHost) is { } problem)
+        {
+            // Refused before any connection: a plain http request to another machine is never sent.
+            error = $"the host can't be used: {problem}.";
         }
         else
         {
@@ -70,7 +76,14 @@ public sealed partial class MyServerDB : Singleton<MyServerDB>
         }
 
         if (error is not null)
+        {
             MyDebug.LogWarning($"{call.Func}: {error}");
+
+            // A failed call looks to the player like an empty league, so its cause is kept where it can be found.
+            var backend = settings.BackendHost.Length > 0 ? $"\"{settings.BackendHost}\"" : "the game's own backend";
+            if (!isOffline)
+                ErrorLog.Warn($"The backend call {call.Func} to {backend} failed: {error}");
+        }
         onAnswer(error is null ? body : null);
     }
 }
