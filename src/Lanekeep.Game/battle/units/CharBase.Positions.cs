@@ -5,7 +5,8 @@ public partial class CharBase
     /// <summary>How soon after the last number a new one counts as crowding it, on the battle's clock.</summary>
     const double TextCrowdSeconds = 0.45;
 
-    static readonly Vector2[] TextSlots = [new(0, 0), new(-3.2f, 2.2f), new(3.2f, 3.4f), new(-1.8f, 5f), new(1.8f, 6.4f)];
+    /// <summary>A line's height apart, so that two numbers never run together into one.</summary>
+    static readonly Vector2[] TextSlots = [new(0, 0), new(-2.6f, 3.4f), new(2.6f, 6.8f), new(0, 10.2f)];
 
     int _textSlot;
     double _lastTextTime = double.NegativeInfinity;

@@ -107,13 +107,13 @@ public sealed class CampTests
         using var arena = new Arena();
         var (camp, hitter) = (Arena.Camp(isUnit: false), arena.Post(true, 0, Sturdy));
         List<Vector2> Numbers() => [.. Pool_Battle.instance.Spawned.OfType<DamageText>().Select(number => number.Position)];
-        for (var i = 0; i < 5; i++)
+        for (var i = 0; i < 4; i++)
         {
             hitter.Hit(camp);
             arena.Game.Step();
         }
         var crowd = Numbers();
-        Assert.Equal(5, crowd.Count);
+        Assert.Equal(4, crowd.Count);
         Assert.All(crowd.SelectMany(a => crowd.Where(b => b != a), Vector2.Distance), gap => Assert.True(gap > 2));
 
         arena.Game.Run(1.5f);
