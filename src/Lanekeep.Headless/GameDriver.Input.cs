@@ -33,6 +33,30 @@ public sealed partial class GameDriver
         Step(2);
     }
 
+    public void Hold(Widget widget, Action look) => Hold(widget, () =>
+    {
+        look();
+        return 0;
+    });
+
+    /// <summary>Presses the widget where it is seen and keeps it pressed while the look runs; then lets go.</summary>
+    public T Hold<T>(Widget widget, Func<T> look)
+    {
+        RunUntil(() => Reach(widget), Patience, $"a press on {widget}");
+        var point = widget.CanvasBounds.Center;
+        Input.PostPress(point);
+        Step();
+        try
+        {
+            return look();
+        }
+        finally
+        {
+            Input.PostRelease(point);
+            Step();
+        }
+    }
+
     public void Drag(Vector2 from, Vector2 to, int frames = 6)
     {
         Input.PostPress(from);

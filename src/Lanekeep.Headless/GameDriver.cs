@@ -8,7 +8,11 @@ public sealed class PlayException(string message) : Exception(message);
 
 /// <summary>
 /// The whole game with no window, on a manual clock and seeded random numbers. Tests and playtests play it through the
-/// same input as a person. The engine is one world per process, so only one driver may be running at a time.
+/// same input as a person: clicks, drags, the back key and the clock. A few routes take short cuts where the way there is
+/// not what is being played: <c>WithDeck</c>, <c>Owning</c>, <c>WithStagesCleared</c> and <c>WithEverythingGrown</c>
+/// write the player's records directly; <c>EnterStage</c> and <c>EnterPvP</c> start a battle without the map, the panel
+/// or the league screens, and mark the tutorial done; <c>Win</c> and <c>Lose</c> topple a camp. Everything after a short cut is
+/// played by input again. The engine is one world per process, so only one driver may be running at a time.
 /// </summary>
 public sealed partial class GameDriver : IDisposable
 {

@@ -4,6 +4,16 @@ public sealed class DeckScreenTests : CharacterPlay
 {
     static List<string> Listed => [.. Deck.CollectionCards.Select(card => card.GD_Char.CharId)];
 
+    [Fact]
+    public void ACardsStarsStandBetweenItsFaceAndItsLevel()
+    {
+        Game.OpenDeck();
+        var card = Game.DeckScreenCard(Spearman);
+        var stars = card.FindAll<Image>().Single(image => image.SpriteName == MySprites.GradeStars(1)).CanvasBounds;
+        Assert.False(stars.Overlaps(card.charSprite.CanvasBounds));
+        Assert.False(stars.Overlaps(card.lvLabel.CanvasBounds));
+    }
+
     [Theory]
     [InlineData("Grade", "acornshot bombie eggfry", "eggfry acornshot bombie")]
     [InlineData("Level", "acornshot eggfry bombie", "bombie eggfry acornshot")]

@@ -88,6 +88,19 @@ public sealed class UpgradeTests : CharacterPlay
     }
 
     [Fact]
+    public void AtTheStageCapTheLevelButtonIsGreyAndItsPressStillSaysWhy()
+    {
+        var cap = CommonData.GetMaxLevelByStage();
+        Open(Fresh(Spearman) with { Level = cap - 1 }, gold: Plenty, gems: 0);
+        Assert.Equal(ButtonStyle.Green, Detail.levelUpBtnObj.Style);
+        Press("level");
+        Assert.Equal((true, ButtonStyle.Grey), (Detail.levelUpBtnObj.Active, Detail.levelUpBtnObj.Style));
+        Press("level");
+        Assert.Equal(cap, Owned(Spearman).Level);
+        AssertShown("MaxLvUpNotEnough", MyStrings.LanSheet_NoticeTicker);
+    }
+
+    [Fact]
     public void AtTheCapsTheButtonsGoAndTheRulesRefuse()
     {
         User.BestStage_Easy = 200;

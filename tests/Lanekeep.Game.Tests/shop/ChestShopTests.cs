@@ -14,6 +14,17 @@ public sealed class ChestShopTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
+    public void TheContentsShowOneCloseButtonOverTheShop()
+    {
+        _game.OpenShop(ShopTabType.ChestShop);
+        _game.Click("Contents", _game.Offer(Common));
+        _game.Run(0.5f);
+        var below = ShopManager_Chest.instance.FindAll<Window>().Single().CloseButton!;
+        var above = PopupChestBoxDesc.instance.FindAll<Window>().Single().CloseButton!;
+        Assert.True(above.CanvasBounds.Contains(below.CanvasBounds.Center));
+    }
+
+    [Fact]
     public void TheHeldChestGoesFirstThenOneIsBoughtThenTheMoneyRunsOut()
     {
         SimplifyChests();

@@ -119,6 +119,17 @@ public sealed class ProductTests : IDisposable
     }
 
     [Fact]
+    public void TheEventPackageShowsGemsAsAnAmountAndEveryOtherRewardAsACount()
+    {
+        var rows = PackageShopTable.instance.packageShopList;
+        var at = rows.IndexOf(PackageShopTable.instance.GetEventPackageShopInfo());
+        rows[at] = rows[at] with { RewardList = [new(RewardType.Cash, 800), new(RewardType.Gold, 500), new(RewardType.LegendCharChest, 1)] };
+        PopupManager.instance.ShowPopupEventPackageShop(_ => { });
+        var cells = PopupEventPackageShop.instance.FindAll<RewardIcon>().Select(cell => cell.valueLabel.Text);
+        Assert.Equal(["800", "x500", "x1"], cells);
+    }
+
+    [Fact]
     public void AMarketWithoutAnEventPackageOpensNothing()
     {
         PackageShopTable.instance.packageShopList.RemoveAll(row => row.IsEvent == 1);

@@ -43,6 +43,19 @@ public sealed class RevealTests : IDisposable
         Assert.False(buysAgain);
     }
 
+    [Theory]
+    [InlineData(1, new float[] { 0 })]
+    [InlineData(2, new float[] { -114, 110 })]
+    [InlineData(3, new float[] { -224, 0, 224 })]
+    [InlineData(4, new float[] { -334, -110, 114, 338 })]
+    public void AChestsCellsStandAStepApartFromTheirFirstPlace(int count, float[] xs)
+    {
+        var pudding = CharTable.instance.GetCharInfo("pudding");
+        var draws = Enumerable.Range(0, count).Select(_ => CommonData.GrantChar(pudding, 1)).ToList();
+        PopupManager.instance.ShowGetChestChars(new OpenedChest(RewardType.NormalCharChest, 10, draws, "", "", IsEnoughMoney: false), _ => { });
+        Assert.Equal(xs, Chest.FindAll<ChestReward>().Select(cell => cell.LocalPosition.X));
+    }
+
     [Fact]
     public void TheGreetingWorksOnItsOwnCopyOfTheQueue()
     {

@@ -35,6 +35,22 @@ public sealed class ChapterMapTests : IDisposable
     }
 
     [Fact]
+    public void ALockedStageShakesItsHeadAndStaysUnselected()
+    {
+        Player.BestStage_Easy = Player.CurrStage_Easy = 3;
+        _game.OpenMap();
+        var locked = Map.FindAll<ChapterItem>().Single(item => item.StageInfo.StageNum == 5).button;
+        _game.Click(locked);
+        var sway = Enumerable.Range(0, 15).Select(_ =>
+        {
+            _game.Step(1);
+            return Math.Abs(locked.LocalX);
+        }).ToList();
+        Assert.InRange(sway.Max(), 8, 20);
+        Assert.Equal((0, 3), (sway[^1], Player.CurrStage));
+    }
+
+    [Fact]
     public void HellOpensByTheBestHardStageAlone()
     {
         (Player.BestStage_Easy, Player.BestStage_Hard) = (200, CommonTable.instance.StageDifficultyOpen[1]);

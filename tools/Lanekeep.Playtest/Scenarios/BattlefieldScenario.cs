@@ -18,6 +18,8 @@ sealed class BattlefieldScenario : Scenario
         Battle._StartUserSkillItem(UserSkillType.Meteo);
         game.RunUntil(() => MyCameraShake.instance.IsShaking);
         shots.Take("meteor", settleSeconds: 0.1f);
+        game.Fight(until: () => NumbersOver(Battle.GetMyCamp(isUnit: false)) >= 4);
+        shots.Take("camp-hit", settleSeconds: 0.05f);
         game.Fight(until: () => Battle.IsBattleDone);
         shots.Take("camp-falls", settleSeconds: 1.5f);
 
@@ -35,4 +37,7 @@ sealed class BattlefieldScenario : Scenario
     }
 
     static bool IsOut<T>() => Pool_Battle.instance.Spawned.OfType<T>().Any();
+
+    static int NumbersOver(CharBase? unit) => unit is null ? 0
+        : Pool_Battle.instance.Spawned.OfType<DamageText>().Count(number => Math.Abs(number.Position.X - unit.Position.X) < 8);
 }

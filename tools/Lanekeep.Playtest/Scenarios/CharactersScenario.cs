@@ -21,6 +21,7 @@ sealed class CharactersScenario : Scenario
 
         game.OpenChar("skelspearman");
         shots.Take("details", settleSeconds: 2);
+        game.Hold(CharDetail.instance.statTable.FindAll<HelpIconItem>().ElementAt(5), () => shots.Take("stat-help"));
         game.Click("UNIT_INFO_BTN_LevelUp");
         shots.Take("level-up", settleSeconds: 0.2f);
         game.PressUpgradeRow(0);

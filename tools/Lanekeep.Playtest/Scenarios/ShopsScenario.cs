@@ -38,6 +38,7 @@ sealed class ShopsScenario : Scenario
         player.HaveChestCnt.RareCharChestCnt = 0;
         game.OpenShop(ShopTabType.ChestShop);
         shots.Take("chests");
+        game.Hold(game.Offer(nameof(RewardType.LegendCharChest)).FindAll<HelpIconItem>().Single(), () => shots.Take("chest-help"));
         game.Click("Contents", game.Offer(nameof(RewardType.EpicCharChest)));
         shots.Take("chest-contents");
     }

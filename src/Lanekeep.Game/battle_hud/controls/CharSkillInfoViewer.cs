@@ -19,6 +19,7 @@ public sealed partial class CharSkillInfoViewer : Node, IUnique
         gradeSprite.SpriteName = $"img_star1_{info.Grade:D2}";
         charNameLabel.Text = UnitTexts.Name(info.CharId);
         skillDescLabel.Text = CharRules.SkillText(info.CharId);
+        _atkIcon.SpriteName = info.AtkType == AtkType.Magic ? MySprites.ico_stat_magic_atk : MySprites.ico_stat_atk;
         atkValueLabel.Text = NumUtils.NumToString(cBase.CurrCharStat.Atk);
         hpValueLabel.Text = NumUtils.NumToString(cBase.CurrCharStat.Hp);
         Active = true;

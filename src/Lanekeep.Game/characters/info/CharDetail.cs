@@ -96,6 +96,8 @@ public sealed partial class CharDetail : Node, IUnique
     {
         levelUpBtnObj.Active = gd_char.Level < UpgradeCosts.MaxLevelByGrade(grade, gd_char);
         levelMaxBtnObj.Active = !levelUpBtnObj.Active;
+        // The stage cap refuses at the press; the button looks it beforehand.
+        levelUpBtnObj.Style = UpgradeRules.IsAtStageCap(gd_char) ? ButtonStyle.Grey : ButtonStyle.Green;
         levelUpGoldLabel.Text = UpgradeCosts.LevelUpGoldByGrade(grade, gd_char.Level).ToString();
 
         var need = CharRules.EnhanceCountByGrade(gd_char.Enhance, grade);

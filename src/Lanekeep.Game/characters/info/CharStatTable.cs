@@ -22,7 +22,7 @@ public sealed class CharStatTable : Node
         new(BuffType.Evade, "dodge", (_, stat) => $"{NumToPercentString(stat.Evade)}%"),
     ];
 
-    readonly Dictionary<BuffType, (Image Icon, Label Value)> _cells = [];
+    readonly Dictionary<BuffType, (HelpIconItem Icon, Label Value)> _cells = [];
     readonly Image _panel;
     readonly Grid _grid;
 
@@ -51,7 +51,9 @@ public sealed class CharStatTable : Node
 
     Node Cell(Line line)
     {
-        var (icon, value) = _cells[line.Stat] = (Ui.Icon($"ico_stat_{line.Icon}", 50), Ui.Text(TextRole.Body, 150));
+        var help = line.Stat == BuffType.Atk ? HelpNoticeType.None : Enum.Parse<HelpNoticeType>(line.Stat.ToString());
+        var (icon, value) = _cells[line.Stat] =
+            (new HelpIconItem(help, 50) { SpriteName = $"ico_stat_{line.Icon}" }, Ui.Text(TextRole.Body, 150));
         return Ui.Group(
             icon.At(-206, 0),
             Ui.Caption(line.Stat.ToString(), MyStrings.LanSheet_Stat, TextRole.Small, 236).Tinted(Palette.Muted)

@@ -28,7 +28,7 @@ public static class UpgradeRules
     public static UpgradeResult LevelUp(string objectId) => WithOwned(objectId, (record, grade) =>
     {
         var price = LevelUpGoldByGrade(grade, record.Level);
-        if (record.Level >= CommonData.GetMaxLevelByStage())
+        if (IsAtStageCap(record))
             return UpgradeResult.AtStageCap;
         if (Data.userInfo.Gold < price)
             return UpgradeResult.NeedsGold;
@@ -80,6 +80,9 @@ public static class UpgradeRules
             ? UpgradeResult.NeedsGrowth
             : BuyWithGems(record with { Transcend = record.Transcend + 1 }, price);
     });
+
+    /// <summary>Whether the player's stage progress allows no further level, whatever the gold.</summary>
+    public static bool IsAtStageCap(GD_Char record) => record.Level >= CommonData.GetMaxLevelByStage();
 
     /// <summary>The record in its evolved form, which it may be in already.</summary>
     public static GD_Char Evolved(GD_Char record) =>

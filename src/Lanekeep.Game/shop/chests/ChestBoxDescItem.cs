@@ -8,7 +8,7 @@ public sealed class ChestBoxDescItem : Node
 
     readonly Label _nameLabel = Ui.Text(TextRole.Heading, 380);
     readonly Label _goldLabel = Ui.Text(TextRole.Body, 320);
-    readonly Image _chestBoxSprite = Ui.Icon("", 170, 156);
+    readonly HelpIconItem _chestBoxSprite = new(HelpNoticeType.None, 170, isStat: false) { Size = new(170, 156) };
     readonly Grid _charTickets = CharTicket.Cells(470, 76);
     readonly Image _highlight = Ui.Panel(PanelStyle.Highlight, RowWidth + 26, RowHeight + 26);
 
@@ -24,7 +24,7 @@ public sealed class ChestBoxDescItem : Node
     public void SetChestBoxDescItem(ChestShopInfo info, bool isAskedAbout)
     {
         _highlight.Active = isAskedAbout;
-        _chestBoxSprite.SpriteName = info.Picture;
+        (_chestBoxSprite.SpriteName, _chestBoxSprite.type) = (info.Picture, HelpIconItem.OfChest(info.BoxType));
         _nameLabel.Text = Language.Get($"SHOP_CHEST_INFO_LBL_{info.BoxType}Chest", MyStrings.LanSheet_UIShop);
         _goldLabel.Text = $"{info.MinRewardGold}~{info.MaxRewardGold}";
         CharTicket.Fill(_charTickets, info, (cell, slot) => cell.SetCharTicketFromInfo(slot));

@@ -2,7 +2,7 @@ namespace Lanekeep.Game;
 
 public sealed class ChestShopItem : OfferCard
 {
-    readonly Image _chestSprite = Ui.Icon("", 259, 238);
+    readonly HelpIconItem _chestSprite = new(HelpNoticeType.None, 259, isStat: false) { Size = new(259, 238) };
     readonly Label _goldValueLabel = Ui.Text(TextRole.Small, 280);
     readonly Grid _charTickets = CharTicket.Cells(180, 82);
     readonly Image _heldTicker = Ui.RedDot();
@@ -25,7 +25,7 @@ public sealed class ChestShopItem : OfferCard
     {
         ChestShopInfo = info;
         nameLabel.Text = ShopName(info.ChestShopId);
-        _chestSprite.SpriteName = info.Picture;
+        (_chestSprite.SpriteName, _chestSprite.type) = (info.Picture, HelpIconItem.OfChest(info.BoxType));
         _goldValueLabel.Text = $"{info.MinRewardGold} ~ {info.MaxRewardGold}";
         Grade = (int)info.BoxType + 2;
         CharTicket.Fill(_charTickets, info, (cell, slot) => cell.SetCharTicket(slot));

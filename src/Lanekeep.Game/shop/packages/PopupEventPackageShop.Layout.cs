@@ -24,7 +24,12 @@ public sealed partial class PopupEventPackageShop
     void ShowItems(IEnumerable<RewardListItem> slots)
     {
         _items.DestroyChildren();
+        // Gems show their amount; every other reward is a count, gold too.
         foreach (var (type, value) in slots)
-            _items.Add(new RewardIcon(160, TextRole.Heading)).Show(type, $"{value}");
+        {
+            var cell = _items.Add(new RewardIcon(160, TextRole.Heading));
+            cell.Show(type, $"{value}");
+            cell.valueLabel.Text = type == RewardType.Cash ? $"{value}" : $"x{value}";
+        }
     }
 }

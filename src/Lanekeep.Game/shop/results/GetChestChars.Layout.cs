@@ -42,10 +42,20 @@ public sealed partial class GetChestChars
                 Ui.Row(8, rePurchaseSprite = Ui.Icon("", 52), rePurchaseLabel = Ui.Text(TextRole.Heading)).At(0, -20)))
                     .At(0, -430));
 
+    const float CellStep = 224;
+
     /// <summary>Every cell has its place from the start, so that the row does not shift as they turn up.</summary>
     void LayOutCells(int count)
     {
         chestRewards.DestroyChildren();
         chestRewards.With(Enumerable.Range(0, count).Select(_ => new ChestReward())).Reposition();
+        if (count is < 2 or > 4)
+            return;
+        var cells = chestRewards.FindAll<ChestReward>().ToList();
+        for (var i = 0; i < cells.Count; i++)
+            cells[i].LocalPosition = cells[i].LocalPosition with { X = FirstCellX(count) + i * CellStep };
     }
+
+    /// <summary>Where the first of two, three or four cells stands; each next one is a step to its right.</summary>
+    static float FirstCellX(int count) => count switch { 4 => -334, 3 => -224, _ => -114 };
 }

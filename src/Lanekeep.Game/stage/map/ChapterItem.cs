@@ -46,6 +46,8 @@ public sealed partial class ChapterItem : Node
         SoundManager.instance.PlayClickOrRefusal(isOpen);
         if (isOpen)
             StageInfoManager.instance.SelectStage(StageInfo);
+        else
+            _refusal.Restart();
     }
 
     void SetChapterSpReward(StageInfo info)

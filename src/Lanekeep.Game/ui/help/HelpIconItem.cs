@@ -12,6 +12,16 @@ public sealed class HelpIconItem : Image
     }
 
     public HelpNoticeType type { get; set; }
+
+    /// <summary>The kind that explains a chest of this grade.</summary>
+    public static HelpNoticeType OfChest(ChestBoxInfoType chest) => chest switch
+    {
+        ChestBoxInfoType.Normal => HelpNoticeType.NormalTreasureChest,
+        ChestBoxInfoType.Rare => HelpNoticeType.MagicTreasureChest,
+        ChestBoxInfoType.Epic => HelpNoticeType.EpicTreasureChest,
+        ChestBoxInfoType.Legend => HelpNoticeType.LegendTreasureChest,
+        _ => HelpNoticeType.None,
+    };
     public bool isStat { get; set; }
 
     // Decided at every press, because a reused icon shows another character's kind of attack next time.

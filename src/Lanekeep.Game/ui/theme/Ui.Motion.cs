@@ -29,6 +29,13 @@ public static partial class Ui
             node.With(new WidgetTween(secondsPerTurn, WidgetTween.Turn(0, -360)) { Style = TweenStyle.Loop, Ease = Ease.Linear });
     }
 
+    /// <summary>
+    /// A shake sideways about x 0 that waits unplayed; <see cref="WidgetTween.Restart"/> plays it, so that a refused press
+    /// is seen as well as heard.
+    /// </summary>
+    public static WidgetTween Refusal() =>
+        new(0.4f, (node, t) => node.LocalX = 16 * (1 - t) * float.SinPi(6 * t)) { Playing = false, Ease = Ease.Linear };
+
     /// <summary>Slowly turning light, to stand behind a reward.</summary>
     public static Image Rays(float size) => Icon("fx_rays", size).Tinted(Palette.Gold.Fade(0.6f)).Spinning(16);
 

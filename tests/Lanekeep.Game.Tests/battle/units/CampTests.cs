@@ -101,6 +101,27 @@ public sealed class CampTests
         Assert.Equal([3, 4, 4, 5, 6, 7, 7, 3], shown);
     }
 
+    [Fact]
+    public void NumbersOverACrowdedCampStandApartAndALoneOneComesBackToItsPlace()
+    {
+        using var arena = new Arena();
+        var (camp, hitter) = (Arena.Camp(isUnit: false), arena.Post(true, 0, Sturdy));
+        List<Vector2> Numbers() => [.. Pool_Battle.instance.Spawned.OfType<DamageText>().Select(number => number.Position)];
+        for (var i = 0; i < 4; i++)
+        {
+            hitter.Hit(camp);
+            arena.Game.Step();
+        }
+        var crowd = Numbers();
+        Assert.Equal(4, crowd.Count);
+        Assert.All(crowd.SelectMany(a => crowd.Where(b => b != a), Vector2.Distance), gap => Assert.True(gap > 2));
+
+        arena.Game.Run(1.5f);
+        Assert.Empty(Numbers());
+        hitter.Hit(camp);
+        Assert.Equal(crowd[0], Numbers().Single());
+    }
+
     static int UpgradesFor(int level) => CampUpgradeTable.instance.GetCampUpgradeInfoByStep(level).LabBuffUpgrade;
 
     static bool IsPoisoned(CharBase unit) => unit.Find(MyStrings.debuff_poison_dot) is not null;
