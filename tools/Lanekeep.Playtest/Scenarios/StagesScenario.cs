@@ -27,6 +27,7 @@ sealed class StagesScenario : Scenario
         player.HaveCapsuleCnt =
             new HaveCapsule { NormalCapsuleCnt = 2, RareCapsuleCnt = 1, SRareCapsuleCnt = 1, URareCapsuleCnt = 1 };
         game.Win();
+        shots.Take("clear-opening", settleSeconds: 0.25f);
         shots.Take("clear", settleSeconds: 2);
         game.Click(StageClearInfo.instance.nextButtonObj);
         shots.Take("greeting", settleSeconds: 1.5f);
@@ -37,6 +38,7 @@ sealed class StagesScenario : Scenario
         game.Lose();
         shots.Take("first-defeat");
         game.Click(StageFirstFailInfo.instance.getButton);
+        shots.Take("first-defeat-claimed", settleSeconds: 0.4f);
         game.PressBack();
         game.StartFromPanel();
         game.Lose();
