@@ -30,7 +30,8 @@ sealed class StagesScenario : Scenario
         shots.Take("clear-opening", settleSeconds: 0.25f);
         shots.Take("clear", settleSeconds: 2);
         game.Click(StageClearInfo.instance.nextButtonObj);
-        shots.Take("greeting", settleSeconds: 1.5f);
+        shots.Take("greeting-opening", settleSeconds: 0.2f);
+        shots.Take("greeting", settleSeconds: 1.3f);
         game.DismissGreetings();
         shots.Take("capsules", settleSeconds: 1.1f);
 
