@@ -154,6 +154,7 @@ public sealed class LobbyTests : IDisposable
             {
                 walker.LocalX = x;
                 SceneView.VisibleNodes();
+                Assert.Equal(Math.Abs(walker.CanvasPosition.X) <= Canvas.Width / 2f, bubble.Alpha > 0);
                 var (body, tail) = (bubble.talkBgSprite.CanvasBounds, bubble.triangleSprite.CanvasBounds);
                 Assert.True(Canvas.Area.Contains(body.Min) && Canvas.Area.Contains(body.Max), $"{bubble.talkLabel.Text} at {x}: {body}");
                 Assert.True(tail.Min.X >= body.Min.X && tail.Max.X <= body.Max.X, $"{bubble.talkLabel.Text} at {x}: {tail}");

@@ -33,12 +33,14 @@ public sealed class LobbyCharTalk : Node
 
     /// <summary>
     /// Keeps the bubble and its tail on the screen, wherever the walker stands and wherever the lobby is being moved: the
-    /// bubble slides along its tail, and near an edge the tail leaves the walker's head to stay with it.
+    /// bubble slides along its tail, and near an edge the tail leaves the walker's head to stay with it. A walker who has
+    /// gone past the edge says nothing that can be seen.
     /// </summary>
     protected override void Arrange()
     {
         var toCanvas = WorldMatrix * Camera.ViewOf(EffectiveLayer);
         var (x, scale) = (toCanvas.Translation.X, Math.Max(toCanvas.M11, 0.001f));
+        Alpha = Math.Abs(x) <= Canvas.Width / 2f ? 1 : 0;
         var half = talkBgSprite.Width / 2;
         var bodyLimit = Math.Max(0, Canvas.Width / 2f - Margin / 2 - half * scale);
         var tailLimit = bodyLimit + Math.Max(0, half - TailPlay) * scale;
