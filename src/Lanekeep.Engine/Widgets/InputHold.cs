@@ -15,7 +15,11 @@ public sealed class InputHold(float seconds) : Node
     double _shownAt;
     bool _faded;
 
-    public float Seconds => seconds;
+    /// <summary>
+    /// Holds only when its parent is shown while another hold is running, as a dialog does that opens over a screen that has
+    /// just opened itself.
+    /// </summary>
+    public bool JoinsOthers { get; init; }
 
     /// <summary>Some hold is still running, so the back key waits.</summary>
     public static bool IsHolding => Shown.Exists(hold => hold.IsRunning);
@@ -23,7 +27,8 @@ public sealed class InputHold(float seconds) : Node
     /// <summary>How far the hold has run, from 0 when its parent was shown to 1 when it takes input.</summary>
     public float Progress => seconds <= 0 ? 1 : (float)Math.Clamp((Time.UnscaledNow - _shownAt) / seconds, 0, 1);
 
-    public bool IsRunning => ActiveInHierarchy && Progress < 1;
+    /// <summary>A clock that has been started over since the parent was shown ends the hold.</summary>
+    public bool IsRunning => ActiveInHierarchy && Time.UnscaledNow >= _shownAt && Progress < 1;
 
     /// <summary>Whether the node lies under a hold that is running.</summary>
     public static bool Holds(Node node) => Shown.Exists(hold => hold.IsRunning && hold.Parent is { } held && node.IsUnder(held));
@@ -33,8 +38,9 @@ public sealed class InputHold(float seconds) : Node
 
     protected override void OnEnable()
     {
+        var joins = !JoinsOthers || IsHolding;
         Shown.Add(this);
-        Restart();
+        _shownAt = joins ? Time.UnscaledNow : double.NegativeInfinity;
     }
 
     protected override void OnDisable()

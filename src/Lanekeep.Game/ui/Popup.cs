@@ -5,17 +5,19 @@ namespace Lanekeep.Game;
 /// </summary>
 public abstract class Popup : Node
 {
-    readonly InputHold? _hold;
+    readonly InputHold _hold;
     Action<bool>? _callbackFunc;
 
-    /// <param name="holdsInput">It opens at the end of a battle, under a player who may still be clicking.</param>
+    /// <param name="holdsInput">
+    /// It opens at the end of a battle, under a player who may still be clicking. Any other dialog holds input only when it
+    /// opens over a screen that is still holding it.
+    /// </param>
     protected Popup(bool holdsInput = false)
     {
         Active = false;
         SortingOrder = UiOrder.Popup;
         Add(Ui.Scrim());
-        if (holdsInput)
-            _hold = Add(new InputHold(Ui.HoldSeconds));
+        _hold = Add(new InputHold(Ui.HoldSeconds) { JoinsOthers = !holdsInput });
     }
 
     /// <summary>What the opener hears when the dialog is dismissed, or is opened again for somebody else.</summary>
@@ -25,7 +27,7 @@ public abstract class Popup : Node
     public virtual void OnCloseButtonClick() => Close(DismissAnswer);
 
     /// <summary>Holds input again, as the dialog shows something new in place.</summary>
-    protected void HoldInput() => _hold?.Restart();
+    protected void HoldInput() => _hold.Restart();
 
     protected void Open(Action<bool> callback)
     {

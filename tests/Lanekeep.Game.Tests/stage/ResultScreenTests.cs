@@ -144,6 +144,9 @@ public sealed class ResultScreenTests : IDisposable
     public void TheTenthStageAsksForAReviewOnce()
     {
         Win(10);
+        _game.RunUntil(() => PopupMsgBox.instance.Active);
+        _game.ClickAt(PopupMsgBox.instance.FindAll<Widget>().First(widget => widget is { Name: "BTN_Ok", ActiveInHierarchy: true }).CanvasBounds.Center);
+        Assert.Empty(_game.Device.OpenedLinks);
         _game.Click("BTN_Ok", PopupMsgBox.instance);
         Assert.Single(_game.Device.OpenedLinks);
         _game.Click("RESULT_BTN_Retry");
