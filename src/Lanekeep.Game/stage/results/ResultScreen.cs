@@ -17,8 +17,6 @@ public abstract class ResultScreen : Node
     /// <summary>Holds input again, when the screen shows another page or comes back from under a popup.</summary>
     public void HoldInput() => _hold.Restart();
 
-    public bool IsHoldingInput => _hold.IsRunning;
-
     /// <summary>The next battle is on its way, and the screen takes no other choice.</summary>
     public bool IsLeaving { get; private set; }
 
