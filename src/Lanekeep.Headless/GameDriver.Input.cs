@@ -70,8 +70,10 @@ public sealed partial class GameDriver
         Step();
     }
 
+    /// <summary>Presses the back key once no screen that has just opened holds it off, as a person would wait.</summary>
     public void PressBack()
     {
+        RunUntil(() => !InputHold.IsHolding, Patience, "the back key to be taken");
         PressingBack?.Invoke();
         Input.PostBack();
         Step();
@@ -84,11 +86,12 @@ public sealed partial class GameDriver
     }
 
     /// <summary>
-    /// Whether a click on the widget's middle would land on it, on something in it, or on the button it lies on.
+    /// Whether a click on the widget's middle would land on it, on something in it, or on the button it lies on, and be
+    /// taken: a screen that has just opened holds clicks off for a moment.
     /// </summary>
     public static bool CanClick(Widget widget) =>
         widget.ActiveInHierarchy && SceneView.Pick(Layer.UI, widget.CanvasBounds.Center) is Widget hit
-        && (hit.IsUnder(widget) || (hit.IsClickable && widget.IsUnder(hit)));
+        && (hit.IsUnder(widget) || (hit.IsClickable && widget.IsUnder(hit))) && !InputHold.Holds(hit);
 
     /// <summary>The text of every shown label, back to front, covered ones included.</summary>
     public static List<string> VisibleTexts() =>

@@ -93,6 +93,8 @@ public static class Input
     {
         switch (kind)
         {
+            case Kind.Back when InputHold.IsHolding:
+                return false;
             case Kind.Back when BackTaker is { } take:
                 ErrorLog.Guard(take);
                 return true;

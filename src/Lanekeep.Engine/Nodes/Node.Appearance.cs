@@ -29,6 +29,9 @@ public partial class Node
     /// <summary>Scales the picture of the node and its children without moving them or what the pointer hits.</summary>
     protected internal float DrawScale { get; set; } = 1;
 
+    /// <summary>Fades the picture of the node and its children, on top of <see cref="Alpha"/>, which the game owns.</summary>
+    protected internal float DrawAlpha { get; set; } = 1;
+
     /// <summary>Places the node or its children just before they are drawn or picked, so unseen layouts cost nothing.</summary>
     protected internal virtual void Arrange()
     {

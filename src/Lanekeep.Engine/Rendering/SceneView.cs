@@ -83,7 +83,7 @@ public static class SceneView
         var local =
             _isDrawing && node.DrawScale != 1 ? Matrix3x2.CreateScale(node.DrawScale) * node.LocalMatrix : node.LocalMatrix;
         var here = new Placement(local * parent.ToWorld, node.Layer ?? parent.Layer,
-            node.SortingOrder ?? parent.Order, parent.Alpha * node.Alpha, parent.Clip);
+            node.SortingOrder ?? parent.Order, parent.Alpha * node.Alpha * node.DrawAlpha, parent.Clip);
         var toCanvas = here.ToWorld * (here.Layer == Layer.UI ? _uiView : _worldView);
         Keys.Add(((long)here.Layer << 56) + (((long)here.Order - int.MinValue) << 24) + Entries.Count);
         Entries.Add(new Entry(node, toCanvas, here.Layer, here.Alpha, here.Clip));

@@ -39,10 +39,11 @@ static class PointerRouter
 
     static Widget? WidgetAt(Vector2 point) => SceneView.Pick(Layer.UI, point) as Widget;
 
+    /// <summary>A press on a widget that is held goes nowhere, but it is still over a widget, so the world stays out.</summary>
     static void Press(Vector2 point)
     {
         _pressPoint = point;
-        _pressed = WidgetAt(point);
+        _pressed = WidgetAt(point) is { } widget && !InputHold.Holds(widget) ? widget : null;
         _pressed?.OnPress(true);
     }
 
@@ -69,7 +70,7 @@ static class PointerRouter
         // The widget may have been covered or moved away since the press.
         var clicked = _pressed is not null && _dragged is null && WidgetAt(point) == _pressed ? _pressed : null;
         Cancel();
-        if (clicked is { ActiveInHierarchy: true })
+        if (clicked is { ActiveInHierarchy: true } && !InputHold.Holds(clicked))
             clicked.OnClick();
     }
 

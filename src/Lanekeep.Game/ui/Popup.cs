@@ -5,13 +5,19 @@ namespace Lanekeep.Game;
 /// </summary>
 public abstract class Popup : Node
 {
+    readonly InputHold _hold;
     Action<bool>? _callbackFunc;
 
-    protected Popup()
+    /// <param name="holdsInput">
+    /// It opens at the end of a battle, under a player who may still be clicking. Any other dialog holds input only when it
+    /// opens over a screen that is still holding it.
+    /// </param>
+    protected Popup(bool holdsInput = false)
     {
         Active = false;
         SortingOrder = UiOrder.Popup;
         Add(Ui.Scrim());
+        _hold = Add(new InputHold(Ui.HoldSeconds) { JoinsOthers = !holdsInput });
     }
 
     /// <summary>What the opener hears when the dialog is dismissed, or is opened again for somebody else.</summary>
@@ -19,6 +25,9 @@ public abstract class Popup : Node
 
     /// <summary>The close button and the back key.</summary>
     public virtual void OnCloseButtonClick() => Close(DismissAnswer);
+
+    /// <summary>Holds input again, as the dialog shows something new in place.</summary>
+    protected void HoldInput() => _hold.Restart();
 
     protected void Open(Action<bool> callback)
     {

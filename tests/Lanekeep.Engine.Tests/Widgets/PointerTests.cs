@@ -75,4 +75,34 @@ public class PointerTests : World
         _canvas.Add(NewButton("hud").At(540, 0));
         Assert.Null(Input.Pick<Widget>());
     }
+
+    [Fact]
+    public void AHoldKeepsClicksAndTheBackKeyOffWhatItHoldsUntilItHasRunAndStartsOverWhenShownAgain()
+    {
+        var screen = _canvas.Add(new Node().With(NewButton("held").At(-300, 0), new InputHold(0.5f)).Hidden());
+        _canvas.Add(NewButton("beside").At(300, 0));
+        Input.BackTaker = () => Trace.Add("back");
+        var fifth = (int)MathF.Round(0.2f / Time.FrameLength);
+        screen.Active = true;
+        for (var i = 0; i < 3; i++)
+        {
+            Click(-300, 0);
+            Click(300, 0);
+            Input.PostBack();
+            Step(fifth);
+            Assert.Equal(["beside"], Trace);
+            Trace.Clear();
+            if (i != 1)
+                continue;
+            (screen.Active, screen.Active) = (false, true);
+            Step(fifth);
+        }
+
+        Step(fifth);
+        Click(-300, 0);
+        Input.PostBack();
+        Step(3);
+        Assert.Equal(["held", "back"], Trace);
+        Input.BackTaker = null;
+    }
 }

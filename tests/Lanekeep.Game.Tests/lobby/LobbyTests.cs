@@ -137,4 +137,49 @@ public sealed class LobbyTests : IDisposable
             previous = speaker;
         }
     }
+
+    [Fact]
+    public void EveryBubbleAndItsTailStayOnTheScreenWhereverItsWalkerStands()
+    {
+        _game.WithDeck(level: 1, [.. CharTable.instance.Roster.Take(8).Select(row => row.CharId)]);
+        LobbyCharManager.instance.ReSpawnLobbyChars();
+        _game.RunUntil(() => Walkers.Count == 8);
+        Tasks.Stop("CharTalkCycle");
+        foreach (var walker in Walkers)
+        {
+            walker.IsTalk = true;
+            _game.Run(0.3f);
+            var bubble = walker.Bubble;
+            for (float x = 0; x <= 2000; x += 25)
+            {
+                walker.LocalX = x;
+                SceneView.VisibleNodes();
+                Assert.Equal(Math.Abs(walker.CanvasPosition.X) <= Canvas.Width / 2f, bubble.Alpha > 0);
+                var (body, tail) = (bubble.talkBgSprite.CanvasBounds, bubble.triangleSprite.CanvasBounds);
+                Assert.True(Canvas.Area.Contains(body.Min) && Canvas.Area.Contains(body.Max), $"{bubble.talkLabel.Text} at {x}: {body}");
+                Assert.True(tail.Min.X >= body.Min.X && tail.Max.X <= body.Max.X, $"{bubble.talkLabel.Text} at {x}: {tail}");
+                Assert.True(Canvas.Area.Contains(tail.Min), $"{bubble.talkLabel.Text} at {x}: {tail}");
+            }
+            walker.IsTalk = false;
+        }
+    }
+
+    [Theory]
+    [InlineData("LOBBY_BTN_Achievements", false)]
+    [InlineData("LOBBY_BTN_Leaderboards", false)]
+    [InlineData("LOBBY_BTN_Achievements", true)]
+    public void TheProfileMenuClosesWithTheScreenItOpenedAndTheNextClickGoesWhereItIsAimed(string item, bool byCloseButton)
+    {
+        _game.Click("Profile");
+        _game.Click(item);
+        Assert.True(StandIn.IsOpen);
+        if (byCloseButton)
+            _game.Click("Close", StandIn.instance);
+        else
+            _game.PressBack();
+        Assert.False(StandIn.IsOpen);
+        Assert.False(Lobby.platformSubMenuObj.Active);
+        _game.Click("LOBBY_BTN_Daily");
+        Assert.True(DailyRewardManager.instance.Active);
+    }
 }

@@ -144,6 +144,9 @@ public sealed class ResultScreenTests : IDisposable
     public void TheTenthStageAsksForAReviewOnce()
     {
         Win(10);
+        _game.RunUntil(() => PopupMsgBox.instance.Active);
+        _game.ClickAt(PopupMsgBox.instance.FindAll<Widget>().First(widget => widget is { Name: "BTN_Ok", ActiveInHierarchy: true }).CanvasBounds.Center);
+        Assert.Empty(_game.Device.OpenedLinks);
         _game.Click("BTN_Ok", PopupMsgBox.instance);
         Assert.Single(_game.Device.OpenedLinks);
         _game.Click("RESULT_BTN_Retry");
@@ -151,6 +154,90 @@ public sealed class ResultScreenTests : IDisposable
         _game.Win();
         _game.Run(1);
         Assert.False(PopupMsgBox.instance.Active);
+    }
+
+    public enum Ending
+    {
+        Clear,
+        Capsules,
+        Fail,
+        FirstFail,
+        PvPWin,
+        PvPLoss,
+    }
+
+    /// <summary>A player still clicking where the cards were is not carried through, by the pointer or the back key.</summary>
+    [Theory]
+    [InlineData(Ending.Clear)]
+    [InlineData(Ending.Capsules)]
+    [InlineData(Ending.Fail)]
+    [InlineData(Ending.FirstFail)]
+    [InlineData(Ending.PvPWin)]
+    [InlineData(Ending.PvPLoss)]
+    public void AResultTakesNoClickAndNoBackKeyUntilItsButtonsHaveComeIn(Ending ending)
+    {
+        var screen = End(ending);
+        _game.RunUntil(() => LeadsOn(screen) is not null);
+        var button = LeadsOn(screen)!;
+        var clicks = 0;
+        button.Clicked += () => clicks++;
+
+        _game.ClickAt(button.CanvasBounds.Center);
+        Input.PostBack();
+        _game.Run(Ui.HoldSeconds - 0.2f);
+        _game.ClickAt(button.CanvasBounds.Center);
+        Assert.Equal((0, true, true), (clicks, screen.Active, PopupManager.instance.IsRootPopup()));
+
+        _game.Run(0.2f);
+        _game.ClickAt(button.CanvasBounds.Center);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void TheFirstClearsNewMonsterAndTheClearScreenBehindItEachTakeNoClickAtFirst()
+    {
+        var stage = StageTable.instance.tableList.First(row => row.SpRewardType == RewardType.CharId);
+        Win(stage.StageNum);
+        var greeting = PopupNewChar.instance;
+        Assert.True(greeting.Active);
+        _game.ClickAt(greeting.okButton.CanvasBounds.Center);
+        _game.ClickAt(greeting.FindAll<Widget>().First(widget => widget.Name == "NEWCHAR_Detail").CanvasBounds.Center);
+        Assert.Equal((true, false), (greeting.Active, CharInfoManager.instance.Active));
+
+        _game.Run(Ui.HoldSeconds);
+        _game.ClickAt(greeting.okButton.CanvasBounds.Center);
+        Assert.False(greeting.Active);
+        var lobby = LeadsOn(Clear)!;
+        _game.ClickAt(lobby.CanvasBounds.Center);
+        Assert.True(Clear.Active);
+        _game.Run(Ui.HoldSeconds);
+        _game.ClickAt(lobby.CanvasBounds.Center);
+        Assert.False(Clear.Active);
+    }
+
+    /// <summary>The button that would take the player on, where the summon cards were.</summary>
+    static Widget? LeadsOn(Node screen) => screen.FindAll<Widget>().FirstOrDefault(widget =>
+        widget is { ActiveInHierarchy: true, Name: "RESULT_BTN_Lobby" or "PvP_Result_BTN_Capsule" or "CLEAR_BTN_Capsules" });
+
+    Node End(Ending ending)
+    {
+        switch (ending)
+        {
+            case Ending.Clear or Ending.Capsules:
+                Win(GemStage, capsules: ending == Ending.Capsules ? 3 : 0);
+                return Clear;
+            case Ending.Fail or Ending.FirstFail:
+                Player.IsFirstFail = ending == Ending.Fail;
+                _game.EnterStage().Lose();
+                return ending == Ending.Fail ? StageFailInfo.instance : StageFirstFailInfo.instance;
+            default:
+                _game.EnterPvP(new() { platformUserId = "rival", pvpTeam = ["pudding"], charList = [GD_Char.Fresh("pudding", 0)] });
+                if (ending == Ending.PvPWin)
+                    _game.Win();
+                else
+                    _game.Lose();
+                return ending == Ending.PvPWin ? PvPWinInfo.instance : PvPLoseInfo.instance;
+        }
     }
 
     void Win(int stage, int capsules = 0)

@@ -46,6 +46,29 @@ public sealed class NoticeAndSoundTests : IDisposable
     }
 
     [Fact]
+    public void ATextThatIsStillShowingIsShownAfreshAsTheNewestInsteadOfTwice()
+    {
+        var ticker = SimpleNotice.instance;
+        ticker.AddSimpleNotice(NoticeTickerType.GoldNotEnough);
+        ticker.AddSimpleNotice(NoticeTickerType.CashGet, "50");
+        _game.Run(1);
+        ticker.AddSimpleNotice(NoticeTickerType.GoldNotEnough);
+        ticker.AddSimpleNotice(NoticeTickerType.GoldNotEnough);
+        var refusal = Assert.Single(SimpleNotice.instance.FindAll<Label>(),
+            label => label.ActiveInHierarchy && label.Text.Contains(Language.Get("GoldNotEnough", "NoticeTicker")));
+        var gems = Assert.Single(SimpleNotice.instance.FindAll<Label>(),
+            label => label.ActiveInHierarchy && label != refusal);
+        _game.Step();
+        Assert.True(refusal.Parent!.LocalY < gems.Parent!.LocalY);
+
+        _game.Run(1.5f);
+        Assert.Equal([refusal.Text], Notices);
+        _game.Run(2);
+        ticker.AddSimpleNotice(NoticeTickerType.GoldNotEnough);
+        Assert.Equal([refusal.Text], Notices);
+    }
+
+    [Fact]
     public void BattleSoundsHaveLimitsAndObeyTheirOwnOption()
     {
         Sound.StopPlayBgm();

@@ -19,6 +19,8 @@ sealed class LaboratoryScenario : Scenario
         game.BuyLabLevel("camp_hp", levels: 12);
         game.Run(3);
         shots.Take("camp");
+        game.BuyLabLevel("camp_hp");
+        shots.Take("camp-upgraded", settleSeconds: 0.2f);
         game.Click("CampInfo");
         shots.Take("camp-steps");
     }

@@ -29,5 +29,18 @@ sealed class LobbyScenario : Scenario
         shots.Take("veteran");
         game.Click("Profile");
         shots.Take("profile-menu");
+        game.Click("LOBBY_BTN_Achievements");
+        shots.Take("achievements");
+        game.PressBack();
+        shots.Take("achievements-closed");
+
+        // The longest line, said at the right edge of the screen.
+        Tasks.Stop("CharTalkCycle");
+        var walkers = LobbyCharManager.instance.Walkers;
+        walkers.ToList().ForEach(walker => walker.IsTalk = false);
+        var speaker = walkers.MaxBy(walker => walker.Bubble.talkBgSprite.Width)!;
+        speaker.IsTalk = true;
+        speaker.LocalX += Canvas.Width / 2f - 10 - speaker.CanvasPosition.X;
+        shots.Take("bubble-at-edge");
     }
 }

@@ -20,6 +20,8 @@ sealed class RewardsScenario : Scenario
 
         game.Click("LOBBY_BTN_Daily");
         shots.Take("login");
+        game.Click("MISSION_BTN_RewardGet", DailyRewardManager.instance);
+        shots.Take("login-claimed", settleSeconds: 0.4f);
         game.PressBack();
         game.Click("LOBBY_BTN_Mission");
         shots.Take("missions");

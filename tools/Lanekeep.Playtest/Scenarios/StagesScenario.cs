@@ -27,9 +27,11 @@ sealed class StagesScenario : Scenario
         player.HaveCapsuleCnt =
             new HaveCapsule { NormalCapsuleCnt = 2, RareCapsuleCnt = 1, SRareCapsuleCnt = 1, URareCapsuleCnt = 1 };
         game.Win();
+        shots.Take("clear-opening", settleSeconds: 0.25f);
         shots.Take("clear", settleSeconds: 2);
         game.Click(StageClearInfo.instance.nextButtonObj);
-        shots.Take("greeting", settleSeconds: 1.5f);
+        shots.Take("greeting-opening", settleSeconds: 0.2f);
+        shots.Take("greeting", settleSeconds: 1.3f);
         game.DismissGreetings();
         shots.Take("capsules", settleSeconds: 1.1f);
 
@@ -37,6 +39,7 @@ sealed class StagesScenario : Scenario
         game.Lose();
         shots.Take("first-defeat");
         game.Click(StageFirstFailInfo.instance.getButton);
+        shots.Take("first-defeat-claimed", settleSeconds: 0.4f);
         game.PressBack();
         game.StartFromPanel();
         game.Lose();

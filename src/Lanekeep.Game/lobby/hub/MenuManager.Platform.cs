@@ -17,15 +17,18 @@ public sealed partial class MenuManager
 
     public void HideSignInSubMenus() => platformSubMenuObj.Active = false;
 
+    /// <summary>The menu goes with the choice, so that it is not left lying over the lobby when that screen closes.</summary>
     public void OnShowPlatformAchieve()
     {
         SoundManager.instance.PlayClick();
+        HideSignInSubMenus();
         MyAuthManager.Instance.ShowAchievementsUI();
     }
 
     public void OnShowPlatformLeaderBoard()
     {
         SoundManager.instance.PlayClick();
+        HideSignInSubMenus();
         MyAuthManager.Instance.ShowLeaderboardUI();
     }
 

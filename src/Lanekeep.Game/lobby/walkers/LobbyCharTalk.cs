@@ -1,15 +1,18 @@
 namespace Lanekeep.Game;
 
-/// <summary>A walker's speech bubble. Its position is the tip of its tail.</summary>
+/// <summary>A walker's speech bubble. Its position is its walker's head, which the tip of its tail points at.</summary>
 public sealed class LobbyCharTalk : Node
 {
     const float Margin = 32;
     const float TailLength = 24;
     const float BubbleHeight = 76;
 
-    public readonly Label talkLabel;
+    /// <summary>How far the tail may lean from the middle of the bubble and still meet it.</summary>
+    const float TailPlay = 2 * Margin;
 
-    readonly Image talkBgSprite;
+    public readonly Label talkLabel;
+    public readonly Image talkBgSprite;
+    public readonly Image triangleSprite;
 
     public LobbyCharTalk()
     {
@@ -17,7 +20,7 @@ public sealed class LobbyCharTalk : Node
         this.PoppingIn().With(
             talkBgSprite = Ui.Panel(PanelStyle.Bubble, 0, BubbleHeight).At(0, TailLength + BubbleHeight / 2).With(
                 talkLabel = Ui.Text(TextRole.Body, 860).OnPaper().At(0, 2)),
-            new Image(Sprites.Get("bubble_tail")).At(0, TailLength));
+            triangleSprite = new Image(Sprites.Get("bubble_tail")).At(0, TailLength));
     }
 
     /// <summary>Picks the one line that this walker says until it is spawned again.</summary>
@@ -28,14 +31,22 @@ public sealed class LobbyCharTalk : Node
         talkBgSprite.Width = talkLabel.TextSize.X + 2 * Margin;
     }
 
-    protected override void OnEnable() => SlideOntoScreen();
-
-    /// <summary>As far as the bubble can go without leaving its tail.</summary>
-    void SlideOntoScreen()
+    /// <summary>
+    /// Keeps the bubble and its tail on the screen, wherever the walker stands and wherever the lobby is being moved: the
+    /// bubble slides along its tail, and near an edge the tail leaves the walker's head to stay with it. A walker who has
+    /// gone past the edge says nothing that can be seen.
+    /// </summary>
+    protected override void Arrange()
     {
-        var x = CanvasPosition.X;
-        var limit = (Canvas.Width - talkBgSprite.Width) / 2 - Margin / 2;
-        var play = Math.Max(0, talkBgSprite.Width / 2 - 2 * Margin);
-        talkBgSprite.LocalX = Math.Clamp(Math.Clamp(x, -limit, limit) - x, -play, play);
+        var toCanvas = WorldMatrix * Camera.ViewOf(EffectiveLayer);
+        var (x, scale) = (toCanvas.Translation.X, Math.Max(toCanvas.M11, 0.001f));
+        Alpha = Math.Abs(x) <= Canvas.Width / 2f ? 1 : 0;
+        var half = talkBgSprite.Width / 2;
+        var bodyLimit = Math.Max(0, Canvas.Width / 2f - Margin / 2 - half * scale);
+        var tailLimit = bodyLimit + Math.Max(0, half - TailPlay) * scale;
+        var tail = Math.Clamp(x, -tailLimit, tailLimit);
+        var body = Math.Clamp(tail, -bodyLimit, bodyLimit);
+        triangleSprite.LocalX = (tail - x) / scale;
+        talkBgSprite.LocalX = (body - x) / scale;
     }
 }

@@ -37,6 +37,7 @@ public sealed partial class PvPWinInfo : PvPResultScreen, IUnique
     {
         SoundManager.instance.PlayClick();
         (winInfoObj.Active, capsuleInfoObj.Active) = (false, true);
+        HoldInput();
         Invoke(() => _exitButtons.Active = true, ButtonsDelay);
     }
 

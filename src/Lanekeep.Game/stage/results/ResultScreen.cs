@@ -9,7 +9,13 @@ public abstract class ResultScreen : Node
     /// <summary>Lets the curtain close before the field changes.</summary>
     const float CurtainTime = 0.5f;
 
-    protected ResultScreen() => this.Hidden().Ordered(UiOrder.Result).Add(Ui.Scrim());
+    readonly InputHold _hold = new(Ui.HoldSeconds);
+
+    /// <summary>Opens under a player who may still be clicking at the cards of the battle.</summary>
+    protected ResultScreen() => this.Hidden().Ordered(UiOrder.Result).With(Ui.Scrim(), _hold);
+
+    /// <summary>Holds input again, when the screen shows another page or comes back from under a popup.</summary>
+    public void HoldInput() => _hold.Restart();
 
     /// <summary>The next battle is on its way, and the screen takes no other choice.</summary>
     public bool IsLeaving { get; private set; }

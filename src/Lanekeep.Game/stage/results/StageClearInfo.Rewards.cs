@@ -51,7 +51,7 @@ public sealed partial class StageClearInfo
         specialReward.Show(type, value, count);
         specialReward.Alpha = IsFirstClearStage ? 1 : 0.4f;
         if (IsFirstClearStage && CommonData.GrantReward(type, value, count) is { } newChar)
-            PopupManager.instance.ShowPopupNewChar(newChar with { Count = 0 }, _ => { });
+            PopupManager.instance.ShowPopupNewChar(newChar with { Count = 0 }, _ => HoldInput());
     }
 
     void SetStageCapsuleReward()

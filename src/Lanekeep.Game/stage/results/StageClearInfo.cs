@@ -38,7 +38,8 @@ public sealed partial class StageClearInfo : ResultScreen, IUnique
         if (clearRewardObj.Active)
             return;
         (clearInfoObj.Active, clearRewardObj.Active, exitButtons.Active) = (false, true, false);
-        PopupManager.instance.GreetNewChars(NewGetCharList);
+        HoldInput();
+        PopupManager.instance.GreetNewChars(NewGetCharList, _ => HoldInput());
         NewGetCharList.Clear();
         SoundManager.instance.PlayUISFX(PuzzleManager.HeldCapsules > 0 ? UISoundType.sfx_reward_get : UISoundType.sfx_normal_btn);
         Invoke(DelayShowClearRewardButtons, ButtonsDelay);

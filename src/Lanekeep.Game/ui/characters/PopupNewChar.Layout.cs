@@ -12,7 +12,7 @@ public sealed partial class PopupNewChar
     readonly Node _stage;
     readonly CharFigure _figure;
 
-    public PopupNewChar() => this.With(
+    public PopupNewChar() : base(holdsInput: true) => this.With(
         Ui.Showcase(),
         _stage = Ui.Group(
             Ui.Rays(1300).At(0, 70).PoppingIn(delay: 0.1f),

@@ -33,6 +33,7 @@ public sealed partial class PopupNewChar : Popup, IUnique
         nameLabel.Text = $"[{UnitTexts.Name(gd_char.CharId)}]";
         _figure.Show(newCharItem.CharInfo);
         WidgetTween.RestartAll(_stage);
+        HoldInput();
         SoundManager.instance.PlayUISFX(UISoundType.sfx_newchar);
     }
 }

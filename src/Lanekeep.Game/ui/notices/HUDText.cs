@@ -14,9 +14,14 @@ public sealed class HUDText : Node
     readonly List<Line> _live = [];
     readonly Stack<Line> _spare = [];
 
+    /// <summary>A text that is still showing is shown afresh as the newest, rather than a second time.</summary>
     public void Add(string text, float stayDuration)
     {
-        var line = _spare.TryPop(out var spare) ? spare : Add(new Line());
+        var line = _live.Find(live => live.Text == text);
+        if (line is not null)
+            _live.Remove(line);
+        else
+            line = _spare.TryPop(out var spare) ? spare : Add(new Line());
         line.Show(text, stayDuration);
         _live.Add(line);
     }
@@ -52,6 +57,7 @@ public sealed class HUDText : Node
         public double ShownAt { get; private set; }
         public float Stay { get; private set; }
         public float FontSize => _label.Style.Size;
+        public string Text => _label.Text;
 
         public void Show(string text, float stay)
         {

@@ -8,7 +8,13 @@ public sealed partial class SimpleNotice : Node, IUnique
 
     readonly HUDText hudText;
 
-    public SimpleNotice() => hudText = Add(new HUDText().Ordered(UiOrder.Notice).At(0, 250));
+    /// <summary>
+    /// Above the row of buttons or cards along the bottom, and below the titles and headings that screens keep in their
+    /// upper half, so that the lines rise over content and cover no title.
+    /// </summary>
+    const float TickerY = -330;
+
+    public SimpleNotice() => hudText = Add(new HUDText().Ordered(UiOrder.Notice).At(0, TickerY));
 
     /// <summary>Shows a finished text; the kind only picks the sound.</summary>
     public void AddNotice(string message, NoticeTickerType type = NoticeTickerType.None, bool isWithSound = true)

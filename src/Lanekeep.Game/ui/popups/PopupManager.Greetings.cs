@@ -6,12 +6,13 @@ public sealed partial class PopupManager
         Show(PopupNewChar.instance, callback, (popup, done) => popup.InitPopupNewChar(gd_char, done));
 
     /// <summary>Greets each of them in turn; an empty list opens nothing.</summary>
-    public void GreetNewChars(List<GD_Char> newChars)
+    /// <param name="callback">Hears when the last of them has been greeted.</param>
+    public void GreetNewChars(List<GD_Char> newChars, Action<bool>? callback = null)
     {
         if (newChars is not [var first, ..])
             return;
         PopupNewChar.instance.NewGetCharList = newChars;
-        ShowPopupNewChar(first, _ => { });
+        ShowPopupNewChar(first, callback ?? (_ => { }));
     }
 
     public void ShowPopupCharGetInfo(CharInfo charInfo, Action<bool> callback) =>

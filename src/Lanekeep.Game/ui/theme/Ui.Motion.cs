@@ -2,8 +2,14 @@ namespace Lanekeep.Game;
 
 public static partial class Ui
 {
+    /// <summary>How long a screen that can open under a clicking player takes no input.</summary>
+    public const float HoldSeconds = 0.7f;
+
     extension<T>(T node) where T : Node
     {
+        /// <summary>Takes no click and no back key for a moment each time it is shown, while its buttons fade in.</summary>
+        public T Holding() => node.With(new InputHold(HoldSeconds));
+
         /// <summary>Springs up to full size each time it is shown.</summary>
         public T PoppingIn(float from = 0, float delay = 0) =>
             node.With(new WidgetTween(0.22f, WidgetTween.Scale(from, 1))
