@@ -35,7 +35,7 @@ static class KillsVerb
                 if (fault is null)
                     continue;
                 actionLost++;
-                Console.WriteLine($"FAILED kill {kill} during a {action.Name}: {fault}");
+                Console.WriteLine($"FAILED {action.Name}, kill {kill}: {fault}");
             }
             Console.WriteLine($"{action.Name}: {count} kills after {actions} complete actions, {actionHalfWritten} in the middle "
                 + $"of a write; {actionLost} lost");
