@@ -92,7 +92,7 @@ sealed class ChestPurchase : SavingAction
 {
     const int Gems = 1_000_000;
 
-    static readonly ChestShopInfo Chest = ChestRules.Chests().First(chest => chest.PurchaseType == PurchaseType.Cash);
+    static ChestShopInfo Chest => ChestRules.Chests().First(chest => chest.PurchaseType == PurchaseType.Cash);
 
     int _gems, _copies;
     long _gold;
@@ -172,10 +172,11 @@ sealed class CharacterUpgrade : SavingAction
     {
         game.Device.Advance(TimeSpan.FromDays(1));
         var records = Data.charList.Select((record, index) => (record, index)).ToList();
-        var unevolved = records.Where(pair => !IsLevelled(pair.index) && !pair.record.IsEvolve).Select(pair => pair.record);
+        var toEvolve = records.Where(pair => !IsLevelled(pair.index) && !pair.record.IsEvolve)
+            .Select(pair => pair.record.objectId).FirstOrDefault();
         var levelled = records.Where(pair => IsLevelled(pair.index)).Select(pair => pair.record).OrderBy(record => record.Level);
-        var upgraded = number % 3 == 0 && unevolved.FirstOrDefault() is { } next
-            ? UpgradeRules.Evolve(next.objectId) == UpgradeResult.Done
+        var upgraded = number % 3 == 0 && toEvolve is not null
+            ? UpgradeRules.Evolve(toEvolve) == UpgradeResult.Done
             : levelled.Any(record => UpgradeRules.LevelUp(record.objectId) == UpgradeResult.Done);
         if (!upgraded)
             throw new PlayException("No character could be upgraded.");
