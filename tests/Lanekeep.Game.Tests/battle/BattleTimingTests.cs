@@ -26,6 +26,25 @@ public sealed class BattleTimingTests : IDisposable
         Assert.True(task.IsDone);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(1.3f)]
+    [InlineData(2)]
+    public void A_units_buffs_and_stat_changes_last_their_seconds_at_the_battles_pace(float speed)
+    {
+        Battle.ChangeBattleSpeed(speed);
+        var unit = _arena.Post(true, 0);
+        var attack = unit.CurrCharStat.Atk;
+        unit.Inflict(unit, SkillType.Reflect, 2);
+        unit.OnStatSkill(Dummies.Item(SkillType.Atk, 50, 2));
+        var lasts = 2 / speed;
+
+        _arena.Game.Run(lasts - 0.15f);
+        Assert.Equal((1, attack * 1.5), (unit.skillApplyInfoList.Count, unit.CurrCharStat.Atk));
+        _arena.Game.Run(0.3f);
+        Assert.Equal((0, attack), (unit.skillApplyInfoList.Count, unit.CurrCharStat.Atk));
+    }
+
     [Fact]
     public void At_speed_zero_no_spell_is_cast_and_no_wait_is_endless()
     {

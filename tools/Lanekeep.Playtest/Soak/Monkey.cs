@@ -2,7 +2,8 @@ namespace Lanekeep.Playtest;
 
 /// <summary>Does at random whatever a person could do to the game and to the machine under it.</summary>
 /// <param name="seen">Counts its clicks by screen, to show how far it gets.</param>
-sealed class Monkey(GameDriver game, Random random, SortedDictionary<string, int> seen)
+/// <param name="relaunches">Counts the kills and the shutdowns after which it checked the save.</param>
+sealed class Monkey(GameDriver game, Random random, SortedDictionary<string, int> seen, Relaunches relaunches)
 {
     const int Remembered = 10;
 
@@ -114,15 +115,25 @@ sealed class Monkey(GameDriver game, Random random, SortedDictionary<string, int
             BattleManager.instance.GetMyCamp(isUnit: random.Next(3) == 0)?.SetDie();
     }
 
+    /// <summary>Without saving first, it is a kill: the process ends wherever it is, and only the disk remains.</summary>
     void Relaunch(bool savesFirst)
     {
         if (Note("relaunch, saving:", savesFirst))
             Runtime.Shutdown();
+        var saved = Watchdog.Saved();
+        _ = savesFirst ? relaunches.Shutdowns++ : relaunches.Kills++;
         if (random.Next(4) == 0)
         {
             game.Device.Now += Note("reboot with the clock moved by", TimeSpan.FromHours(random.Next(-48, 48)));
             game.Device.Reboot(TimeSpan.FromMinutes(random.Next(1, 600)));
         }
-        game.Launch();
+        Watchdog.CheckComesBack(game, saved, savesFirst ? "a shutdown" : "a kill");
     }
+}
+
+sealed class Relaunches
+{
+    public int Kills { get; set; }
+
+    public int Shutdowns { get; set; }
 }

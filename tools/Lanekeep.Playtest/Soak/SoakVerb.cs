@@ -11,17 +11,18 @@ static class SoakVerb
         var actions = arguments.Number("--actions", 200_000);
         var firstSeed = arguments.Number("--seed", 1);
         var runs = (actions + ActionsPerRun - 1) / ActionsPerRun;
-        var seen = new SortedDictionary<string, int>();
-        var failures = Enumerable.Range(firstSeed, runs).Count(seed => !Play(seed, seen));
+        var (seen, relaunches) = (new SortedDictionary<string, int>(), new Relaunches());
+        var failures = Enumerable.Range(firstSeed, runs).Count(seed => !Play(seed, seen, relaunches));
         Console.WriteLine("Clicks by screen: " + string.Join(", ", seen.Select(screen => $"{screen.Key} {screen.Value}")));
-        Console.WriteLine($"{runs * ActionsPerRun} actions in {runs} runs, {failures} failed");
+        Console.WriteLine($"{runs * ActionsPerRun} actions in {runs} runs, the save checked after {relaunches.Kills} kills "
+            + $"and {relaunches.Shutdowns} shutdowns; {failures} failed");
         return failures == 0;
     }
 
-    static bool Play(int seed, SortedDictionary<string, int> seen)
+    static bool Play(int seed, SortedDictionary<string, int> seen, Relaunches relaunches)
     {
         using var game = new GameDriver { Seed = seed };
-        var monkey = new Monkey(game, new Random(seed), seen);
+        var monkey = new Monkey(game, new Random(seed), seen, relaunches);
         try
         {
             PrepareSave(game.Boot(), seed % 3);

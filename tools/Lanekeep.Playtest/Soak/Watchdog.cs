@@ -36,11 +36,36 @@ sealed class Watchdog(GameDriver game)
             throw new PlayException($"The save came back changed:\n{before}\n{Possessions()}");
     }
 
+    /// <summary>What the store holds of the player now, which is all that a kill at this moment may keep.</summary>
+    /// <returns>Null before there is a player to keep, or while the save is too damaged to be written.</returns>
+    public static string? Saved() =>
+        PPManager.IsExistUserInfo() && PPManager.IsExistCharList() && !Preferences.IsDamaged
+            ? Possessions(PPManager.GetUserInfo(), PPManager.GetCharList().charList)
+            : null;
+
+    /// <summary>Launches over what the process before left on disk, and checks that the player is the one last saved.</summary>
+    /// <param name="saved">As <see cref="Saved"/> answered as that process ended.</param>
+    public static void CheckComesBack(GameDriver game, string? saved, string how)
+    {
+        static bool AsksForTerms() => PopupEULA_vantor.current is { Active: true };
+
+        game.Launch().RunUntil(() => GameData.current is { isReady: true } || AsksForTerms(), LongestWait);
+        if (AsksForTerms())
+        {
+            game.Click("EULA_Service");
+            game.Click("EULA_Privacy");
+            game.RunUntil(() => GameData.current is { isReady: true }, LongestWait);
+        }
+        if (saved is not null && saved != Possessions())
+            throw new PlayException($"After {how}, the player is not the one last saved:\n{saved}\n{Possessions()}");
+    }
+
     static bool HasButtonInReach() => Monkey.Buttons.Reverse().Any(GameDriver.CanClick);
 
-    static string Possessions()
+    static string Possessions() => Possessions(GameData.instance.userInfo, GameData.instance.charList);
+
+    static string Possessions(GD_UserInfo user, List<GD_Char> characters)
     {
-        var (user, characters) = (GameData.instance.userInfo, GameData.instance.charList);
         var owned =
             characters.Select(record => new { record.CharId, record.Level, record.Count, record.Enhance, record.Transcend });
         return JsonSerializer.Serialize(new { user.Gold, user.Cash, user.FreeCash, user.Team1, user.HaveChestCnt, owned },
