@@ -22,6 +22,14 @@ public static class ErrorLog
         if (Recorded.Count >= MostEntries || Recorded.Count(entry => entry == message) >= MostRepeats)
             return;
         Recorded.Add(message);
+        WriteDown(message);
+    }
+
+    /// <summary>
+    /// Puts a fault in the file only, for one that the game shows the player itself and plays on after, as intended.
+    /// </summary>
+    public static void WriteDown(string message)
+    {
         if (FilePath is null)
             return;
         try
