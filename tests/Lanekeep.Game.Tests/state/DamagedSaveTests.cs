@@ -215,7 +215,11 @@ public sealed class DamagedSaveTests : IDisposable
 
     static JsonObject Character(string id) => new()
     {
-        ["objectId"] = id, ["CharId"] = id, ["Level"] = 1, ["Count"] = 1, ["Equip"] = new JsonArray("None", "None", "None", "None"),
+        ["objectId"] = id,
+        ["CharId"] = id,
+        ["Level"] = 1,
+        ["Count"] = 1,
+        ["Equip"] = new JsonArray("None", "None", "None", "None"),
     };
 
     sealed class Folder(string path)
