@@ -29,10 +29,16 @@ public static class SafeFile
             write(stream);
             stream.Flush(flushToDisk: durable);
         }
-        catch
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or ArgumentException)
         {
             // A half-written copy on a full disk would keep the space that the next try needs.
-            File.Delete(next);
+            try
+            {
+                File.Delete(next);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+            }
             throw;
         }
         if (File.Exists(path))
