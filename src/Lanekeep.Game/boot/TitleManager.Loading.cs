@@ -24,7 +24,12 @@ public sealed partial class TitleManager
         UpdateProgressBarWithDispatcher(0.3f);
         Dispatcher.Post(PrepareFirstBattle);
         GameData.instance.isReady = true;
-        Dispatcher.Post(() => SaveNotices.TellRepair(LoadNextScene));
+        Dispatcher.Post(() =>
+        {
+            // A failure's box offers only to quit, and must stay so.
+            if (!_hasFailed)
+                SaveNotices.TellRepair(LoadNextScene);
+        });
     }
 
     void UpdateProgressBarWithDispatcher(float value) =>
