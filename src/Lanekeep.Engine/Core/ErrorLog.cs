@@ -36,6 +36,15 @@ public static class ErrorLog
     /// <summary>Keeps a warning on one line of the file, so that whoever skips warnings there skips all of it.</summary>
     public static void Warn(string message) => Add(Warned, message.ReplaceLineEndings(" "), WarningMark);
 
+    /// <summary>
+    /// Puts a fault in the file only, for one that the game shows the player itself and plays on after, as intended.
+    /// </summary>
+    public static void WriteDown(string message)
+    {
+        if (FilePath is not null && !TryAppend(FilePath, $"{DateTime.Now:s} {message}{Environment.NewLine}"))
+            Console.Error.WriteLine(message);
+    }
+
     public static void Clear()
     {
         Recorded.Clear();

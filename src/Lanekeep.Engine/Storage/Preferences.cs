@@ -9,13 +9,26 @@ public static class Preferences
 {
     public const string FileName = "preferences.json";
 
+    /// <summary>Far beyond any real save. A larger file is damage, and a save that would be larger fails.</summary>
+    public const long MostBytes = 4 * 1024 * 1024;
+
     static JsonObject _values = [];
     static PreferenceFile? _file;
     static bool _isDirty;
     static int _holds;
+    static bool _isKeptAsFound;
 
     /// <summary>A save exists but no copy of it can be read. Nothing is written then, so that it can still be rescued.</summary>
     public static bool IsDamaged { get; private set; }
+
+    /// <summary>The unreadable file that opening moved out of the way of the previous copy, which it read instead.</summary>
+    public static string? SetAside => _file?.SetAside;
+
+    /// <summary>Why the last save failed; null once one has worked.</summary>
+    public static Exception? SaveFault { get; private set; }
+
+    /// <summary>Hears when saves start to fail, with the fault, and when one works again, with null.</summary>
+    public static Action<Exception?>? SaveFaultChanged { get; set; }
 
     public static IEnumerable<string> Keys => _values.Select(pair => pair.Key);
 
@@ -27,7 +40,12 @@ public static class Preferences
         IsDamaged = stored is null && _file.Exists;
         _values = stored ?? [];
         _isDirty = false;
+        _isKeptAsFound = false;
+        SaveFault = null;
     }
+
+    /// <summary>Writes nothing more until the store is opened again, so that what it holds stays as it was found.</summary>
+    public static void KeepAsFound() => _isKeptAsFound = true;
 
     public static bool HasKey(string key) => _values.ContainsKey(key);
 
@@ -41,6 +59,19 @@ public static class Preferences
     /// <summary>The text that the copy before the last save holds, for when the current one proves unreadable.</summary>
     public static string? GetPreviousString(string key) => Get<string?>(_file?.ReadPrevious(), key, null);
 
+    /// <summary>Fills in every key that the previous copy holds and this one lacks, as when this one was emptied.</summary>
+    public static void TakeMissingFromPrevious()
+    {
+        foreach (var (key, value) in _file?.ReadPrevious() ?? [])
+        {
+            if (!_values.ContainsKey(key))
+            {
+                _values[key] = value?.DeepClone();
+                _isDirty = true;
+            }
+        }
+    }
+
     public static void SetInt(string key, int value) => Set(key, value);
 
     public static void SetFloat(string key, float value) => Set(key, value);
@@ -49,19 +80,31 @@ public static class Preferences
 
     public static void Delete(string key) => _isDirty |= _values.Remove(key);
 
-    /// <summary>A failed write is recorded, and tried again by the next save.</summary>
+    /// <summary>A failed write is written down and heard, and the changes stay to be tried again by the next save.</summary>
     public static void Save()
     {
-        if (!_isDirty || IsDamaged || _holds > 0)
+        if (!_isDirty || IsDamaged || _isKeptAsFound || _holds > 0 || _file is null)
             return;
         try
         {
-            _file?.Write(_values);
+            _file.Write(_values);
             _isDirty = false;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            ErrorLog.Record(e);
+            bool isFirst = SaveFault is null;
+            SaveFault = e;
+            if (isFirst)
+            {
+                ErrorLog.WriteDown(e.ToString());
+                SaveFaultChanged?.Invoke(e);
+            }
+            return;
+        }
+        if (SaveFault is not null)
+        {
+            SaveFault = null;
+            SaveFaultChanged?.Invoke(null);
         }
     }
 

@@ -9,7 +9,8 @@ public static class LanekeepGame
     public static void Start(Platform platform)
     {
         platform.Install();
-        MyLocalDataManager.RecoverDamagedRecords();
+        MyLocalDataManager.CheckStoredRecords();
+        SaveNotices.Listen();
         Language.Switch(PPManager.GetOptionLanguage());
 
         Register(MyStrings.scLogo, () => new PreTitleManager());

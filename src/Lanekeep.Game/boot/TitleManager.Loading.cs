@@ -13,12 +13,23 @@ public sealed partial class TitleManager
     void ProcessGetInfo()
     {
         UpdateProgressBarWithDispatcher(0.2f);
-        MyLocalDataManager.Instance.LoadCharList();
-        MyLocalDataManager.Instance.LoadUserInfo();
+
+        // A new player's list and record reach the disk together, so that a list alone always means a lost record.
+        Preferences.InOneSave(() =>
+        {
+            MyLocalDataManager.Instance.LoadCharList();
+            MyLocalDataManager.Instance.LoadUserInfo();
+        });
+        MyLocalDataManager.DropUnknownIds();
         UpdateProgressBarWithDispatcher(0.3f);
         Dispatcher.Post(PrepareFirstBattle);
         GameData.instance.isReady = true;
-        Dispatcher.Post(LoadNextScene);
+        Dispatcher.Post(() =>
+        {
+            // A failure's box offers only to quit, and must stay so.
+            if (!_hasFailed)
+                SaveNotices.TellRepair(LoadNextScene);
+        });
     }
 
     void UpdateProgressBarWithDispatcher(float value) =>

@@ -42,7 +42,7 @@ public sealed partial class TitleManager : Node, IUnique
     Routine StartUp()
     {
         versionLabel.Text = $"V.{LanekeepGame.Version}";
-        if (!MyLocalDataManager.IsSaveReadable())
+        if (!MyLocalDataManager.IsSaveUsable)
         {
             Fail("TITLE_ERROR_Save");
             yield break;
@@ -75,6 +75,9 @@ public sealed partial class TitleManager : Node, IUnique
     void Fail(string reasonKey, Exception? fault = null)
     {
         _hasFailed = true;
+
+        // Whatever this run loaded may be wrong, and a save would rotate out the copy that is still good.
+        Preferences.KeepAsFound();
         StopTasks();
         lodingSlider.Active = loadingDescLabel.Active = false;
         FaultScene.Report(reasonKey, fault);

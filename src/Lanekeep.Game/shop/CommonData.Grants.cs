@@ -23,7 +23,7 @@ public static partial class CommonData
         switch (type)
         {
             case RewardType.Gold:
-                user.Gold += value;
+                GameData.instance.AddGold(value);
                 break;
             case RewardType.Cash:
                 GameData.instance.AddFreeCash(value);

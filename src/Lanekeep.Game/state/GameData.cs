@@ -14,6 +14,10 @@ public sealed partial class GameData : Node, IUnique
 
     public int GetTotalCash() => userInfo.Cash + userInfo.FreeCash;
 
+    /// <summary>Adds gold, as much as it has room for.</summary>
+    public void AddGold(long value) =>
+        userInfo.Gold = value > long.MaxValue - userInfo.Gold ? long.MaxValue : userInfo.Gold + value;
+
     /// <summary>Adds bought gems, as many as the total has room for.</summary>
     public void AddCash(int value) => userInfo.Cash += CashThatFits(value);
 

@@ -31,6 +31,11 @@ public static partial class MyUIStrings
     public const string MS_2STAR_INFO = nameof(MS_2STAR_INFO);
     public const string MS_3STAR_INFO = nameof(MS_3STAR_INFO);
     public const string MS_DESC_INTERNET_NEED = nameof(MS_DESC_INTERNET_NEED);
+    public const string MS_SAVE_WentBack = nameof(MS_SAVE_WentBack);
+    public const string MS_SAVE_DroppedUnknown = nameof(MS_SAVE_DroppedUnknown);
+    public const string MS_SAVE_KeptIn = nameof(MS_SAVE_KeptIn);
+    public const string MS_SAVE_Failed = nameof(MS_SAVE_Failed);
+    public const string MS_SAVE_WorksAgain = nameof(MS_SAVE_WorksAgain);
     public const string MS_GOTOSTORE_GEM = nameof(MS_GOTOSTORE_GEM);
     public const string MS_GOTOSTORE_GOLD = nameof(MS_GOTOSTORE_GOLD);
     public const string MS_TITLE_Normal = nameof(MS_TITLE_Normal);

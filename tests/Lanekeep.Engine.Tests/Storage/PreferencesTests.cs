@@ -52,4 +52,53 @@ public sealed class PreferencesTests : IDisposable
         Assert.True(Preferences.IsDamaged);
         Assert.Equal("junk", File.ReadAllText(SavePath));
     }
+
+    [Fact]
+    public void AFileBeyondTheLimitIsRefusedUnreadAndSetAside()
+    {
+        File.WriteAllText(SavePath, $$"""{"gold": 3, "junk": "{{new string('x', (int)Preferences.MostBytes)}}"}""");
+        Preferences.Open(_folder);
+
+        Assert.Equal(1, Preferences.GetInt("gold"));
+        Assert.True(new FileInfo(Preferences.SetAside!).Length > Preferences.MostBytes);
+    }
+
+    /// <summary>A save that could not be read back must not replace one that can; the changes wait for the next try.</summary>
+    [Fact]
+    public void ASaveThatFailsIsHeardOnceKeepsTheFileAndWorksOnceItCan()
+    {
+        List<string?> heard = [];
+        Preferences.SaveFaultChanged = fault => heard.Add(fault?.Message);
+        string before = File.ReadAllText(SavePath);
+        Preferences.SetString("junk", new string('x', (int)Preferences.MostBytes));
+        Preferences.Save();
+        Preferences.SetInt("gold", 3);
+        Preferences.Save();
+
+        Assert.Equal(before, File.ReadAllText(SavePath));
+        Assert.False(File.Exists(SafeFile.NextOf(SavePath)));
+        Assert.Contains("MB", Assert.Single(heard));
+
+        Preferences.Delete("junk");
+        Preferences.Save();
+        Preferences.SaveFaultChanged = null;
+        Preferences.Open(_folder);
+        Assert.Equal((3, null), (Preferences.GetInt("gold"), heard[^1]));
+        Assert.Equal(2, heard.Count);
+    }
+
+    [Fact]
+    public void AStoreKeptAsFoundWritesNothingUntilOpenedAgain()
+    {
+        Preferences.KeepAsFound();
+        Preferences.SetInt("gold", 3);
+        Preferences.Save();
+        Preferences.Open(_folder);
+        Assert.Equal(2, Preferences.GetInt("gold"));
+
+        Preferences.SetInt("gold", 3);
+        Preferences.Save();
+        Preferences.Open(_folder);
+        Assert.Equal(3, Preferences.GetInt("gold"));
+    }
 }

@@ -132,7 +132,10 @@ public sealed class SaveTests : IDisposable
 
         // A new clock anchor is saved before the title loads the player.
         _game.Device.Reboot(TimeSpan.FromMinutes(1));
-        _game.KillAndRestart();
+        _game.Launch().RunUntil(() => PopupMsgBox.current is { Active: true });
+        Assert.StartsWith(Language.Get("MS_SAVE_WentBack", "UICommon"), PopupMsgBox.instance.descLabel.Text);
+        _game.Click("BTN_Ok");
+        _game.RunUntil(() => Scenes.Active.Name == MyStrings.scMain);
 
         Assert.Equal(777, User.Gold);
         Assert.Contains(Preferences.Keys, kept => Preferences.GetString(kept) == "{broken");

@@ -41,11 +41,16 @@ public class SettingsTests
         GameData.instance.charList.Add(GD_Char.Fresh("skelspearman", 2));
         Assert.Equal("Your backup has been restored.", Confirm(game, "SETTING_BTN_Restore"));
 
-        game.KillAndRestart();
+        Assert.Equal(StoredJson.Write(lost), StoredJson.Write(Player.LabCampBuffs[^1]));
+
+        // The next start drops the row that no table has, and says so.
+        game.Launch().RunUntil(() => PopupMsgBox.current is { Active: true });
+        game.Click("BTN_Ok");
+        game.RunUntil(() => Scenes.Active.Name == MyStrings.scMain);
         Assert.Equal((12345, LanekeepGame.Version, 1), (Player.Gold, Player.UserVersion, GameData.instance.charList.Count));
         Assert.Equal(
             StoredJson.Write(new LabUserBuffInfo { LabBuff = known, BuffLv = 3 }), StoredJson.Write(Player.LabSpellBuffs[0]));
-        Assert.Equal(StoredJson.Write(lost), StoredJson.Write(Player.LabCampBuffs[^1]));
+        Assert.DoesNotContain(Player.LabCampBuffs, owned => owned.LabBuff.BuffId == lost.LabBuff.BuffId);
     }
 
     [Fact]

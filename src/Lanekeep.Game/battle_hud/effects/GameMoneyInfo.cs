@@ -7,7 +7,7 @@ public sealed class GameMoneyInfo : Node, IUnique
     public void IncreaseGold(double value)
     {
         var gain = (int)value;
-        GameData.instance.userInfo.Gold += gain;
+        GameData.instance.AddGold(gain);
         PuzzleManager.instance.AddBlockPoint(new PuzzlePointInfo(PuzzlePointType.Gold, gain, isIconPop: true));
     }
 

@@ -34,7 +34,7 @@ public sealed partial class StageClearInfo
     {
         var gold = PuzzleManager.instance.RealGetStageGoldValue;
         var bonus = (int)LabBuffTable.instance.CampBuffValue(MyStrings.camp_goldget, BuffType.BattleGoldUp);
-        User.Gold += Math.Max(0, bonus);
+        GameData.instance.AddGold(Math.Max(0, bonus));
         goldAndCapsulesGrid.DestroyChildren();
         goldAndCapsulesGrid.Add(LootCell("ico_gold_02", bonus >= 1 ? $"{gold}+{bonus}" : $"{gold}"));
         foreach (var (kind, count) in HeldCapsules.Where(held => held.Count > 0))

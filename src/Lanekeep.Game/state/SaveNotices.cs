@@ -1,0 +1,68 @@
+namespace Lanekeep.Game;
+
+/// <summary>Tells the player what became of their save: what start-up repaired, and when saving fails and works again.</summary>
+public static class SaveNotices
+{
+    static bool _isFailureShown;
+
+    /// <summary>Hears the store's saves from now on, with nothing told yet.</summary>
+    public static void Listen()
+    {
+        _isFailureShown = false;
+        Preferences.SaveFaultChanged = OnSaveFaultChanged;
+    }
+
+    /// <summary>Says once what start-up did to the save, if anything, and goes on when the player has read it.</summary>
+    public static void TellRepair(Action then)
+    {
+        var repair = MyLocalDataManager.PendingRepair;
+        if (repair == SaveRepair.None)
+        {
+            then();
+            return;
+        }
+
+        MyLocalDataManager.ForgetRepair();
+        IEnumerable<string> lines =
+        [
+            .. repair.HasFlag(SaveRepair.WentBack) ? [Text(MyUIStrings.MS_SAVE_WentBack)] : Array.Empty<string>(),
+            .. repair.HasFlag(SaveRepair.DroppedUnknown) ? [Text(MyUIStrings.MS_SAVE_DroppedUnknown)] : Array.Empty<string>(),
+            Text(MyUIStrings.MS_SAVE_KeptIn),
+        ];
+        PopupManager.ShowPopupMsgBox(MsgBoxTitleType.Alert, string.Join('\n', lines), Platform.Current.DataFolder,
+            PopupMsgBoxType.oneButton, _ => then());
+    }
+
+    /// <summary>
+    /// A failure gets a box that names the folder, in the main scene, where it stays until read; the title would take it
+    /// away with its scene. The changes wait in memory for the next save, whose success is a notice.
+    /// </summary>
+    static void OnSaveFaultChanged(Exception? fault) => Tasks.Run(WhenBoxIsFree(fault is null ? TellWorksAgain : TellFailure));
+
+    /// <summary>Only a fault that still holds is shown, and only a shown one is followed by the news that it is over.</summary>
+    static void TellFailure()
+    {
+        if (Preferences.SaveFault is not { } fault)
+            return;
+        _isFailureShown = true;
+        PopupManager.ShowPopupMsgBox(MsgBoxTitleType.Error, string.Format(Text(MyUIStrings.MS_SAVE_Failed), fault.Message),
+            Platform.Current.DataFolder, PopupMsgBoxType.oneButton, _ => { });
+    }
+
+    static void TellWorksAgain()
+    {
+        if (!_isFailureShown || Preferences.SaveFault is not null)
+            return;
+        _isFailureShown = false;
+        SimpleNotice.instance.AddNotice(Text(MyUIStrings.MS_SAVE_WorksAgain));
+    }
+
+    /// <summary>A box already open keeps its question; this one follows it.</summary>
+    static Routine WhenBoxIsFree(Action show)
+    {
+        yield return Wait.Until(() => Scenes.Active.Name == MyStrings.scMain && PopupMsgBox.current is { Active: false });
+        show();
+    }
+
+    static string Text(string key) => Language.Get(key, MyStrings.LanSheet_UICommon);
+}

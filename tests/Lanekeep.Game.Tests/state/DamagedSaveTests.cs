@@ -1,0 +1,263 @@
+using System.Text.Json.Nodes;
+
+namespace Lanekeep.Game.Tests;
+
+/// <summary>
+/// Damaged save folders, each started twice as a player would: what the first start says, what the folder holds after the
+/// second, and that the second plays. The player has 4444 gold in the copy before the last save and 5555 in the last.
+/// </summary>
+public sealed class DamagedSaveTests : IDisposable
+{
+    const long Before = 4444;
+    const long Last = 5555;
+    const string CannotRead = "TITLE_ERROR_Save";
+
+    /// <param name="Told">The text key that the first start shows, if any.</param>
+    /// <param name="Gold">The gold of the second start; none where the save cannot be played and must stay as found.</param>
+    /// <param name="Kept">The damaged text, which must still be in the folder.</param>
+    /// <param name="Play">What the player does in the first start, after reading what it says.</param>
+    sealed record Damage(Action<Folder> Make, string? Told, long? Gold, Func<Folder, string>? Kept = null,
+        Action<GameDriver, Folder>? Play = null);
+
+    static readonly Dictionary<string, Damage> Damages = new()
+    {
+        ["nothing: a new player"] = new(folder => folder.Clear(), null, 1000),
+        ["a character, a team member and a buff that the tables lack"] = new(folder => folder.EditPlayer((user, list) =>
+        {
+            list["charList"]!.AsArray().Add(Character("ghostknight"));
+            user["Team1"]!.AsArray().Add("ghostknight");
+            var buff = user["LabSpellBuffs"]![0]!.DeepClone();
+            buff["LabBuff"]!["BuffId"] = "spell_ghost_enhance";
+            user["LabSpellBuffs"]!.AsArray().Add(buff);
+        }), MyUIStrings.MS_SAVE_DroppedUnknown, Last, folder => folder.Key(PPManager.UserInfoKey)),
+        ["a team of members that the tables lack only"] = new(folder => folder.EditPlayer((user, list) =>
+        {
+            list["charList"] = new JsonArray(Character("ghostknight"));
+            user["Team1"] = new JsonArray("ghostknight");
+        }), MyUIStrings.MS_SAVE_DroppedUnknown, Last, folder => folder.Key(PPManager.CharListKey)),
+        ["an empty object"] = new(folder => folder.Write("{}"), MyUIStrings.MS_SAVE_WentBack, Before),
+        ["no player beside a list, with a copy"] = new(folder => folder.Edit(values => values.Remove(PPManager.UserInfoKey)),
+            MyUIStrings.MS_SAVE_WentBack, Before),
+        ["no player beside a list, alone"] = new(folder =>
+        {
+            folder.Edit(values => values.Remove(PPManager.UserInfoKey));
+            folder.DropPrevious();
+        }, CannotRead, null),
+        ["an unreadable player"] = new(folder => folder.Edit(values => values[PPManager.UserInfoKey] = "{broken"),
+            MyUIStrings.MS_SAVE_WentBack, Before, _ => "{broken"),
+        ["an unreadable list"] = new(folder => folder.Edit(values => values[PPManager.CharListKey] = "{broken"),
+            MyUIStrings.MS_SAVE_WentBack, Before, _ => "{broken"),
+        ["an unreadable player, alone"] = new(folder =>
+        {
+            folder.Edit(values => values[PPManager.UserInfoKey] = "{broken");
+            folder.DropPrevious();
+        }, CannotRead, null, _ => "{broken"),
+        ["an unreadable file"] = new(folder => folder.Write("""{"Option_Language": """),
+            MyUIStrings.MS_SAVE_WentBack, Before, _ => """{"Option_Language": """),
+        ["an unreadable file, alone"] = new(folder =>
+        {
+            folder.Write("""{"Option_Language": """);
+            folder.DropPrevious();
+        }, CannotRead, null, _ => """{"Option_Language": """),
+        ["negative gold"] = new(folder => folder.EditPlayer((user, _) => user["Gold"] = -500),
+            MyUIStrings.MS_SAVE_WentBack, Before, folder => folder.Key(PPManager.UserInfoKey)),
+        ["negative gems"] = new(folder => folder.EditPlayer((user, _) => user["FreeCash"] = -500),
+            MyUIStrings.MS_SAVE_WentBack, Before, folder => folder.Key(PPManager.UserInfoKey)),
+        ["more gems than they can count"] = new(folder => folder.EditPlayer((user, _) => user["Cash"] = int.MaxValue),
+            MyUIStrings.MS_SAVE_WentBack, Before),
+        ["gold at its limit, which a reward must not wrap"] = new(
+            folder => folder.EditPlayer((user, _) => user["Gold"] = long.MaxValue - 10), null, long.MaxValue,
+            Play: (_, _) =>
+            {
+                CommonData.GrantReward(RewardType.Gold, 1000);
+                Assert.Equal(long.MaxValue, GameData.instance.userInfo.Gold);
+            }),
+        ["a file beyond the size of any save"] = new(
+            folder => folder.Edit(values => values["junk"] = new string('x', (int)Preferences.MostBytes)),
+            MyUIStrings.MS_SAVE_WentBack, Before, folder => folder.Text),
+        ["a folder in the way of the file"] = new(folder =>
+        {
+            File.Delete(folder.SaveFile);
+            Directory.CreateDirectory(folder.SaveFile);
+        }, null, Before + 1, Play: (game, folder) =>
+        {
+            GameData.instance.userInfo.Gold++;
+            CommonData.SaveUserInfoInLocal();
+            game.RunUntil(() => PopupMsgBox.current is { Active: true });
+            Assert.StartsWith(Said(MyUIStrings.MS_SAVE_Failed), PopupMsgBox.instance.descLabel.Text);
+            Assert.EndsWith($"\n{folder.Path}", PopupMsgBox.instance.descLabel.Text);
+            game.Click("BTN_Ok");
+
+            Directory.Delete(folder.SaveFile);
+            CommonData.SaveUserInfoInLocal();
+            game.Run(1);
+            Assert.Contains(Text(MyUIStrings.MS_SAVE_WorksAgain), GameDriver.VisibleTexts());
+        }),
+    };
+
+    readonly GameDriver _game = new();
+    readonly Folder _folder;
+
+    public DamagedSaveTests() => _folder = new(_game.DataFolder);
+
+    public static TheoryData<string> Names => [.. Damages.Keys];
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void TheFirstStartSaysWhatBecameOfTheSaveAndTheSecondPlaysWhatWasKept(string name)
+    {
+        var damage = Damages[name];
+        StorePlayer();
+        damage.Make(_folder);
+        string? kept = damage.Kept?.Invoke(_folder);
+        var found = _folder.Files();
+
+        Assert.Equal(damage.Gold is not null, Start(out string? told));
+        if (damage.Told is null)
+            Assert.Null(told);
+        else
+            Assert.StartsWith(Said(damage.Told), told);
+        damage.Play?.Invoke(_game, _folder);
+        Runtime.Shutdown();
+
+        if (damage.Gold is not { } gold)
+        {
+            Assert.False(Start(out string? again));
+            Assert.Equal(told, again);
+            Runtime.Shutdown();
+            Assert.Equal(found, _folder.Files());
+            return;
+        }
+
+        _game.Boot();
+        _game.Run(2);
+        Assert.False(PopupMsgBox.current is { Active: true });
+        Assert.Equal(gold, GameData.instance.userInfo.Gold);
+        Assert.All(GameData.instance.userInfo.Team1,
+            member => Assert.Equal(member, GameData.instance.GetGDCharFromObjectId(member).objectId));
+        Assert.True(GameData.instance.charList.TrueForAll(owned => CharTable.instance.IsExistChar(owned.CharId)));
+        _game.Restart();
+        if (kept is not null)
+            Assert.Contains(_folder.Files().Values, text => text == kept || IsValueIn(text, kept));
+    }
+
+    /// <summary>A player who has played, saved twice.</summary>
+    void StorePlayer()
+    {
+        _game.Boot();
+        var data = GameData.instance;
+        data.userInfo.Gold = Before;
+        data.charList.Add(GD_Char.Fresh("eggfry", 1));
+        data.userInfo.Team1.Add("eggfry");
+        CommonData.SaveUserInfoInLocal();
+        Runtime.Shutdown();
+        _game.Boot();
+        GameData.instance.userInfo.Gold = Last;
+        Runtime.Shutdown();
+        Assert.Equal([Before, Last], new[] { _folder.PreviousFile, _folder.SaveFile }.Select(GoldIn));
+
+        static long GoldIn(string file) => StoredJson.Read<GD_UserInfo>(
+            JsonNode.Parse(File.ReadAllText(file))![PPManager.UserInfoKey]!.GetValue<string>()).Gold;
+    }
+
+    /// <returns>Whether it reached the main scene; the one box it showed on the way or on arrival, if any.</returns>
+    bool Start(out string? told)
+    {
+        told = null;
+        _game.Launch();
+        while (true)
+        {
+            _game.RunUntil(() => IsShown() || PopupEULA_vantor.current is { Active: true }
+                || (Scenes.Active.Name == MyStrings.scMain && !BattleSceneWarp.instance.Active));
+            if (PopupEULA_vantor.current is { Active: true })
+            {
+                _game.Click("EULA_Service");
+                _game.Click("EULA_Privacy");
+                continue;
+            }
+            if (!IsShown())
+                _game.Run(0.5f);
+            if (!IsShown())
+                return true;
+
+            Assert.Null(told);
+            told = PopupMsgBox.instance.descLabel.Text;
+            Assert.EndsWith($"\n{Platform.Current.DataFolder}", told);
+            _game.Click("BTN_Ok");
+            if (_game.Device.WasAskedToQuit)
+                return false;
+            if (Scenes.Active.Name == MyStrings.scMain)
+                return true;
+        }
+
+        static bool IsShown() => PopupMsgBox.current is { Active: true };
+    }
+
+    /// <summary>The text of a key, up to where it takes a value.</summary>
+    static string Said(string key) => Text(key).Split("{0}")[0];
+
+    static string Text(string key) =>
+        Language.Get(key, key == CannotRead ? MyStrings.LanSheet_UITitle : MyStrings.LanSheet_UICommon);
+
+    static bool IsValueIn(string json, string text)
+    {
+        try
+        {
+            return JsonNode.Parse(json) is JsonObject values && values.Any(pair => pair.Value?.ToString() == text);
+        }
+        catch (System.Text.Json.JsonException)
+        {
+            return false;
+        }
+    }
+
+    static JsonObject Character(string id) => new()
+    {
+        ["objectId"] = id,
+        ["CharId"] = id,
+        ["Level"] = 1,
+        ["Count"] = 1,
+        ["Equip"] = new JsonArray("None", "None", "None", "None"),
+    };
+
+    sealed class Folder(string path)
+    {
+        public string Path => path;
+
+        public string SaveFile => System.IO.Path.Combine(path, Preferences.FileName);
+
+        public string PreviousFile => SafeFile.PreviousOf(SaveFile);
+
+        public string Text => File.ReadAllText(SaveFile);
+
+        public string Key(string key) => JsonNode.Parse(Text)![key]!.GetValue<string>();
+
+        public void Write(string text) => File.WriteAllText(SaveFile, text);
+
+        public void Clear() => Array.ForEach(Directory.GetFiles(path, Preferences.FileName + "*"), File.Delete);
+
+        public void DropPrevious() => File.Delete(PreviousFile);
+
+        public void Edit(Action<JsonObject> change)
+        {
+            var values = JsonNode.Parse(Text)!.AsObject();
+            change(values);
+            Write(values.ToJsonString());
+        }
+
+        public void EditPlayer(Action<JsonObject, JsonObject> change) => Edit(values =>
+        {
+            var user = JsonNode.Parse(values[PPManager.UserInfoKey]!.GetValue<string>())!.AsObject();
+            var list = JsonNode.Parse(values[PPManager.CharListKey]!.GetValue<string>())!.AsObject();
+            change(user, list);
+            values[PPManager.UserInfoKey] = user.ToJsonString();
+            values[PPManager.CharListKey] = list.ToJsonString();
+        });
+
+        /// <summary>Every file with what it holds; a folder in the way counts as empty.</summary>
+        public Dictionary<string, string> Files() => Directory.GetFileSystemEntries(path)
+            .ToDictionary(entry => System.IO.Path.GetFileName(entry), entry => File.Exists(entry) ? File.ReadAllText(entry) : "");
+    }
+}
