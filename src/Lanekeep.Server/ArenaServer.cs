@@ -3,6 +3,9 @@ namespace Lanekeep.Server;
 /// <summary>The backend behind HTTP, for players who share one.</summary>
 public static class ArenaServer
 {
+    /// <summary>Answers at once, without reading or writing a record: it says that the server is up.</summary>
+    public const string HealthPath = "/health";
+
     /// <summary>URL encoding makes up to three bytes of each of the data's.</summary>
     const int MaxBodyBytes = 4 * BatchHandler.MaxDataLength;
 
@@ -23,6 +26,7 @@ public static class ArenaServer
                 app.Logger.LogError("{Reason}", answer.Body);
             return Results.Text(answer.Body, answer.IsOk ? "application/json" : "text/plain", statusCode: answer.Status);
         });
+        app.MapGet(HealthPath, () => "ok");
         return app;
     }
 
