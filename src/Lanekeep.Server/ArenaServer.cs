@@ -1,3 +1,6 @@
+using System.Text.Json;
+using Microsoft.Data.Sqlite;
+
 namespace Lanekeep.Server;
 
 /// <summary>The backend behind HTTP, for players who share one.</summary>
@@ -9,16 +12,42 @@ public static class ArenaServer
     /// <summary>URL encoding makes up to three bytes of each of the data's.</summary>
     const int MaxBodyBytes = 4 * BatchHandler.MaxDataLength;
 
-    /// <param name="args">--data-dir DIR, and ASP.NET Core's own, such as --urls URL.</param>
+    const string FormType = "application/x-www-form-urlencoded";
+
+    /// <param name="args">--data-dir DIR, --settings FILE, and ASP.NET Core's own, such as --urls URL.</param>
+    /// <exception cref="StartRefusedException">The settings, the data folder or the house teams can't be used.</exception>
     public static WebApplication Create(params string[] args)
     {
         var builder = WebApplication.CreateBuilder(args);
         builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
         builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = MaxBodyBytes);
-        var folder = Directory.CreateDirectory(builder.Configuration["data-dir"] ?? DefaultFolder).FullName;
-        var handler = new BatchHandler(folder, Settings.Shipped.CertificateSuffix, Random.Shared.Next());
+        var settings = LoadSettings(builder.Configuration["settings"] ?? Path.Combine(AppContext.BaseDirectory, "settings.json"));
+        var handler = OpenRecords(builder.Configuration["data-dir"] ?? DefaultFolder, settings.CertificateSuffix);
+        // The host closes the records when it ends.
+        builder.Services.AddSingleton(_ => handler);
 
         var app = builder.Build();
+        app.Services.GetRequiredService<BatchHandler>();
+        app.Use(async (context, next) =>
+        {
+            try
+            {
+                await next(context);
+            }
+            catch (Exception fault) when (!context.Response.HasStarted && fault is not OperationCanceledException)
+            {
+                app.Logger.LogError(fault, "A request failed");
+                context.Response.StatusCode = StatusCodes.Status500InternalServerError;
+                await context.Response.WriteAsync($"The server failed: {fault.Message}");
+            }
+        });
+        // Whatever is refused says why, also where no endpoint answers.
+        app.UseStatusCodePages(context => context.HttpContext.Response.WriteAsync(context.HttpContext.Response.StatusCode switch
+        {
+            StatusCodes.Status404NotFound => $"Nothing is served at {context.HttpContext.Request.Path}; the Arena answers POST {BatchRequest.Path}.",
+            StatusCodes.Status405MethodNotAllowed => $"{context.HttpContext.Request.Path} answers only POST.",
+            var status => $"The request was refused with status {status}.",
+        }));
         app.MapPost(BatchRequest.Path, async (HttpRequest request) =>
         {
             var answer = await Answer(request, handler);
@@ -34,14 +63,47 @@ public static class ArenaServer
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Lanekeep.Server");
 
+    static Settings LoadSettings(string path)
+    {
+        Settings settings;
+        try
+        {
+            settings = Settings.Load(path);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or JsonException)
+        {
+            throw new StartRefusedException($"The settings in {path} can't be used: {fault.Message}");
+        }
+        if (settings.CertificateSuffix.Length == 0)
+            throw new StartRefusedException($"The settings in {path} name no certificateSuffix, so no game could be served.");
+        return settings;
+    }
+
+    static BatchHandler OpenRecords(string folder, string certificateSuffix)
+    {
+        BatchHandler? handler = null;
+        try
+        {
+            handler = new BatchHandler(Directory.CreateDirectory(folder).FullName, certificateSuffix, Random.Shared.Next());
+            handler.Open();
+            return handler;
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or SqliteException or InvalidDataException)
+        {
+            handler?.Dispose();
+            throw new StartRefusedException($"The records in {folder} can't be opened: {fault.Message}");
+        }
+    }
+
     static async Task<BatchAnswer> Answer(HttpRequest request, BatchHandler handler)
     {
-        if (request.GetTypedHeaders().ContentType?.MediaType != "application/x-www-form-urlencoded")
-            return new(StatusCodes.Status415UnsupportedMediaType, "The body must be a URL-encoded form.");
+        // Media types are case-insensitive.
+        if (!string.Equals(request.GetTypedHeaders().ContentType?.MediaType.Value, FormType, StringComparison.OrdinalIgnoreCase))
+            return new(StatusCodes.Status415UnsupportedMediaType, $"The body must be a URL-encoded form ({FormType}).");
         try
         {
             var form = await request.ReadFormAsync();
-            return handler.Handle(
+            return await handler.HandleAsync(
                 form.SelectMany(field => field.Value, (field, value) => KeyValuePair.Create(field.Key, $"{value}")));
         }
         catch (Exception fault) when (fault is BadHttpRequestException or InvalidDataException)
@@ -50,3 +112,6 @@ public static class ArenaServer
         }
     }
 }
+
+/// <summary>The server can't serve with what it was given; the message says what that is.</summary>
+public sealed class StartRefusedException(string message) : Exception(message);
