@@ -13,6 +13,9 @@ public sealed class RecordStore : IDisposable
     /// <summary>How many records an opponent is drawn from.</summary>
     const int Candidates = 30;
 
+    /// <summary>Address space, not memory: the records may grow to this and still be read from the mapped file.</summary>
+    const long MappedBytes = 1L << 32;
+
     /// <summary>So that one transaction stays short even when uploads pile up.</summary>
     const int MostWritesPerCommit = 256;
 
@@ -228,6 +231,8 @@ public sealed class RecordStore : IDisposable
         {
             _connection = new SqliteConnection(connection);
             _connection.Open();
+            // Each commit empties a reader's own cache of pages, so it reads them from the mapped file, not by copies.
+            Command(_connection, $"PRAGMA mmap_size = {MappedBytes}").ExecuteNonQuery();
             InChannel = Command(_connection, OpponentInChannel);
             InChallenge = Command(_connection, OpponentInChallenge);
         }

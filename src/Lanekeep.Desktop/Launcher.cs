@@ -16,7 +16,7 @@ public static class Launcher
             using var folder = new DataFolder(dataFolder);
             var settings = Settings.Shipped;
             var device = new DesktopDevice(settings, folder.ReadDeviceId());
-            var backend = new BatchHandler(folder.FullPath, settings.CertificateSuffix, Random.Shared.Next());
+            using var backend = new BatchHandler(folder.FullPath, settings.CertificateSuffix, Random.Shared.Next());
             var platform = new Platform(device, new DesktopShell(), settings, folder.FullPath, backend);
             return Play(platform);
         }

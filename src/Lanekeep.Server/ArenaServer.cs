@@ -14,14 +14,14 @@ public static class ArenaServer
 
     const string FormType = "application/x-www-form-urlencoded";
 
-    /// <param name="args">--data-dir DIR, --settings FILE, and ASP.NET Core's own, such as --urls URL.</param>
+    /// <param name="args">--data-dir DIR, and ASP.NET Core's own, such as --urls URL.</param>
     /// <exception cref="StartRefusedException">The settings, the data folder or the house teams can't be used.</exception>
     public static WebApplication Create(params string[] args)
     {
         var builder = WebApplication.CreateBuilder(args);
         builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
         builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = MaxBodyBytes);
-        var settings = LoadSettings(builder.Configuration["settings"] ?? Path.Combine(AppContext.BaseDirectory, "settings.json"));
+        var settings = LoadSettings(Path.Combine(AppContext.BaseDirectory, "settings.json"));
         var handler = OpenRecords(builder.Configuration["data-dir"] ?? DefaultFolder, settings.CertificateSuffix);
         // The host closes the records when it ends.
         builder.Services.AddSingleton(_ => handler);

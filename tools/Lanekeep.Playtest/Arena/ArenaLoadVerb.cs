@@ -57,15 +57,17 @@ static class ArenaLoadVerb
                         + $"({(players - seeded) / watch.Elapsed.TotalSeconds:0} uploads/s).");
                 seeded = Math.Max(seeded, players);
 
-                var bare = Measure(client, connections, seconds, _ => new HttpRequestMessage(HttpMethod.Get, ArenaServer.HealthPath));
+                var bare = Measure(client, connections, seconds, _ => (new HttpRequestMessage(HttpMethod.Get, ArenaServer.HealthPath), 0));
                 var uploads = Enumerable.Range(0, 1024).Select(i => Upload(templates, i % players, points: 1000 + i, suffix)).ToArray();
                 var queries = Enumerable.Range(0, 1024).Select(i => Query(i * 7919 % players, (PvPChannelId)(1 + i % 6), suffix)).ToArray();
-                var mix = Measure(client, connections, seconds, chance =>
-                    (chance.Next(10) < UploadsInTen ? uploads : queries)[chance.Next(1024)].Send());
+                var mix = Measure(client, connections, seconds, chance => chance.Next(10) < UploadsInTen
+                    ? (uploads[chance.Next(1024)].Send(), 1) : (queries[chance.Next(1024)].Send(), 0));
 
                 Console.WriteLine($"{players} players, {connections} connections:");
                 Console.WriteLine($"  bare endpoint: {bare}");
                 Console.WriteLine($"  mix:           {mix}");
+                Console.WriteLine($"    of which the opponent queries: p50 {mix.Kinds[0].P50:0.00} ms, p99 {mix.Kinds[0].P99:0.00} ms; "
+                    + $"the uploads: p50 {mix.Kinds[1].P50:0.00} ms, p99 {mix.Kinds[1].P99:0.00} ms");
                 Console.WriteLine($"  the records make each request {bare.RequestsPerSecond / mix.RequestsPerSecond:0.0} times as slow");
                 if (first is null)
                 {
@@ -146,13 +148,14 @@ static class ArenaLoadVerb
         }))]);
     }
 
-    sealed record Figures(double RequestsPerSecond, double P50, double P99)
+    sealed record Figures(double RequestsPerSecond, double P50, double P99, List<(double P50, double P99)> Kinds)
     {
         public override string ToString() => $"{RequestsPerSecond,8:0} requests/s, p50 {P50,6:0.00} ms, p99 {P99,6:0.00} ms";
     }
 
     /// <summary>Keeps every connection busy for a warm-up and then for the given time, and times each answer.</summary>
-    static Figures Measure(HttpClient client, int connections, int seconds, Func<Random, HttpRequestMessage> next)
+    /// <param name="next">A request, and its kind, for which the times are also given apart.</param>
+    static Figures Measure(HttpClient client, int connections, int seconds, Func<Random, (HttpRequestMessage, int Kind)> next)
     {
         var warm = Stopwatch.StartNew();
         var end = TimeSpan.FromSeconds(WarmUpSeconds + seconds);
@@ -160,23 +163,33 @@ static class ArenaLoadVerb
         var workers = Enumerable.Range(0, connections).Select(seed => Task.Run(async () =>
         {
             var chance = new Random(seed);
-            List<long> times = [];
+            List<(long Time, int Kind)> times = [];
             while (warm.Elapsed < end)
             {
+                var (request, kind) = next(chance);
                 var sent = Stopwatch.GetTimestamp();
-                using var response = await client.SendAsync(next(chance), HttpCompletionOption.ResponseContentRead);
+                using var response = await client.SendAsync(request, HttpCompletionOption.ResponseContentRead);
                 if (!response.IsSuccessStatusCode)
                     throw new PlayException($"A request was refused with {(int)response.StatusCode}: {await response.Content.ReadAsStringAsync()}");
                 if (warm.Elapsed >= measured)
-                    times.Add(Stopwatch.GetTimestamp() - sent);
+                    times.Add((Stopwatch.GetTimestamp() - sent, kind));
             }
             return times;
         })).ToArray();
         Task.WaitAll(workers);
-        var all = workers.SelectMany(worker => worker.Result).Order().ToArray();
-        if (all.Length == 0)
+        var all = workers.SelectMany(worker => worker.Result).ToList();
+        if (all.Count == 0)
             throw new PlayException("No request was answered in time.");
-        double Milliseconds(double share) => all[(int)Math.Min(all.Length - 1, share * all.Length)] * 1000.0 / Stopwatch.Frequency;
-        return new(all.Length / (double)seconds, Milliseconds(0.50), Milliseconds(0.99));
+        var kinds = all.GroupBy(time => time.Kind).OrderBy(kind => kind.Key)
+            .Select(kind => Percentiles([.. kind.Select(time => time.Time)])).ToList();
+        var (p50, p99) = Percentiles([.. all.Select(time => time.Time)]);
+        return new(all.Count / (double)seconds, p50, p99, kinds);
+    }
+
+    static (double P50, double P99) Percentiles(long[] times)
+    {
+        Array.Sort(times);
+        double Milliseconds(double share) => times[(int)Math.Min(times.Length - 1, share * times.Length)] * 1000.0 / Stopwatch.Frequency;
+        return (Milliseconds(0.50), Milliseconds(0.99));
     }
 }
