@@ -16,6 +16,8 @@ public sealed class RecordStore : IDisposable
     /// <summary>Address space, not memory: the records may grow to this and still be read from the mapped file.</summary>
     const long MappedBytes = 1L << 32;
 
+    static readonly TimeSpan CheckpointInterval = TimeSpan.FromSeconds(1);
+
     /// <summary>So that one transaction stays short even when uploads pile up.</summary>
     const int MostWritesPerCommit = 256;
 
@@ -52,6 +54,8 @@ public sealed class RecordStore : IDisposable
     readonly BlockingCollection<Write> _writes = [];
     readonly Thread _writer;
     readonly ConcurrentBag<Reader> _readers = [];
+    readonly Thread _checkpointer;
+    readonly ManualResetEventSlim _closing = new();
 
     /// <exception cref="SqliteException">The file can't be opened or made.</exception>
     public RecordStore(string path)
@@ -62,8 +66,8 @@ public sealed class RecordStore : IDisposable
         {
             _writing.Open();
             Command(_writing, Schema).ExecuteNonQuery();
-            // What a player deletes is overwritten.
-            Command(_writing, "PRAGMA secure_delete = ON").ExecuteNonQuery();
+            // What a player deletes is overwritten. Checkpoints, which wait for the disk, are left to a thread of their own.
+            Command(_writing, "PRAGMA secure_delete = ON; PRAGMA wal_autocheckpoint = 0").ExecuteNonQuery();
         }
         catch
         {
@@ -84,6 +88,8 @@ public sealed class RecordStore : IDisposable
         _quick.ExecuteNonQuery();
         _writer = new Thread(WriteAll) { IsBackground = true, Name = "Arena records" };
         _writer.Start();
+        _checkpointer = new Thread(CheckpointAll) { IsBackground = true, Name = "Arena checkpoints" };
+        _checkpointer.Start();
     }
 
     public Task Save(ServerUserInfo_DB record)
@@ -124,12 +130,38 @@ public sealed class RecordStore : IDisposable
     /// <summary>Writes what is queued, and closes the file.</summary>
     public void Dispose()
     {
+        _closing.Set();
+        _checkpointer.Join();
         _writes.CompleteAdding();
         _writer.Join();
         while (_readers.TryTake(out var reader))
             reader.Dispose();
         _writing.Dispose();
         _writes.Dispose();
+        _closing.Dispose();
+    }
+
+    /// <summary>
+    /// Copies what has been committed from the log into the file now and then, beside the writes and reads, so that no
+    /// upload waits for the disk. Closing the last connection copies the rest.
+    /// </summary>
+    void CheckpointAll()
+    {
+        using var connection = new SqliteConnection(_connection);
+        using var checkpoint = Command(connection, "PRAGMA wal_checkpoint(PASSIVE)");
+        while (!_closing.Wait(CheckpointInterval))
+        {
+            try
+            {
+                if (connection.State != System.Data.ConnectionState.Open)
+                    connection.Open();
+                checkpoint.ExecuteNonQuery();
+            }
+            catch (SqliteException)
+            {
+                // The next one copies what this one could not.
+            }
+        }
     }
 
     sealed record Write(Func<bool> Apply, bool Durable)

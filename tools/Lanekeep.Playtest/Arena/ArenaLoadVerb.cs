@@ -50,8 +50,7 @@ static class ArenaLoadVerb
             foreach (var players in counts)
             {
                 var watch = Stopwatch.StartNew();
-                Drive(client, connections, requests: Enumerable.Range(seeded, Math.Max(0, players - seeded))
-                    .Select(i => Upload(templates, i, points: i % 1000, suffix)));
+                Drive(client, connections, seeded, players, i => Upload(templates, i, points: i % 1000, suffix));
                 if (players > seeded)
                     Console.WriteLine($"Seeded {players - seeded} players in {watch.Elapsed.TotalSeconds:0.0} s "
                         + $"({(players - seeded) / watch.Elapsed.TotalSeconds:0} uploads/s).");
@@ -128,20 +127,15 @@ static class ArenaLoadVerb
     static Prepared Query(int player, PvPChannelId channel, string suffix) =>
         Form(new(LambdaFunc.GetPvPOpponentUserInfo, IdOf(player), Channel: channel), suffix);
 
-    /// <summary>Sends each request once, from as many connections at once, and fails on the first refusal.</summary>
-    static void Drive(HttpClient client, int connections, IEnumerable<Prepared> requests)
+    /// <summary>Sends the requests from first to the one before end once each, from as many connections at once.</summary>
+    static void Drive(HttpClient client, int connections, int first, int end, Func<int, Prepared> request)
     {
-        using var queue = requests.GetEnumerator();
+        var next = first - 1;
         Task.WaitAll([.. Enumerable.Range(0, connections).Select(_ => Task.Run(async () =>
         {
-            while (true)
+            for (var i = Interlocked.Increment(ref next); i < end; i = Interlocked.Increment(ref next))
             {
-                Prepared? next;
-                lock (queue)
-                    next = queue.MoveNext() ? queue.Current : null;
-                if (next is null)
-                    return;
-                using var response = await client.SendAsync(next.Send());
+                using var response = await client.SendAsync(request(i).Send());
                 if (!response.IsSuccessStatusCode)
                     throw new PlayException($"An upload was refused with {(int)response.StatusCode}: {await response.Content.ReadAsStringAsync()}");
             }
