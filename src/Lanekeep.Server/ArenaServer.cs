@@ -88,7 +88,12 @@ public static class ArenaServer
             handler.Open();
             return handler;
         }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or SqliteException or InvalidDataException)
+        catch (InvalidDataException fault)
+        {
+            handler?.Dispose();
+            throw new StartRefusedException(fault.Message);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or SqliteException)
         {
             handler?.Dispose();
             throw new StartRefusedException($"The records in {folder} can't be opened: {fault.Message}");
