@@ -2,21 +2,69 @@ using Microsoft.Data.Sqlite;
 
 namespace Lanekeep.Backend;
 
-/// <summary>The whole backend: it stores, deletes and hands out PvP records. A refused request changes nothing.</summary>
+/// <summary>
+/// The whole backend: it stores, deletes and hands out PvP records. A refused request changes nothing. Requests may come
+/// from many threads at once; the records open on the first that needs them, or on <see cref="Open"/>.
+/// </summary>
 /// <param name="arena">The house teams, and the limits that a record must keep to be stored.</param>
 /// <param name="firstTurn">Where the round of opponents begins.</param>
-public sealed class BatchHandler(string dataFolder, string certificateSuffix, ArenaData arena, int firstTurn) : IBatchHandler
+public sealed class BatchHandler(string dataFolder, string certificateSuffix, ArenaData arena, int firstTurn)
+    : IBatchHandler, IDisposable
 {
     /// <summary>A full record takes under 4,000.</summary>
     public const int MaxDataLength = 16_000;
 
     static readonly BatchAnswer Done = new(200);
 
-    readonly RecordStore _store = new(Path.Combine(dataFolder, "arena.db"));
-    readonly Lock _oneAtATime = new();
-    uint _turn = (uint)firstTurn;
+    readonly Lock _opening = new();
+    readonly Dictionary<PvPChannelId, List<string>> _houseTeams = [];
+    RecordStore? _store;
+    int _turn = firstTurn;
 
-    public BatchAnswer Handle(IEnumerable<KeyValuePair<string, string>> form)
+    /// <summary>Opens the records and reads the house teams, unless that is done.</summary>
+    /// <exception cref="Microsoft.Data.Sqlite.SqliteException">The records can't be opened.</exception>
+    /// <exception cref="InvalidDataException">A channel has no house team.</exception>
+    public void Open()
+    {
+        lock (_opening)
+        {
+            if (_store is not null)
+                return;
+            foreach (var channel in Enum.GetValues<PvPChannelId>().Where(channel => channel != PvPChannelId.None))
+            {
+                _houseTeams[channel] = [.. arena.HouseTeamsOf(channel).Select(StoredJson.Write)];
+                if (_houseTeams[channel].Count == 0)
+                {
+                    _houseTeams.Clear();
+                    throw new InvalidDataException($"The channel {channel} has no house team.");
+                }
+            }
+            _store = new(Path.Combine(dataFolder, "arena.db"));
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (_opening)
+            _store?.Dispose();
+    }
+
+    RecordStore Store
+    {
+        get
+        {
+            if (Volatile.Read(ref _store) is not { } store)
+            {
+                Open();
+                store = _store!;
+            }
+            return store;
+        }
+    }
+
+    public BatchAnswer Handle(IEnumerable<KeyValuePair<string, string>> form) => HandleAsync(form).GetAwaiter().GetResult();
+
+    public async Task<BatchAnswer> HandleAsync(IEnumerable<KeyValuePair<string, string>> form)
     {
         var fields = form.ToLookup(field => field.Key, field => field.Value);
         if (Named<LambdaFunc>(Field("func"), func => $"{func}") is not { } func
@@ -29,12 +77,16 @@ public sealed class BatchHandler(string dataFolder, string certificateSuffix, Ar
 
         try
         {
-            lock (_oneAtATime)
-                return Answer(new(func, userId, data, Named<PvPChannelId>(Field("pvpChannelId"), id => $"{(int)id}") ?? default));
+            return await Answer(new(func, userId, data, Named<PvPChannelId>(Field("pvpChannelId"), id => $"{(int)id}") ?? default))
+                .ConfigureAwait(false);
         }
         catch (SqliteException fault)
         {
-            return new(500, $"The records are out of reach (SQLite error {fault.SqliteErrorCode}).");
+            return new(500, $"The records are out of reach (SQLite error {fault.SqliteErrorCode}: {fault.Message}).");
+        }
+        catch (InvalidDataException fault)
+        {
+            return new(500, fault.Message);
         }
 
         string? Field(string name) => fields[name].ToList() is [var only] ? only : null;
@@ -46,16 +98,16 @@ public sealed class BatchHandler(string dataFolder, string certificateSuffix, Ar
 
     string Digest(string text) => BatchRequest.GetUserCertForLambda(text, certificateSuffix);
 
-    BatchAnswer Answer(BatchRequest request) => request.Func switch
+    Task<BatchAnswer> Answer(BatchRequest request) => request.Func switch
     {
         LambdaFunc.SaveUserInfo => Save(request),
-        LambdaFunc.GetPvPOpponentUserInfo => FindOpponent(request),
+        LambdaFunc.GetPvPOpponentUserInfo => Task.FromResult(FindOpponent(request)),
         LambdaFunc.DeleteUser => Delete(request),
         LambdaFunc.UpdatePvPPoint2 => SetPoints(request),
-        _ => new(400, "That function is not served."),
+        _ => Task.FromResult(new BatchAnswer(400, "That function is not served.")),
     };
 
-    BatchAnswer Save(BatchRequest request)
+    async Task<BatchAnswer> Save(BatchRequest request)
     {
         if (ServerUserInfo_DB.Parse(request.Data) is not { pvpChannelId: >= 0 and < PvPChannelId.Challenge } record)
             return new(400, "The data is no record.");
@@ -63,19 +115,19 @@ public sealed class BatchHandler(string dataFolder, string certificateSuffix, Ar
             return new(403, "The record is somebody else's.");
         if (arena.Limits.Refusal(record) is { } reason)
             return new(400, reason);
-        _store.Save(record);
+        await Store.Save(record).ConfigureAwait(false);
         return Done;
     }
 
-    BatchAnswer Delete(BatchRequest request)
+    async Task<BatchAnswer> Delete(BatchRequest request)
     {
-        _store.Delete(request.UserId);
+        await Store.Delete(request.UserId).ConfigureAwait(false);
         return Done;
     }
 
-    BatchAnswer SetPoints(BatchRequest request) =>
+    async Task<BatchAnswer> SetPoints(BatchRequest request) =>
         !StoredJson.TryRead<PvPPoint_DB>(request.Data, out var update) ? new(400, "The data holds no points.")
-        : _store.SetPoints(request.UserId, update.pvpPoint) ? Done
+        : await Store.SetPoints(request.UserId, update.pvpPoint).ConfigureAwait(false) ? Done
         : new(404, "That player has no record.");
 
     /// <summary>The candidates take turns, so that a paid re-match does not simply draw the same one again.</summary>
@@ -83,9 +135,11 @@ public sealed class BatchHandler(string dataFolder, string certificateSuffix, Ar
     {
         if (request.Channel == PvPChannelId.None)
             return new(400, "pvpChannelId must be 1 to 6.");
-        var candidates = _store.OpponentsFor(request.UserId, request.Channel);
-        if (candidates.Count == 0)
-            candidates = [.. arena.HouseTeamsOf(request.Channel).Select(StoredJson.Write)];
-        return new(200, candidates[(int)(_turn++ % candidates.Count)]);
+        var store = Store;
+        var turn = (uint)Interlocked.Increment(ref _turn) - 1;
+        if (store.OpponentFor(request.UserId, request.Channel, turn) is { } opponent)
+            return new(200, opponent);
+        var houseTeams = _houseTeams[request.Channel];
+        return new(200, houseTeams[(int)(turn % houseTeams.Count)]);
     }
 }

@@ -1,55 +1,277 @@
+using System.Collections.Concurrent;
 using Microsoft.Data.Sqlite;
 
 namespace Lanekeep.Backend;
 
-/// <summary>One record for each player, in one SQLite file. It is made on first use, and is open only during a call.</summary>
-public sealed class RecordStore(string path)
+/// <summary>
+/// One record for each player, in one SQLite file in write-ahead mode, made when the store opens. Each reader takes a
+/// connection of its own and never waits for a writer. Writes queue for the one writing connection, which commits all that
+/// are waiting in one transaction and acknowledges each only once the transaction is committed.
+/// </summary>
+public sealed class RecordStore : IDisposable
 {
     /// <summary>How many records an opponent is drawn from.</summary>
     const int Candidates = 30;
 
+    /// <summary>Address space, not memory: the records may grow to this and still be read from the mapped file.</summary>
+    const long MappedBytes = 1L << 32;
+
+    static readonly TimeSpan CheckpointInterval = TimeSpan.FromSeconds(1);
+
+    /// <summary>So that one transaction stays short even when uploads pile up.</summary>
+    const int MostWritesPerCommit = 256;
+
     // A replaced record gets a new rowid, and an index ends in the rowid: so each lists the latest uploads last.
     const string Schema = """
-        PRAGMA secure_delete = ON;
+        PRAGMA journal_mode = WAL;
         CREATE TABLE IF NOT EXISTS records (
             id TEXT NOT NULL UNIQUE, channel INTEGER NOT NULL, points INTEGER NOT NULL, json TEXT NOT NULL);
         CREATE INDEX IF NOT EXISTS by_channel ON records (channel);
         CREATE INDEX IF NOT EXISTS by_points ON records (points);
         """;
 
-    readonly string _connection = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString();
+    // The candidates in the order that they take turns: the channel's latest, or for Challenge those with the most points.
+    static readonly string OpponentInChannel = $"""
+        WITH candidates AS (
+            SELECT rowid AS row FROM records INDEXED BY by_channel WHERE channel = $channel AND id <> $id
+            ORDER BY rowid DESC LIMIT {Candidates})
+        SELECT json FROM records WHERE rowid = (
+            SELECT row FROM candidates ORDER BY row DESC LIMIT 1 OFFSET $turn % (SELECT max(1, count(*)) FROM candidates))
+        """;
 
-    public void Save(ServerUserInfo_DB record) => Run(
-        "INSERT OR REPLACE INTO records VALUES (?1, ?2, ?3, ?4)",
-        record.platformUserId, (int)record.pvpChannelId, record.pvpPoint, StoredJson.Write(record));
+    static readonly string OpponentInChallenge = $"""
+        WITH candidates AS (
+            SELECT rowid AS row, points FROM records INDEXED BY by_points WHERE id <> $id
+            ORDER BY points DESC LIMIT {Candidates})
+        SELECT json FROM records WHERE rowid = (
+            SELECT row FROM candidates ORDER BY points DESC, row DESC
+            LIMIT 1 OFFSET $turn % (SELECT max(1, count(*)) FROM candidates))
+        """;
+
+    readonly string _connection;
+    readonly SqliteConnection _writing;
+    readonly SqliteCommand _quick, _durable, _begin, _commit, _rollback, _save, _setPoints, _delete;
+    readonly BlockingCollection<Write> _writes = [];
+    readonly Thread _writer;
+    readonly ConcurrentBag<Reader> _readers = [];
+    readonly Thread _checkpointer;
+    readonly ManualResetEventSlim _closing = new();
+
+    /// <exception cref="SqliteException">The file can't be opened or made.</exception>
+    public RecordStore(string path)
+    {
+        _connection = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString();
+        _writing = new SqliteConnection(_connection);
+        try
+        {
+            _writing.Open();
+            Command(_writing, Schema).ExecuteNonQuery();
+            // What a player deletes is overwritten. Checkpoints, which wait for the disk, are left to a thread of their own.
+            Command(_writing, "PRAGMA secure_delete = ON; PRAGMA wal_autocheckpoint = 0").ExecuteNonQuery();
+        }
+        catch
+        {
+            _writing.Dispose();
+            throw;
+        }
+        // An upload is safe from the end of the process once it is committed, and the disk is waited for only at each
+        // checkpoint: a crash of the whole machine may take the latest uploads, which each game sends again whenever its
+        // player enters the Arena, but never damages the file. A delete, which nothing sends again, waits for the disk.
+        _quick = Command(_writing, "PRAGMA synchronous = NORMAL");
+        _durable = Command(_writing, "PRAGMA synchronous = FULL");
+        _begin = Command(_writing, "BEGIN IMMEDIATE");
+        _commit = Command(_writing, "COMMIT");
+        _rollback = Command(_writing, "ROLLBACK");
+        _save = Command(_writing, "INSERT OR REPLACE INTO records VALUES ($id, $channel, $points, $json)");
+        _setPoints = Command(_writing, "UPDATE records SET points = $points, json = json_set(json, '$.pvpPoint', $points) WHERE id = $id");
+        _delete = Command(_writing, "DELETE FROM records WHERE id = $id");
+        _quick.ExecuteNonQuery();
+        _writer = new Thread(WriteAll) { IsBackground = true, Name = "Arena records" };
+        _writer.Start();
+        _checkpointer = new Thread(CheckpointAll) { IsBackground = true, Name = "Arena checkpoints" };
+        _checkpointer.Start();
+    }
+
+    public Task Save(ServerUserInfo_DB record)
+    {
+        var json = StoredJson.Write(record);
+        return Queue(() => Run(_save, ("$id", record.platformUserId), ("$channel", (int)record.pvpChannelId),
+            ("$points", record.pvpPoint), ("$json", json)) > 0);
+    }
 
     /// <returns>Whether the player has a record.</returns>
-    public bool SetPoints(string id, int points) => Run(
-        "UPDATE records SET points = ?2, json = json_set(json, '$.pvpPoint', ?2) WHERE id = ?1 RETURNING id", id, points) is [_];
+    public Task<bool> SetPoints(string id, int points) => Queue(() => Run(_setPoints, ("$id", id), ("$points", points)) > 0);
 
-    public void Delete(string id) => Run("DELETE FROM records WHERE id = ?1", id);
+    public Task Delete(string id) => Queue(() => Run(_delete, ("$id", id)) > 0, durable: true);
 
-    /// <summary>Other players' records: the channel's latest, or for Challenge those with the most points.</summary>
-    public List<string> OpponentsFor(string id, PvPChannelId channel) => channel == PvPChannelId.Challenge
-        ? Run("SELECT json FROM records INDEXED BY by_points WHERE id <> ?1 ORDER BY points DESC LIMIT ?2", id, Candidates)
-        : Run("SELECT json FROM records INDEXED BY by_channel WHERE channel = ?1 AND id <> ?2 ORDER BY rowid DESC LIMIT ?3",
-            (int)channel, id, Candidates);
+    /// <summary>Another player's record, or null when the channel has nobody else.</summary>
+    /// <param name="turn">Which of the candidates: they take turns.</param>
+    public string? OpponentFor(string id, PvPChannelId channel, uint turn)
+    {
+        var reader = _readers.TryTake(out var idle) ? idle : new Reader(_connection);
+        try
+        {
+            var command = channel == PvPChannelId.Challenge ? reader.InChallenge : reader.InChannel;
+            command.Parameters["$id"].Value = id;
+            command.Parameters["$turn"].Value = (long)turn;
+            if (channel != PvPChannelId.Challenge)
+                command.Parameters["$channel"].Value = (int)channel;
+            var json = command.ExecuteScalar() as string;
+            _readers.Add(reader);
+            return json;
+        }
+        catch
+        {
+            reader.Dispose();
+            throw;
+        }
+    }
 
-    /// <returns>The first column of the statement's rows.</returns>
-    List<string> Run(string sql, params object[] values)
+    /// <summary>Writes what is queued, and closes the file.</summary>
+    public void Dispose()
+    {
+        _closing.Set();
+        _checkpointer.Join();
+        _writes.CompleteAdding();
+        _writer.Join();
+        while (_readers.TryTake(out var reader))
+            reader.Dispose();
+        _writing.Dispose();
+        _writes.Dispose();
+        _closing.Dispose();
+    }
+
+    /// <summary>
+    /// Copies what has been committed from the log into the file now and then, beside the writes and reads, so that no
+    /// upload waits for the disk. Closing the last connection copies the rest.
+    /// </summary>
+    void CheckpointAll()
     {
         using var connection = new SqliteConnection(_connection);
-        connection.Open();
-        using (var schema = new SqliteCommand(Schema, connection))
-            schema.ExecuteNonQuery();
+        using var checkpoint = Command(connection, "PRAGMA wal_checkpoint(PASSIVE)");
+        while (!_closing.Wait(CheckpointInterval))
+        {
+            try
+            {
+                if (connection.State != System.Data.ConnectionState.Open)
+                    connection.Open();
+                checkpoint.ExecuteNonQuery();
+            }
+            catch (SqliteException)
+            {
+                // The next one copies what this one could not.
+            }
+        }
+    }
 
-        using var command = new SqliteCommand(sql, connection);
-        foreach (var (i, value) in values.Index())
-            command.Parameters.AddWithValue($"?{i + 1}", value);
-        using var reader = command.ExecuteReader();
-        List<string> rows = [];
-        while (reader.Read())
-            rows.Add(reader.GetString(0));
-        return rows;
+    sealed record Write(Func<bool> Apply, bool Durable)
+    {
+        public TaskCompletionSource<bool> Done { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    }
+
+    Task<bool> Queue(Func<bool> apply, bool durable = false)
+    {
+        var write = new Write(apply, durable);
+        _writes.Add(write);
+        return write.Done.Task;
+    }
+
+    /// <summary>The writing thread: takes all writes that are waiting, and acknowledges them once they are committed.</summary>
+    void WriteAll()
+    {
+        List<Write> batch = [];
+        var durable = false;
+        foreach (var first in _writes.GetConsumingEnumerable())
+        {
+            batch.Add(first);
+            while (batch.Count < MostWritesPerCommit && _writes.TryTake(out var next))
+                batch.Add(next);
+            try
+            {
+                if (batch.Exists(write => write.Durable) is var wanted && wanted != durable)
+                {
+                    (wanted ? _durable : _quick).ExecuteNonQuery();
+                    durable = wanted;
+                }
+                _begin.ExecuteNonQuery();
+                var results = batch.ConvertAll(write => write.Apply());
+                _commit.ExecuteNonQuery();
+                foreach (var (write, result) in batch.Zip(results))
+                    write.Done.SetResult(result);
+            }
+            catch (Exception)
+            {
+                // One failed write must not take the others with it: each is tried alone, and only it fails.
+                RollBack();
+                foreach (var write in batch)
+                    WriteAlone(write);
+            }
+            batch.Clear();
+        }
+    }
+
+    void WriteAlone(Write write)
+    {
+        try
+        {
+            _begin.ExecuteNonQuery();
+            var result = write.Apply();
+            _commit.ExecuteNonQuery();
+            write.Done.SetResult(result);
+        }
+        catch (Exception fault)
+        {
+            RollBack();
+            write.Done.SetException(fault);
+        }
+    }
+
+    void RollBack()
+    {
+        try
+        {
+            _rollback.ExecuteNonQuery();
+        }
+        catch (SqliteException)
+        {
+            // No transaction was left open.
+        }
+    }
+
+    static int Run(SqliteCommand command, params (string Name, object Value)[] values)
+    {
+        foreach (var (name, value) in values)
+            command.Parameters[name].Value = value;
+        return command.ExecuteNonQuery();
+    }
+
+    /// <summary>A statement on the connection, prepared once and run again and again.</summary>
+    static SqliteCommand Command(SqliteConnection connection, string sql)
+    {
+        var command = new SqliteCommand(sql, connection);
+        foreach (var name in new[] { "$id", "$channel", "$points", "$json", "$turn" }.Where(sql.Contains))
+            command.Parameters.Add(new SqliteParameter(name, null));
+        return command;
+    }
+
+    /// <summary>One reading connection, with its statements.</summary>
+    sealed class Reader : IDisposable
+    {
+        readonly SqliteConnection _connection;
+
+        public Reader(string connection)
+        {
+            _connection = new SqliteConnection(connection);
+            _connection.Open();
+            // Each commit empties a reader's own cache of pages, so it reads them from the mapped file, not by copies.
+            Command(_connection, $"PRAGMA mmap_size = {MappedBytes}").ExecuteNonQuery();
+            InChannel = Command(_connection, OpponentInChannel);
+            InChallenge = Command(_connection, OpponentInChallenge);
+        }
+
+        public SqliteCommand InChannel { get; }
+        public SqliteCommand InChallenge { get; }
+
+        public void Dispose() => _connection.Dispose();
     }
 }

@@ -15,6 +15,7 @@ public static class Launcher
         {
             var (folder, platform) = Open(dataFolder, static () => Settings.Shipped);
             using (folder)
+            using ((IDisposable)platform.LocalBackend)
                 return Play(platform);
         }
         catch (StartRefusedException refusal)

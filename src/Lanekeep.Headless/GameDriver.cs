@@ -35,14 +35,18 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Whether a recorded error stops the play. Off only where the error is what is being tested.</summary>
     public bool FailsOnError { get; set; } = true;
 
+    /// <summary>The records of the launch before, closed when the game is launched again.</summary>
+    BatchHandler? _backend;
+
     /// <summary>Starts the game on its first scene, over whatever the data folder holds.</summary>
     public GameDriver Launch()
     {
         Runtime.Reset(Seed + _launches++);
         Device.WasAskedToQuit = false;
         Preferences.Open(DataFolder, SavesDurably);
-        var backend = new BatchHandler(DataFolder, Settings.CertificateSuffix, ArenaData.Shipped, Seed);
-        LanekeepGame.Start(new Platform(Device, Device, Settings, DataFolder, backend));
+        _backend?.Dispose();
+        _backend = new BatchHandler(DataFolder, Settings.CertificateSuffix, ArenaData.Shipped, Seed);
+        LanekeepGame.Start(new Platform(Device, Device, Settings, DataFolder, _backend));
         return this;
     }
 
@@ -109,6 +113,7 @@ public sealed partial class GameDriver : IDisposable
 
     public void Dispose()
     {
+        _backend?.Dispose();
         Runtime.Reset(Seed);
         Directory.Delete(DataFolder, recursive: true);
     }

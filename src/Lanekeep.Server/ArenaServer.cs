@@ -1,32 +1,59 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
 
 namespace Lanekeep.Server;
 
 /// <summary>The backend behind HTTP, for players who share one.</summary>
 public static class ArenaServer
 {
+    /// <summary>Answers at once, without reading or writing a record: it says that the server is up.</summary>
+    public const string HealthPath = "/health";
+
     /// <summary>URL encoding makes up to three bytes of each of the data's.</summary>
     const int MaxBodyBytes = 4 * BatchHandler.MaxDataLength;
 
-    /// <summary>The suffix of the digests, from the settings.json that ships beside the server, as beside the game.</summary>
-    public static string CertificateSuffix =>
-        JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "settings.json")))?["certificateSuffix"]
-            ?.GetValue<string>() ?? "";
+    const string FormType = "application/x-www-form-urlencoded";
 
     /// <param name="args">--data-dir DIR, and ASP.NET Core's own, such as --urls URL.</param>
-    public static WebApplication Create(params string[] args) => Create(ArenaData.Shipped, args);
+    /// <exception cref="StartRefusedException">The settings, the data folder or the house teams can't be used.</exception>
+    public static WebApplication Create(params string[] args) =>
+        Create(LoadArena(Path.Combine(AppContext.BaseDirectory, ArenaData.FileName)), args);
 
     /// <param name="arena">The house teams and the limits of records, which the packer builds from the game's tables.</param>
     /// <param name="args">As for <see cref="Create(string[])"/>.</param>
+    /// <exception cref="StartRefusedException">The settings, the data folder or the house teams can't be used.</exception>
     public static WebApplication Create(ArenaData arena, params string[] args)
     {
         var builder = WebApplication.CreateBuilder(args);
         builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
         builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = MaxBodyBytes);
-        var folder = Directory.CreateDirectory(builder.Configuration["data-dir"] ?? DefaultFolder).FullName;
-        var handler = new BatchHandler(folder, CertificateSuffix, arena, Random.Shared.Next());
+        var handler = OpenRecords(builder.Configuration["data-dir"] ?? DefaultFolder, CertificateSuffix, arena);
+        // The host closes the records when it ends.
+        builder.Services.AddSingleton(_ => handler);
 
         var app = builder.Build();
+        app.Services.GetRequiredService<BatchHandler>();
+        app.Use(async (context, next) =>
+        {
+            try
+            {
+                await next(context);
+            }
+            catch (Exception fault) when (!context.Response.HasStarted && fault is not OperationCanceledException)
+            {
+                app.Logger.LogError(fault, "A request failed");
+                context.Response.StatusCode = StatusCodes.Status500InternalServerError;
+                await context.Response.WriteAsync($"The server failed: {fault.Message}");
+            }
+        });
+        // Whatever is refused says why, also where no endpoint answers.
+        app.UseStatusCodePages(context => context.HttpContext.Response.WriteAsync(context.HttpContext.Response.StatusCode switch
+        {
+            StatusCodes.Status404NotFound => $"Nothing is served at {context.HttpContext.Request.Path}; the Arena answers POST {BatchRequest.Path}.",
+            StatusCodes.Status405MethodNotAllowed => $"{context.HttpContext.Request.Path} answers only POST.",
+            var status => $"The request was refused with status {status}.",
+        }));
         app.MapPost(BatchRequest.Path, async (HttpRequest request) =>
         {
             var answer = await Answer(request, handler);
@@ -34,6 +61,7 @@ public static class ArenaServer
                 app.Logger.LogError("{Reason}", answer.Body);
             return Results.Text(answer.Body, answer.IsOk ? "application/json" : "text/plain", statusCode: answer.Status);
         });
+        app.MapGet(HealthPath, () => "ok");
         return app;
     }
 
@@ -41,14 +69,72 @@ public static class ArenaServer
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Lanekeep.Server");
 
+    /// <summary>The suffix of the digests, from the settings.json that ships beside the server, as beside the game.</summary>
+    /// <exception cref="StartRefusedException">The settings can't be read, or name no suffix.</exception>
+    public static string CertificateSuffix => LoadCertificateSuffix(Path.Combine(AppContext.BaseDirectory, "settings.json"));
+
+    static string LoadCertificateSuffix(string path)
+    {
+        JsonNode? suffixNode;
+        try
+        {
+            suffixNode = JsonNode.Parse(File.ReadAllText(path)) is JsonObject settings ? settings["certificateSuffix"]
+                : throw new JsonException("It holds no settings: it must be one JSON object.");
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or JsonException)
+        {
+            throw new StartRefusedException($"The settings in {path} can't be used: {fault.Message}");
+        }
+        if (suffixNode is not null && !(suffixNode is JsonValue value && value.TryGetValue<string>(out _)))
+            throw new StartRefusedException($"The setting \"certificateSuffix\" in {path} must be a text in quotes.");
+        var suffix = suffixNode?.GetValue<string>();
+        if (string.IsNullOrEmpty(suffix))
+            throw new StartRefusedException($"The settings in {path} name no certificateSuffix, so no game could be served.");
+        return suffix;
+    }
+
+    static ArenaData LoadArena(string path)
+    {
+        try
+        {
+            return ArenaData.Load(path);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or JsonException)
+        {
+            throw new StartRefusedException($"The house teams in {path} can't be read: {fault.Message}");
+        }
+    }
+
+    static BatchHandler OpenRecords(string folder, string certificateSuffix, ArenaData arena)
+    {
+        BatchHandler? handler = null;
+        try
+        {
+            handler = new BatchHandler(Directory.CreateDirectory(folder).FullName, certificateSuffix, arena, Random.Shared.Next());
+            handler.Open();
+            return handler;
+        }
+        catch (InvalidDataException fault)
+        {
+            handler?.Dispose();
+            throw new StartRefusedException(fault.Message);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or SqliteException)
+        {
+            handler?.Dispose();
+            throw new StartRefusedException($"The records in {folder} can't be opened: {fault.Message}");
+        }
+    }
+
     static async Task<BatchAnswer> Answer(HttpRequest request, BatchHandler handler)
     {
-        if (request.GetTypedHeaders().ContentType?.MediaType != "application/x-www-form-urlencoded")
-            return new(StatusCodes.Status415UnsupportedMediaType, "The body must be a URL-encoded form.");
+        // Media types are case-insensitive.
+        if (!string.Equals(request.GetTypedHeaders().ContentType?.MediaType.Value, FormType, StringComparison.OrdinalIgnoreCase))
+            return new(StatusCodes.Status415UnsupportedMediaType, $"The body must be a URL-encoded form ({FormType}).");
         try
         {
             var form = await request.ReadFormAsync();
-            return handler.Handle(
+            return await handler.HandleAsync(
                 form.SelectMany(field => field.Value, (field, value) => KeyValuePair.Create(field.Key, $"{value}")));
         }
         catch (Exception fault) when (fault is BadHttpRequestException or InvalidDataException)
@@ -57,3 +143,6 @@ public static class ArenaServer
         }
     }
 }
+
+/// <summary>The server can't serve with what it was given; the message says what that is.</summary>
+public sealed class StartRefusedException(string message) : Exception(message);

@@ -102,8 +102,23 @@ public sealed class ServerTests : IDisposable
             (413, Form(save, "padding", new string('x', 70_000))),
             (415, new StringContent(save.Data)),
         ];
-        Assert.Equal(refusals.Select(refusal => refusal.Status), refusals.Select(refusal => Post(refusal.Body).Status));
+        var answers = refusals.Select(refusal => Post(refusal.Body)).ToList();
+        Assert.Equal(refusals.Select(refusal => refusal.Status), answers.Select(answer => answer.Status));
+        Assert.All(answers, answer => Assert.NotEmpty(answer.Body));
         Assert.Equal(before, Send(query));
+    }
+
+    [Fact]
+    public void TheMediaTypeIsReadInAnyCaseAndEveryRefusalSaysWhy()
+    {
+        var query = Form(new(LambdaFunc.GetPvPOpponentUserInfo, "me", Channel: PvPChannelId.Gold));
+        query.Headers.ContentType = new("APPLICATION/X-WWW-FORM-URLENCODED") { CharSet = "UTF-8" };
+        Assert.StartsWith("house:", StoredJson.Read<ServerUserInfo_DB>(Post(query).Body).platformUserId);
+
+        using var wrongMethod = _client.Send(new(HttpMethod.Get, Address + BatchRequest.Path));
+        using var nowhere = _client.Send(new(HttpMethod.Post, Address + "/games/other") { Content = Form(new(LambdaFunc.DeleteUser, "me")) });
+        Assert.Equal((405, 404), ((int)wrongMethod.StatusCode, (int)nowhere.StatusCode));
+        Assert.All([wrongMethod, nowhere], answer => Assert.Contains(BatchRequest.Path, new StreamReader(answer.Content.ReadAsStream()).ReadToEnd()));
     }
 
     [Fact]

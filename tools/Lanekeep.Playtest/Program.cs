@@ -9,6 +9,8 @@ Verb[] verbs =
     new("bench", "[--only simulation,drawing,memory,window]", BenchVerb.Run),
     new(SaveLoop.Verb, "DIR ACTION  (started by kills)", SaveLoop.Run),
     new(WindowTour.Verb, "DIR [--chapters 10]  (started by bench)", WindowTour.Run),
+    new("arena-load", ArenaLoadVerb.Usage, ArenaLoadVerb.Run),
+    new("arena-kills", ArenaKillsVerb.Usage, ArenaKillsVerb.Run),
     new("route", "FILE [--size 1920x1080]", RouteVerb.Run),
     new("sheets", "DIR", SheetsVerb.Run),
 ];
