@@ -17,6 +17,9 @@ public static class Preferences
     /// <summary>A save exists but no copy of it can be read. Nothing is written then, so that it can still be rescued.</summary>
     public static bool IsDamaged { get; private set; }
 
+    /// <summary>The game cannot go on, so that nothing it holds may overwrite the save; until the store is opened again.</summary>
+    public static bool IsWithheld { get; private set; }
+
     public static IEnumerable<string> Keys => _values.Select(pair => pair.Key);
 
     public static void Open(string folder, bool durable = true)
@@ -25,6 +28,7 @@ public static class Preferences
         _file = new PreferenceFile(Path.Combine(folder, FileName), durable);
         var stored = _file.ReadNewest();
         IsDamaged = stored is null && _file.Exists;
+        IsWithheld = false;
         _values = stored ?? [];
         _isDirty = false;
     }
@@ -52,7 +56,7 @@ public static class Preferences
     /// <summary>A failed write is recorded, and tried again by the next save.</summary>
     public static void Save()
     {
-        if (!_isDirty || IsDamaged || _holds > 0)
+        if (!_isDirty || IsDamaged || IsWithheld || _holds > 0)
             return;
         try
         {
@@ -64,6 +68,8 @@ public static class Preferences
             ErrorLog.Record(e);
         }
     }
+
+    public static void Withhold() => IsWithheld = true;
 
     /// <summary>Holds back every save until the changes are complete, so that a kill keeps all of them or none.</summary>
     public static void InOneSave(Action changes)

@@ -8,6 +8,8 @@ public abstract class Table(string fileName) : Node
     // Deciphering is most of a load, and an asset never changes, so restarts in one process share the result.
     static readonly ConcurrentDictionary<string, string> PlainTexts = new();
 
+    static Table() => Bundles.OnFolderChanged += PlainTexts.Clear;
+
     /// <summary>The name of both the bundle and the text inside it.</summary>
     public string AssetName { get; } = fileName.Replace(".txt", "");
 
@@ -26,7 +28,9 @@ public abstract class Table(string fileName) : Node
         () => new PvPChannelTable(),
     ];
 
-    /// <summary>Reads and deciphers the asset. A failure is kept in <see cref="LoadError"/> and thrown.</summary>
+    /// <summary>
+    /// Reads and deciphers the asset. A failure is kept in <see cref="LoadError"/>, reported as a damaged bundle and thrown.
+    /// </summary>
     public void InitTable(Func<string, string> readAsset)
     {
         try
@@ -36,7 +40,9 @@ public abstract class Table(string fileName) : Node
         }
         catch (Exception fault)
         {
-            throw LoadError = fault as TableException ?? new TableException(this, 0, fault);
+            LoadError = fault as TableException ?? new TableException(this, 0, fault);
+            Bundles.Report(new BundleException(AssetName, $"cannot be read as {GetType().Name}: {LoadError.Reason}", LoadError));
+            throw LoadError;
         }
     }
 
