@@ -6,19 +6,20 @@ namespace Lanekeep.Engine;
 public static class Bundles
 {
     static readonly ConcurrentDictionary<string, Bundle> Opened = new();
+    static BundleException? _fault;
 
     public static string ShippedFolder { get; } = Path.Combine(AppContext.BaseDirectory, "AssetBundles", PlatformFolder);
 
     public static string Folder { get; private set; } = ShippedFolder;
 
     /// <summary>The first bundle since the start that proved damaged, or a missing one that the game cannot do without.</summary>
-    public static BundleException? Fault { get; private set; }
+    public static BundleException? Fault => _fault;
 
     /// <summary>Raised when another folder is read, for whoever keeps what came from the bundles.</summary>
     public static event Action? OnFolderChanged;
 
     // A new world is a new start, which finds the damage again.
-    static Bundles() => Runtime.OnReset += () => Fault = null;
+    static Bundles() => Runtime.OnReset += () => _fault = null;
 
     static string PlatformFolder => OperatingSystem.IsWindows() ? "Windows" : OperatingSystem.IsMacOS() ? "OSX" : "Linux";
 
@@ -45,10 +46,23 @@ public static class Bundles
     public static IEnumerable<Bundle> StartingWith(string prefix) =>
         Names.Where(name => name.StartsWith(prefix, StringComparison.Ordinal)).Select(Get);
 
+    /// <summary>Opens every bundle at once, on all cores, so that a damaged one is found before the game changes anything.</summary>
+    public static void OpenAll() => Parallel.ForEach(Names, static name =>
+    {
+        try
+        {
+            Get(name);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            Report(fault as BundleException ?? new BundleException(name, $"cannot be read ({fault.Message})", fault));
+        }
+    });
+
     /// <summary>Keeps the first fault, which the game shows instead of going on; returns the one given.</summary>
     public static BundleException Report(BundleException fault)
     {
-        Fault ??= fault;
+        Interlocked.CompareExchange(ref _fault, fault, null);
         return fault;
     }
 
@@ -57,7 +71,7 @@ public static class Bundles
     {
         Folder = folder ?? ShippedFolder;
         Opened.Clear();
-        Fault = null;
+        _fault = null;
         OnFolderChanged?.Invoke();
     }
 }

@@ -8,8 +8,6 @@ public sealed class DamageScene : Node
 {
     public const string SceneName = "scDamage";
 
-    const string TableBundlePrefix = "res_data_";
-
     const string Heading = "The game's files are damaged";
     const string Advice = "Installing the game again mends them. Your save is kept as it was.";
     const string QuitText = "Quit";
@@ -29,16 +27,18 @@ public sealed class DamageScene : Node
                 .With(Ui.Text(TextRole.Heading, 320).Set(label => label.Text = QuitText))));
     }
 
-    /// <summary>Whether the bundles that every start reads are sound. A fault among them stops all saving.</summary>
+    /// <summary>
+    /// Whether every bundle matches its digest, and the texts, sprites and sounds that every start reads can be read. A fault
+    /// among them stops all saving.
+    /// </summary>
     public static bool CheckContent()
     {
+        Bundles.OpenAll();
         try
         {
             Language.Load(Language.English);
             _ = Sprites.All;
             _ = AudioClip.All;
-            foreach (var name in Bundles.Names.Where(name => name.StartsWith(TableBundlePrefix, StringComparison.Ordinal)))
-                Bundles.Get(name);
         }
         catch (BundleException damaged)
         {
