@@ -25,6 +25,9 @@ public sealed partial class GameDriver : IDisposable
         init;
     }
 
+    /// <summary>A folder of bundles that the next launch reads instead of the shipped ones, such as one with a bundle damaged.</summary>
+    public string? BundleFolder { get; set; }
+
     /// <summary>Whether a save waits for the disk, as it does in the window. That is too slow for a bot.</summary>
     public bool SavesDurably { get; init; }
 
@@ -35,6 +38,8 @@ public sealed partial class GameDriver : IDisposable
     public GameDriver Launch()
     {
         Runtime.Reset(Seed + _launches++);
+        if ((BundleFolder ?? Bundles.ShippedFolder) != Bundles.Folder)
+            Bundles.UseFolder(BundleFolder);
         Device.WasAskedToQuit = false;
         Preferences.Open(DataFolder, SavesDurably);
         var backend = new BatchHandler(DataFolder, Settings.CertificateSuffix, Seed);
@@ -106,6 +111,8 @@ public sealed partial class GameDriver : IDisposable
     public void Dispose()
     {
         Runtime.Reset(Seed);
+        if (Bundles.Folder != Bundles.ShippedFolder)
+            Bundles.UseFolder(null);
         Directory.Delete(DataFolder, recursive: true);
     }
 
