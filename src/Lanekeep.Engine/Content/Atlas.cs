@@ -10,6 +10,9 @@ public sealed class Atlas
 {
     const string IndexBlob = "atlas";
 
+    /// <summary>Twice what the packer makes, so that a damaged size is caught before its pixels are asked for.</summary>
+    const int LargestSide = 4096;
+
     // One atlas per bundle means that a renderer uploads each sprite once.
     static readonly ConditionalWeakTable<Bundle, Atlas> Loaded = [];
 
@@ -27,7 +30,7 @@ public sealed class Atlas
                 var name = reader.ReadString();
                 var (width, height) = (reader.ReadInt32(), reader.ReadInt32());
                 var blob = PictureBlob(name);
-                if (width <= 0 || height <= 0 || !bundle.Contains(blob))
+                if (width is <= 0 or > LargestSide || height is <= 0 or > LargestSide || !bundle.Contains(blob))
                     throw new InvalidDataException($"the sprite \"{name}\" has no picture of {width}×{height}");
                 var texture = new Texture(name, width, height, pixels => Decode(bundle, blob, width, height, pixels));
                 _sprites[name] = Sprite.Of(texture) with

@@ -28,9 +28,7 @@ public abstract class Table(string fileName) : Node
         () => new PvPChannelTable(),
     ];
 
-    /// <summary>
-    /// Reads and deciphers the asset. A failure is kept in <see cref="LoadError"/>, reported as a damaged bundle and thrown.
-    /// </summary>
+    /// <summary>Reads and deciphers the asset. A failure is kept in <see cref="LoadError"/> and thrown.</summary>
     public void InitTable(Func<string, string> readAsset)
     {
         try
@@ -40,9 +38,7 @@ public abstract class Table(string fileName) : Node
         }
         catch (Exception fault)
         {
-            LoadError = fault as TableException ?? new TableException(this, 0, fault);
-            Bundles.Report(new BundleException(AssetName, $"cannot be read as {GetType().Name}: {LoadError.Reason}", LoadError));
-            throw LoadError;
+            throw LoadError = fault as TableException ?? new TableException(this, 0, fault);
         }
     }
 
