@@ -97,7 +97,7 @@ public sealed class Bundle
 
     /// <summary>A fault in what a blob holds, which the digest cannot see: the packer wrote it so.</summary>
     public BundleException Damaged(string what, Exception cause) =>
-        Bundles.Report(new BundleException(Name, $"is damaged: {what} cannot be read ({cause.Message})", cause));
+        Bundles.Report(new BundleException(Name, $"is damaged: {what} cannot be read: {cause.Message}", cause));
 
     (long Offset, int Length) Entry(string name) => _index.TryGetValue(name, out var entry)
         ? entry

@@ -8,7 +8,7 @@ public sealed class DamageScene : Node
 {
     public const string SceneName = "scDamage";
 
-    const string Heading = "The game's files are damaged";
+    const string Heading = "A file of the game is damaged or missing";
     const string Advice = "Installing the game again mends them. Your save is kept as it was.";
     const string QuitText = "Quit";
 
