@@ -9,7 +9,7 @@ public sealed class DamageScene : Node
     public const string SceneName = "scDamage";
 
     const string Heading = "A file of the game is damaged or missing";
-    const string Advice = "Installing the game again mends them. Your save is kept as it was.";
+    const string Advice = "Installing the game again mends it. Your save is kept as it was.";
     const string QuitText = "Quit";
 
     static readonly Color QuitColour = Color.FromHex("3B8A2E");
