@@ -27,16 +27,12 @@ public sealed class FaultScene : Node
         }
     }
 
-    /// <summary>
-    /// Says why the game cannot go on and where its files are, and offers only to quit. Nothing is saved from then on, so
-    /// that a half-loaded game cannot overwrite the player's save.
-    /// </summary>
+    /// <summary>Says why the game cannot go on and where its files are, and offers only to quit.</summary>
     public static void Report(string reasonKey, Exception? fault = null)
     {
         // The texts or the theme that this box needs may be what broke; the damage scene needs neither and is on its way.
         if (!DamageScene.Watch.Check())
             return;
-        Preferences.Withhold();
 
         string reason = fault is null ? Text(reasonKey) : $"{fault.Message}\n{Text(reasonKey)}";
         PopupManager.ShowPopupMsgBox(MsgBoxTitleType.Error, reason, Platform.Current.DataFolder, PopupMsgBoxType.oneButton,

@@ -140,7 +140,6 @@ public class TableParsingTests
         game.RunUntil(() => PopupMsgBox.current is { Active: true });
 
         Assert.StartsWith(message, PopupMsgBox.instance.descLabel.Text);
-        Assert.True(Preferences.IsWithheld);
     }
 
     sealed class MisreadTable() : Table(MyStrings.GiftTableFileName)
