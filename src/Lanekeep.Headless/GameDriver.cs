@@ -29,6 +29,9 @@ public sealed partial class GameDriver : IDisposable
         init;
     }
 
+    /// <summary>A folder of bundles that the next launch reads instead of the shipped ones, such as one with a bundle damaged.</summary>
+    public string? BundleFolder { get; set; }
+
     /// <summary>Whether a save waits for the disk, as it does in the window. That is too slow for a bot.</summary>
     public bool SavesDurably { get; init; }
 
@@ -42,6 +45,8 @@ public sealed partial class GameDriver : IDisposable
     public GameDriver Launch()
     {
         Runtime.Reset(Seed + _launches++);
+        if ((BundleFolder ?? Bundles.ShippedFolder) != Bundles.Folder)
+            Bundles.UseFolder(BundleFolder);
         Device.WasAskedToQuit = false;
         Preferences.Open(DataFolder, SavesDurably);
         _backend?.Dispose();
@@ -115,6 +120,8 @@ public sealed partial class GameDriver : IDisposable
     {
         _backend?.Dispose();
         Runtime.Reset(Seed);
+        if (Bundles.Folder != Bundles.ShippedFolder)
+            Bundles.UseFolder(null);
         Directory.Delete(DataFolder, recursive: true);
     }
 

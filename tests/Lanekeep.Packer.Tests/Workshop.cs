@@ -29,7 +29,9 @@ public abstract class Workshop(IPackStep step, params IContentCheck[] checks) : 
 
     protected string Refusal() => Assert.Single(Run().Errors).ToString();
 
-    protected Bundle Open(string bundle) => new(Path.Combine(Output, bundle));
+    protected Bundle Open(string bundle) => new(BundlePath(bundle));
+
+    protected string BundlePath(string bundle) => Path.Combine(Output, bundle);
 
     protected PackResult Run() => new Pipeline(_content, Output, [step], checks).Run();
 

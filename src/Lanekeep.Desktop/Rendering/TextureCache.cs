@@ -59,7 +59,16 @@ sealed class TextureCache(GraphicsDevice device) : IDisposable
     Slot Upload(Texture texture, int halvingsX, int halvingsY)
     {
         var pixels = texture.ByteCount <= _decoded.Length ? _decoded : new byte[texture.ByteCount];
-        texture.LoadPixels(pixels);
+        try
+        {
+            texture.LoadPixels(pixels);
+        }
+        catch (Exception fault) when (fault is IOException or InvalidDataException)
+        {
+            // A damaged bundle's picture: the game shows what broke instead, and the page gets no stray bytes meanwhile.
+            pixels.AsSpan(0, texture.ByteCount).Clear();
+            ErrorLog.Record(fault);
+        }
         var cutout =
             Cutout.Of(pixels, texture.Width, new Rect(0, 0, texture.Width, texture.Height), halvingsX, halvingsY, _cutOut);
         return (cutout.Count < BackdropTexels ? _sprites : _backdrops).Add(cutout);

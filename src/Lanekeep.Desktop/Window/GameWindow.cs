@@ -39,8 +39,7 @@ sealed class GameWindow : Xna.Game
         base.Initialize();
         Window.Title = Title;
         Sdl.SetWindowMinimumSize(Window.Handle, Canvas.Width / 4, Canvas.Height / 4);
-        if (Sprites.Find("app_icon") is { } icon)
-            Sdl.SetIcon(Window.Handle, Cutout.Of(icon.Texture.LoadPixels(), icon.Texture.Width, icon.Source, 0, 0));
+        SetIcon();
         _renderer = new Renderer(GraphicsDevice);
         WindowEvents.Listen();
         MeasureWindow();
@@ -75,6 +74,17 @@ sealed class GameWindow : Xna.Game
     }
 
     protected override void UnloadContent() => _renderer?.Dispose();
+
+    // A damaged bundle of the interface leaves the window without its icon; the game then shows which one it was.
+    void SetIcon()
+    {
+        try
+        {
+            if (Sprites.Find("app_icon") is { } icon)
+                Sdl.SetIcon(Window.Handle, Cutout.Of(icon.Texture.LoadPixels(), icon.Texture.Width, icon.Source, 0, 0));
+        }
+        catch (BundleException) { }
+    }
 
     void MeasureWindow()
     {

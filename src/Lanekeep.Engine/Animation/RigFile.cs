@@ -23,7 +23,11 @@ public static class RigFile
 
         T[] Many<T>(Func<T> read)
         {
-            var items = new T[r.ReadInt32()];
+            // Each item takes a byte at least, so a damaged count is caught before it asks for all memory.
+            var count = r.ReadInt32();
+            if (count < 0 || count > r.BaseStream.Length - r.BaseStream.Position)
+                throw new InvalidDataException($"a count of {count} runs past the end");
+            var items = new T[count];
             for (var i = 0; i < items.Length; i++)
                 items[i] = read();
             return items;

@@ -24,6 +24,16 @@ public static class Rigs
         .Where(name => name.EndsWith(BlobEnding, StringComparison.Ordinal))
         .Select(name => Load(bundle, name[..^BlobEnding.Length]));
 
-    static Rig Load(Bundle bundle, string id) =>
-        Loaded.GetOrAdd((bundle, id), _ => RigFile.Read(bundle.Read(BlobOf(id)), Atlas.Load(bundle).Get));
+    static Rig Load(Bundle bundle, string id) => Loaded.GetOrAdd((bundle, id), static key =>
+    {
+        var (bundle, id) = key;
+        try
+        {
+            return RigFile.Read(bundle.Read(BlobOf(id)), Atlas.Load(bundle).Get);
+        }
+        catch (Exception fault) when (fault is not BundleException)
+        {
+            throw bundle.Damaged($"the rig \"{id}\"", fault);
+        }
+    });
 }

@@ -1,35 +1,57 @@
+using System.Security.Cryptography;
 using System.Text;
 
 namespace Lanekeep.Engine;
 
-/// <summary>One file of named blobs. Opening it reads only its index; a blob is read when it is asked for.</summary>
+/// <summary>
+/// One file of named blobs, with a digest of all that follows it. Opening it checks the digest and reads the index; a blob
+/// is read when it is asked for.
+/// </summary>
 public sealed class Bundle
 {
-    const int Signature = 0x31424B4C; // "LKB1"
+    const int Signature = 0x32424B4C; // "LKB2"
+    const int DigestLength = SHA256.HashSizeInBytes;
+    const int DigestEnd = sizeof(int) + DigestLength;
 
     readonly string _path;
     readonly Dictionary<string, (long Offset, int Length)> _index = [];
     readonly long _dataStart;
 
-    /// <exception cref="IOException">The file is missing, cut short or no bundle.</exception>
+    /// <exception cref="FileNotFoundException">The file is missing.</exception>
+    /// <exception cref="BundleException">The file is cut short, damaged or no bundle.</exception>
     public Bundle(string path)
     {
         _path = path;
-        using var reader = new BinaryReader(File.OpenRead(path));
-        if (reader.ReadInt32() != Signature)
-            throw new IOException($"{path} is not a bundle.");
-
-        long offset = 0;
-        for (var count = reader.ReadInt32(); count > 0; count--)
+        using var file = File.OpenRead(path);
+        try
         {
-            var name = reader.ReadString();
-            var length = reader.ReadInt32();
-            _index[name] = (offset, length);
-            offset += length;
+            using var reader = new BinaryReader(file);
+            if (reader.ReadInt32() != Signature)
+                throw new BundleException(Name, "is damaged: it does not begin as a bundle");
+            var digest = reader.ReadBytes(DigestLength);
+
+            long offset = 0;
+            for (var count = reader.ReadInt32(); count > 0; count--)
+            {
+                var name = reader.ReadString();
+                var length = reader.ReadInt32();
+                if (length < 0)
+                    throw new EndOfStreamException();
+                _index[name] = (offset, length);
+                offset += length;
+            }
+            _dataStart = file.Position;
+            if (_dataStart + offset != file.Length)
+                throw new BundleException(Name, "is cut short or too long");
+
+            file.Position = DigestEnd;
+            if (!SHA256.HashData(file).AsSpan().SequenceEqual(digest))
+                throw new BundleException(Name, "is damaged: its contents do not match their digest");
         }
-        _dataStart = reader.BaseStream.Position;
-        if (_dataStart + offset != reader.BaseStream.Length)
-            throw new IOException($"{path} is damaged.");
+        catch (Exception fault) when (fault is EndOfStreamException or FormatException or ArgumentException)
+        {
+            throw new BundleException(Name, "is damaged: its index cannot be read", fault);
+        }
     }
 
     public string Name => Path.GetFileName(_path);
@@ -38,16 +60,23 @@ public sealed class Bundle
     public static void Write(string path, IReadOnlyDictionary<string, byte[]> blobs)
     {
         var ordered = blobs.OrderBy(blob => blob.Key, StringComparer.Ordinal).ToList();
-        using var writer = new BinaryWriter(File.Create(path));
-        writer.Write(Signature);
-        writer.Write(ordered.Count);
-        foreach (var (name, bytes) in ordered)
+        var contents = new MemoryStream();
+        using (var writer = new BinaryWriter(contents, Encoding.UTF8, leaveOpen: true))
         {
-            writer.Write(name);
-            writer.Write(bytes.Length);
+            writer.Write(ordered.Count);
+            foreach (var (name, bytes) in ordered)
+            {
+                writer.Write(name);
+                writer.Write(bytes.Length);
+            }
+            foreach (var (_, bytes) in ordered)
+                writer.Write(bytes);
         }
-        foreach (var (_, bytes) in ordered)
-            writer.Write(bytes);
+        contents.Position = 0;
+        using var file = new BinaryWriter(File.Create(path));
+        file.Write(Signature);
+        file.Write(SHA256.HashData(contents));
+        contents.WriteTo(file.BaseStream);
     }
 
     public bool Contains(string name) => _index.ContainsKey(name);
@@ -65,6 +94,10 @@ public sealed class Bundle
     }
 
     public string ReadText(string name) => Encoding.UTF8.GetString(Read(name));
+
+    /// <summary>A fault in what a blob holds, which the digest cannot see: the packer wrote it so.</summary>
+    public BundleException Damaged(string what, Exception cause) =>
+        Bundles.Report(new BundleException(Name, $"is damaged: {what} cannot be read: {cause.Message}", cause));
 
     (long Offset, int Length) Entry(string name) => _index.TryGetValue(name, out var entry)
         ? entry

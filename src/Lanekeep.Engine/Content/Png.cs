@@ -15,11 +15,20 @@ public static class Png
         return png?.ToArray() ?? throw new InvalidDataException($"The picture {texture.Name} cannot be encoded.");
     }
 
-    public static void Decode(byte[] png, Span<byte> pixels)
+    /// <returns>The picture's size; its premultiplied pixels fill the start of <paramref name="pixels"/>.</returns>
+    /// <exception cref="InvalidDataException">The file is no picture, cannot be decoded whole, or does not fit.</exception>
+    public static (int Width, int Height) Decode(byte[] png, Span<byte> pixels)
     {
-        var bounds = SKBitmap.DecodeBounds(png);
-        using var bitmap = SKBitmap.Decode(png, Layout(bounds.Width, bounds.Height));
+        using var codec = SKCodec.Create(new MemoryStream(png)) ?? throw new InvalidDataException("it is no picture");
+        var info = Layout(codec.Info.Width, codec.Info.Height);
+        if (info.BytesSize > pixels.Length)
+            throw new InvalidDataException($"it is {info.Width}×{info.Height}, larger than its place");
+        using var bitmap = new SKBitmap(info);
+        var result = codec.GetPixels(info, bitmap.GetPixels());
+        if (result != SKCodecResult.Success)
+            throw new InvalidDataException($"it cannot be decoded ({result})");
         bitmap.GetPixelSpan().CopyTo(pixels);
+        return (info.Width, info.Height);
     }
 
     /// <summary>A picture from outside the game; null when it is damaged, cut short or too large to draw.</summary>

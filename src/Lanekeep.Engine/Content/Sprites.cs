@@ -6,13 +6,18 @@ public static class Sprites
     /// <summary>The atlas of every bundle whose name starts with this is searched.</summary>
     public const string BundlePrefix = "ui_";
 
-    static readonly Lazy<Dictionary<string, Sprite>> ByName = new(() => Bundles.StartingWith(BundlePrefix)
-        .SelectMany(bundle => Atlas.Load(bundle).Sprites)
-        .ToDictionary(sprite => sprite.Name));
+    static Lazy<Dictionary<string, Sprite>> ByName = Gather();
+
+    static Sprites() => Bundles.OnFolderChanged += () => ByName = Gather();
 
     public static IReadOnlyCollection<Sprite> All => ByName.Value.Values;
 
     public static Sprite? Find(string name) => ByName.Value.GetValueOrDefault(name);
 
+    /// <exception cref="BundleException">An atlas is damaged.</exception>
     public static Sprite Get(string name) => Find(name) ?? throw new KeyNotFoundException($"There is no sprite \"{name}\".");
+
+    static Lazy<Dictionary<string, Sprite>> Gather() => new(() => Bundles.StartingWith(BundlePrefix)
+        .SelectMany(bundle => Atlas.Load(bundle).Sprites)
+        .ToDictionary(sprite => sprite.Name));
 }

@@ -11,11 +11,15 @@ public static class Language
     static readonly ConcurrentDictionary<(string Code, string Sheet), Dictionary<string, string>> Sheets = new();
     static readonly SortedSet<string> Missing = new(StringComparer.Ordinal);
 
-    static Language() => Runtime.OnReset += () =>
+    static Language()
     {
-        Current = English;
-        Missing.Clear();
-    };
+        Runtime.OnReset += () =>
+        {
+            Current = English;
+            Missing.Clear();
+        };
+        Bundles.OnFolderChanged += Sheets.Clear;
+    }
 
     public static string Current { get; private set; } = English;
 
@@ -42,8 +46,58 @@ public static class Language
     static string? Find(string key, string sheet) =>
         Sheet(Current, sheet).GetValueOrDefault(key) ?? Sheet(English, sheet).GetValueOrDefault(key);
 
-    static Dictionary<string, string> Sheet(string code, string sheet) => Sheets.GetOrAdd((code, sheet), static id =>
-        Bundles.Find(BundleName(id.Code)) is { } bundle && bundle.Contains(id.Sheet)
-            ? JsonSerializer.Deserialize<Dictionary<string, string>>(bundle.Read(id.Sheet)) ?? []
-            : []);
+    /// <summary>
+    /// Reads every sheet of the language now, so that a damaged bundle is found before the game goes on; and English
+    /// missing too, since every text falls back to it.
+    /// </summary>
+    public static void Load(string code)
+    {
+        var name = BundleName(code);
+        if (!File.Exists(Bundles.PathOf(name)))
+        {
+            if (code == English)
+                Bundles.Report(new BundleException(name, "is missing, and every text falls back to it"));
+            return;
+        }
+        if (Open(name) is { } bundle)
+        {
+            foreach (var sheet in bundle.Names)
+                Sheet(code, sheet);
+        }
+    }
+
+    /// <summary>A sheet that cannot be read is reported, shown as empty and not kept, so that each start finds it again.</summary>
+    static Dictionary<string, string> Sheet(string code, string sheet)
+    {
+        if (Sheets.TryGetValue((code, sheet), out var kept))
+            return kept;
+        var name = BundleName(code);
+        if (!File.Exists(Bundles.PathOf(name)))
+            return Sheets.GetOrAdd((code, sheet), []);
+        if (Open(name) is not { } bundle)
+            return [];
+        try
+        {
+            var texts = bundle.Contains(sheet) ? JsonSerializer.Deserialize<Dictionary<string, string>>(bundle.Read(sheet)) : [];
+            return Sheets.GetOrAdd((code, sheet), texts ?? []);
+        }
+        catch (Exception fault) when (fault is JsonException or IOException)
+        {
+            bundle.Damaged($"the sheet \"{sheet}\"", fault);
+            return [];
+        }
+    }
+
+    static Bundle? Open(string name)
+    {
+        try
+        {
+            return Bundles.Get(name);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            Bundles.Report(fault as BundleException ?? new BundleException(name, $"cannot be read ({fault.Message})", fault));
+            return null;
+        }
+    }
 }

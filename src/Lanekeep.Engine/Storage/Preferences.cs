@@ -30,6 +30,9 @@ public static class Preferences
     /// <summary>Hears when saves start to fail, with the fault, and when one works again, with null.</summary>
     public static Action<Exception?>? SaveFaultChanged { get; set; }
 
+    /// <summary>The game cannot go on, so that nothing it holds may overwrite the save; until the store is opened again.</summary>
+    public static bool IsWithheld { get; private set; }
+
     public static IEnumerable<string> Keys => _values.Select(pair => pair.Key);
 
     public static void Open(string folder, bool durable = true)
@@ -38,6 +41,7 @@ public static class Preferences
         _file = new PreferenceFile(Path.Combine(folder, FileName), durable);
         var stored = _file.ReadNewest();
         IsDamaged = stored is null && _file.Exists;
+        IsWithheld = false;
         _values = stored ?? [];
         _isDirty = false;
         _isKeptAsFound = false;
@@ -83,7 +87,7 @@ public static class Preferences
     /// <summary>A failed write is written down and heard, and the changes stay to be tried again by the next save.</summary>
     public static void Save()
     {
-        if (!_isDirty || IsDamaged || _isKeptAsFound || _holds > 0 || _file is null)
+        if (!_isDirty || IsDamaged || IsWithheld || _isKeptAsFound || _holds > 0 || _file is null)
             return;
         try
         {
@@ -107,6 +111,8 @@ public static class Preferences
             SaveFaultChanged?.Invoke(null);
         }
     }
+
+    public static void Withhold() => IsWithheld = true;
 
     /// <summary>Holds back every save until the changes are complete, so that a kill keeps all of them or none.</summary>
     public static void InOneSave(Action changes)

@@ -1,6 +1,9 @@
 namespace Lanekeep.Game;
 
-/// <summary>Stands in for a scene that could not be built, which would leave the player with a black window.</summary>
+/// <summary>
+/// Stands in for a scene that could not be built, which would leave the player with a black window. A fault in the game's
+/// own files is the <see cref="DamageScene"/>'s instead.
+/// </summary>
 public sealed class FaultScene : Node
 {
     readonly Exception _fault;
@@ -20,13 +23,17 @@ public sealed class FaultScene : Node
         catch (Exception fault)
         {
             ErrorLog.Record(fault);
-            return new FaultScene(fault);
+            return Bundles.Fault is null ? new FaultScene(fault) : new DamageScene();
         }
     }
 
     /// <summary>Says why the game cannot go on and where its files are, and offers only to quit.</summary>
     public static void Report(string reasonKey, Exception? fault = null)
     {
+        // The texts or the theme that this box needs may be what broke; the damage scene needs neither and is on its way.
+        if (!DamageScene.Watch.Check())
+            return;
+
         string reason = fault is null ? Text(reasonKey) : $"{fault.Message}\n{Text(reasonKey)}";
         PopupManager.ShowPopupMsgBox(MsgBoxTitleType.Error, reason, Platform.Current.DataFolder, PopupMsgBoxType.oneButton,
             _ => MyUtils.Quit(), Text("TITLE_BTN_Quit"));

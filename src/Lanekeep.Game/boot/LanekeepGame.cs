@@ -5,13 +5,24 @@ public static class LanekeepGame
 {
     public static string Version { get; } = typeof(LanekeepGame).Assembly.GetName().Version?.ToString(3) ?? "";
 
-    /// <summary>Loads the logo scene. The host has reset the engine and opened the preference store.</summary>
+    /// <summary>
+    /// Loads the logo scene, or the damage scene before anything is saved when a bundle that every start reads is damaged.
+    /// The host has reset the engine and opened the preference store.
+    /// </summary>
     public static void Start(Platform platform)
     {
         platform.Install();
+        Scenes.Register(DamageScene.SceneName, () => new DamageScene());
+        Scenes.Persistent.Add(new DamageScene.Watch());
+        if (!DamageScene.CheckContent())
+            return;
+
         MyLocalDataManager.CheckStoredRecords();
         SaveNotices.Listen();
         Language.Switch(PPManager.GetOptionLanguage());
+        Language.Load(Language.Current);
+        if (!DamageScene.Watch.Check())
+            return;
 
         Register(MyStrings.scLogo, () => new PreTitleManager());
         Register(MyStrings.scTitle, () => new TitleManager());

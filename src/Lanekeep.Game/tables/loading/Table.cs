@@ -8,6 +8,8 @@ public abstract class Table(string fileName) : Node
     // Deciphering is most of a load, and an asset never changes, so restarts in one process share the result.
     static readonly ConcurrentDictionary<string, string> PlainTexts = new();
 
+    static Table() => Bundles.OnFolderChanged += PlainTexts.Clear;
+
     /// <summary>The name of both the bundle and the text inside it.</summary>
     public string AssetName { get; } = fileName.Replace(".txt", "");
 

@@ -1,0 +1,75 @@
+namespace Lanekeep.Game;
+
+/// <summary>
+/// Says which of the game's files is damaged, and offers only to quit. It needs nothing from the bundles, since any of them
+/// may be what broke: its text is its own, in English, and it is drawn in plain colours with the shipped fonts.
+/// </summary>
+public sealed class DamageScene : Node
+{
+    public const string SceneName = "scDamage";
+
+    const string Heading = "A file of the game is damaged or missing";
+    const string Advice = "Installing the game again mends it. Your save is kept as it was.";
+    const string QuitText = "Quit";
+
+    static readonly Color QuitColour = Color.FromHex("3B8A2E");
+
+    public DamageScene()
+    {
+        var fault = Bundles.Fault;
+        var details = $"{fault?.Message}\n\n{Advice}\nThe details are in errors.log in this folder:\n{Platform.Current.DataFolder}";
+        Add(new Canvas().With(
+            Ui.Fill(Palette.Plum, Canvas.Width, Canvas.Height).Blocking(),
+            Ui.Text(TextRole.Title, 1600).Set(label => label.Text = Heading).At(0, 330),
+            Ui.Paragraph(TextRole.Body, 1500, 480).Plain().Set(label => label.Text = details).At(0, 20),
+            new Button { Sprite = Sprite.White }.Sized(360, 110).Tinted(QuitColour)
+                .Named(QuitText).WhenClicked(MyUtils.Quit).At(0, -360)
+                .With(Ui.Text(TextRole.Heading, 320).Set(label => label.Text = QuitText))));
+    }
+
+    /// <summary>
+    /// Whether every bundle matches its digest, and the texts, sprites and sounds that every start reads can be read. A fault
+    /// among them stops all saving.
+    /// </summary>
+    public static bool CheckContent()
+    {
+        Bundles.OpenAll();
+        try
+        {
+            Language.Load(Language.English);
+            _ = Sprites.All;
+            _ = AudioClip.All;
+        }
+        catch (BundleException damaged)
+        {
+            // What was cached from a damaged bundle says so again without a report.
+            Bundles.Report(damaged);
+        }
+        return Watch.Check();
+    }
+
+    protected override void OnWake() => Input.BackTaker = MyUtils.Quit;
+
+    protected override void OnDestroy() => Input.BackTaker = null;
+
+    /// <summary>Shows the scene as soon as a bundle proves damaged, wherever the game is.</summary>
+    public sealed class Watch : Node
+    {
+        /// <returns>Whether the content is sound so far.</returns>
+        public static bool Check()
+        {
+            if (Bundles.Fault is not { } fault)
+                return true;
+            if (!Preferences.IsWithheld)
+            {
+                Preferences.Withhold();
+                ErrorLog.Record(fault);
+            }
+            if (Scenes.Active.Name != SceneName)
+                Scenes.Load(SceneName);
+            return false;
+        }
+
+        protected override void OnLateUpdate() => Check();
+    }
+}
