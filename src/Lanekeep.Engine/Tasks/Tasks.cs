@@ -11,7 +11,11 @@ public static class Tasks
     /// <summary>The same tasks by layer. Hundreds of nodes may each have a layer, and ask about it every frame.</summary>
     static readonly Dictionary<int, List<FrameTask>> Layers = [];
 
-    static readonly HashSet<int> EndedLayers = [];
+    /// <summary>
+    /// The layers that lost a task this frame, some more than once. A set would keep the size of its busiest frame and zero
+    /// all of it at every clearing.
+    /// </summary>
+    static readonly List<int> EndedLayers = [];
 
     public static int Count => Running.Count(task => !task.IsDone);
 
