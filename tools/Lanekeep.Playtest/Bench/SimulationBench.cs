@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Lanekeep.Playtest;
 
 /// <summary>
@@ -32,7 +30,7 @@ static class SimulationBench
         }
 
         all.ForEach(fights => board.Note(fights.Summary));
-        var how = $"each fight the median of {Rounds} rounds, after {WarmUpRounds} not counted";
+        var how = $"in {ThreadClock.Kind}, each fight the median of {Rounds} rounds after {WarmUpRounds} not counted";
         var realFrame = Time.FrameLength * 1e6;
         board.Check(
             realFrame / usual.Cost >= 100,
@@ -81,9 +79,9 @@ static class SimulationBench
             var microseconds = 0.0;
             for (var second = 0; second < SecondsPerCast; second++)
             {
-                var (start, bytesBefore) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+                var (start, bytesBefore) = (ThreadClock.Now(), GC.GetAllocatedBytesForCurrentThread());
                 game.Step(Time.FramesPerSecond);
-                microseconds += Stopwatch.GetElapsedTime(start).TotalMicroseconds;
+                microseconds += ThreadClock.Now() - start;
                 _bytes += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
                 _effects += Pool_Eff.instance.Spawned.Count() + Pool_Battle.instance.Spawned.OfType<DamageText>().Count();
             }
