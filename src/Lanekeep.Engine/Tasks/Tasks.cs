@@ -58,18 +58,18 @@ public static class Tasks
                 Running[i].Resume();
         }
         // Each list is swept once, however many of its tasks ended: removing them one by one grows with the square.
-        foreach (var task in Running)
+        Running.RemoveAll(static task =>
         {
             if (task.IsDone)
                 EndedLayers.Add(task.Layer);
-        }
+            return task.IsDone;
+        });
         foreach (var ended in EndedLayers)
         {
             if (Layers.TryGetValue(ended, out var layer) && layer.RemoveAll(static task => task.IsDone) > 0 && layer.Count == 0)
                 Layers.Remove(ended);
         }
         EndedLayers.Clear();
-        Running.RemoveAll(static task => task.IsDone);
     }
 
     internal static void Reset()
