@@ -75,17 +75,18 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
     void Append(in Quad quad, Rect area)
     {
         var color = ColorOf(quad);
-        for (var corner = 0; corner < 4; corner++)
-        {
-            var (across, down) = (corner & 1, corner >> 1);
-            var at = quad.TopLeft + quad.Across * across + quad.Down * down;
-            _vertices[_quadCount * 4 + corner] = new VertexPositionColorTexture(
-                new Xna.Vector3(at.X, at.Y, 0),
-                color,
-                new Xna.Vector2(area.X + area.Width * across, area.Y + area.Height * down));
-        }
+        var (left, top, right, bottom) = (area.X, area.Y, area.X + area.Width, area.Y + area.Height);
+        var (topLeft, topRight) = (quad.TopLeft, quad.TopLeft + quad.Across);
+        var corners = _vertices.AsSpan(_quadCount * 4, 4);
+        corners[0] = Vertex(topLeft, color, left, top);
+        corners[1] = Vertex(topRight, color, right, top);
+        corners[2] = Vertex(topLeft + quad.Down, color, left, bottom);
+        corners[3] = Vertex(topRight + quad.Down, color, right, bottom);
         _quadCount++;
     }
+
+    static VertexPositionColorTexture Vertex(Vector2 at, Xna.Color color, float u, float v) =>
+        new(new Xna.Vector3(at.X, at.Y, 0), color, new Xna.Vector2(u, v));
 
     void Flush(Rect viewport)
     {

@@ -32,11 +32,19 @@ public sealed class DrawList
     /// <summary>Draws <paramref name="source"/> upright over <paramref name="area"/>, which is in local space, y up.</summary>
     public void Add(Texture texture, Rect source, Rect area, in Matrix3x2 toViewport, Color color, bool additive = false)
     {
-        if (color.A <= 0 || !area.Transform(toViewport).Overlaps(Clip))
+        if (color.A <= 0)
             return;
         var topLeft = Vector2.Transform(new Vector2(area.X, area.Y + area.Height), toViewport);
         var across = Vector2.TransformNormal(new Vector2(area.Width, 0), toViewport);
         var down = Vector2.TransformNormal(new Vector2(0, -area.Height), toViewport);
+
+        // The corners' own bounds, since the quad is a parallelogram. Like a quad of no area, one that only touches the clip
+        // shows nothing.
+        var min = topLeft + Vector2.Min(across, Vector2.Zero) + Vector2.Min(down, Vector2.Zero);
+        var max = topLeft + Vector2.Max(across, Vector2.Zero) + Vector2.Max(down, Vector2.Zero);
+        var (from, to) = (Vector2.Max(min, Clip.Min), Vector2.Min(max, Clip.Max));
+        if (to.X <= from.X || to.Y <= from.Y)
+            return;
         _quads.Add(new Quad(texture, source, topLeft, across, down, color, additive, Clip));
     }
 }
