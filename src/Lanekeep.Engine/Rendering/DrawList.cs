@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Lanekeep.Engine;
 
 /// <summary>A textured parallelogram in viewport pixels (origin top left, y down).</summary>
@@ -13,16 +11,20 @@ public readonly record struct Quad(
 /// <summary>One frame's picture, back to front: all that the engine hands to a renderer.</summary>
 public sealed class DrawList
 {
-    readonly List<Quad> _quads = [];
+    // Written over from the start each frame; only those past the new end are cleared, to let go of their textures.
+    Quad[] _quads = new Quad[1024];
+    int _count, _lastCount;
 
-    public ReadOnlySpan<Quad> Quads => CollectionsMarshal.AsSpan(_quads);
+    public ReadOnlySpan<Quad> Quads => _quads.AsSpan(0, _count);
 
     /// <summary>The clip of the quads added from now on, in viewport pixels.</summary>
     public Rect Clip { get; set; }
 
     public void Begin(Vector2 viewportSize)
     {
-        _quads.Clear();
+        if (_count < _lastCount)
+            Array.Clear(_quads, _count, _lastCount - _count);
+        (_lastCount, _count) = (_count, 0);
         Clip = Rect.Between(Vector2.Zero, viewportSize);
     }
 
@@ -45,6 +47,8 @@ public sealed class DrawList
         var (from, to) = (Vector2.Max(min, Clip.Min), Vector2.Min(max, Clip.Max));
         if (to.X <= from.X || to.Y <= from.Y)
             return;
-        _quads.Add(new Quad(texture, source, topLeft, across, down, color, additive, Clip));
+        if (_count == _quads.Length)
+            Array.Resize(ref _quads, _quads.Length * 2);
+        _quads[_count++] = new Quad(texture, source, topLeft, across, down, color, additive, Clip);
     }
 }

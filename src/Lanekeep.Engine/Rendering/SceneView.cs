@@ -100,7 +100,7 @@ public static class SceneView
         _entries[_entryCount++] = new Entry(node, toCanvas, here.Layer, here.Alpha, here.Clip);
         if (node.ClipArea is { } clip)
             here = here with { Clip = here.Clip.Intersect(clip.Transform(toCanvas)) };
-        var children = node.Children;
+        var children = node.ChildList;
         for (var i = 0; i < children.Count; i++)
             Visit(children[i], here);
     }
