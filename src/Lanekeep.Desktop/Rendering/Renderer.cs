@@ -19,6 +19,9 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
     Rect _clip;
     int _quadCount;
 
+    // The effect's texture, kept here too, since reading it back from the effect costs a lookup for every quad.
+    Texture2D? _page;
+
     /// <summary>How many the last frame took.</summary>
     public int DrawCalls { get; private set; }
 
@@ -41,10 +44,10 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
         foreach (ref readonly var quad in list.Quads)
         {
             var (page, area) = _textures.Find(quad);
-            if (page != _effect.Texture || quad.Clip != _clip || _quadCount == MostQuadsPerCall)
+            if (page != _page || quad.Clip != _clip || _quadCount == MostQuadsPerCall)
             {
                 Flush(viewport);
-                (_effect.Texture, _clip) = (page, quad.Clip);
+                (_effect.Texture, _page, _clip) = (page, page, quad.Clip);
             }
             Append(quad, area);
         }

@@ -88,7 +88,14 @@ public static class SceneView
     {
         if (!node.ActiveInHierarchy || node.LocalX == Node.ParkedX)
             return;
-        ErrorLog.Guard(node, static visited => visited.Arrange());
+        try
+        {
+            node.Arrange();
+        }
+        catch (Exception e)
+        {
+            ErrorLog.Record(e);
+        }
         var local =
             _isDrawing && node.DrawScale != 1 ? Matrix3x2.CreateScale(node.DrawScale) * node.LocalMatrix : node.LocalMatrix;
         var here = new Placement(local * parent.ToWorld, node.Layer ?? parent.Layer,
