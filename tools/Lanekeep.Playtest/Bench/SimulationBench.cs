@@ -53,6 +53,7 @@ static class SimulationBench
         bool _isCounted;
         int _deaths, _skills, _effects;
         long _bytes;
+        double _sending;
 
         /// <summary>In microseconds a frame.</summary>
         public double Cost => _costs.Sum(rounds => rounds.Order().ElementAt(rounds.Count / 2)) / Casts;
@@ -62,21 +63,21 @@ static class SimulationBench
         /// </summary>
         public string Summary => $"{units} units for {Seconds} s: {_deaths} died, having used {_skills} skills; "
             + $"{_effects / Seconds} effects at a time, {_bytes / 1024.0 / (Seconds * Time.FramesPerSecond):F1} KB "
-            + "allocated a frame";
+            + $"allocated and {_sending / (Seconds * Time.FramesPerSecond):F0} us spent sending in replacements a frame";
 
         /// <summary>Every round plays the same fights, and the figures above are of the last.</summary>
         public void BeginRound(bool isCounted)
         {
             _isCounted = isCounted;
             _deaths = _skills = _effects = 0;
-            _bytes = 0;
+            (_bytes, _sending) = (0, 0);
         }
 
         public void Play(int cast)
         {
             using var game = new GameDriver();
             var crowd = BenchVerb.StartFight(game, units, cast);
-            var microseconds = 0.0;
+            var (microseconds, sendingBefore) = (0.0, crowd.MicrosecondsSending);
             for (var second = 0; second < SecondsPerCast; second++)
             {
                 var (start, bytesBefore) = (ThreadClock.Now(), GC.GetAllocatedBytesForCurrentThread());
@@ -88,6 +89,7 @@ static class SimulationBench
             if (crowd.Deaths == 0 || crowd.Skills == 0 || BattleManager.instance.IsBattleDone)
                 throw new PlayException($"The crowd of {units} did not keep fighting.");
             (_deaths, _skills) = (_deaths + crowd.Deaths, _skills + crowd.Skills);
+            _sending += crowd.MicrosecondsSending - sendingBefore;
             if (_isCounted)
                 _costs[cast].Add(microseconds / (SecondsPerCast * Time.FramesPerSecond));
         }
