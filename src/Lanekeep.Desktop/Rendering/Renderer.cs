@@ -19,6 +19,9 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
     Rect _clip;
     int _quadCount;
 
+    // The effect's texture, kept here too, since reading it back from the effect costs a lookup for every quad.
+    Texture2D? _page;
+
     /// <summary>How many the last frame took.</summary>
     public int DrawCalls { get; private set; }
 
@@ -41,10 +44,10 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
         foreach (ref readonly var quad in list.Quads)
         {
             var (page, area) = _textures.Find(quad);
-            if (page != _effect.Texture || quad.Clip != _clip || _quadCount == MostQuadsPerCall)
+            if (page != _page || quad.Clip != _clip || _quadCount == MostQuadsPerCall)
             {
                 Flush(viewport);
-                (_effect.Texture, _clip) = (page, quad.Clip);
+                (_effect.Texture, _page, _clip) = (page, page, quad.Clip);
             }
             Append(quad, area);
         }
@@ -75,17 +78,18 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
     void Append(in Quad quad, Rect area)
     {
         var color = ColorOf(quad);
-        for (var corner = 0; corner < 4; corner++)
-        {
-            var (across, down) = (corner & 1, corner >> 1);
-            var at = quad.TopLeft + quad.Across * across + quad.Down * down;
-            _vertices[_quadCount * 4 + corner] = new VertexPositionColorTexture(
-                new Xna.Vector3(at.X, at.Y, 0),
-                color,
-                new Xna.Vector2(area.X + area.Width * across, area.Y + area.Height * down));
-        }
+        var (left, top, right, bottom) = (area.X, area.Y, area.X + area.Width, area.Y + area.Height);
+        var (topLeft, topRight) = (quad.TopLeft, quad.TopLeft + quad.Across);
+        var corners = _vertices.AsSpan(_quadCount * 4, 4);
+        corners[0] = Vertex(topLeft, color, left, top);
+        corners[1] = Vertex(topRight, color, right, top);
+        corners[2] = Vertex(topLeft + quad.Down, color, left, bottom);
+        corners[3] = Vertex(topRight + quad.Down, color, right, bottom);
         _quadCount++;
     }
+
+    static VertexPositionColorTexture Vertex(Vector2 at, Xna.Color color, float u, float v) =>
+        new(new Xna.Vector3(at.X, at.Y, 0), color, new Xna.Vector2(u, v));
 
     void Flush(Rect viewport)
     {

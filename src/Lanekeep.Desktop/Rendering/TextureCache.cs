@@ -1,5 +1,4 @@
 using Microsoft.Xna.Framework.Graphics;
-using Slots = System.Collections.Generic.Dictionary<(int HalvingsX, int HalvingsY), Lanekeep.Desktop.Slot>;
 using Texture = Lanekeep.Engine.Texture;
 
 namespace Lanekeep.Desktop;
@@ -15,6 +14,8 @@ sealed class TextureCache(GraphicsDevice device) : IDisposable
 
     /// <summary>Filtering is crispest while a pixel covers from this many texels to twice as many.</summary>
     const float FewestTexelsPerPixel = 1.1f;
+
+    const int HalvingsPerSide = Cutout.MostHalvings + 1;
 
     readonly PageSet _sprites = new(device, firstSide: 4096, usualPages: 1);
     readonly PageSet _backdrops = new(device, firstSide: PageSet.Side, usualPages: 3);
@@ -33,17 +34,21 @@ sealed class TextureCache(GraphicsDevice device) : IDisposable
     public (Texture2D Page, Rect Area) Find(in Quad quad)
     {
         var (texture, source) = (quad.Texture, quad.Source);
-        if (texture.Residence is not Slots slots)
-            texture.Residence = slots = [];
 
-        var halvings = (X: Halvings(source.Width, quad.Across), Y: Halvings(source.Height, quad.Down));
-        if (!slots.TryGetValue(halvings, out var slot) || slot.IsStale)
-            slots[halvings] = slot = Upload(texture, halvings.X, halvings.Y);
+        // A texture's copies, one for each pair of halvings across and down; a missing one has no page.
+        if (texture.Residence is not Slot[] slots)
+            texture.Residence = slots = new Slot[HalvingsPerSide * HalvingsPerSide];
+
+        var (halvingsX, halvingsY) = (Halvings(source.Width, quad.Across), Halvings(source.Height, quad.Down));
+        ref var slot = ref slots[halvingsX * HalvingsPerSide + halvingsY];
+        if (slot.Page is null || slot.IsStale)
+            slot = Upload(texture, halvingsX, halvingsY);
 
         var page = slot.Page.Texture;
-        var shrink = new Vector2(1 << halvings.X, 1 << halvings.Y);
-        var corner = (slot.Corner + source.Min / shrink) / page.Width;
-        var size = source.Size / shrink / page.Width;
+        var texelsPerUnit = 1f / page.Width;
+        var shrink = new Vector2(texelsPerUnit / (1 << halvingsX), texelsPerUnit / (1 << halvingsY));
+        var corner = slot.Corner * texelsPerUnit + source.Min * shrink;
+        var size = source.Size * shrink;
         return (page, new Rect(corner.X, corner.Y, size.X, size.Y));
     }
 

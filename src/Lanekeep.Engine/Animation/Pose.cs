@@ -10,6 +10,9 @@ public sealed class Pose(Rig rig)
     readonly float[] _values = new float[rig.Bones.Length * Channels];
     readonly float[] _fadingValues = new float[rig.Bones.Length * Channels];
     readonly Joint[] _joints = new Joint[rig.Bones.Length];
+
+    /// <summary>Each slot's picture placed on its bone, in the bone's space.</summary>
+    readonly Matrix3x2[] _onBone = [.. rig.Slots.Select(slot => PixelsToUnits * Matrix3x2.CreateTranslation(slot.Offset))];
     (Clip? Clip, float Time, float FadingWeight) _shown = (null, -1, 0);
 
     readonly record struct Joint(Matrix3x2 ToRig, Color Color, float Glow, int Attachment);
@@ -25,17 +28,19 @@ public sealed class Pose(Rig rig)
     public void Draw(DrawList list, ClipPlayer player, Skin skin, in Matrix3x2 toViewport, Color tint)
     {
         Follow(player);
-        for (var i = 0; i < rig.Slots.Length; i++)
+        var (slots, attachments) = (rig.Slots, skin.Attachments);
+        for (var i = 0; i < slots.Length; i++)
         {
-            var slot = rig.Slots[i];
-            var joint = _joints[slot.Bone];
-            var pictures = skin.Attachments[i];
+            var slot = slots[i];
+            ref readonly var joint = ref _joints[slot.Bone];
+            var pictures = attachments[i];
             if (joint.Attachment >= pictures.Length || pictures[joint.Attachment] is not { } sprite)
                 continue;
-            var transform = PixelsToUnits * Matrix3x2.CreateTranslation(slot.Offset) * joint.ToRig * toViewport;
+            var transform = _onBone[i] * joint.ToRig * toViewport;
             var color = joint.Color * tint;
             list.Add(sprite, transform, color, slot.Additive);
-            list.Add(sprite, transform, color.Fade(Math.Min(joint.Glow, 1)), additive: true);
+            if (joint.Glow > 0)
+                list.Add(sprite, transform, color.Fade(Math.Min(joint.Glow, 1)), additive: true);
         }
     }
 

@@ -77,7 +77,10 @@ static class Callbacks
                 node.Listed &= ~kind;
                 continue;
             }
-            nodes[kept++] = node;
+            // Storing a node costs a write barrier, so one that keeps its place is left where it is.
+            if (kept != i)
+                nodes[kept] = node;
+            kept++;
             if ((node.Listed & Callback.Start) == 0)
                 ErrorLog.Guard(node, roster.Call);
         }

@@ -21,6 +21,9 @@ public partial class Node
     public Node? Parent { get; private set; }
     public IReadOnlyList<Node> Children => _children;
 
+    /// <summary>The same children without an interface between, for the walks that visit every node each frame.</summary>
+    internal NodeList ChildList => _children;
+
     /// <summary>
     /// Makes <paramref name="child"/> the last child, keeping its local transform. In a live tree it wakes at once.
     /// </summary>

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Lanekeep.Engine;
 
 /// <summary>A textured parallelogram in viewport pixels (origin top left, y down).</summary>
@@ -13,16 +11,20 @@ public readonly record struct Quad(
 /// <summary>One frame's picture, back to front: all that the engine hands to a renderer.</summary>
 public sealed class DrawList
 {
-    readonly List<Quad> _quads = [];
+    // Written over from the start each frame; only those past the new end are cleared, to let go of their textures.
+    Quad[] _quads = new Quad[1024];
+    int _count, _lastCount;
 
-    public ReadOnlySpan<Quad> Quads => CollectionsMarshal.AsSpan(_quads);
+    public ReadOnlySpan<Quad> Quads => _quads.AsSpan(0, _count);
 
     /// <summary>The clip of the quads added from now on, in viewport pixels.</summary>
     public Rect Clip { get; set; }
 
     public void Begin(Vector2 viewportSize)
     {
-        _quads.Clear();
+        if (_count < _lastCount)
+            Array.Clear(_quads, _count, _lastCount - _count);
+        (_lastCount, _count) = (_count, 0);
         Clip = Rect.Between(Vector2.Zero, viewportSize);
     }
 
@@ -32,11 +34,21 @@ public sealed class DrawList
     /// <summary>Draws <paramref name="source"/> upright over <paramref name="area"/>, which is in local space, y up.</summary>
     public void Add(Texture texture, Rect source, Rect area, in Matrix3x2 toViewport, Color color, bool additive = false)
     {
-        if (color.A <= 0 || !area.Transform(toViewport).Overlaps(Clip))
+        if (color.A <= 0)
             return;
         var topLeft = Vector2.Transform(new Vector2(area.X, area.Y + area.Height), toViewport);
         var across = Vector2.TransformNormal(new Vector2(area.Width, 0), toViewport);
         var down = Vector2.TransformNormal(new Vector2(0, -area.Height), toViewport);
-        _quads.Add(new Quad(texture, source, topLeft, across, down, color, additive, Clip));
+
+        // The corners' own bounds, since the quad is a parallelogram. Like a quad of no area, one that only touches the clip
+        // shows nothing.
+        var min = topLeft + Vector2.Min(across, Vector2.Zero) + Vector2.Min(down, Vector2.Zero);
+        var max = topLeft + Vector2.Max(across, Vector2.Zero) + Vector2.Max(down, Vector2.Zero);
+        var (from, to) = (Vector2.Max(min, Clip.Min), Vector2.Min(max, Clip.Max));
+        if (to.X <= from.X || to.Y <= from.Y)
+            return;
+        if (_count == _quads.Length)
+            Array.Resize(ref _quads, _quads.Length * 2);
+        _quads[_count++] = new Quad(texture, source, topLeft, across, down, color, additive, Clip);
     }
 }

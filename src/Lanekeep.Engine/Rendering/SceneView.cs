@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Lanekeep.Engine;
 
 /// <summary>What is on screen, back to front. Drawing and picking share it, so the pointer hits what the player sees.</summary>
@@ -9,9 +7,10 @@ public static class SceneView
 
     readonly record struct Entry(Node Node, Matrix3x2 ToCanvas, Layer Layer, float Alpha, Rect Clip);
 
-    static readonly List<Entry> Entries = [];
+    static Entry[] _entries = new Entry[1024];
+    static int _entryCount;
 
-    /// <summary>Layer, sorting order and index into <see cref="Entries"/>, packed so that a plain sort is stable.</summary>
+    /// <summary>Layer, sorting order and index into the entries, packed so that a plain sort is stable.</summary>
     static readonly List<long> Keys = [];
 
     static Matrix3x2 _worldView;
@@ -45,12 +44,17 @@ public static class SceneView
         Collect(forDrawing: true);
         list.Begin(Screen.Viewport.Size);
         var toViewport = Screen.CanvasToViewport;
+
+        // Most nodes share their clip with the node drawn before them.
+        var (clip, clipInViewport) = (Canvas.Area, Canvas.Area.Transform(toViewport));
         foreach (var key in Keys)
         {
             ref var entry = ref EntryOf(key);
             if (entry.Alpha <= 0)
                 continue;
-            list.Clip = entry.Clip.Transform(toViewport);
+            if (entry.Clip != clip)
+                (clip, clipInViewport) = (entry.Clip, entry.Clip.Transform(toViewport));
+            list.Clip = clipInViewport;
             try
             {
                 entry.Node.Draw(list, entry.ToCanvas * toViewport, Color.White.Fade(entry.Alpha));
@@ -62,16 +66,21 @@ public static class SceneView
         }
     }
 
-    static ref Entry EntryOf(long key) => ref CollectionsMarshal.AsSpan(Entries)[(int)(key & 0xFFFFFF)];
+    static ref Entry EntryOf(long key) => ref _entries[(int)(key & 0xFFFFFF)];
 
     static void Collect(bool forDrawing = false)
     {
         _isDrawing = forDrawing;
-        Entries.Clear();
+
+        // Entries are written over rather than cleared, and only those past the new end let go of their nodes.
+        var before = _entryCount;
+        _entryCount = 0;
         Keys.Clear();
         _worldView = Camera.ViewOf(Layer.World);
         _uiView = Camera.ViewOf(Layer.UI);
         Visit(Scenes.Root, new Placement(Matrix3x2.Identity, Layer.World, 0, 1, Canvas.Area));
+        if (_entryCount < before)
+            Array.Clear(_entries, _entryCount, before - _entryCount);
         Keys.Sort();
     }
 
@@ -79,17 +88,26 @@ public static class SceneView
     {
         if (!node.ActiveInHierarchy || node.LocalX == Node.ParkedX)
             return;
-        ErrorLog.Guard(node, static visited => visited.Arrange());
+        try
+        {
+            node.Arrange();
+        }
+        catch (Exception e)
+        {
+            ErrorLog.Record(e);
+        }
         var local =
             _isDrawing && node.DrawScale != 1 ? Matrix3x2.CreateScale(node.DrawScale) * node.LocalMatrix : node.LocalMatrix;
         var here = new Placement(local * parent.ToWorld, node.Layer ?? parent.Layer,
             node.SortingOrder ?? parent.Order, parent.Alpha * node.Alpha * node.DrawAlpha, parent.Clip);
         var toCanvas = here.ToWorld * (here.Layer == Layer.UI ? _uiView : _worldView);
-        Keys.Add(((long)here.Layer << 56) + (((long)here.Order - int.MinValue) << 24) + Entries.Count);
-        Entries.Add(new Entry(node, toCanvas, here.Layer, here.Alpha, here.Clip));
+        Keys.Add(((long)here.Layer << 56) + (((long)here.Order - int.MinValue) << 24) + _entryCount);
+        if (_entryCount == _entries.Length)
+            Array.Resize(ref _entries, _entries.Length * 2);
+        _entries[_entryCount++] = new Entry(node, toCanvas, here.Layer, here.Alpha, here.Clip);
         if (node.ClipArea is { } clip)
             here = here with { Clip = here.Clip.Intersect(clip.Transform(toCanvas)) };
-        var children = node.Children;
+        var children = node.ChildList;
         for (var i = 0; i < children.Count; i++)
             Visit(children[i], here);
     }

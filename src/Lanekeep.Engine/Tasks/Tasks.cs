@@ -11,7 +11,11 @@ public static class Tasks
     /// <summary>The same tasks by layer. Hundreds of nodes may each have a layer, and ask about it every frame.</summary>
     static readonly Dictionary<int, List<FrameTask>> Layers = [];
 
-    static readonly HashSet<int> EndedLayers = [];
+    /// <summary>
+    /// The layers that lost a task this frame, some more than once. A set would keep the size of its busiest frame and zero
+    /// all of it at every clearing.
+    /// </summary>
+    static readonly List<int> EndedLayers = [];
 
     public static int Count => Running.Count(task => !task.IsDone);
 
@@ -54,18 +58,18 @@ public static class Tasks
                 Running[i].Resume();
         }
         // Each list is swept once, however many of its tasks ended: removing them one by one grows with the square.
-        foreach (var task in Running)
+        Running.RemoveAll(static task =>
         {
             if (task.IsDone)
                 EndedLayers.Add(task.Layer);
-        }
+            return task.IsDone;
+        });
         foreach (var ended in EndedLayers)
         {
             if (Layers.TryGetValue(ended, out var layer) && layer.RemoveAll(static task => task.IsDone) > 0 && layer.Count == 0)
                 Layers.Remove(ended);
         }
         EndedLayers.Clear();
-        Running.RemoveAll(static task => task.IsDone);
     }
 
     internal static void Reset()

@@ -3,7 +3,10 @@ namespace Lanekeep.Engine;
 /// <param name="Origin">In ems from the centre of the block, y up.</param>
 readonly record struct PlacedGlyph(FontFace Face, ushort Id, Vector2 Origin, Color? Color);
 
-/// <summary>A text that has been shaped, wrapped and shrunk to fit a box. Immutable, and shared between equal requests.</summary>
+/// <summary>
+/// A text that has been shaped, wrapped and shrunk to fit a box. Shared between equal requests, and unchanging but for the
+/// glyph pictures of the raster size that it was last drawn at, which it keeps to save a lookup for every glyph.
+/// </summary>
 public sealed class TextLayout
 {
     const int CacheLimit = 1024;
@@ -14,11 +17,16 @@ public sealed class TextLayout
 
     readonly PlacedGlyph[] _glyphs;
     readonly float _outlineInEms;
+    readonly GlyphPicture[] _fills;
+    readonly GlyphPicture[] _outlines;
+    int _rasterSize = -1;
 
     internal TextLayout(PlacedGlyph[] glyphs, Vector2 size, float fontSize, float outlineInEms, int lineCount)
     {
         _glyphs = glyphs;
         _outlineInEms = outlineInEms;
+        _fills = new GlyphPicture[glyphs.Length];
+        _outlines = new GlyphPicture[outlineInEms > 0 ? glyphs.Length : 0];
         Size = size;
         FontSize = fontSize;
         LineCount = lineCount;
@@ -52,21 +60,29 @@ public sealed class TextLayout
             return;
 
         var rasterSize = GlyphCache.RasterSizeFor(pixelsPerEm);
-        var emsToViewport = Matrix3x2.CreateScale(FontSize) * toViewport;
-        if (_outlineInEms > 0)
+        if (rasterSize != _rasterSize)
         {
-            foreach (var glyph in _glyphs)
-                Add(list, glyph, rasterSize, _outlineInEms, emsToViewport, outline.Fade(glyph.Color?.A ?? 1) * tint);
+            for (var i = 0; i < _glyphs.Length; i++)
+            {
+                _fills[i] = Pictures.Get(_glyphs[i].Face, _glyphs[i].Id, rasterSize, 0);
+                if (_outlines.Length > 0)
+                    _outlines[i] = Pictures.Get(_glyphs[i].Face, _glyphs[i].Id, rasterSize, _outlineInEms);
+            }
+            _rasterSize = rasterSize;
         }
-        foreach (var glyph in _glyphs)
-            Add(list, glyph, rasterSize, 0, emsToViewport, (glyph.Color?.Fade(fill.A) ?? fill) * tint);
+
+        var emsToViewport = Matrix3x2.CreateScale(FontSize) * toViewport;
+        for (var i = 0; i < _outlines.Length; i++)
+            Add(list, _glyphs[i], _outlines[i], emsToViewport, outline.Fade(_glyphs[i].Color?.A ?? 1) * tint);
+        for (var i = 0; i < _glyphs.Length; i++)
+            Add(list, _glyphs[i], _fills[i], emsToViewport, (_glyphs[i].Color?.Fade(fill.A) ?? fill) * tint);
     }
 
     static float Length(float x, float y) => new Vector2(x, y).Length();
 
-    static void Add(DrawList list, in PlacedGlyph glyph, int rasterSize, float outline, in Matrix3x2 emsToViewport, Color color)
+    static void Add(DrawList list, in PlacedGlyph glyph, GlyphPicture picture, in Matrix3x2 emsToViewport, Color color)
     {
-        var (texture, area) = Pictures.Get(glyph.Face, glyph.Id, rasterSize, outline);
+        var (texture, area) = picture;
         var placed = area with { X = area.X + glyph.Origin.X, Y = area.Y + glyph.Origin.Y };
         list.Add(texture, new Rect(0, 0, texture.Width, texture.Height), placed, emsToViewport, color);
     }

@@ -31,6 +31,9 @@ sealed class Crowd : Node
     /// <summary>The skills that the fallen had used.</summary>
     public int Skills { get; private set; }
 
+    /// <summary>Spent on sending in those who replace the fallen, in the thread's time.</summary>
+    public double MicrosecondsSending { get; private set; }
+
     static BattleManager Battle => BattleManager.instance;
 
     /// <summary>Fills every summon button of the battles to come.</summary>
@@ -59,7 +62,9 @@ sealed class Crowd : Node
                 Deaths++;
                 Skills += (int)fighter.BattleStas.skillCount;
             }
+            var start = ThreadClock.Now();
             _fighters[i] = Send(isUnit: i % 2 == 0, kind: i / 2 % KindsPerSide);
+            MicrosecondsSending += ThreadClock.Now() - start;
         }
     }
 

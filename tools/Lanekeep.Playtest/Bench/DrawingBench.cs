@@ -9,7 +9,8 @@ static class DrawingBench
     const int Frames = 30 * Time.FramesPerSecond;
 
     /// <summary>
-    /// Every frame is drawn, but only one in so many has its pixels filled: without a graphics card that is slow.
+    /// Every frame is drawn, but only one in so many has its pixels filled: without a graphics card that is slow, and it
+    /// would drown the work of our own that a graphics card leaves on the processor, which is what the goal is about.
     /// </summary>
     const int FillInterval = 20;
 
@@ -19,16 +20,19 @@ static class DrawingBench
         var empty = Play(race, units: 0, WarmUpFrames);
         var battle = Play(race, BenchVerb.Units, Frames);
 
-        var (ratio, times) = Compare([.. battle.Frames.Where(frame => frame.IsFilled)]);
+        var (ratio, times) = Compare([.. battle.Frames.Where(frame => !frame.IsFilled)]);
         board.Note($"{battle.Frames.Average(frame => frame.Quads):F0} quads a frame at {Screen.Width} x {Screen.Height}");
-        board.Check(ratio <= 1.5, $"a drawn frame costs {times}", "at most 1.5");
-        board.Note($"with no pixels to fill it costs {Compare([.. battle.Frames.Where(frame => !frame.IsFilled)]).Times}");
+        board.Check(ratio <= 1.3, $"a frame with no pixels to fill costs {times}", "at most 1.3");
+        var filled = Compare([.. battle.Frames.Where(frame => frame.IsFilled)]).Times;
+        board.Note($"with its pixels filled in software it costs {filled}");
         board.Check(
             battle.DrawCalls <= 40,
-            $"{battle.DrawCalls} draw calls at most, against {empty.DrawCalls} on an empty field", "at most 40");
+            $"{battle.DrawCalls} draw calls at most in {Frames} frames, against {empty.DrawCalls} on an empty field",
+            "at most 40");
         board.Check(
             battle.Kilobytes < 8,
-            $"{battle.Kilobytes:F2} KB allocated a frame, against {empty.Kilobytes:F2} KB on an empty field",
+            $"{battle.Kilobytes:F2} KB allocated a frame, mean of {Frames} frames, "
+            + $"against {empty.Kilobytes:F2} KB on an empty field",
             "under 8");
         board.Check(
             battle.Collections == 0,
@@ -43,7 +47,9 @@ static class DrawingBench
     {
         var ratio = Median(frame => frame.Ours / frame.Bare);
         var (ours, bare) = (Median(frame => frame.Ours.TotalMilliseconds), Median(frame => frame.Bare.TotalMilliseconds));
-        return (ratio, $"{ratio:F2} times a bare SpriteBatch: {ours:F2} ms against {bare:F2} ms");
+        var scene = Median(frame => frame.Scene.TotalMilliseconds);
+        return (ratio, $"{ratio:F2} times a bare SpriteBatch: {ours:F2} ms ({scene:F2} of them laying the scene out) "
+            + $"against {bare:F2} ms, median of {frames.Length} frames drawn by both");
 
         double Median(Func<Frame, double> figure) => frames.Select(figure).Order().ElementAt(frames.Length / 2);
     }
@@ -70,14 +76,17 @@ static class DrawingBench
         game.Step();
         var start = Stopwatch.GetTimestamp();
         Runtime.Draw(list);
-        var ours = Stopwatch.GetElapsedTime(start) + race.TimeRenderer(list);
+        var scene = Stopwatch.GetElapsedTime(start);
+        var ours = scene + race.TimeRenderer(list);
         var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
-        return new Frame(fill, ours, race.TimeSpriteBatch(list), list.Quads.Length, race.DrawCalls, bytes);
+        return new Frame(fill, ours, scene, race.TimeSpriteBatch(list), list.Quads.Length, race.DrawCalls, bytes);
     }
 
     /// <param name="Ours">Walking the scene, posing its rigs and rendering it.</param>
+    /// <param name="Scene">The part of <paramref name="Ours"/> before the renderer: the walk, the rigs and the texts.</param>
     /// <param name="Bytes">Allocated by the whole frame, its step included.</param>
-    readonly record struct Frame(bool IsFilled, TimeSpan Ours, TimeSpan Bare, int Quads, int DrawCalls, long Bytes);
+    readonly record struct Frame(
+        bool IsFilled, TimeSpan Ours, TimeSpan Scene, TimeSpan Bare, int Quads, int DrawCalls, long Bytes);
 
     sealed record Run(Frame[] Frames, int Collections)
     {

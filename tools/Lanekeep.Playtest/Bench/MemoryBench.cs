@@ -29,7 +29,7 @@ static class MemoryBench
         board.Check(
             growth <= 0.1,
             $"the heap grows by {growth:P1}: {Scoreboard.Megabytes(heap[^1]):F1} MB after {Rounds * Stages.Length} battles "
-            + $"against {Scoreboard.Megabytes(heap[0]):F1} MB after {Stages.Length}",
+            + $"against {Scoreboard.Megabytes(heap[0]):F1} MB after {Stages.Length}, each after a full collection",
             "within 10%");
     }
 

@@ -1,15 +1,18 @@
-using System.Diagnostics;
-
 namespace Lanekeep.Playtest;
 
 /// <summary>
-/// What a frame of a windowless battle costs, and how that grows with the crowd. The seeded fights are replayed in turns, and
-/// each of their seconds counts at its quickest, so that a busy machine favours none.
+/// What a frame of a windowless battle costs, and how that grows with the crowd. Each seeded fight is played by every crowd
+/// in turn, round after round, and costs the median of its rounds, so that a busy moment of the machine spoils a round or
+/// two without moving the figure, and lands on all sizes alike.
 /// </summary>
 static class SimulationBench
 {
     const int Few = 50, Many = 200;
-    const int Rounds = 5;
+
+    /// <summary>The first rounds run while the compiler is still optimising the code, and are not counted.</summary>
+    const int WarmUpRounds = 2;
+
+    const int Rounds = 7;
     const int SecondsPerCast = 30;
 
     /// <summary>Between them they field every collectible and every enemy.</summary>
@@ -19,56 +22,76 @@ static class SimulationBench
     {
         var (few, usual, many) = (new Fights(Few), new Fights(BenchVerb.Units), new Fights(Many));
         List<Fights> all = [few, usual, many];
-        for (var round = 0; round < Rounds; round++)
-            all.ForEach(fights => fights.Replay());
+        for (var round = 0; round < WarmUpRounds + Rounds; round++)
+        {
+            all.ForEach(fights => fights.BeginRound(isCounted: round >= WarmUpRounds));
+            for (var cast = 0; cast < Casts; cast++)
+                all.ForEach(fights => fights.Play(cast));
+        }
 
         all.ForEach(fights => board.Note(fights.Summary));
+        var how = $"in {ThreadClock.Kind}, each fight the median of {Rounds} rounds after {WarmUpRounds} not counted";
         var realFrame = Time.FrameLength * 1e6;
         board.Check(
             realFrame / usual.Cost >= 100,
-            $"{realFrame / usual.Cost:F0} times real time: {usual.Cost:F0} us for a frame of {realFrame:F0} us",
+            $"{realFrame / usual.Cost:F0} times real time: {usual.Cost:F0} us for a frame of {realFrame:F0} us, {how}",
             "100 or more");
         board.Check(
-            many.Cost / few.Cost <= 6,
-            $"{Many} units cost {many.Cost / few.Cost:F2} times what {Few} do: {many.Cost:F0} us against {few.Cost:F0} us",
-            "at most 6");
+            many.Cost / few.Cost <= 4.5,
+            $"{Many} units cost {many.Cost / few.Cost:F2} times what {Few} do: {many.Cost:F0} us against {few.Cost:F0} us, "
+            + how,
+            "at most 4.5");
     }
 
     sealed class Fights(int units)
     {
-        readonly double[] _quickest = [.. Enumerable.Repeat(double.MaxValue, Casts * SecondsPerCast)];
+        const int Seconds = Casts * SecondsPerCast;
+
+        /// <summary>In microseconds a frame, by fight, one a counted round.</summary>
+        readonly List<double>[] _costs = [.. Enumerable.Range(0, Casts).Select(_ => new List<double>())];
+
+        bool _isCounted;
         int _deaths, _skills, _effects;
+        long _bytes;
+        double _sending;
 
         /// <summary>In microseconds a frame.</summary>
-        public double Cost => _quickest.Average() / Time.FramesPerSecond;
+        public double Cost => _costs.Sum(rounds => rounds.Order().ElementAt(rounds.Count / 2)) / Casts;
 
         /// <summary>
         /// Area blows make the sparks, auras and numbers outgrow the crowd: more units strike, and each hits more.
         /// </summary>
-        public string Summary => $"{units} units for {_quickest.Length} s: {_deaths} died, having used {_skills} skills; "
-            + $"{_effects / _quickest.Length} effects at a time";
+        public string Summary => $"{units} units for {Seconds} s: {_deaths} died, having used {_skills} skills; "
+            + $"{_effects / Seconds} effects at a time, {_bytes / 1024.0 / (Seconds * Time.FramesPerSecond):F1} KB "
+            + $"allocated and {_sending / (Seconds * Time.FramesPerSecond):F0} us spent sending in replacements a frame";
 
-        public void Replay()
+        /// <summary>Every round plays the same fights, and the figures above are of the last.</summary>
+        public void BeginRound(bool isCounted)
         {
+            _isCounted = isCounted;
             _deaths = _skills = _effects = 0;
-            for (var cast = 0; cast < Casts; cast++)
-                Play(cast);
+            (_bytes, _sending) = (0, 0);
         }
 
-        void Play(int cast)
+        public void Play(int cast)
         {
             using var game = new GameDriver();
             var crowd = BenchVerb.StartFight(game, units, cast);
-            foreach (ref var quickest in _quickest.AsSpan(cast * SecondsPerCast, SecondsPerCast))
+            var (microseconds, sendingBefore) = (0.0, crowd.MicrosecondsSending);
+            for (var second = 0; second < SecondsPerCast; second++)
             {
-                var start = Stopwatch.GetTimestamp();
+                var (start, bytesBefore) = (ThreadClock.Now(), GC.GetAllocatedBytesForCurrentThread());
                 game.Step(Time.FramesPerSecond);
-                quickest = Math.Min(quickest, Stopwatch.GetElapsedTime(start).TotalMicroseconds);
+                microseconds += ThreadClock.Now() - start;
+                _bytes += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
                 _effects += Pool_Eff.instance.Spawned.Count() + Pool_Battle.instance.Spawned.OfType<DamageText>().Count();
             }
             if (crowd.Deaths == 0 || crowd.Skills == 0 || BattleManager.instance.IsBattleDone)
                 throw new PlayException($"The crowd of {units} did not keep fighting.");
             (_deaths, _skills) = (_deaths + crowd.Deaths, _skills + crowd.Skills);
+            _sending += crowd.MicrosecondsSending - sendingBefore;
+            if (_isCounted)
+                _costs[cast].Add(microseconds / (SecondsPerCast * Time.FramesPerSecond));
         }
     }
 }

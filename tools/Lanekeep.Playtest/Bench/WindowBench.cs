@@ -15,12 +15,13 @@ static class WindowBench
         board.Check(
             taken / prescribed <= 2,
             $"launch to lobby takes {taken / prescribed:F2} times the start-up's own waits: "
-            + $"{taken.TotalSeconds:F2} s against {prescribed.TotalSeconds:F2} s",
+            + $"{taken.TotalSeconds:F2} s against {prescribed.TotalSeconds:F2} s, quickest of {Launches} launches",
             "at most 2");
 
         var (inLobby, peak) = (Scoreboard.Megabytes(visits[^1].BytesInLobby), Scoreboard.Megabytes(visits[^1].PeakBytes));
         board.Check(peak < 500,
-            $"the process peaks at {peak:F0} MB over all chapters, against {inLobby:F0} MB in the first lobby", "under 500");
+            $"the process peaks at {peak:F0} MB over all chapters, in one launch, against {inLobby:F0} MB in the first lobby",
+            "under 500");
     }
 
     static Visit Open(int chapters)
