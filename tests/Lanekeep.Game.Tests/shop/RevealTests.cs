@@ -57,12 +57,19 @@ public sealed class RevealTests : IDisposable
     }
 
     [Fact]
-    public void TheGreetingWorksOnItsOwnCopyOfTheQueue()
+    public void TheGreetingWorksThroughTheCallersQueueAndLetsGoOfItOnceEmpty()
     {
-        List<GD_Char> queue = [GD_Char.Fresh("pudding", 0), GD_Char.Fresh("skelspearman", 0)];
+        List<GD_Char> queue = [GD_Char.Fresh("pudding", 0), GD_Char.Fresh("skelspearman", 0), GD_Char.Fresh("acornshot", 0)];
         PopupManager.instance.GreetNewChars(queue);
-        queue.Clear();
-        Assert.Equal(["pudding", "skelspearman"], _game.DismissGreetings());
+        _game.Click(PopupNewChar.instance.okButton);
+        Assert.Equal(["skelspearman", "acornshot"], queue.Select(record => record.CharId));
+        Assert.Equal(["skelspearman", "acornshot"], _game.DismissGreetings());
+        Assert.Empty(queue);
+
+        // The emptied list is the caller's again: what it gathers next is not greeted by a later single greeting.
+        queue.Add(GD_Char.Fresh("pudding", 0));
+        PopupManager.instance.ShowPopupNewChar(GD_Char.Fresh("eggfry", 0), _ => { });
+        Assert.Equal(["eggfry"], _game.DismissGreetings());
     }
 
     [Fact]

@@ -40,7 +40,6 @@ public sealed partial class StageClearInfo : ResultScreen, IUnique
         (clearInfoObj.Active, clearRewardObj.Active, exitButtons.Active) = (false, true, false);
         HoldInput();
         PopupManager.instance.GreetNewChars(NewGetCharList, _ => HoldInput());
-        NewGetCharList.Clear();
         SoundManager.instance.PlayUISFX(PuzzleManager.HeldCapsules > 0 ? UISoundType.sfx_reward_get : UISoundType.sfx_normal_btn);
         Invoke(DelayShowClearRewardButtons, ButtonsDelay);
     }

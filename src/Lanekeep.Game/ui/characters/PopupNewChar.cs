@@ -3,8 +3,11 @@ namespace Lanekeep.Game;
 /// <summary>Greets newly won characters, one after another.</summary>
 public sealed partial class PopupNewChar : Popup, IUnique
 {
-    /// <summary>The queue, whose first entry is the one on show. A list that is handed in is copied.</summary>
-    public List<GD_Char> NewGetCharList { get; set => field = [.. value]; } = [];
+    /// <summary>
+    /// The queue, whose first entry is the one on show. A caller's list is worked on as it is, so that it is empty once
+    /// the last character has been greeted; the popup then lets go of it.
+    /// </summary>
+    public List<GD_Char> NewGetCharList { get; set; } = [];
 
     public GD_Char GD_Char { get; private set; } = new();
 
@@ -17,11 +20,15 @@ public sealed partial class PopupNewChar : Popup, IUnique
     public override void OnCloseButtonClick()
     {
         SoundManager.instance.PlayClick();
-        NewGetCharList = [.. NewGetCharList.Skip(1)];
+        if (NewGetCharList.Count > 0)
+            NewGetCharList.RemoveAt(0);
         if (NewGetCharList is [var next, ..])
+        {
             SetGetNewChar(next);
-        else
-            Close(true);
+            return;
+        }
+        NewGetCharList = [];
+        Close(true);
     }
 
     public void OnDetailButtonClick() => PopupManager.instance.ShowCharInfoManager(PopupCharInfoType.NewChar, GD_Char, _ => { });
