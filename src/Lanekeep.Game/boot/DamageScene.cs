@@ -2,7 +2,8 @@ namespace Lanekeep.Game;
 
 /// <summary>
 /// Says which of the game's files is damaged, and offers only to quit. It needs nothing from the bundles, since any of them
-/// may be what broke: its text is its own, in English, and it is drawn in plain colours with the shipped fonts.
+/// may be what broke: it is drawn in plain colours with the shipped fonts, and its text is its own, in English, unless the
+/// texts are sound and the save names another language.
 /// </summary>
 public sealed class DamageScene : Node
 {
@@ -10,22 +11,43 @@ public sealed class DamageScene : Node
 
     const string Heading = "A file of the game is damaged or missing";
     const string Advice = "Installing the game again mends it. Your save is kept as it was.";
+    const string DetailsText = "The details are in errors.log in this folder:";
     const string QuitText = "Quit";
+
+    /// <summary>The key under which the save keeps the player's language.</summary>
+    public const string LanguageKey = "Option_Language";
 
     static readonly Color QuitColour = Color.FromHex("3B8A2E");
 
     public DamageScene()
     {
         var fault = Bundles.Fault;
-        var details = $"{fault?.Message}\n\n{Advice}\nThe details are in errors.log in this folder:\n{Platform.Current.DataFolder}";
+        SpeakThePlayersLanguage(fault);
+        var details = $"{fault?.Message}\n\n{Say("DAMAGE_Advice", Advice)}\n{Say("DAMAGE_Details", DetailsText)}\n"
+            + Platform.Current.DataFolder;
         Add(new Canvas().With(
             Ui.Fill(Palette.Plum, Canvas.Width, Canvas.Height).Blocking(),
-            Ui.Text(TextRole.Title, 1600).Set(label => label.Text = Heading).At(0, 330),
+            Ui.Text(TextRole.Title, 1600).Set(label => label.Text = Say("DAMAGE_Heading", Heading)).At(0, 330),
             Ui.Paragraph(TextRole.Body, 1500, 480).Plain().Set(label => label.Text = details).At(0, 20),
             new Button { Sprite = Sprite.White }.Sized(360, 110).Tinted(QuitColour)
                 .Named(QuitText).WhenClicked(MyUtils.Quit).At(0, -360)
-                .With(Ui.Text(TextRole.Heading, 320).Set(label => label.Text = QuitText))));
+                .With(Ui.Text(TextRole.Heading, 320).Set(label => label.Text = Say("TITLE_BTN_Quit", QuitText)))));
     }
+
+    /// <summary>
+    /// A fault outside the texts leaves them readable, so the player's own language, as the save names it, is used; a text
+    /// that it lacks, or that a damaged bundle hides, is the English one.
+    /// </summary>
+    static void SpeakThePlayersLanguage(BundleException? fault)
+    {
+        bool areTextsSound = fault is not null && !fault.Bundle.StartsWith(Language.BundleName(""), StringComparison.Ordinal);
+        Language.Switch(areTextsSound ? Preferences.GetString(LanguageKey, Language.English) : Language.English);
+    }
+
+    static string Say(string key, string english) =>
+        Language.Current != Language.English && Language.Has(key, MyStrings.LanSheet_UITitle)
+            ? Language.Get(key, MyStrings.LanSheet_UITitle)
+            : english;
 
     /// <summary>
     /// Whether every bundle matches its digest, and the texts, sprites and sounds that every start reads can be read. A fault

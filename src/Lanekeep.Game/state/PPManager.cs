@@ -8,7 +8,7 @@ public static partial class PPManager
     static readonly Preference<bool> Eula = Preference.Flag("EULA");
     static readonly Preference<bool> AgreeGdpr = Preference.Flag("AgreeGDPR");
     static readonly Preference<bool> PlatformSignIn = Preference.Flag("PlatformSignIn");
-    static readonly Preference<string> OptionLanguage = Preference.Text("Option_Language", () => Language.English);
+    static readonly Preference<string> OptionLanguage = Preference.Text(DamageScene.LanguageKey, () => Language.English);
     static readonly Preference<int> BgmVolume = Preference.Int("Option_BGM_Volumn", (int)SoundVolumn.High);
     static readonly Preference<int> BattleSfxVolume = Preference.Int("Option_BattleSFX_Volumn", (int)SoundVolumn.High);
     static readonly Preference<int> UiSfxVolume = Preference.Int("Option_UISFX_Volumn", (int)SoundVolumn.High);

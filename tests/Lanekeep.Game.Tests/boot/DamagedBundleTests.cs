@@ -56,6 +56,32 @@ public sealed class DamagedBundleTests : IDisposable
         Assert.True(_game.Device.WasAskedToQuit);
     }
 
+    /// <summary>Only a damaged text bundle leaves the player's language unsaid.</summary>
+    [Theory]
+    [InlineData("skelspearman", "DE", "Eine Datei des Spiels ist beschädigt oder fehlt", "Beenden")]
+    [InlineData("ui_theme", "JA", "ゲームのファイルが壊れているか、見つかりません", "終了")]
+    [InlineData("text_de", "DE", "A file of the game is damaged or missing", "Quit")]
+    [InlineData("text_en", "DE", "A file of the game is damaged or missing", "Quit")]
+    public void TheScreenSpeaksThePlayersLanguageWhileTheTextsCanBeRead(
+        string bundle, string language, string heading, string quit)
+    {
+        Preferences.SetString(DamageScene.LanguageKey, language);
+        Preferences.Save();
+        var shipped = File.ReadAllBytes(Path.Combine(Bundles.ShippedFolder, bundle));
+        shipped[shipped.Length / 2] ^= 0x5A;
+        var path = Path.Combine(_bundles, bundle);
+        File.Delete(path);
+        File.WriteAllBytes(path, shipped);
+        var save = Snapshot();
+
+        ShowsTheDamageOf(bundle);
+        var shown = GameDriver.VisibleTexts();
+        Assert.Contains(heading, shown);
+        Assert.Contains(quit, shown);
+        Runtime.Shutdown();
+        Assert.Equal(save, Snapshot());
+    }
+
     [Fact]
     public void ARigThatCannotBeReadShowsTheScreenWhenItIsNeededAndStopsAllSaving()
     {
