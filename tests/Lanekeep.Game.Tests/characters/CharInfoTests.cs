@@ -139,6 +139,26 @@ public sealed class CharInfoTests : CharacterPlay
     }
 
     [Fact]
+    public void EveryRowOfTheSkillTabStaysInsideItsListFromTheFirstFrame()
+    {
+        Game.WithEverythingGrown();
+        foreach (var owned in GameData.instance.charList.ToList())
+        {
+            PopupManager.instance.ShowCharInfoManager(PopupCharInfoType.CharInfo, owned, _ => { });
+            Game.Click("UNIT_INFO_TAB_Skills");
+            var list = CharLevelSkill.instance.FindAll<ScrollView>().Single();
+            for (var frame = 0; frame < 10; frame++, Game.Step())
+                foreach (var row in list.Content.Children.OfType<Node>().Where(row => row.ActiveInHierarchy))
+                {
+                    var (view, panel) = (list.CanvasBounds, row.FindAll<Image>().First().CanvasBounds);
+                    Assert.True(panel.Min.Y >= view.Min.Y && panel.Max.Y <= view.Max.Y,
+                        $"{owned.CharId}, frame {frame}: a row at {panel} in a list at {view}");
+                }
+            Game.PressBack();
+        }
+    }
+
+    [Fact]
     public void ASpeedOnTheBorderOfTwoBandsTakesTheFasterWord()
     {
         Assert.Equal("Fast", UnitTexts.CheckMoveSpeed(CommonTable.instance.MoveSpeedTypeMax[2]));
