@@ -16,7 +16,6 @@ public static class Preferences
     static PreferenceFile? _file;
     static bool _isDirty;
     static int _holds;
-    static bool _isKeptAsFound;
 
     /// <summary>A save exists but no copy of it can be read. Nothing is written then, so that it can still be rescued.</summary>
     public static bool IsDamaged { get; private set; }
@@ -30,7 +29,10 @@ public static class Preferences
     /// <summary>Hears when saves start to fail, with the fault, and when one works again, with null.</summary>
     public static Action<Exception?>? SaveFaultChanged { get; set; }
 
-    /// <summary>The game cannot go on, so that nothing it holds may overwrite the save; until the store is opened again.</summary>
+    /// <summary>
+    /// Nothing is written until the store is opened again: what it holds on disk stays as it was found, as when the game
+    /// cannot go on or could not use what it read.
+    /// </summary>
     public static bool IsWithheld { get; private set; }
 
     public static IEnumerable<string> Keys => _values.Select(pair => pair.Key);
@@ -44,12 +46,8 @@ public static class Preferences
         IsWithheld = false;
         _values = stored ?? [];
         _isDirty = false;
-        _isKeptAsFound = false;
         SaveFault = null;
     }
-
-    /// <summary>Writes nothing more until the store is opened again, so that what it holds stays as it was found.</summary>
-    public static void KeepAsFound() => _isKeptAsFound = true;
 
     public static bool HasKey(string key) => _values.ContainsKey(key);
 
@@ -87,7 +85,7 @@ public static class Preferences
     /// <summary>A failed write is written down and heard, and the changes stay to be tried again by the next save.</summary>
     public static void Save()
     {
-        if (!_isDirty || IsDamaged || IsWithheld || _isKeptAsFound || _holds > 0 || _file is null)
+        if (!_isDirty || IsDamaged || IsWithheld || _holds > 0 || _file is null)
             return;
         try
         {
@@ -112,6 +110,7 @@ public static class Preferences
         }
     }
 
+    /// <summary>Writes nothing more until the store is opened again; see <see cref="IsWithheld"/>.</summary>
     public static void Withhold() => IsWithheld = true;
 
     /// <summary>Holds back every save until the changes are complete, so that a kill keeps all of them or none.</summary>

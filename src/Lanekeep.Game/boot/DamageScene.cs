@@ -77,13 +77,16 @@ public sealed class DamageScene : Node
     /// <summary>Shows the scene as soon as a bundle proves damaged, wherever the game is.</summary>
     public sealed class Watch : Node
     {
+        static BundleException? _reported;
+
         /// <returns>Whether the content is sound so far.</returns>
         public static bool Check()
         {
             if (Bundles.Fault is not { } fault)
                 return true;
-            if (!Preferences.IsWithheld)
+            if (_reported != fault)
             {
+                _reported = fault;
                 Preferences.Withhold();
                 ErrorLog.Record(fault);
             }

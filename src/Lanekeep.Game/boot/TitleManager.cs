@@ -77,7 +77,7 @@ public sealed partial class TitleManager : Node, IUnique
         _hasFailed = true;
 
         // Whatever this run loaded may be wrong, and a save would rotate out the copy that is still good.
-        Preferences.KeepAsFound();
+        Preferences.Withhold();
         StopTasks();
         lodingSlider.Active = loadingDescLabel.Active = false;
         FaultScene.Report(reasonKey, fault);

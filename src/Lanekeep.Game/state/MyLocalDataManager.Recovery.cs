@@ -34,7 +34,7 @@ public sealed partial class MyLocalDataManager
         PendingRepair = Preferences.SetAside is null ? SaveRepair.None : SaveRepair.WentBack;
         IsSaveUsable = !Preferences.IsDamaged && (IsSound(Current) || GoBackToPreviousCopy());
         if (!IsSaveUsable)
-            Preferences.KeepAsFound();
+            Preferences.Withhold();
     }
 
     static string? Current(string key) => Preferences.HasKey(key) ? Preferences.GetString(key) : null;

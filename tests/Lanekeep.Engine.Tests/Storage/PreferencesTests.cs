@@ -88,9 +88,9 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void AStoreKeptAsFoundWritesNothingUntilOpenedAgain()
+    public void AWithheldStoreWritesNothingUntilOpenedAgain()
     {
-        Preferences.KeepAsFound();
+        Preferences.Withhold();
         Preferences.SetInt("gold", 3);
         Preferences.Save();
         Preferences.Open(_folder);
