@@ -9,6 +9,8 @@ public partial class Node
     int _childSlot = -1;
     string? _name;
 
+    public Node() => Overridden = OverridesOf(GetType());
+
     /// <summary>Unique in the process and never 0, so it can serve as a task layer.</summary>
     public int Id { get; } = Interlocked.Increment(ref _lastId);
 

@@ -98,8 +98,12 @@ sealed class NodeList(NodeList.SlotOf slotOf) : IReadOnlyList<Node>
 
     void Close()
     {
-        if (_used == Count)
-            return;
+        if (_used != Count)
+            CloseGaps();
+    }
+
+    void CloseGaps()
+    {
         var kept = 0;
         for (var i = 0; i < _used; i++)
         {

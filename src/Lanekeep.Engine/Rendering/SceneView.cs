@@ -88,6 +88,36 @@ public static class SceneView
     {
         if (!node.ActiveInHierarchy || node.LocalX == Node.ParkedX)
             return;
+        var overridden = node.Overridden;
+        if ((overridden & Node.Overrides.Arrange) != 0)
+            Arrange(node);
+        var local =
+            _isDrawing && node.DrawScale != 1 ? Matrix3x2.CreateScale(node.DrawScale) * node.LocalMatrix : node.LocalMatrix;
+        var here = new Placement(local * parent.ToWorld, node.Layer ?? parent.Layer,
+            node.SortingOrder ?? parent.Order, parent.Alpha * node.Alpha * node.DrawAlpha, parent.Clip);
+
+        // Drawing needs only the nodes that draw something, and nodes that clip their children; picking needs them all.
+        var isListed = !_isDrawing || (overridden & Node.Overrides.Draw) != 0;
+        if (isListed || (overridden & Node.Overrides.ClipArea) != 0)
+        {
+            var toCanvas = here.ToWorld * (here.Layer == Layer.UI ? _uiView : _worldView);
+            if (isListed)
+            {
+                Keys.Add(((long)here.Layer << 56) + (((long)here.Order - int.MinValue) << 24) + _entryCount);
+                if (_entryCount == _entries.Length)
+                    Array.Resize(ref _entries, _entries.Length * 2);
+                _entries[_entryCount++] = new Entry(node, toCanvas, here.Layer, here.Alpha, here.Clip);
+            }
+            if ((overridden & Node.Overrides.ClipArea) != 0 && node.ClipArea is { } clip)
+                here = here with { Clip = here.Clip.Intersect(clip.Transform(toCanvas)) };
+        }
+        var children = node.ChildList;
+        for (var i = 0; i < children.Count; i++)
+            Visit(children[i], here);
+    }
+
+    static void Arrange(Node node)
+    {
         try
         {
             node.Arrange();
@@ -96,19 +126,5 @@ public static class SceneView
         {
             ErrorLog.Record(e);
         }
-        var local =
-            _isDrawing && node.DrawScale != 1 ? Matrix3x2.CreateScale(node.DrawScale) * node.LocalMatrix : node.LocalMatrix;
-        var here = new Placement(local * parent.ToWorld, node.Layer ?? parent.Layer,
-            node.SortingOrder ?? parent.Order, parent.Alpha * node.Alpha * node.DrawAlpha, parent.Clip);
-        var toCanvas = here.ToWorld * (here.Layer == Layer.UI ? _uiView : _worldView);
-        Keys.Add(((long)here.Layer << 56) + (((long)here.Order - int.MinValue) << 24) + _entryCount);
-        if (_entryCount == _entries.Length)
-            Array.Resize(ref _entries, _entries.Length * 2);
-        _entries[_entryCount++] = new Entry(node, toCanvas, here.Layer, here.Alpha, here.Clip);
-        if (node.ClipArea is { } clip)
-            here = here with { Clip = here.Clip.Intersect(clip.Transform(toCanvas)) };
-        var children = node.ChildList;
-        for (var i = 0; i < children.Count; i++)
-            Visit(children[i], here);
     }
 }

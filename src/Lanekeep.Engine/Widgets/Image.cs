@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Lanekeep.Engine;
 
 public enum ImageMode
@@ -14,6 +16,9 @@ public enum ImageMode
 /// <summary>A sprite drawn into a rectangle, in the UI or, sized in world units, in the world.</summary>
 public class Image : Widget
 {
+    List<SpritePiece>? _pieces;
+    (Sprite? Sprite, ImageMode Mode, Rect Bounds, float Fill, bool Upward) _cut;
+
     public Image() { }
 
     /// <summary>An image of the sprite's own size and pivot.</summary>
@@ -45,16 +50,33 @@ public class Image : Widget
     {
         if (Sprite is not { } sprite || Bounds.IsEmpty)
             return;
+        var (color, additive, texture) = (Color * tint, Additive, sprite.Texture);
+        foreach (var (source, area) in CollectionsMarshal.AsSpan(PiecesOf(sprite)))
+            list.Add(texture, source, area, toViewport, color, additive);
+    }
+
+    /// <summary>The sprite cut to the image's size and fill; cut again only when one of them changes.</summary>
+    List<SpritePiece> PiecesOf(Sprite sprite)
+    {
+        var cut = (sprite, Mode, Bounds, FillAmount, FillsUpward);
+        if (_pieces is not null && ReferenceEquals(_cut.Sprite, sprite) && _cut.Mode == cut.Mode && _cut.Bounds == cut.Bounds
+            && _cut.Fill == cut.FillAmount && _cut.Upward == cut.FillsUpward)
+            return _pieces;
+
+        var pieces = _pieces ??= [];
+        pieces.Clear();
+        _cut = cut;
         var area = Mode == ImageMode.Fit
             ? Rect.Around(Bounds.Center, sprite.Size * Math.Min(Width / sprite.Size.X, Height / sprite.Size.Y))
             : Bounds;
         var shown = FillsUpward ? area with { Height = area.Height * FillAmount } : area with { Width = area.Width * FillAmount };
-        var painter = new SpritePainter(list, sprite, toViewport, Color * tint, Additive, shown.Intersect(area));
+        var painter = new SpritePainter(pieces, sprite, shown.Intersect(area));
         if (Mode == ImageMode.Tile)
             painter.Tile(area);
         else if (Mode == ImageMode.Stretch && sprite.Border != default)
             painter.Slice(area);
         else
             painter.Stretch(sprite.Source, area);
+        return pieces;
     }
 }

@@ -28,19 +28,21 @@ public class Label : Widget
     /// <summary>What the text covers, true as soon as it is set.</summary>
     public Vector2 TextSize => Layout.Size;
 
-    public override Rect ContentBounds
-    {
-        get
-        {
-            var slack = (Size - TextSize) / 2;
-            var side = Style.Align switch { TextAlign.Left => -1, TextAlign.Right => 1, _ => 0 };
-            return Rect.Around(Bounds.Center + new Vector2(side * slack.X, AlignTop ? slack.Y : 0), TextSize);
-        }
-    }
+    public override Rect ContentBounds => ContentBoundsOf(TextSize);
 
     protected internal override void Draw(DrawList list, in Matrix3x2 toViewport, Color tint)
     {
-        if (Text.Length > 0)
-            Layout.Draw(list, Matrix3x2.CreateTranslation(ContentBounds.Center) * toViewport, Color, OutlineColor, tint);
+        if (Text.Length == 0)
+            return;
+        var layout = Layout;
+        var at = Matrix3x2.CreateTranslation(ContentBoundsOf(layout.Size).Center) * toViewport;
+        layout.Draw(list, at, Color, OutlineColor, tint);
+    }
+
+    Rect ContentBoundsOf(Vector2 textSize)
+    {
+        var slack = (Size - textSize) / 2;
+        var side = Style.Align switch { TextAlign.Left => -1, TextAlign.Right => 1, _ => 0 };
+        return Rect.Around(Bounds.Center + new Vector2(side * slack.X, AlignTop ? slack.Y : 0), textSize);
     }
 }

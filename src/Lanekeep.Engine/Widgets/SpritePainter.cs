@@ -1,9 +1,12 @@
 namespace Lanekeep.Engine;
 
+/// <summary>A part of a sprite's texture, in texels, and the local area that it covers.</summary>
+readonly record struct SpritePiece(Rect Source, Rect Area);
+
 /// <summary>
-/// Cuts a sprite into the quads that cover an area, leaving out whatever lies outside <paramref name="shown"/>.
+/// Cuts a sprite into the pieces that cover an area, leaving out whatever lies outside <paramref name="shown"/>.
 /// </summary>
-readonly struct SpritePainter(DrawList list, Sprite sprite, Matrix3x2 toViewport, Color color, bool additive, Rect shown)
+readonly struct SpritePainter(List<SpritePiece> pieces, Sprite sprite, Rect shown)
 {
     public void Stretch(Rect source, Rect area)
     {
@@ -12,7 +15,7 @@ readonly struct SpritePainter(DrawList list, Sprite sprite, Matrix3x2 toViewport
             return;
         var texels = source.Size / area.Size;
         var corner = source.Min + new Vector2(part.X - area.X, area.Max.Y - part.Max.Y) * texels;
-        list.Add(sprite.Texture, Rect.Between(corner, corner + part.Size * texels), part, toViewport, color, additive);
+        pieces.Add(new SpritePiece(Rect.Between(corner, corner + part.Size * texels), part));
     }
 
     public void Tile(Rect area)

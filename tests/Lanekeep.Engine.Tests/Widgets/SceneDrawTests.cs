@@ -1,0 +1,59 @@
+namespace Lanekeep.Engine.Tests;
+
+public class SceneDrawTests : World
+{
+    readonly Canvas _canvas;
+
+    public SceneDrawTests() => _canvas = Scenes.Active.Add(new Canvas());
+
+    /// <summary>Draws nothing itself, but hides what its children draw outside its bounds.</summary>
+    sealed class Frame : Widget
+    {
+        protected override Rect? ClipArea => Bounds;
+    }
+
+    static Image Square(float red) => new Image { Sprite = Sprite.White }.Sized(100, 100).Tinted(new Color(red, 1, 1));
+
+    static List<Quad> Drawn()
+    {
+        var list = new DrawList();
+        Runtime.Draw(list);
+        return [.. list.Quads];
+    }
+
+    [Fact]
+    public void NodesThatDrawNothingStillOrderFadeAndClipWhatTheyHold()
+    {
+        // The containers draw nothing; their order, alpha and clip reach the images under them.
+        _canvas.With(
+            new Node().Ordered(5).With(Square(0.1f).At(-600, 0)),
+            new Node().Faded(0.5f).With(Square(0.2f).At(-300, 0)),
+            new Frame().Sized(100, 40).At(300, 0).With(new Node().With(Square(0.3f))),
+            Square(0.4f).At(600, 0),
+            new Node().Faded(0).With(Square(0.5f)));
+
+        var quads = Drawn();
+        Assert.Equal([0.2f, 0.3f, 0.4f, 0.1f], quads.Select(quad => quad.Color.R));
+        Assert.Equal([0.5f, 1, 1, 1], quads.Select(quad => quad.Color.A));
+
+        // The frame's bounds in viewport pixels, y down from the top left of the canvas.
+        Assert.Equal(Rect.Between(new Vector2(1210, 520), new Vector2(1310, 560)), quads[1].Clip);
+        Assert.Equal(Rect.Between(Vector2.Zero, Screen.Viewport.Size), quads[2].Clip);
+    }
+
+    [Fact]
+    public void AnImageCutOnceIsCutAgainWhenItsSizeOrFillChanges()
+    {
+        var bar = _canvas.Add(Square(1));
+        var sprite = Sprite.White with { Border = new Edges(0.25f) };
+        bar.Sprite = sprite;
+        Assert.Equal(9, Drawn().Count);
+
+        bar.FillAmount = 0.5f;
+        Assert.Equal(100 * 0.5f, Drawn().Sum(quad => quad.Across.X) / 3, 3);
+        bar.Width = 200;
+        Assert.Equal(200 * 0.5f, Drawn().Sum(quad => quad.Across.X) / 3, 3);
+        bar.Sprite = Sprite.White;
+        Assert.Single(Drawn());
+    }
+}
