@@ -5,11 +5,13 @@ readonly record struct PlacedGlyph(FontFace Face, ushort Id, Vector2 Origin, Col
 
 /// <summary>
 /// A text that has been shaped, wrapped and shrunk to fit a box. Shared between equal requests, and unchanging but for the
-/// glyph pictures of the raster size that it was last drawn at, which it keeps to save a lookup for every glyph.
+/// glyph pictures of the few raster sizes that it was last drawn at, which it keeps to save a lookup for every glyph: a text
+/// that pops, or that several labels show at different scales, goes back and forth between them.
 /// </summary>
 public sealed class TextLayout
 {
     const int CacheLimit = 1024;
+    const int RasterSizesKept = 4;
 
     static readonly Dictionary<(string Text, TextStyle, Vector2, bool, string Language), TextLayout> Cache = [];
     static readonly Typesetter Typesetter = new();
@@ -17,16 +19,14 @@ public sealed class TextLayout
 
     readonly PlacedGlyph[] _glyphs;
     readonly float _outlineInEms;
-    readonly GlyphPicture[] _fills;
-    readonly GlyphPicture[] _outlines;
-    int _rasterSize = -1;
+
+    // The latest first; made as they are first needed, and then written over, the oldest first.
+    readonly RasterPictures?[] _kept = new RasterPictures?[RasterSizesKept];
 
     internal TextLayout(PlacedGlyph[] glyphs, Vector2 size, float fontSize, float outlineInEms, int lineCount)
     {
         _glyphs = glyphs;
         _outlineInEms = outlineInEms;
-        _fills = new GlyphPicture[glyphs.Length];
-        _outlines = new GlyphPicture[outlineInEms > 0 ? glyphs.Length : 0];
         Size = size;
         FontSize = fontSize;
         LineCount = lineCount;
@@ -59,23 +59,38 @@ public sealed class TextLayout
         if (pixelsPerEm < 1 || tint.A <= 0 || !reach.Transform(toViewport).Overlaps(list.Clip))
             return;
 
-        var rasterSize = GlyphCache.RasterSizeFor(pixelsPerEm);
-        if (rasterSize != _rasterSize)
+        var (fills, outlines) = PicturesAt(GlyphCache.RasterSizeFor(pixelsPerEm));
+        var emsToViewport = Matrix3x2.CreateScale(FontSize) * toViewport;
+        for (var i = 0; i < outlines.Length; i++)
+            Add(list, _glyphs[i], outlines[i], emsToViewport, outline.Fade(_glyphs[i].Color?.A ?? 1) * tint);
+        for (var i = 0; i < _glyphs.Length; i++)
+            Add(list, _glyphs[i], fills[i], emsToViewport, (_glyphs[i].Color?.Fade(fill.A) ?? fill) * tint);
+    }
+
+    (GlyphPicture[] Fills, GlyphPicture[] Outlines) PicturesAt(int rasterSize)
+    {
+        var found = 0;
+        while (found < _kept.Length && _kept[found]?.RasterSize != rasterSize)
+            found++;
+        found = found < _kept.Length ? found : -1;
+        var pictures = found >= 0 ? _kept[found]! : _kept[^1] ?? new RasterPictures(_glyphs.Length, _outlineInEms > 0);
+        if (found < 0)
         {
+            found = _kept.Length - 1;
             for (var i = 0; i < _glyphs.Length; i++)
             {
-                _fills[i] = Pictures.Get(_glyphs[i].Face, _glyphs[i].Id, rasterSize, 0);
-                if (_outlines.Length > 0)
-                    _outlines[i] = Pictures.Get(_glyphs[i].Face, _glyphs[i].Id, rasterSize, _outlineInEms);
+                pictures.Fills[i] = Pictures.Get(_glyphs[i].Face, _glyphs[i].Id, rasterSize, 0);
+                if (pictures.Outlines.Length > 0)
+                    pictures.Outlines[i] = Pictures.Get(_glyphs[i].Face, _glyphs[i].Id, rasterSize, _outlineInEms);
             }
-            _rasterSize = rasterSize;
+            pictures.RasterSize = rasterSize;
         }
-
-        var emsToViewport = Matrix3x2.CreateScale(FontSize) * toViewport;
-        for (var i = 0; i < _outlines.Length; i++)
-            Add(list, _glyphs[i], _outlines[i], emsToViewport, outline.Fade(_glyphs[i].Color?.A ?? 1) * tint);
-        for (var i = 0; i < _glyphs.Length; i++)
-            Add(list, _glyphs[i], _fills[i], emsToViewport, (_glyphs[i].Color?.Fade(fill.A) ?? fill) * tint);
+        if (found > 0)
+        {
+            Array.Copy(_kept, 0, _kept, 1, found);
+            _kept[0] = pictures;
+        }
+        return (pictures.Fills, pictures.Outlines);
     }
 
     static float Length(float x, float y) => new Vector2(x, y).Length();
@@ -85,5 +100,13 @@ public sealed class TextLayout
         var (texture, area) = picture;
         var placed = area with { X = area.X + glyph.Origin.X, Y = area.Y + glyph.Origin.Y };
         list.Add(texture, new Rect(0, 0, texture.Width, texture.Height), placed, emsToViewport, color);
+    }
+
+    /// <summary>A picture for each glyph, and one for its outline if it has one, at one raster size.</summary>
+    sealed class RasterPictures(int glyphs, bool outlined)
+    {
+        public int RasterSize { get; set; } = -1;
+        public GlyphPicture[] Fills { get; } = new GlyphPicture[glyphs];
+        public GlyphPicture[] Outlines { get; } = new GlyphPicture[outlined ? glyphs : 0];
     }
 }
