@@ -108,6 +108,7 @@ public partial class Node
         if (active == ActiveInHierarchy)
             return;
         ActiveInHierarchy = active;
+        Parent?._children.SetActive(this, active);
         if (active)
         {
             Wake();

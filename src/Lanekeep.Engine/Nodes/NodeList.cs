@@ -13,6 +13,9 @@ sealed class NodeList(NodeList.SlotOf slotOf) : IReadOnlyList<Node>
 
     Node?[] _slots = [];
 
+    // Beside each slot, whether its node is active in the hierarchy, so that a walk passes the others without reading them.
+    bool[] _active = [];
+
     // Slots taken, gaps included.
     int _used;
     int _version;
@@ -30,16 +33,37 @@ sealed class NodeList(NodeList.SlotOf slotOf) : IReadOnlyList<Node>
         }
     }
 
+    /// <summary>Whether the node at <paramref name="index"/> was active in the hierarchy when last told.</summary>
+    public bool IsActiveAt(int index)
+    {
+        Close();
+        return _active[index];
+    }
+
+    /// <summary>Hears of a change of a node's <see cref="Node.ActiveInHierarchy"/>.</summary>
+    public void SetActive(Node node, bool active)
+    {
+        var slot = slotOf(node);
+        if (slot >= 0 && slot < _used && _slots[slot] == node)
+            _active[slot] = active;
+    }
+
     public void Add(Node node)
     {
         if (_used == _slots.Length)
         {
             if (Count < _used && Count <= _used / 2)
+            {
                 Close();
+            }
             else
+            {
                 Array.Resize(ref _slots, Math.Max(4, _slots.Length * 2));
+                Array.Resize(ref _active, _slots.Length);
+            }
         }
         slotOf(node) = _used;
+        _active[_used] = node.ActiveInHierarchy;
         _slots[_used++] = node;
         Count++;
         _version++;
@@ -52,12 +76,14 @@ sealed class NodeList(NodeList.SlotOf slotOf) : IReadOnlyList<Node>
         if (slot < 0 || slot >= _used || _slots[slot] != node)
             return false;
         _slots[slot] = null;
+        _active[slot] = false;
         slot = -1;
         Count--;
         _version++;
         if (Count == 0)
         {
             Array.Clear(_slots, 0, _used);
+            Array.Clear(_active, 0, _used);
             _used = 0;
         }
         return true;
@@ -70,8 +96,10 @@ sealed class NodeList(NodeList.SlotOf slotOf) : IReadOnlyList<Node>
         ArgumentOutOfRangeException.ThrowIfGreaterThan(index, Count);
         Add(node);
         Close();
+        var active = _active[Count - 1];
         Array.Copy(_slots, index, _slots, index + 1, Count - 1 - index);
-        _slots[index] = node;
+        Array.Copy(_active, index, _active, index + 1, Count - 1 - index);
+        (_slots[index], _active[index]) = (node, active);
         for (var i = index; i < Count; i++)
             slotOf(_slots[i]!) = i;
     }
@@ -110,9 +138,11 @@ sealed class NodeList(NodeList.SlotOf slotOf) : IReadOnlyList<Node>
             if (_slots[i] is not { } node)
                 continue;
             slotOf(node) = kept;
+            _active[kept] = _active[i];
             _slots[kept++] = node;
         }
         Array.Clear(_slots, kept, _used - kept);
+        Array.Clear(_active, kept, _used - kept);
         _used = kept;
     }
 }

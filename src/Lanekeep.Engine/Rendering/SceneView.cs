@@ -113,7 +113,10 @@ public static class SceneView
         }
         var children = node.ChildList;
         for (var i = 0; i < children.Count; i++)
-            Visit(children[i], here);
+        {
+            if (children.IsActiveAt(i))
+                Visit(children[i], here);
+        }
     }
 
     static void Arrange(Node node)

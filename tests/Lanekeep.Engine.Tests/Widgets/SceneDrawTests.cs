@@ -56,4 +56,35 @@ public class SceneDrawTests : World
         bar.Sprite = Sprite.White;
         Assert.Single(Drawn());
     }
+
+    [Fact]
+    public void WhatIsDrawnFollowsEveryChangeOfActivityAndPlace()
+    {
+        var squares = Enumerable.Range(0, 8).Select(i => Square(i / 10f)).ToArray();
+        var (left, right) = (_canvas.Add(new Node()), _canvas.Add(new Node().Hidden()));
+        left.With(squares);
+        Action[] changes =
+        [
+            () => (squares[1].Active, squares[6].Active) = (false, false),
+            () => squares[2].Destroy(),
+            () => squares[5].SetSiblingIndex(0),
+            () => squares[1].SetSiblingIndex(2),
+            () => squares[1].Active = true,
+            () => squares[3].SetParent(right),
+            () => squares[7].SetParent(right),
+            () => right.Active = true,
+            () => (left.Active, squares[6].Active) = (false, true),
+            () => (left.Active, right.Active) = (true, false),
+            () => squares[4].SetParent(right),
+            () => right.Active = true,
+        ];
+        foreach (var change in changes)
+        {
+            change();
+
+            // Back to front: the tree's order, among those whose ancestors are all active.
+            var expected = _canvas.Tree().OfType<Image>().Where(image => image.ActiveInHierarchy);
+            Assert.Equal(expected.Select(image => image.Color.R), Drawn().Select(quad => quad.Color.R));
+        }
+    }
 }
