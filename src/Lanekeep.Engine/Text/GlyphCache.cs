@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Lanekeep.Engine;
 
 /// <param name="Area">Where the texture lies around the glyph's origin, in ems, y up.</param>
-readonly record struct GlyphPicture(Texture Texture, Rect Area);
+/// <param name="Source">The whole texture, in texels, kept here so that drawing a glyph need not read the texture.</param>
+readonly record struct GlyphPicture(Texture Texture, Rect Area, Rect Source);
 
 /// <summary>White pictures of glyphs and of their outlines, at the few sizes that the screen has asked for.</summary>
 sealed class GlyphCache
@@ -44,7 +45,8 @@ sealed class GlyphCache
         var margin = outlineInEms * size + 1;
         var box = SKRectI.Ceiling(SKRect.Inflate(ink, margin, margin), outwards: true);
         var texture = new Texture("glyph", box.Width, box.Height, () => Rasterise(face, glyph, scale, outlineInEms, box));
-        return new GlyphPicture(texture, new Rect(box.Left / size, -box.Bottom / size, box.Width / size, box.Height / size));
+        return new GlyphPicture(texture, new Rect(box.Left / size, -box.Bottom / size, box.Width / size, box.Height / size),
+            new Rect(0, 0, box.Width, box.Height));
     }
 
     static byte[] Rasterise(FontFace face, ushort glyph, float scale, float outlineInEms, SKRectI box)

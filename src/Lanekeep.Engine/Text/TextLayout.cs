@@ -95,11 +95,11 @@ public sealed class TextLayout
 
     static float Length(float x, float y) => new Vector2(x, y).Length();
 
-    static void Add(DrawList list, in PlacedGlyph glyph, GlyphPicture picture, in Matrix3x2 emsToViewport, Color color)
+    static void Add(DrawList list, in PlacedGlyph glyph, in GlyphPicture picture, in Matrix3x2 emsToViewport, Color color)
     {
-        var (texture, area) = picture;
+        var (texture, area, source) = picture;
         var placed = area with { X = area.X + glyph.Origin.X, Y = area.Y + glyph.Origin.Y };
-        list.Add(texture, new Rect(0, 0, texture.Width, texture.Height), placed, emsToViewport, color);
+        list.Add(texture, source, placed, emsToViewport, color);
     }
 
     /// <summary>A picture for each glyph, and one for its outline if it has one, at one raster size.</summary>

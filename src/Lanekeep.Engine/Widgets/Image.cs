@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Lanekeep.Engine;
 
 public enum ImageMode
@@ -16,8 +14,11 @@ public enum ImageMode
 /// <summary>A sprite drawn into a rectangle, in the UI or, sized in world units, in the world.</summary>
 public class Image : Widget
 {
-    List<SpritePiece>? _pieces;
+    // The sprite cut to the image, and what it was cut for; the texture is kept to save reading the sprite each frame.
+    SpritePiece[] _pieces = [];
+    int _pieceCount;
     (Sprite? Sprite, ImageMode Mode, Rect Bounds, float Fill, bool Upward) _cut;
+    Texture? _texture;
 
     public Image() { }
 
@@ -50,33 +51,33 @@ public class Image : Widget
     {
         if (Sprite is not { } sprite || Bounds.IsEmpty)
             return;
-        var (color, additive, texture) = (Color * tint, Additive, sprite.Texture);
-        foreach (var (source, area) in CollectionsMarshal.AsSpan(PiecesOf(sprite)))
+        var pieces = PiecesOf(sprite);
+        var (color, additive, texture) = (Color * tint, Additive, _texture!);
+        foreach (var (source, area) in pieces)
             list.Add(texture, source, area, toViewport, color, additive);
     }
 
     /// <summary>The sprite cut to the image's size and fill; cut again only when one of them changes.</summary>
-    List<SpritePiece> PiecesOf(Sprite sprite)
+    ReadOnlySpan<SpritePiece> PiecesOf(Sprite sprite)
     {
         var cut = (sprite, Mode, Bounds, FillAmount, FillsUpward);
-        if (_pieces is not null && ReferenceEquals(_cut.Sprite, sprite) && _cut.Mode == cut.Mode && _cut.Bounds == cut.Bounds
+        if (ReferenceEquals(_cut.Sprite, sprite) && _cut.Mode == cut.Mode && _cut.Bounds == cut.Bounds
             && _cut.Fill == cut.FillAmount && _cut.Upward == cut.FillsUpward)
-            return _pieces;
+            return _pieces.AsSpan(0, _pieceCount);
 
-        var pieces = _pieces ??= [];
-        pieces.Clear();
-        _cut = cut;
+        (_cut, _texture) = (cut, sprite.Texture);
         var area = Mode == ImageMode.Fit
             ? Rect.Around(Bounds.Center, sprite.Size * Math.Min(Width / sprite.Size.X, Height / sprite.Size.Y))
             : Bounds;
         var shown = FillsUpward ? area with { Height = area.Height * FillAmount } : area with { Width = area.Width * FillAmount };
-        var painter = new SpritePainter(pieces, sprite, shown.Intersect(area));
+        var painter = new SpritePainter(_pieces, sprite, shown.Intersect(area));
         if (Mode == ImageMode.Tile)
             painter.Tile(area);
         else if (Mode == ImageMode.Stretch && sprite.Border != default)
             painter.Slice(area);
         else
             painter.Stretch(sprite.Source, area);
-        return pieces;
+        (_pieces, _pieceCount) = (painter.Pieces, painter.Count);
+        return _pieces.AsSpan(0, _pieceCount);
     }
 }

@@ -4,10 +4,16 @@ namespace Lanekeep.Engine;
 readonly record struct SpritePiece(Rect Source, Rect Area);
 
 /// <summary>
-/// Cuts a sprite into the pieces that cover an area, leaving out whatever lies outside <paramref name="shown"/>.
+/// Cuts a sprite into the pieces that cover an area, leaving out whatever lies outside <paramref name="shown"/>. They are
+/// written over <paramref name="pieces"/>, which grows if it must.
 /// </summary>
-readonly struct SpritePainter(List<SpritePiece> pieces, Sprite sprite, Rect shown)
+struct SpritePainter(SpritePiece[] pieces, Sprite sprite, Rect shown)
 {
+    SpritePiece[] _pieces = pieces;
+
+    public readonly SpritePiece[] Pieces => _pieces;
+    public int Count { get; private set; }
+
     public void Stretch(Rect source, Rect area)
     {
         var part = area.Intersect(shown);
@@ -15,7 +21,9 @@ readonly struct SpritePainter(List<SpritePiece> pieces, Sprite sprite, Rect show
             return;
         var texels = source.Size / area.Size;
         var corner = source.Min + new Vector2(part.X - area.X, area.Max.Y - part.Max.Y) * texels;
-        pieces.Add(new SpritePiece(Rect.Between(corner, corner + part.Size * texels), part));
+        if (Count == _pieces.Length)
+            Array.Resize(ref _pieces, Math.Max(9, 2 * Count));
+        _pieces[Count++] = new SpritePiece(Rect.Between(corner, corner + part.Size * texels), part);
     }
 
     public void Tile(Rect area)
