@@ -91,13 +91,17 @@ public static class SceneView
         var overridden = node.Overridden;
         if ((overridden & Node.Overrides.Arrange) != 0)
             Arrange(node);
+
+        // Drawing needs only the nodes that draw something, and those above them; picking needs them all.
+        var isListed = !_isDrawing || (overridden & Node.Overrides.Draw) != 0;
+        var children = node.ChildList;
+        if (!isListed && children.Count == 0)
+            return;
+
         var local =
             _isDrawing && node.DrawScale != 1 ? Matrix3x2.CreateScale(node.DrawScale) * node.LocalMatrix : node.LocalMatrix;
         var here = new Placement(local * parent.ToWorld, node.Layer ?? parent.Layer,
             node.SortingOrder ?? parent.Order, parent.Alpha * node.Alpha * node.DrawAlpha, parent.Clip);
-
-        // Drawing needs only the nodes that draw something, and nodes that clip their children; picking needs them all.
-        var isListed = !_isDrawing || (overridden & Node.Overrides.Draw) != 0;
         if (isListed || (overridden & Node.Overrides.ClipArea) != 0)
         {
             var toCanvas = here.ToWorld * (here.Layer == Layer.UI ? _uiView : _worldView);
@@ -111,7 +115,6 @@ public static class SceneView
             if ((overridden & Node.Overrides.ClipArea) != 0 && node.ClipArea is { } clip)
                 here = here with { Clip = here.Clip.Intersect(clip.Transform(toCanvas)) };
         }
-        var children = node.ChildList;
         for (var i = 0; i < children.Count; i++)
         {
             if (children.IsActiveAt(i))
