@@ -24,15 +24,8 @@ sealed class TextureCache(GraphicsDevice device) : IDisposable
     readonly byte[] _decoded = GC.AllocateUninitializedArray<byte>(PageSet.Side * PageSet.Side * 4);
     readonly uint[] _cutOut = GC.AllocateUninitializedArray<uint>(PageSet.Side * PageSet.Side);
 
-    // The copy that the last quad found. Quads in a row often share one, and no page is emptied but between frames.
-    Texture? _lastTexture;
-    int _lastCopy;
-    Texture2D? _lastPage;
-    Vector2 _lastCorner, _lastShrink;
-
     public void BeginFrame()
     {
-        _lastTexture = null;
         _sprites.BeginFrame();
         _backdrops.BeginFrame();
     }
@@ -41,32 +34,22 @@ sealed class TextureCache(GraphicsDevice device) : IDisposable
     public (Texture2D Page, Rect Area) Find(in Quad quad)
     {
         var (texture, source) = (quad.Texture, quad.Source);
-        var (halvingsX, halvingsY) = (Halvings(source.Width, quad.Across), Halvings(source.Height, quad.Down));
-        var copy = halvingsX * HalvingsPerSide + halvingsY;
-        if (texture != _lastTexture || copy != _lastCopy)
-            FindCopy(texture, halvingsX, halvingsY);
 
-        var corner = _lastCorner + source.Min * _lastShrink;
-        var size = source.Size * _lastShrink;
-        return (_lastPage!, new Rect(corner.X, corner.Y, size.X, size.Y));
-    }
-
-    void FindCopy(Texture texture, int halvingsX, int halvingsY)
-    {
         // A texture's copies, one for each pair of halvings across and down; a missing one has no page.
         if (texture.Residence is not Slot[] slots)
             texture.Residence = slots = new Slot[HalvingsPerSide * HalvingsPerSide];
 
-        var copy = halvingsX * HalvingsPerSide + halvingsY;
-        ref var slot = ref slots[copy];
+        var (halvingsX, halvingsY) = (Halvings(source.Width, quad.Across), Halvings(source.Height, quad.Down));
+        ref var slot = ref slots[halvingsX * HalvingsPerSide + halvingsY];
         if (slot.Page is null || slot.IsStale)
             slot = Upload(texture, halvingsX, halvingsY);
 
         var page = slot.Page.Texture;
         var texelsPerUnit = 1f / page.Width;
-        (_lastTexture, _lastCopy, _lastPage) = (texture, copy, page);
-        _lastShrink = new Vector2(texelsPerUnit / (1 << halvingsX), texelsPerUnit / (1 << halvingsY));
-        _lastCorner = slot.Corner * texelsPerUnit;
+        var shrink = new Vector2(texelsPerUnit / (1 << halvingsX), texelsPerUnit / (1 << halvingsY));
+        var corner = slot.Corner * texelsPerUnit + source.Min * shrink;
+        var size = source.Size * shrink;
+        return (page, new Rect(corner.X, corner.Y, size.X, size.Y));
     }
 
     public void Dispose()
