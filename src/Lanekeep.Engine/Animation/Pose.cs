@@ -21,6 +21,9 @@ public sealed class Pose
     readonly Curves _playing = new(), _fading = new();
     (Clip? Clip, float Time, float FadingWeight) _shown = (null, -1, 0);
 
+    /// <summary>The drawn frame for which a thread took on this pose, and the one for which it is done.</summary>
+    int _claimed, _posed;
+
     public Pose(Rig rig)
     {
         _layout = Layout.Of(rig);
@@ -104,13 +107,13 @@ public sealed class Pose
     {
         if (slot.Bone == 0)
             return slot.Offset;
-        Follow(player);
+        Catch(player);
         return Vector2.Transform(slot.Offset, _joints[slot.Bone].ToRig);
     }
 
     public void Draw(DrawList list, ClipPlayer player, Skin skin, in Matrix3x2 toViewport, Color tint)
     {
-        Follow(player);
+        Catch(player);
         var (layout, attachments) = (_layout, skin.Attachments);
         var slotBones = layout.SlotBones;
 
@@ -139,6 +142,56 @@ public sealed class Pose
         return new Matrix3x2(
             Scale * bone.M11, Scale * bone.M12, Scale * bone.M21, Scale * bone.M22,
             offset.X * bone.M11 + offset.Y * bone.M21 + bone.M31, offset.X * bone.M12 + offset.Y * bone.M22 + bone.M32);
+    }
+
+    /// <summary>Poses for a drawn frame on a worker thread, unless another thread has taken it on.</summary>
+    internal void PoseAhead(ClipPlayer player, int frame)
+    {
+        if (!Claim(frame))
+            return;
+        try
+        {
+            Follow(player);
+        }
+        catch (Exception)
+        {
+            // Posed again in the drawing, which records what goes wrong.
+            _shown = (null, -1, 0);
+        }
+        finally
+        {
+            Volatile.Write(ref _posed, frame);
+        }
+    }
+
+    /// <summary>Follows the player on the drawing's thread, once a worker that took this pose on is done with it.</summary>
+    void Catch(ClipPlayer player)
+    {
+        if (RigPosing.Frame is var frame and not 0)
+        {
+            if (Claim(frame))
+            {
+                try
+                {
+                    Follow(player);
+                }
+                finally
+                {
+                    Volatile.Write(ref _posed, frame);
+                }
+                return;
+            }
+            var wait = new SpinWait();
+            while (Volatile.Read(ref _posed) != frame)
+                wait.SpinOnce(sleep1Threshold: -1);
+        }
+        Follow(player);
+    }
+
+    bool Claim(int frame)
+    {
+        var claimed = Volatile.Read(ref _claimed);
+        return claimed != frame && Interlocked.CompareExchange(ref _claimed, frame, claimed) == claimed;
     }
 
     void Follow(ClipPlayer player)

@@ -65,6 +65,9 @@ public class SkeletonAnimation : Node
             _pose.Draw(list, _player, _skin, Mirror * toViewport, tint.Fade(SkeletonAlpha));
     }
 
+    /// <summary>Poses the rig for a drawn frame, on a worker thread; the drawing finds it done.</summary>
+    internal void PoseAhead(int frame) => _pose.PoseAhead(_player, frame);
+
     Clip ClipNamed(string name) =>
         Rig.FindClip(name) ?? throw new ArgumentException($"The rig {Rig.Name} has no clip \"{name}\".", nameof(name));
 

@@ -42,6 +42,10 @@ public static class SceneView
     internal static void Draw(DrawList list)
     {
         Collect(forDrawing: true);
+        using var posing = RigPosing.Begin();
+        foreach (var key in Keys)
+            posing.Add(EntryOf(key).Node, EntryOf(key).Alpha);
+        posing.Start();
         list.Begin(Screen.Viewport.Size);
         var toViewport = Screen.CanvasToViewport;
 
