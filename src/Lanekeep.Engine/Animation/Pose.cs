@@ -24,6 +24,19 @@ public sealed class Pose
     /// <summary>The drawn frame for which a thread took on this pose, and the one for which it is done.</summary>
     int _claimed, _posed;
 
+    /// <summary>
+    /// The slots' pictures as a worker placed them on the viewport for <see cref="_placedFrame"/>, untinted, to be drawn as
+    /// they are when the frame draws the pose with the same skin and the same transform.
+    /// </summary>
+    Placed[] _placed = [];
+
+    int _placedCount, _placedFrame;
+    Skin? _placedSkin;
+    Matrix3x2 _placedFor;
+
+    readonly record struct Placed(
+        Texture Texture, Rect Source, Vector2 TopLeft, Vector2 Across, Vector2 Down, Color Color, float Glow, bool Additive);
+
     public Pose(Rig rig)
     {
         _layout = Layout.Of(rig);
@@ -107,13 +120,28 @@ public sealed class Pose
     {
         if (slot.Bone == 0)
             return slot.Offset;
-        Catch(player);
+        FollowInTurn(player);
         return Vector2.Transform(slot.Offset, _joints[slot.Bone].ToRig);
     }
 
     public void Draw(DrawList list, ClipPlayer player, Skin skin, in Matrix3x2 toViewport, Color tint)
     {
-        Catch(player);
+        FollowInTurn(player);
+        if (_placedFrame != 0 && _placedFrame == RigPosing.Frame && ReferenceEquals(skin, _placedSkin) && toViewport == _placedFor)
+        {
+            for (var i = 0; i < _placedCount; i++)
+            {
+                ref readonly var placed = ref _placed[i];
+                var shade = placed.Color * tint;
+                list.AddPlaced(placed.Texture, placed.Source, placed.TopLeft, placed.Across, placed.Down, shade, placed.Additive);
+                if (placed.Glow > 0)
+                {
+                    list.AddPlaced(placed.Texture, placed.Source, placed.TopLeft, placed.Across, placed.Down,
+                        shade.Fade(Math.Min(placed.Glow, 1)), additive: true);
+                }
+            }
+            return;
+        }
         var (layout, attachments) = (_layout, skin.Attachments);
         var slotBones = layout.SlotBones;
 
@@ -135,6 +163,29 @@ public sealed class Pose
         }
     }
 
+    void PlaceSlots(Skin skin, in Matrix3x2 toViewport)
+    {
+        var (layout, attachments) = (_layout, skin.Attachments);
+        var slotBones = layout.SlotBones;
+        if (_placed.Length < slotBones.Length)
+            _placed = new Placed[slotBones.Length];
+        _placedCount = 0;
+        var (lastBone, boneToViewport) = (-1, default(Matrix3x2));
+        for (var i = 0; i < slotBones.Length; i++)
+        {
+            var bone = slotBones[i];
+            ref readonly var joint = ref _joints[bone];
+            var pictures = attachments[i];
+            if (joint.Attachment >= pictures.Length || pictures[joint.Attachment] is not { } sprite)
+                continue;
+            if (bone != lastBone)
+                (lastBone, boneToViewport) = (bone, joint.ToRig * toViewport);
+            var (topLeft, across, down) = DrawList.Corners(sprite.Bounds, OnBone(layout.SlotOffsets[i], boneToViewport));
+            _placed[_placedCount++] = new Placed(
+                sprite.Texture, sprite.Source, topLeft, across, down, joint.Color, joint.Glow, layout.SlotsAdditive[i]);
+        }
+    }
+
     /// <summary>A slot's picture, in canvas pixels, scaled to world units and moved to its offset on the bone.</summary>
     static Matrix3x2 OnBone(Vector2 offset, in Matrix3x2 bone)
     {
@@ -144,19 +195,24 @@ public sealed class Pose
             offset.X * bone.M11 + offset.Y * bone.M21 + bone.M31, offset.X * bone.M12 + offset.Y * bone.M22 + bone.M32);
     }
 
-    /// <summary>Poses for a drawn frame on a worker thread, unless another thread has taken it on.</summary>
-    internal void PoseAhead(ClipPlayer player, int frame)
+    /// <summary>
+    /// Poses for a drawn frame on a worker thread, unless another thread has taken it on, and places the slots' pictures
+    /// for the drawing to add.
+    /// </summary>
+    internal void PoseAhead(ClipPlayer player, int frame, Skin skin, in Matrix3x2 toViewport)
     {
         if (!Claim(frame))
             return;
         try
         {
             Follow(player);
+            PlaceSlots(skin, toViewport);
+            (_placedFrame, _placedSkin, _placedFor) = (frame, skin, toViewport);
         }
         catch (Exception)
         {
             // Posed again in the drawing, which records what goes wrong.
-            _shown = (null, -1, 0);
+            (_shown, _placedFrame) = ((null, -1, 0), 0);
         }
         finally
         {
@@ -165,7 +221,7 @@ public sealed class Pose
     }
 
     /// <summary>Follows the player on the drawing's thread, once a worker that took this pose on is done with it.</summary>
-    void Catch(ClipPlayer player)
+    void FollowInTurn(ClipPlayer player)
     {
         if (RigPosing.Frame is var frame and not 0)
         {

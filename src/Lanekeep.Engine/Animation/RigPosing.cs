@@ -7,12 +7,10 @@ namespace Lanekeep.Engine;
 /// </summary>
 static class RigPosing
 {
-    static readonly int WorkerCount = Math.Clamp(Environment.ProcessorCount - 1, 0, 3);
     static readonly SemaphoreSlim Wake = new(0);
 
-    static SkeletonAnimation[] _rigs = new SkeletonAnimation[256];
-    static int _count, _lastCount;
-    static bool _hasWorkers;
+    static (SkeletonAnimation Rig, Matrix3x2 ToViewport)[] _rigs = new (SkeletonAnimation, Matrix3x2)[256];
+    static int _count, _lastCount, _started;
 
     /// <summary>The frame whose rigs the workers may pose, or 0 between frames.</summary>
     static int _open;
@@ -24,6 +22,9 @@ static class RigPosing
 
     /// <summary>Workers that may be posing a rig.</summary>
     static int _busy;
+
+    /// <summary>How many threads pose besides the drawing's own; with none, the drawing poses every rig itself.</summary>
+    internal static int Workers { get; set; } = Math.Clamp(Environment.ProcessorCount - 1, 0, 3);
 
     /// <summary>The frame being drawn, or 0 when none is: posing then happens wherever it is asked for.</summary>
     public static int Frame { get; private set; }
@@ -42,13 +43,14 @@ static class RigPosing
     public readonly struct Scope : IDisposable
     {
         /// <summary>Puts a node that the frame draws in the queue, when it is a rig with pictures to show.</summary>
-        public void Add(Node node, float alpha)
+        /// <param name="toCanvas">The node's own transform; with <paramref name="canvasToViewport"/>, the one it is drawn with.</param>
+        public void Add(Node node, float alpha, in Matrix3x2 toCanvas, in Matrix3x2 canvasToViewport)
         {
-            if (alpha <= 0 || node is not SkeletonAnimation { SkeletonAlpha: > 0 } rig || WorkerCount == 0)
+            if (alpha <= 0 || node is not SkeletonAnimation { SkeletonAlpha: > 0 } rig || Workers == 0)
                 return;
             if (_count == _rigs.Length)
                 Array.Resize(ref _rigs, _rigs.Length * 2);
-            _rigs[_count++] = rig;
+            _rigs[_count++] = (rig, toCanvas * canvasToViewport);
         }
 
         /// <summary>Lets the workers at the queue.</summary>
@@ -56,11 +58,11 @@ static class RigPosing
         {
             if (_count == 0)
                 return;
-            if (!_hasWorkers)
-                StartWorkers();
+            for (; _started < Workers; _started++)
+                new Thread(Work) { IsBackground = true, Name = "Rig posing" }.Start();
             Volatile.Write(ref _untaken, _count);
             Volatile.Write(ref _open, _frame);
-            Wake.Release(WorkerCount);
+            Wake.Release(Workers);
         }
 
         public void Dispose()
@@ -72,13 +74,6 @@ static class RigPosing
             while (Volatile.Read(ref _busy) > 0)
                 wait.SpinOnce(sleep1Threshold: -1);
         }
-    }
-
-    static void StartWorkers()
-    {
-        _hasWorkers = true;
-        for (var i = 0; i < WorkerCount; i++)
-            new Thread(Work) { IsBackground = true, Name = "Rig posing" }.Start();
     }
 
     static void Work()
@@ -93,7 +88,10 @@ static class RigPosing
             {
                 int next;
                 while ((next = Interlocked.Decrement(ref _untaken)) >= 0)
-                    _rigs[next].PoseAhead(frame);
+                {
+                    ref readonly var queued = ref _rigs[next];
+                    queued.Rig.PoseAhead(frame, queued.ToViewport);
+                }
             }
             Interlocked.Decrement(ref _busy);
         }

@@ -66,7 +66,7 @@ public class SkeletonAnimation : Node
     }
 
     /// <summary>Poses the rig for a drawn frame, on a worker thread; the drawing finds it done.</summary>
-    internal void PoseAhead(int frame) => _pose.PoseAhead(_player, frame);
+    internal void PoseAhead(int frame, in Matrix3x2 toViewport) => _pose.PoseAhead(_player, frame, _skin, Mirror * toViewport);
 
     Clip ClipNamed(string name) =>
         Rig.FindClip(name) ?? throw new ArgumentException($"The rig {Rig.Name} has no clip \"{name}\".", nameof(name));

@@ -42,12 +42,12 @@ public static class SceneView
     internal static void Draw(DrawList list)
     {
         Collect(forDrawing: true);
-        using var posing = RigPosing.Begin();
-        foreach (var key in Keys)
-            posing.Add(EntryOf(key).Node, EntryOf(key).Alpha);
-        posing.Start();
         list.Begin(Screen.Viewport.Size);
         var toViewport = Screen.CanvasToViewport;
+        using var posing = RigPosing.Begin();
+        foreach (var key in Keys)
+            posing.Add(EntryOf(key).Node, EntryOf(key).Alpha, EntryOf(key).ToCanvas, toViewport);
+        posing.Start();
 
         // Most nodes share their clip with the node drawn before them.
         var (clip, clipInViewport) = (Canvas.Area, Canvas.Area.Transform(toViewport));
