@@ -167,8 +167,6 @@ public sealed class Pose
     {
         var (layout, attachments) = (_layout, skin.Attachments);
         var slotBones = layout.SlotBones;
-        if (_placed.Length < slotBones.Length)
-            _placed = new Placed[slotBones.Length];
         _placedCount = 0;
         var (lastBone, boneToViewport) = (-1, default(Matrix3x2));
         for (var i = 0; i < slotBones.Length; i++)
@@ -193,6 +191,13 @@ public sealed class Pose
         return new Matrix3x2(
             Scale * bone.M11, Scale * bone.M12, Scale * bone.M21, Scale * bone.M22,
             offset.X * bone.M11 + offset.Y * bone.M21 + bone.M31, offset.X * bone.M12 + offset.Y * bone.M22 + bone.M32);
+    }
+
+    /// <summary>Makes room for <see cref="PoseAhead"/>, on the drawing's thread, so that the workers allocate nothing.</summary>
+    internal void PrepareAhead()
+    {
+        if (_placed.Length < _layout.SlotBones.Length)
+            _placed = new Placed[_layout.SlotBones.Length];
     }
 
     /// <summary>

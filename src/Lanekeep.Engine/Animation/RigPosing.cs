@@ -23,6 +23,11 @@ static class RigPosing
     /// <summary>Workers that may be posing a rig.</summary>
     static int _busy;
 
+    /// <summary>What the workers have allocated, all told.</summary>
+    public static long AllocatedBytes => Interlocked.Read(ref _allocated);
+
+    static long _allocated;
+
     /// <summary>How many threads pose besides the drawing's own; with none, the drawing poses every rig itself.</summary>
     internal static int Workers { get; set; } = Math.Clamp(Environment.ProcessorCount - 1, 0, 3);
 
@@ -50,6 +55,7 @@ static class RigPosing
                 return;
             if (_count == _rigs.Length)
                 Array.Resize(ref _rigs, _rigs.Length * 2);
+            rig.PrepareAhead();
             _rigs[_count++] = (rig, toCanvas * canvasToViewport);
         }
 
@@ -81,6 +87,7 @@ static class RigPosing
         while (true)
         {
             Wake.Wait();
+            var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
 
             // Counted busy before it looks, so that a frame that ends meanwhile waits for it or is seen to have ended.
             Interlocked.Increment(ref _busy);
@@ -93,6 +100,7 @@ static class RigPosing
                     queued.Rig.PoseAhead(frame, queued.ToViewport);
                 }
             }
+            Interlocked.Add(ref _allocated, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore);
             Interlocked.Decrement(ref _busy);
         }
     }
