@@ -32,7 +32,7 @@ public sealed record Track(int Bone, Channel Channel, Keyframe[] Keys)
         return float.Lerp(from.Value, to.Value, Shape(to.Ease, (time - from.Time) / (to.Time - from.Time)));
     }
 
-    static float Shape(KeyEase ease, float t) => ease switch
+    internal static float Shape(KeyEase ease, float t) => ease switch
     {
         KeyEase.Smooth => 0.5f - 0.5f * MathF.Cos(t * MathF.PI),
         KeyEase.In => t * t,

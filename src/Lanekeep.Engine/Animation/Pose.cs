@@ -1,47 +1,258 @@
+using System.Runtime.CompilerServices;
+
 namespace Lanekeep.Engine;
 
 /// <summary>Where a rig's bones stand at a player's time. It is worked out on demand and allocates nothing.</summary>
-public sealed class Pose(Rig rig)
+public sealed class Pose
 {
     const int Channels = (int)Channel.Attachment + 1;
 
-    static readonly Matrix3x2 PixelsToUnits = Matrix3x2.CreateScale(1 / Rig.PixelsPerUnit);
+    readonly Layout _layout;
 
-    readonly float[] _values = new float[rig.Bones.Length * Channels];
-    readonly float[] _fadingValues = new float[rig.Bones.Length * Channels];
-    readonly Joint[] _joints = new Joint[rig.Bones.Length];
+    /// <summary>The values of the bones that a clip drives; the others keep their rest values.</summary>
+    readonly float[] _values;
 
-    /// <summary>Each slot's picture placed on its bone, in the bone's space.</summary>
-    readonly Matrix3x2[] _onBone = [.. rig.Slots.Select(slot => PixelsToUnits * Matrix3x2.CreateTranslation(slot.Offset))];
+    readonly float[] _fadingValues;
+    readonly Joint[] _joints;
+
+    /// <summary>Whether the clips move the bone or one of its parents, for the pose being worked out.</summary>
+    readonly bool[] _moved;
+
+    readonly Curves _playing = new(), _fading = new();
     (Clip? Clip, float Time, float FadingWeight) _shown = (null, -1, 0);
 
+    /// <summary>The drawn frame for which a thread took on this pose, and the one for which it is done.</summary>
+    int _claimed, _posed;
+
+    /// <summary>
+    /// The slots' pictures as a worker placed them on the viewport for <see cref="_placedFrame"/>, untinted, to be drawn as
+    /// they are when the frame draws the pose with the same skin and the same transform.
+    /// </summary>
+    Placed[] _placed = [];
+
+    int _placedCount, _placedFrame;
+    Skin? _placedSkin;
+    Matrix3x2 _placedFor;
+
+    readonly record struct Placed(
+        Texture Texture, Rect Source, Vector2 TopLeft, Vector2 Across, Vector2 Down, Color Color, float Glow, bool Additive);
+
+    public Pose(Rig rig)
+    {
+        _layout = Layout.Of(rig);
+        var bones = rig.Bones.Length;
+        (_values, _fadingValues) = (new float[bones * Channels], new float[bones * Channels]);
+        _joints = [.. _layout.RestJoints];
+        _moved = new bool[bones];
+
+        // The rig's own clips are laid out now, so that playing them allocates nothing.
+        var tracks = 0;
+        foreach (var clip in rig.Clips)
+            tracks = Math.Max(tracks, ClipCurves.Of(clip).Curves.Length);
+        (_playing.Cursors, _fading.Cursors) = (new int[tracks], new int[tracks]);
+    }
+
     readonly record struct Joint(Matrix3x2 ToRig, Color Color, float Glow, int Attachment);
+
+    /// <summary>What every pose of a rig reads, laid out once per rig in flat arrays.</summary>
+    sealed class Layout
+    {
+        static readonly ConditionalWeakTable<Rig, Layout> Made = new();
+
+        public readonly int[] Parents;
+        public readonly Vector2[] Offsets;
+
+        /// <summary>Every bone's values before a clip moves it: unmoved, unscaled, untinted, at its own opacity.</summary>
+        public readonly float[] Rest;
+
+        /// <summary>Where each bone stands when no clip moves it or its parents.</summary>
+        public readonly Joint[] RestJoints;
+
+        public readonly int[] SlotBones;
+        public readonly Vector2[] SlotOffsets;
+        public readonly bool[] SlotsAdditive;
+
+        Layout(Rig rig)
+        {
+            var bones = rig.Bones;
+            Parents = [.. bones.Select(bone => bone.Parent)];
+            Offsets = [.. bones.Select(bone => bone.Offset)];
+            Rest = new float[bones.Length * Channels];
+            RestJoints = new Joint[bones.Length];
+            for (var i = 0; i < bones.Length; i++)
+            {
+                var row = Rest.AsSpan(i * Channels, Channels);
+                row[(int)Channel.ScaleX..(int)Channel.Alpha].Fill(1);
+                row[(int)Channel.Alpha] = bones[i].Alpha;
+                RestJoints[i] = Place(Offsets[i], Parents[i], row, RestJoints);
+            }
+            SlotBones = [.. rig.Slots.Select(slot => slot.Bone)];
+            SlotOffsets = [.. rig.Slots.Select(slot => slot.Offset)];
+            SlotsAdditive = [.. rig.Slots.Select(slot => slot.Additive)];
+        }
+
+        public static Layout Of(Rig rig) => Made.GetValue(rig, static rig => new Layout(rig));
+    }
+
+    /// <summary>The laid-out tracks of the clip last sampled in one role, and where their keys were found.</summary>
+    sealed class Curves
+    {
+        public Clip? Clip;
+        public ClipCurves? Laid;
+        public int[] Cursors = [];
+
+        public ClipCurves? Of(Clip? clip)
+        {
+            if (clip is null)
+                return null;
+            if (!ReferenceEquals(clip, Clip))
+            {
+                (Clip, Laid) = (clip, ClipCurves.Of(clip));
+                if (Cursors.Length < Laid.Curves.Length)
+                    Cursors = new int[Laid.Curves.Length];
+                Laid.Rewind(Cursors);
+            }
+            return Laid;
+        }
+    }
 
     public Vector2 Locate(Slot slot, ClipPlayer player)
     {
         if (slot.Bone == 0)
             return slot.Offset;
-        Follow(player);
+        FollowInTurn(player);
         return Vector2.Transform(slot.Offset, _joints[slot.Bone].ToRig);
     }
 
     public void Draw(DrawList list, ClipPlayer player, Skin skin, in Matrix3x2 toViewport, Color tint)
     {
-        Follow(player);
-        var (slots, attachments) = (rig.Slots, skin.Attachments);
-        for (var i = 0; i < slots.Length; i++)
+        FollowInTurn(player);
+        if (_placedFrame != 0 && _placedFrame == RigPosing.Frame && ReferenceEquals(skin, _placedSkin) && toViewport == _placedFor)
         {
-            var slot = slots[i];
-            ref readonly var joint = ref _joints[slot.Bone];
+            for (var i = 0; i < _placedCount; i++)
+            {
+                ref readonly var placed = ref _placed[i];
+                var shade = placed.Color * tint;
+                list.AddPlaced(placed.Texture, placed.Source, placed.TopLeft, placed.Across, placed.Down, shade, placed.Additive);
+                if (placed.Glow > 0)
+                {
+                    list.AddPlaced(placed.Texture, placed.Source, placed.TopLeft, placed.Across, placed.Down,
+                        shade.Fade(Math.Min(placed.Glow, 1)), additive: true);
+                }
+            }
+            return;
+        }
+        var (layout, attachments) = (_layout, skin.Attachments);
+        var slotBones = layout.SlotBones;
+
+        // Slots mostly come a few to a bone, so the bone's place on the viewport is worked out once for them.
+        var (lastBone, boneToViewport, color) = (-1, default(Matrix3x2), default(Color));
+        for (var i = 0; i < slotBones.Length; i++)
+        {
+            var bone = slotBones[i];
+            ref readonly var joint = ref _joints[bone];
             var pictures = attachments[i];
             if (joint.Attachment >= pictures.Length || pictures[joint.Attachment] is not { } sprite)
                 continue;
-            var transform = _onBone[i] * joint.ToRig * toViewport;
-            var color = joint.Color * tint;
-            list.Add(sprite, transform, color, slot.Additive);
+            if (bone != lastBone)
+                (lastBone, boneToViewport, color) = (bone, joint.ToRig * toViewport, joint.Color * tint);
+            var transform = OnBone(layout.SlotOffsets[i], boneToViewport);
+            list.Add(sprite, transform, color, layout.SlotsAdditive[i]);
             if (joint.Glow > 0)
                 list.Add(sprite, transform, color.Fade(Math.Min(joint.Glow, 1)), additive: true);
         }
+    }
+
+    void PlaceSlots(Skin skin, in Matrix3x2 toViewport)
+    {
+        var (layout, attachments) = (_layout, skin.Attachments);
+        var slotBones = layout.SlotBones;
+        _placedCount = 0;
+        var (lastBone, boneToViewport) = (-1, default(Matrix3x2));
+        for (var i = 0; i < slotBones.Length; i++)
+        {
+            var bone = slotBones[i];
+            ref readonly var joint = ref _joints[bone];
+            var pictures = attachments[i];
+            if (joint.Attachment >= pictures.Length || pictures[joint.Attachment] is not { } sprite)
+                continue;
+            if (bone != lastBone)
+                (lastBone, boneToViewport) = (bone, joint.ToRig * toViewport);
+            var (topLeft, across, down) = DrawList.Corners(sprite.Bounds, OnBone(layout.SlotOffsets[i], boneToViewport));
+            _placed[_placedCount++] = new Placed(
+                sprite.Texture, sprite.Source, topLeft, across, down, joint.Color, joint.Glow, layout.SlotsAdditive[i]);
+        }
+    }
+
+    /// <summary>A slot's picture, in canvas pixels, scaled to world units and moved to its offset on the bone.</summary>
+    static Matrix3x2 OnBone(Vector2 offset, in Matrix3x2 bone)
+    {
+        const float Scale = 1 / Rig.PixelsPerUnit;
+        return new Matrix3x2(
+            Scale * bone.M11, Scale * bone.M12, Scale * bone.M21, Scale * bone.M22,
+            offset.X * bone.M11 + offset.Y * bone.M21 + bone.M31, offset.X * bone.M12 + offset.Y * bone.M22 + bone.M32);
+    }
+
+    /// <summary>Makes room for <see cref="PoseAhead"/>, on the drawing's thread, so that the workers allocate nothing.</summary>
+    internal void PrepareAhead()
+    {
+        if (_placed.Length < _layout.SlotBones.Length)
+            _placed = new Placed[_layout.SlotBones.Length];
+    }
+
+    /// <summary>
+    /// Poses for a drawn frame on a worker thread, unless another thread has taken it on, and places the slots' pictures
+    /// for the drawing to add.
+    /// </summary>
+    internal void PoseAhead(ClipPlayer player, int frame, Skin skin, in Matrix3x2 toViewport)
+    {
+        if (!Claim(frame))
+            return;
+        try
+        {
+            Follow(player);
+            PlaceSlots(skin, toViewport);
+            (_placedFrame, _placedSkin, _placedFor) = (frame, skin, toViewport);
+        }
+        catch (Exception)
+        {
+            // Posed again in the drawing, which records what goes wrong.
+            (_shown, _placedFrame) = ((null, -1, 0), 0);
+        }
+        finally
+        {
+            Volatile.Write(ref _posed, frame);
+        }
+    }
+
+    /// <summary>Follows the player on the drawing's thread, once a worker that took this pose on is done with it.</summary>
+    void FollowInTurn(ClipPlayer player)
+    {
+        if (RigPosing.Frame is var frame and not 0)
+        {
+            if (Claim(frame))
+            {
+                try
+                {
+                    Follow(player);
+                }
+                finally
+                {
+                    Volatile.Write(ref _posed, frame);
+                }
+                return;
+            }
+            var wait = new SpinWait();
+            while (Volatile.Read(ref _posed) != frame)
+                wait.SpinOnce(sleep1Threshold: -1);
+        }
+        Follow(player);
+    }
+
+    bool Claim(int frame)
+    {
+        var claimed = Volatile.Read(ref _claimed);
+        return claimed != frame && Interlocked.CompareExchange(ref _claimed, frame, claimed) == claimed;
     }
 
     void Follow(ClipPlayer player)
@@ -51,56 +262,76 @@ public sealed class Pose(Rig rig)
             return;
         _shown = moment;
 
-        Sample(player.Clip, player.Time, _values);
-        if (player.FadingWeight > 0)
-        {
-            Sample(player.Fading, player.FadingTime, _fadingValues);
-            for (var i = 0; i < _values.Length; i++)
-                _values[i] = Blend((Channel)(i % Channels), _values[i], _fadingValues[i], player.FadingWeight);
-        }
-        for (var i = 0; i < _joints.Length; i++)
-            _joints[i] = Place(rig.Bones[i], _values.AsSpan(i * Channels, Channels));
-    }
+        var (rest, values, fadingValues) = (_layout.Rest, _values, _fadingValues);
+        var weight = player.FadingWeight;
+        var playing = _playing.Of(player.Clip);
+        var fading = weight > 0 ? _fading.Of(player.Fading) : null;
 
-    void Sample(Clip? clip, float time, float[] values)
-    {
-        for (var i = 0; i < rig.Bones.Length; i++)
+        // Only the rows of driven bones are written; a bone that neither clip drives is read from the rest values.
+        Start(playing, values, weight > 0 ? fadingValues : null);
+        Start(fading, values, fadingValues);
+        playing?.Sample(player.Time, values, _playing.Cursors);
+        fading?.Sample(player.FadingTime, fadingValues, _fading.Cursors);
+
+        var (parents, offsets) = (_layout.Parents, _layout.Offsets);
+        for (var i = 0; i < parents.Length; i++)
         {
-            var bone = values.AsSpan(i * Channels, Channels);
-            bone.Clear();
-            bone[(int)Channel.ScaleX..(int)Channel.Alpha].Fill(1);
-            bone[(int)Channel.Alpha] = rig.Bones[i].Alpha;
+            var parent = parents[i];
+            var driven = Drives(playing, i) || Drives(fading, i);
+            if (driven && weight > 0)
+                Blend(values.AsSpan(i * Channels, Channels), fadingValues.AsSpan(i * Channels, Channels), weight);
+
+            // A bone that neither clip drives, nor any of its parents, stands where it does at rest: blending rest with rest
+            // leaves it there.
+            var moved = _moved[i] = driven || (parent >= 0 && _moved[parent]);
+            if (moved)
+                _joints[i] = Place(offsets[i], parent, (driven ? values : rest).AsSpan(i * Channels, Channels), _joints);
+            else
+                _joints[i] = _layout.RestJoints[i];
         }
-        foreach (var track in clip?.Tracks ?? [])
+
+        void Start(ClipCurves? curves, float[] values, float[]? fadingValues)
         {
-            ref var value = ref values[track.Bone * Channels + (int)track.Channel];
-            value = track.Channel switch
+            foreach (var bone in curves?.DrivenBones ?? [])
             {
-                < Channel.ScaleX => value + track.Sample(time),
-                <= Channel.ScaleY => value * track.Sample(time),
-                _ => track.Sample(time),
-            };
+                var row = rest.AsSpan(bone * Channels, Channels);
+                row.CopyTo(values.AsSpan(bone * Channels, Channels));
+                if (fadingValues is not null)
+                    row.CopyTo(fadingValues.AsSpan(bone * Channels, Channels));
+            }
         }
     }
 
-    static float Blend(Channel channel, float current, float fading, float weight) => channel switch
-    {
-        Channel.Attachment => current,
-        // The short way round, or a finished spin would unwind.
-        Channel.Rotation => current + MathF.IEEERemainder(fading - current, MathF.Tau) * weight,
-        _ => float.Lerp(current, fading, weight),
-    };
+    static bool Drives(ClipCurves? curves, int bone) => curves is not null && bone < curves.Drives.Length && curves.Drives[bone];
 
-    Joint Place(Bone bone, ReadOnlySpan<float> v)
+    static void Blend(Span<float> values, ReadOnlySpan<float> fading, float weight)
+    {
+        // The short way round, or a finished spin would unwind; the attachment is the current clip's.
+        for (var channel = 0; channel < (int)Channel.Attachment; channel++)
+        {
+            ref var value = ref values[channel];
+            value = channel == (int)Channel.Rotation
+                ? value + MathF.IEEERemainder(fading[channel] - value, MathF.Tau) * weight
+                : float.Lerp(value, fading[channel], weight);
+        }
+    }
+
+    static Joint Place(Vector2 offset, int parent, ReadOnlySpan<float> v, Joint[] joints)
     {
         var scaleY = v[(int)Channel.ScaleY];
-        var local = new Matrix3x2(v[(int)Channel.ScaleX], 0, v[(int)Channel.Shear] * scaleY, scaleY, 0, 0)
-            * Matrix3x2.CreateRotation(v[(int)Channel.Rotation]);
-        local.Translation = bone.Offset + new Vector2(v[(int)Channel.X], v[(int)Channel.Y]);
+        var local = new Matrix3x2(v[(int)Channel.ScaleX], 0, v[(int)Channel.Shear] * scaleY, scaleY, 0, 0);
+
+        // Turning by nothing is the identity, which spares the sine and the product.
+        if (v[(int)Channel.Rotation] is not 0 and var rotation)
+            local *= Matrix3x2.CreateRotation(rotation);
+        local.Translation = offset + new Vector2(v[(int)Channel.X], v[(int)Channel.Y]);
         var alpha = Math.Clamp(v[(int)Channel.Alpha], 0, 1);
         var color = new Color(v[(int)Channel.Red], v[(int)Channel.Green], v[(int)Channel.Blue], alpha);
-        var parent = bone.Parent < 0 ? new Joint(Matrix3x2.Identity, Color.White, 0, 0) : _joints[bone.Parent];
-        return new Joint(
-            local * parent.ToRig, color * parent.Color, v[(int)Channel.Glow] + parent.Glow, (int)v[(int)Channel.Attachment]);
+        var glow = v[(int)Channel.Glow];
+        var attachment = (int)v[(int)Channel.Attachment];
+        if (parent < 0)
+            return new Joint(local, color, glow, attachment);
+        ref readonly var above = ref joints[parent];
+        return new Joint(local * above.ToRig, color * above.Color, glow + above.Glow, attachment);
     }
 }

@@ -36,9 +36,21 @@ public sealed class DrawList
     {
         if (color.A <= 0)
             return;
-        var topLeft = Vector2.Transform(new Vector2(area.X, area.Y + area.Height), toViewport);
-        var across = Vector2.TransformNormal(new Vector2(area.Width, 0), toViewport);
-        var down = Vector2.TransformNormal(new Vector2(0, -area.Height), toViewport);
+        var (topLeft, across, down) = Corners(area, toViewport);
+        AddPlaced(texture, source, topLeft, across, down, color, additive);
+    }
+
+    /// <summary>Where <paramref name="area"/>, in local space with y up, lands on the viewport: its top left and two edges.</summary>
+    internal static (Vector2 TopLeft, Vector2 Across, Vector2 Down) Corners(Rect area, in Matrix3x2 toViewport) => (
+        Vector2.Transform(new Vector2(area.X, area.Y + area.Height), toViewport),
+        Vector2.TransformNormal(new Vector2(area.Width, 0), toViewport),
+        Vector2.TransformNormal(new Vector2(0, -area.Height), toViewport));
+
+    /// <summary>Draws a quad whose <see cref="Corners"/> are worked out.</summary>
+    internal void AddPlaced(Texture texture, Rect source, Vector2 topLeft, Vector2 across, Vector2 down, Color color, bool additive)
+    {
+        if (color.A <= 0)
+            return;
 
         // The corners' own bounds, since the quad is a parallelogram. Like a quad of no area, one that only touches the clip
         // shows nothing.

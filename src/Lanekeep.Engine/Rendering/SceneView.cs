@@ -44,6 +44,10 @@ public static class SceneView
         Collect(forDrawing: true);
         list.Begin(Screen.Viewport.Size);
         var toViewport = Screen.CanvasToViewport;
+        using var posing = RigPosing.Begin();
+        foreach (var key in Keys)
+            posing.Add(EntryOf(key).Node, EntryOf(key).Alpha, EntryOf(key).ToCanvas, toViewport);
+        posing.Start();
 
         // Most nodes share their clip with the node drawn before them.
         var (clip, clipInViewport) = (Canvas.Area, Canvas.Area.Transform(toViewport));

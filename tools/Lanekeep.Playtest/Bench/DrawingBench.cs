@@ -72,13 +72,13 @@ static class DrawingBench
     static Frame PlayFrame(GameDriver game, DrawRace race, DrawList list, bool fill)
     {
         race.FillsPixels = fill;
-        var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
+        var bytesBefore = GC.GetAllocatedBytesForCurrentThread() + SkeletonAnimation.PosingAllocatedBytes;
         game.Step();
         var start = Stopwatch.GetTimestamp();
         Runtime.Draw(list);
         var scene = Stopwatch.GetElapsedTime(start);
         var ours = scene + race.TimeRenderer(list);
-        var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+        var bytes = GC.GetAllocatedBytesForCurrentThread() + SkeletonAnimation.PosingAllocatedBytes - bytesBefore;
         return new Frame(fill, ours, scene, race.TimeSpriteBatch(list), list.Quads.Length, race.DrawCalls, bytes);
     }
 

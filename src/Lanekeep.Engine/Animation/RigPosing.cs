@@ -1,0 +1,107 @@
+namespace Lanekeep.Engine;
+
+/// <summary>
+/// Poses a drawn frame's rigs on a few long-lived worker threads while the frame is being drawn: they take the rigs from
+/// the front-most back, and the drawing, which goes from the back, poses those that no worker has reached yet itself.
+/// Each rig is posed by one thread, from nothing but its own state, so the picture is the one a single thread draws.
+/// </summary>
+static class RigPosing
+{
+    static readonly SemaphoreSlim Wake = new(0);
+
+    static (SkeletonAnimation Rig, Matrix3x2 ToViewport)[] _rigs = new (SkeletonAnimation, Matrix3x2)[256];
+    static int _count, _lastCount, _started;
+
+    /// <summary>The frame whose rigs the workers may pose, or 0 between frames.</summary>
+    static int _open;
+
+    static int _frame;
+
+    /// <summary>The rigs not yet taken by a worker are those before this index.</summary>
+    static int _untaken;
+
+    /// <summary>Workers that may be posing a rig.</summary>
+    static int _busy;
+
+    /// <summary>What the workers have allocated, all told.</summary>
+    public static long AllocatedBytes => Interlocked.Read(ref _allocated);
+
+    static long _allocated;
+
+    /// <summary>How many threads pose besides the drawing's own; with none, the drawing poses every rig itself.</summary>
+    internal static int Workers { get; set; } = Math.Clamp(Environment.ProcessorCount - 1, 0, 3);
+
+    /// <summary>The frame being drawn, or 0 when none is: posing then happens wherever it is asked for.</summary>
+    public static int Frame { get; private set; }
+
+    /// <summary>Starts a frame. Its end waits until no worker is posing, so nothing poses while the game goes on.</summary>
+    public static Scope Begin()
+    {
+        if (_count < _lastCount)
+            Array.Clear(_rigs, _count, _lastCount - _count);
+        (_lastCount, _count) = (_count, 0);
+        _frame = _frame == int.MaxValue ? 1 : _frame + 1;
+        Frame = _frame;
+        return new Scope();
+    }
+
+    public readonly struct Scope : IDisposable
+    {
+        /// <summary>Puts a node that the frame draws in the queue, when it is a rig with pictures to show.</summary>
+        /// <param name="toCanvas">The node's own transform; with <paramref name="canvasToViewport"/>, the one it is drawn with.</param>
+        public void Add(Node node, float alpha, in Matrix3x2 toCanvas, in Matrix3x2 canvasToViewport)
+        {
+            if (alpha <= 0 || node is not SkeletonAnimation { SkeletonAlpha: > 0 } rig || Workers == 0)
+                return;
+            if (_count == _rigs.Length)
+                Array.Resize(ref _rigs, _rigs.Length * 2);
+            rig.PrepareAhead();
+            _rigs[_count++] = (rig, toCanvas * canvasToViewport);
+        }
+
+        /// <summary>Lets the workers at the queue.</summary>
+        public void Start()
+        {
+            if (_count == 0)
+                return;
+            for (; _started < Workers; _started++)
+                new Thread(Work) { IsBackground = true, Name = "Rig posing" }.Start();
+            Volatile.Write(ref _untaken, _count);
+            Volatile.Write(ref _open, _frame);
+            Wake.Release(Workers);
+        }
+
+        public void Dispose()
+        {
+            Frame = 0;
+            Interlocked.Exchange(ref _open, 0);
+            Interlocked.Exchange(ref _untaken, 0);
+            var wait = new SpinWait();
+            while (Volatile.Read(ref _busy) > 0)
+                wait.SpinOnce(sleep1Threshold: -1);
+        }
+    }
+
+    static void Work()
+    {
+        while (true)
+        {
+            Wake.Wait();
+            var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+
+            // Counted busy before it looks, so that a frame that ends meanwhile waits for it or is seen to have ended.
+            Interlocked.Increment(ref _busy);
+            if (Volatile.Read(ref _open) is var frame and not 0)
+            {
+                int next;
+                while ((next = Interlocked.Decrement(ref _untaken)) >= 0)
+                {
+                    ref readonly var queued = ref _rigs[next];
+                    queued.Rig.PoseAhead(frame, queued.ToViewport);
+                }
+            }
+            Interlocked.Add(ref _allocated, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore);
+            Interlocked.Decrement(ref _busy);
+        }
+    }
+}
