@@ -18,7 +18,48 @@ static class Callbacks
 {
     sealed record Roster(Callback Kind, string Method, Action<Node> Call)
     {
-        public List<Node> Nodes { get; } = [];
+        public Entries Nodes { get; } = new();
+    }
+
+    /// <summary>
+    /// The nodes of a roster. Each sits in a struct, so storing one, as every pass does for those that close a gap, costs no
+    /// check of the array's type.
+    /// </summary>
+    sealed class Entries
+    {
+        Entry[] _items = new Entry[16];
+
+        public int Count { get; private set; }
+
+        public Node this[int index]
+        {
+            get => _items[index].Node;
+            set => _items[index].Node = value;
+        }
+
+        public void Add(Node node)
+        {
+            if (Count == _items.Length)
+                Array.Resize(ref _items, Count * 2);
+            _items[Count++].Node = node;
+        }
+
+        /// <summary>Removes <paramref name="count"/> nodes from <paramref name="index"/> on; later ones move up.</summary>
+        public void RemoveRange(int index, int count)
+        {
+            if (count == 0)
+                return;
+            Array.Copy(_items, index + count, _items, index, Count - index - count);
+            Count -= count;
+            Array.Clear(_items, Count, count);
+        }
+
+        public void Clear() => RemoveRange(0, Count);
+
+        struct Entry
+        {
+            public Node Node;
+        }
     }
 
     static readonly Roster[] Rosters =
@@ -34,7 +75,7 @@ static class Callbacks
 
     public static void Enlist(Node node)
     {
-        var missing = OverriddenBy(node.GetType()) & ~node.Listed;
+        var missing = (node.Overrides ??= OverriddenBy(node.GetType())) & ~node.Listed;
         if (node.HasStarted)
             missing &= ~Callback.Start;
         node.Listed |= missing;
@@ -81,10 +122,40 @@ static class Callbacks
             if (kept != i)
                 nodes[kept] = node;
             kept++;
-            if ((node.Listed & Callback.Start) == 0)
-                ErrorLog.Guard(node, roster.Call);
+            if ((node.Listed & Callback.Start) != 0)
+                continue;
+            // Guarded here rather than through a delegate: there is a call for every node that moves, every frame.
+            try
+            {
+                Call(kind, node);
+            }
+            catch (Exception e)
+            {
+                ErrorLog.Record(e);
+            }
         }
         nodes.RemoveRange(kept, count - kept);
+    }
+
+    static void Call(Callback kind, Node node)
+    {
+        switch (kind)
+        {
+            case Callback.FixedUpdate:
+                node.OnFixedUpdate();
+                break;
+            case Callback.Update:
+                node.OnUpdate();
+                break;
+            case Callback.Animate:
+                node.Animate(Time.Delta);
+                break;
+            case Callback.LateUpdate:
+                node.OnLateUpdate();
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(kind), kind, "Only the per-frame callbacks run in passes.");
+        }
     }
 
     public static void Broadcast(Action<Node> call)

@@ -17,6 +17,9 @@ public static class Tasks
     /// </summary>
     static readonly List<int> EndedLayers = [];
 
+    /// <summary>The lists of layers that emptied, kept for the next: a unit's layer empties and fills again all its life.</summary>
+    static readonly Stack<List<FrameTask>> SpareLayers = [];
+
     public static int Count => Running.Count(task => !task.IsDone);
 
     /// <summary>Starts a task that belongs to no node. Layer 0 is no layer.</summary>
@@ -44,7 +47,7 @@ public static class Tasks
     {
         Running.Add(task);
         if (!Layers.TryGetValue(task.Layer, out var layer))
-            Layers[task.Layer] = layer = [];
+            Layers[task.Layer] = layer = SpareLayers.TryPop(out var spare) ? spare : [];
         layer.Add(task);
         task.Resume(isFirstStep: true);
         return task;
@@ -64,10 +67,18 @@ public static class Tasks
                 EndedLayers.Add(task.Layer);
             return task.IsDone;
         });
-        foreach (var ended in EndedLayers)
+        // A layer that lost many tasks, as layer 0 of every owned task does, is listed as often, but swept once.
+        EndedLayers.Sort();
+        for (var i = 0; i < EndedLayers.Count; i++)
         {
+            var ended = EndedLayers[i];
+            if (i > 0 && ended == EndedLayers[i - 1])
+                continue;
             if (Layers.TryGetValue(ended, out var layer) && layer.RemoveAll(static task => task.IsDone) > 0 && layer.Count == 0)
+            {
                 Layers.Remove(ended);
+                SpareLayers.Push(layer);
+            }
         }
         EndedLayers.Clear();
     }
@@ -77,6 +88,7 @@ public static class Tasks
         Running.ForEach(task => task.Stop());
         Running.Clear();
         Layers.Clear();
+        SpareLayers.Clear();
     }
 
     static List<FrameTask> InLayer(int layer) => Layers.GetValueOrDefault(layer, None);

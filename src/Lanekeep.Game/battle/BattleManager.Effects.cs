@@ -58,8 +58,14 @@ public sealed partial class BattleManager
     {
         var effect = Pool_Eff.instance.Spawn<SkillEffBase>(effName, parentTr, pos).Scaled(1 / localScale).Ordered(orderInLayer);
         effect.Init(charSize, isAutoDestroy);
-        if (Array.FindIndex(SkillEffSounds, entry => effName.Contains(entry.NamePart)) is >= 0 and var index)
-            SoundManager.instance.PlayBattleSFX(SkillEffSounds[index].Sound);
+        foreach (var (namePart, sound) in SkillEffSounds)
+        {
+            if (effName.Contains(namePart))
+            {
+                SoundManager.instance.PlayBattleSFX(sound);
+                break;
+            }
+        }
 
         return effect;
     }

@@ -39,6 +39,38 @@ public sealed class LifetimeTests : World
     }
 
     [Fact]
+    public void UpdatesGoInOrderPastAFaultAndAfterNodesHideAndShowAgain()
+    {
+        Action? duringTheSecond = null;
+        var probes = Enumerable.Range(0, 40).Select(i => new Probe(() => { }, () =>
+        {
+            Trace.Add($"{i}");
+            if (i == 1)
+                duringTheSecond?.Invoke();
+            if (i == 5)
+                throw new InvalidOperationException("broken");
+        })).ToArray();
+        var late = new Probe(() => { }, () => Trace.Add("late")).Hidden();
+        Scenes.Active.With([.. probes, late]);
+        Step();
+        Assert.Equal(Enumerable.Range(0, 40).Select(i => $"{i}"), Trace);
+        Assert.Contains(TakeErrors(), error => error.Contains("broken"));
+
+        // Those hidden leave gaps that close in the pass, while one shown during it waits behind them for the next.
+        var hidden = probes.Where((_, i) => i % 3 == 0).ToList();
+        hidden.ForEach(probe => probe.Active = false);
+        duringTheSecond = () => late.Active = true;
+        Step();
+        duringTheSecond = null;
+        hidden.ForEach(probe => probe.Active = true);
+        Trace.Clear();
+        Step();
+        var (stayed, returned) = (Enumerable.Range(0, 40).Where(i => i % 3 != 0), Enumerable.Range(0, 40).Where(i => i % 3 == 0));
+        Assert.Equal([.. stayed.Select(i => $"{i}"), "late", .. returned.Select(i => $"{i}")], Trace);
+        TakeErrors();
+    }
+
+    [Fact]
     public void ChildrenAndSpawnedNodesKeepTheirOrderHoweverTheyComeAndGo()
     {
         var pool = Scenes.Persistent.Add(new Pool("Order"));

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 
 namespace Lanekeep.Game.Tests;
@@ -11,6 +12,25 @@ public class UtilityTests
     [InlineData(150.5, "151")]
     public void PercentagesRoundHalvesAwayFromZero(double value, string text) =>
         Assert.Equal(text, NumUtils.NumToPercentString(value));
+
+    [Fact]
+    public void WholeNumbersReadAsTheGeneralFormatWritesThem()
+    {
+        double[] values =
+        [
+            0, -0.0, 0.4, 0.5, -0.5, -0.4, 1.5, 2.5, -2.5, 999.49999, 12345.5, -12345.5, 123456789.5, 4503599627370495.5,
+            999999999999999.4, 999999999999999.6, 1e15, -1e15, 1e20, 1.7976931348623157e308, double.NaN,
+            double.PositiveInfinity, double.NegativeInfinity, long.MaxValue, long.MinValue, double.Epsilon,
+        ];
+        var random = new Random(7);
+        var spread = Enumerable.Range(0, 2000).Select(_ => Math.Pow(10, random.NextDouble() * 17) * (random.Next(2) * 2 - 1));
+        foreach (var value in values.Concat(spread))
+        {
+            var general = (Math.Round(value, 0, MidpointRounding.AwayFromZero) + 0.0).ToString("F0", CultureInfo.InvariantCulture);
+            Assert.Equal(general, NumUtils.NumToString(value));
+            Assert.Equal(general, NumUtils.Fixed(value, 0));
+        }
+    }
 
     [Theory]
     [InlineData(90061, "1d01h")]

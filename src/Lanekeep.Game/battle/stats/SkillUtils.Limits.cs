@@ -5,11 +5,21 @@ public sealed partial class SkillUtils
 {
     const double MaxSkillTriggerRate = 70;
 
+    // Asked at every effect that lands, so the lists are walked without allocating.
     public static bool IsEvolveAbilityIgnoreSkill(CharInfo charInfo, SkillType type) =>
-        charInfo.IsEvolve && GrantsImmunity(charInfo.AbilityBuffs(), type);
+        charInfo.IsEvolve && ImmunityAgainst(type) is { } immunity && Grants(charInfo.AbilityBuffInfoList, immunity);
 
-    public static bool IsTranscendAbilityIgnoreSkill(CharInfo charInfo, GD_Char gd_char, SkillType type) =>
-        gd_char.IsEvolve && GrantsImmunity(charInfo.TranscendBuffs(gd_char.Transcend), type);
+    public static bool IsTranscendAbilityIgnoreSkill(CharInfo charInfo, GD_Char gd_char, SkillType type)
+    {
+        if (!gd_char.IsEvolve || ImmunityAgainst(type) is not { } immunity || charInfo.TranscendBuffInfoList is not { } steps)
+            return false;
+        for (var step = 0; step < Math.Min(gd_char.Transcend, steps.Count); step++)
+        {
+            if (Grants(steps[step].BuffInfoList, immunity))
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>The part of a stat skill's change that may be added to the current value.</summary>
     public static double GetDiffAddValueForCharStatMax(double current, double addValue, CharStatType type)
@@ -34,8 +44,15 @@ public sealed partial class SkillUtils
         double UpTo(double max) => current + addValue > max ? max - current : addValue;
     }
 
-    static bool GrantsImmunity(IEnumerable<BuffInfo> buffs, SkillType type) =>
-        ImmunityAgainst(type) is { } immunity && buffs.Any(buff => buff.BuffType == immunity);
+    static bool Grants(IReadOnlyList<BuffInfo>? buffs, BuffType immunity)
+    {
+        for (var i = 0; i < (buffs?.Count ?? 0); i++)
+        {
+            if (buffs![i].BuffType == immunity)
+                return true;
+        }
+        return false;
+    }
 
     static BuffType? ImmunityAgainst(SkillType type) => type switch
     {

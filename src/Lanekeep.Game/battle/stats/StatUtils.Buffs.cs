@@ -6,22 +6,24 @@ public sealed partial class StatUtils
     public static double GetLabBuffStat(BuffType buffType, GD_Char gd_char, CharInfo charInfo)
     {
         var user = GameData.instance.userInfo;
-        return SumLab(user.LabBattleBuffs.Concat(user.LabLegendBuffs), buffType, gd_char, charInfo);
+        return SumLab(user.LabBattleBuffs, user.LabLegendBuffs, buffType, gd_char, charInfo);
     }
 
     public static double GetPvPEnemyLabBuffStat(
         FirebaseUserInfo opponent, BuffType buffType, GD_Char gd_char, CharInfo charInfo) =>
-        SumLab(opponent.labBattleBuffs.Concat(opponent.labLegendBuffs), buffType, gd_char, charInfo);
+        SumLab(opponent.labBattleBuffs, opponent.labLegendBuffs, buffType, gd_char, charInfo);
 
     public static double GetEvolveAbilityBuffStat(BuffType buffType, GD_Char gd_char, CharInfo charInfo) =>
-        SumOwn(charInfo.AbilityBuffs(), buffType, gd_char);
+        IsOwned(gd_char) ? CharBuffs.AddUp(0, charInfo.AbilityBuffInfoList, buffType, OwnTargets(buffType)) : 0;
 
     public static double GetTranscendBuffStat(BuffType buffType, GD_Char gd_char, CharInfo charInfo) =>
-        SumOwn(charInfo.TranscendBuffs(gd_char.Transcend), buffType, gd_char);
+        IsOwned(gd_char) ? CharBuffs.AddUpTranscend(0, charInfo, gd_char.Transcend, buffType, OwnTargets(buffType)) : 0;
 
     public static double GetAllyBuffStatWithBuffInfoListForTeamBuff(
         BuffType buffType, Tribe tribe, IEnumerable<BuffInfo> buffs) =>
-        tribe == Tribe.None ? 0 : buffs.Total(buffType, target => IsAllyBuffIncludeTargetMatchTribe(tribe, target));
+        tribe == Tribe.None ? 0
+        : buffs is IReadOnlyList<BuffInfo> list ? CharBuffs.AddUp(0, list, buffType, AllyTargets(tribe))
+        : buffs.Total(buffType, AllyTargets(tribe));
 
     /// <summary>The ability buffs that a character grants to its team.</summary>
     public static IEnumerable<BuffInfo> GetAbilityAllyBuffInfoList(CharInfo charInfo) =>
@@ -57,19 +59,41 @@ public sealed partial class StatUtils
     static IEnumerable<BuffInfo> ForAllies(IEnumerable<BuffInfo> buffs, CharInfo charInfo) =>
         buffs.Where(buff => charInfo.IsCamp ? IsOnlyCampTarget(buff.BuffTarget) : IsAllyBuffTarget(buff.BuffTarget));
 
-    static double SumOwn(IEnumerable<BuffInfo> buffs, BuffType buffType, GD_Char gd_char) =>
-        IsOwned(gd_char)
-            ? buffs.Total(buffType, target => IsOnlyMeTarget(target) || (IsAccountStat(buffType) && IsOnlyUserTarget(target)))
-            : 0;
+    /// <summary>The targets of a team mate's buff that reach a character of the tribe.</summary>
+    static Func<TargetType, bool> AllyTargets(Tribe tribe) => tribe switch
+    {
+        Tribe.Heaven => static target => IsAllyBuffIncludeTargetMatchTribe(Tribe.Heaven, target),
+        Tribe.Middle => static target => IsAllyBuffIncludeTargetMatchTribe(Tribe.Middle, target),
+        Tribe.Devil => static target => IsAllyBuffIncludeTargetMatchTribe(Tribe.Devil, target),
+        _ => IsAllyBuffTarget,
+    };
 
-    static double SumLab(IEnumerable<LabUserBuffInfo> owned, BuffType buffType, GD_Char gd_char, CharInfo charInfo)
+    /// <summary>What a unit's own buffs give itself: account stats also count those meant for the player.</summary>
+    static Func<TargetType, bool> OwnTargets(BuffType buffType) =>
+        IsAccountStat(buffType) ? static target => IsOnlyMeTarget(target) || IsOnlyUserTarget(target) : IsOnlyMeTarget;
+
+    /// <summary>The laboratory's share, summed in order through both lists.</summary>
+    static double SumLab(
+        List<LabUserBuffInfo> battle, List<LabUserBuffInfo> legend, BuffType buffType, GD_Char gd_char, CharInfo charInfo)
     {
         if (!IsOwned(gd_char) || charInfo.IsCamp || buffType is not ((>= BuffType.Atk and <= BuffType.Evade) or BuffType.Explore))
             return 0;
-        return (from buff in owned
-                from detail in buff.LabBuff.LabBuffDetailsInfoList
-                where detail.BuffType == buffType
-                where detail.BuffTarget == TargetType.AllyAll || IsBuffTargetMatchCharType(charInfo.CharType, detail.BuffTarget)
-                select detail.ValueAt(buff.BuffLv)).Sum();
+        return AddUp(AddUp(0, battle), legend);
+
+        double AddUp(double sum, List<LabUserBuffInfo> owned)
+        {
+            foreach (var buff in owned)
+            {
+                foreach (var detail in buff.LabBuff.LabBuffDetailsInfoList)
+                {
+                    if (detail.BuffType == buffType && (detail.BuffTarget == TargetType.AllyAll
+                        || IsBuffTargetMatchCharType(charInfo.CharType, detail.BuffTarget)))
+                    {
+                        sum += detail.ValueAt(buff.BuffLv);
+                    }
+                }
+            }
+            return sum;
+        }
     }
 }

@@ -49,8 +49,15 @@ public partial class CharBase
     /// <summary>What the team grants of a buff, plus what the unit's own evolution and transcend steps give itself.</summary>
     double SumBuff(AllyBuffInfo allies, BuffType type)
     {
-        double granted = allies.evolveBuffInfoList.Concat(allies.transcendBuffInfoList).Total(type, _ => true);
-        var own = CharInfo.IsEvolve ? CharInfo.AbilityBuffs().Concat(CharInfo.TranscendBuffs(GDChar.Transcend)) : [];
-        return granted + own.Total(type, target => target == TargetType.Me);
+        double granted = CharBuffs.AddUp(
+            CharBuffs.AddUp(0, allies.evolveBuffInfoList, type, static _ => true), allies.transcendBuffInfoList, type,
+            static _ => true);
+        double own = 0;
+        if (CharInfo.IsEvolve)
+        {
+            own = CharBuffs.AddUp(own, CharInfo.AbilityBuffInfoList, type, StatUtils.IsOnlyMeTarget);
+            own = CharBuffs.AddUpTranscend(own, CharInfo, GDChar.Transcend, type, StatUtils.IsOnlyMeTarget);
+        }
+        return granted + own;
     }
 }

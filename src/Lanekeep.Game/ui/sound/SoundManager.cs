@@ -5,6 +5,9 @@ public sealed partial class SoundManager : Node, IUnique
 {
     const float PitchSpread = 0.1f;
 
+    /// <summary>The clip of each battle sound, named once: naming an enum value boxes it, and every hit plays one.</summary>
+    static readonly Dictionary<SfxType, string> SfxNames = Enum.GetValues<SfxType>().ToDictionary(type => type, type => type.ToString());
+
     readonly Pool pool_audio;
 
     public SoundManager()
@@ -36,7 +39,7 @@ public sealed partial class SoundManager : Node, IUnique
     public void PlayBattleSFX(SfxType type)
     {
         if (SoundOptions.AreEffectsOn)
-            Play(type.ToString())?.Pitch = Rand.Range(1 - PitchSpread, 1 + PitchSpread);
+            Play(SfxNames[type])?.Pitch = Rand.Range(1 - PitchSpread, 1 + PitchSpread);
     }
 
     public void PlayHit(HitEffType hitEffType)
