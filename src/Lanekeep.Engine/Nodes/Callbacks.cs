@@ -75,7 +75,7 @@ static class Callbacks
 
     public static void Enlist(Node node)
     {
-        var missing = (node.Overrides ??= OverriddenBy(node.GetType())) & ~node.Listed;
+        var missing = (node.CallbacksOverridden ??= OverriddenBy(node.GetType())) & ~node.Listed;
         if (node.HasStarted)
             missing &= ~Callback.Start;
         node.Listed |= missing;

@@ -28,7 +28,7 @@ public partial class Node
     internal Callback Listed { get; set; }
 
     /// <summary>The callbacks that the node's type overrides, found once a node.</summary>
-    internal Callback? Overrides { get; set; }
+    internal Callback? CallbacksOverridden { get; set; }
 
     /// <summary>Takes effect at once, for everything under it too.</summary>
     public void Destroy()
