@@ -36,11 +36,14 @@ static class SimulationBench
             realFrame / usual.Cost >= 100,
             $"{realFrame / usual.Cost:F0} times real time: {usual.Cost:F0} us for a frame of {realFrame:F0} us, {how}",
             "100 or more");
+        board.Note($"{Many} units cost {many.Cost / few.Cost:F2} times what {Few} do: {many.Cost:F0} us against "
+            + $"{few.Cost:F0} us, while {many.OnField / few.OnField:F2} times as many fighters and effects are on the field");
+        var (manyEach, fewEach) = (many.Cost / many.OnField, few.Cost / few.OnField);
         board.Check(
-            many.Cost / few.Cost <= 4.5,
-            $"{Many} units cost {many.Cost / few.Cost:F2} times what {Few} do: {many.Cost:F0} us against {few.Cost:F0} us, "
-            + how,
-            "at most 4.5");
+            manyEach / fewEach <= 1.125,
+            $"a fighter or effect on the field costs {manyEach / fewEach:F2} times as much among {Many} units as among {Few}: "
+            + $"{manyEach * 1000:F0} ns against {fewEach * 1000:F0} ns a frame, {how}",
+            "at most 1.125");
     }
 
     sealed class Fights(int units)
@@ -54,6 +57,12 @@ static class SimulationBench
         int _deaths, _skills, _effects;
         long _bytes;
         double _sending;
+
+        /// <summary>
+        /// The fighters and the effects at a time. A crowd four times the size lands more area blows on more opponents, so it
+        /// has more than four times the sparks, numbers and deaths: the work a frame grows with these, not with the units.
+        /// </summary>
+        public double OnField => units + (double)_effects / Seconds;
 
         /// <summary>In microseconds a frame.</summary>
         public double Cost => _costs.Sum(rounds => rounds.Order().ElementAt(rounds.Count / 2)) / Casts;
