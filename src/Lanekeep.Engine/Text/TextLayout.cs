@@ -5,13 +5,11 @@ readonly record struct PlacedGlyph(FontFace Face, ushort Id, Vector2 Origin, Col
 
 /// <summary>
 /// A text that has been shaped, wrapped and shrunk to fit a box. Shared between equal requests, and unchanging but for the
-/// glyph pictures of the few raster sizes that it was last drawn at, which it keeps to save a lookup for every glyph: a text
-/// that pops, or that several labels show at different scales, goes back and forth between them.
+/// glyph pictures of the raster size that it was last drawn at, which it keeps to save a lookup for every glyph.
 /// </summary>
 public sealed class TextLayout
 {
     const int CacheLimit = 1024;
-    const int RasterSizesKept = 4;
 
     static readonly Dictionary<(string Text, TextStyle, Vector2, bool, string Language), TextLayout> Cache = [];
     static readonly Typesetter Typesetter = new();
@@ -19,14 +17,16 @@ public sealed class TextLayout
 
     readonly PlacedGlyph[] _glyphs;
     readonly float _outlineInEms;
-
-    // The latest first; made as they are first needed, and then written over, the oldest first.
-    readonly RasterPictures?[] _kept = new RasterPictures?[RasterSizesKept];
+    readonly GlyphPicture[] _fills;
+    readonly GlyphPicture[] _outlines;
+    int _rasterSize = -1;
 
     internal TextLayout(PlacedGlyph[] glyphs, Vector2 size, float fontSize, float outlineInEms, int lineCount)
     {
         _glyphs = glyphs;
         _outlineInEms = outlineInEms;
+        _fills = new GlyphPicture[glyphs.Length];
+        _outlines = new GlyphPicture[outlineInEms > 0 ? glyphs.Length : 0];
         Size = size;
         FontSize = fontSize;
         LineCount = lineCount;
@@ -59,38 +59,23 @@ public sealed class TextLayout
         if (pixelsPerEm < 1 || tint.A <= 0 || !reach.Transform(toViewport).Overlaps(list.Clip))
             return;
 
-        var (fills, outlines) = PicturesAt(GlyphCache.RasterSizeFor(pixelsPerEm));
-        var emsToViewport = Matrix3x2.CreateScale(FontSize) * toViewport;
-        for (var i = 0; i < outlines.Length; i++)
-            Add(list, _glyphs[i], outlines[i], emsToViewport, outline.Fade(_glyphs[i].Color?.A ?? 1) * tint);
-        for (var i = 0; i < _glyphs.Length; i++)
-            Add(list, _glyphs[i], fills[i], emsToViewport, (_glyphs[i].Color?.Fade(fill.A) ?? fill) * tint);
-    }
-
-    (GlyphPicture[] Fills, GlyphPicture[] Outlines) PicturesAt(int rasterSize)
-    {
-        var found = 0;
-        while (found < _kept.Length && _kept[found]?.RasterSize != rasterSize)
-            found++;
-        found = found < _kept.Length ? found : -1;
-        var pictures = found >= 0 ? _kept[found]! : _kept[^1] ?? new RasterPictures(_glyphs.Length, _outlineInEms > 0);
-        if (found < 0)
+        var rasterSize = GlyphCache.RasterSizeFor(pixelsPerEm);
+        if (rasterSize != _rasterSize)
         {
-            found = _kept.Length - 1;
             for (var i = 0; i < _glyphs.Length; i++)
             {
-                pictures.Fills[i] = Pictures.Get(_glyphs[i].Face, _glyphs[i].Id, rasterSize, 0);
-                if (pictures.Outlines.Length > 0)
-                    pictures.Outlines[i] = Pictures.Get(_glyphs[i].Face, _glyphs[i].Id, rasterSize, _outlineInEms);
+                _fills[i] = Pictures.Get(_glyphs[i].Face, _glyphs[i].Id, rasterSize, 0);
+                if (_outlines.Length > 0)
+                    _outlines[i] = Pictures.Get(_glyphs[i].Face, _glyphs[i].Id, rasterSize, _outlineInEms);
             }
-            pictures.RasterSize = rasterSize;
+            _rasterSize = rasterSize;
         }
-        if (found > 0)
-        {
-            Array.Copy(_kept, 0, _kept, 1, found);
-            _kept[0] = pictures;
-        }
-        return (pictures.Fills, pictures.Outlines);
+
+        var emsToViewport = Matrix3x2.CreateScale(FontSize) * toViewport;
+        for (var i = 0; i < _outlines.Length; i++)
+            Add(list, _glyphs[i], _outlines[i], emsToViewport, outline.Fade(_glyphs[i].Color?.A ?? 1) * tint);
+        for (var i = 0; i < _glyphs.Length; i++)
+            Add(list, _glyphs[i], _fills[i], emsToViewport, (_glyphs[i].Color?.Fade(fill.A) ?? fill) * tint);
     }
 
     static float Length(float x, float y) => new Vector2(x, y).Length();
@@ -100,13 +85,5 @@ public sealed class TextLayout
         var (texture, area, source) = picture;
         var placed = area with { X = area.X + glyph.Origin.X, Y = area.Y + glyph.Origin.Y };
         list.Add(texture, source, placed, emsToViewport, color);
-    }
-
-    /// <summary>A picture for each glyph, and one for its outline if it has one, at one raster size.</summary>
-    sealed class RasterPictures(int glyphs, bool outlined)
-    {
-        public int RasterSize { get; set; } = -1;
-        public GlyphPicture[] Fills { get; } = new GlyphPicture[glyphs];
-        public GlyphPicture[] Outlines { get; } = new GlyphPicture[outlined ? glyphs : 0];
     }
 }
