@@ -1,8 +1,8 @@
 namespace Lanekeep.Engine;
 
 /// <summary>
-/// Poses a drawn frame's rigs on a few long-lived worker threads while the frame is being drawn: they take the rigs from
-/// the front-most back, and the drawing, which goes from the back, poses those that no worker has reached yet itself.
+/// Poses a drawn frame's rigs on a few long-lived worker threads while the frame is being drawn. They take the rigs in
+/// the order of the drawing, which poses those that no worker has taken yet itself; once awake, they keep ahead of it.
 /// Each rig is posed by one thread, from nothing but its own state, so the picture is the one a single thread draws.
 /// </summary>
 static class RigPosing
@@ -17,8 +17,8 @@ static class RigPosing
 
     static int _frame;
 
-    /// <summary>The rigs not yet taken by a worker are those before this index.</summary>
-    static int _untaken;
+    /// <summary>The rigs not yet taken by a worker are those from this index on.</summary>
+    static int _taken = int.MaxValue / 2;
 
     /// <summary>Workers that may be posing a rig.</summary>
     static int _busy;
@@ -66,7 +66,7 @@ static class RigPosing
                 return;
             for (; _started < Workers; _started++)
                 new Thread(Work) { IsBackground = true, Name = "Rig posing" }.Start();
-            Volatile.Write(ref _untaken, _count);
+            Volatile.Write(ref _taken, 0);
             Volatile.Write(ref _open, _frame);
             Wake.Release(Workers);
         }
@@ -75,7 +75,7 @@ static class RigPosing
         {
             Frame = 0;
             Interlocked.Exchange(ref _open, 0);
-            Interlocked.Exchange(ref _untaken, 0);
+            Interlocked.Exchange(ref _taken, int.MaxValue / 2);
             var wait = new SpinWait();
             while (Volatile.Read(ref _busy) > 0)
                 wait.SpinOnce(sleep1Threshold: -1);
@@ -94,7 +94,7 @@ static class RigPosing
             if (Volatile.Read(ref _open) is var frame and not 0)
             {
                 int next;
-                while ((next = Interlocked.Decrement(ref _untaken)) >= 0)
+                while ((next = Interlocked.Increment(ref _taken) - 1) < _count)
                 {
                     ref readonly var queued = ref _rigs[next];
                     queued.Rig.PoseAhead(frame, queued.ToViewport);
