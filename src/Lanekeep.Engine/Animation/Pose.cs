@@ -25,8 +25,9 @@ public sealed class Pose
     int _claimed, _posed;
 
     /// <summary>
-    /// The slots' pictures as a worker placed them on the viewport for <see cref="_placedFrame"/>, untinted, to be drawn as
-    /// they are when the frame draws the pose with the same skin and the same transform.
+    /// The slots' pictures as they were last placed on the viewport, by a worker or by the drawing, for
+    /// <see cref="_placedFrame"/> (0 outside a drawn frame), untinted, to be drawn as they are when the frame draws the pose
+    /// with the same skin and the same transform.
     /// </summary>
     Placed[] _placed = [];
 
@@ -127,39 +128,24 @@ public sealed class Pose
     public void Draw(DrawList list, ClipPlayer player, Skin skin, in Matrix3x2 toViewport, Color tint)
     {
         FollowInTurn(player);
-        if (_placedFrame != 0 && _placedFrame == RigPosing.Frame && ReferenceEquals(skin, _placedSkin) && toViewport == _placedFor)
-        {
-            for (var i = 0; i < _placedCount; i++)
-            {
-                ref readonly var placed = ref _placed[i];
-                var shade = placed.Color * tint;
-                list.AddPlaced(placed.Texture, placed.Source, placed.TopLeft, placed.Across, placed.Down, shade, placed.Additive);
-                if (placed.Glow > 0)
-                {
-                    list.AddPlaced(placed.Texture, placed.Source, placed.TopLeft, placed.Across, placed.Down,
-                        shade.Fade(Math.Min(placed.Glow, 1)), additive: true);
-                }
-            }
-            return;
-        }
-        var (layout, attachments) = (_layout, skin.Attachments);
-        var slotBones = layout.SlotBones;
 
-        // Slots mostly come a few to a bone, so the bone's place on the viewport is worked out once for them.
-        var (lastBone, boneToViewport, color) = (-1, default(Matrix3x2), default(Color));
-        for (var i = 0; i < slotBones.Length; i++)
+        // A worker has placed the pictures already, unless the drawing comes with another skin or transform.
+        if (_placedFrame == 0 || _placedFrame != RigPosing.Frame || !ReferenceEquals(skin, _placedSkin) || toViewport != _placedFor)
         {
-            var bone = slotBones[i];
-            ref readonly var joint = ref _joints[bone];
-            var pictures = attachments[i];
-            if (joint.Attachment >= pictures.Length || pictures[joint.Attachment] is not { } sprite)
-                continue;
-            if (bone != lastBone)
-                (lastBone, boneToViewport, color) = (bone, joint.ToRig * toViewport, joint.Color * tint);
-            var transform = OnBone(layout.SlotOffsets[i], boneToViewport);
-            list.Add(sprite, transform, color, layout.SlotsAdditive[i]);
-            if (joint.Glow > 0)
-                list.Add(sprite, transform, color.Fade(Math.Min(joint.Glow, 1)), additive: true);
+            PrepareAhead();
+            PlaceSlots(skin, toViewport);
+            (_placedFrame, _placedSkin, _placedFor) = (RigPosing.Frame, skin, toViewport);
+        }
+        for (var i = 0; i < _placedCount; i++)
+        {
+            ref readonly var placed = ref _placed[i];
+            var shade = placed.Color * tint;
+            list.AddPlaced(placed.Texture, placed.Source, placed.TopLeft, placed.Across, placed.Down, shade, placed.Additive);
+            if (placed.Glow > 0)
+            {
+                list.AddPlaced(placed.Texture, placed.Source, placed.TopLeft, placed.Across, placed.Down,
+                    shade.Fade(Math.Min(placed.Glow, 1)), additive: true);
+            }
         }
     }
 
