@@ -71,11 +71,9 @@ static class Callbacks
         new(Callback.LateUpdate, nameof(Node.OnLateUpdate), static node => node.OnLateUpdate()),
     ];
 
-    static readonly Dictionary<Type, Callback> Overridden = [];
-
     public static void Enlist(Node node)
     {
-        var missing = (node.CallbacksOverridden ??= OverriddenBy(node.GetType())) & ~node.Listed;
+        var missing = node.CallbacksOverridden & ~node.Listed;
         if (node.HasStarted)
             missing &= ~Callback.Start;
         node.Listed |= missing;
@@ -166,16 +164,16 @@ static class Callbacks
 
     public static void Reset() => Array.ForEach(Rosters, roster => roster.Nodes.Clear());
 
-    static Callback OverriddenBy(Type type)
+    /// <summary>Which per-frame callbacks a kind of node overrides; nodes find it once for each type.</summary>
+    internal static Callback OverriddenBy(Type type)
     {
-        if (Overridden.TryGetValue(type, out var kinds))
-            return kinds;
+        var kinds = Callback.None;
         var methods = type.GetMethods(BindingFlags.Instance | BindingFlags.NonPublic);
         foreach (var roster in Rosters)
         {
             if (methods.Any(method => method.Name == roster.Method && method.DeclaringType != typeof(Node)))
                 kinds |= roster.Kind;
         }
-        return Overridden[type] = kinds;
+        return kinds;
     }
 }

@@ -27,9 +27,6 @@ public partial class Node
     /// <summary>The per-frame lists that hold this node.</summary>
     internal Callback Listed { get; set; }
 
-    /// <summary>The callbacks that the node's type overrides, found once a node.</summary>
-    internal Callback? CallbacksOverridden { get; set; }
-
     /// <summary>Takes effect at once, for everything under it too.</summary>
     public void Destroy()
     {

@@ -15,15 +15,22 @@ public partial class Node
         ClipArea = 4,
     }
 
-    static readonly ConcurrentDictionary<Type, Overrides> OverridesByType = new();
+    /// <summary>Both kinds of callbacks that each type overrides, looked up by reflection once for the type.</summary>
+    static readonly ConcurrentDictionary<Type, (Overrides Walk, Callback Frame)> OverridesByType = new();
 
     /// <summary>
-    /// The callbacks this node's type overrides, so that the walk that visits every node each frame calls none that would do
+    /// The scene walk's callbacks this node's type overrides, so that the walk that visits every node each frame calls none that would do
     /// nothing.
     /// </summary>
     internal Overrides Overridden { get; }
 
-    static Overrides OverridesOf(Type type) => OverridesByType.GetOrAdd(type, static type =>
+    /// <summary>The per-frame callbacks this node's type overrides, which are the lists it joins.</summary>
+    internal Callback CallbacksOverridden { get; }
+
+    static (Overrides Walk, Callback Frame) OverridesOf(Type type) =>
+        OverridesByType.GetOrAdd(type, static type => (WalkOverridesOf(type), Callbacks.OverriddenBy(type)));
+
+    static Overrides WalkOverridesOf(Type type)
     {
         const BindingFlags Members = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
         var found = Overrides.None;
@@ -37,5 +44,5 @@ public partial class Node
 
         // Unknown counts as overridden, which only costs a call.
         static bool IsOverridden(MethodInfo? method) => method?.DeclaringType != typeof(Node);
-    });
+    }
 }

@@ -9,7 +9,7 @@ public partial class Node
     int _childSlot = -1;
     string? _name;
 
-    public Node() => Overridden = OverridesOf(GetType());
+    public Node() => (Overridden, CallbacksOverridden) = OverridesOf(GetType());
 
     /// <summary>Unique in the process and never 0, so it can serve as a task layer.</summary>
     public int Id { get; } = Interlocked.Increment(ref _lastId);
