@@ -9,16 +9,9 @@ public static class CharBuffs
     public static IEnumerable<BuffInfo> TranscendBuffs(this CharInfo charInfo, int steps) =>
         (charInfo.TranscendBuffInfoList ?? []).Take(steps).SelectMany(step => step.BuffInfoList ?? []);
 
-    public static double Total(this IEnumerable<BuffInfo> buffs, BuffType type, Func<TargetType, bool> counts)
-    {
-        double sum = 0;
-        foreach (var buff in buffs)
-        {
-            if (buff.BuffType == type && counts(buff.BuffTarget))
-                sum += buff.BuffValue;
-        }
-        return sum;
-    }
+    /// <summary>What the buffs give of the type to a target that counts, added up in their order.</summary>
+    public static double Total(this IEnumerable<BuffInfo> buffs, BuffType type, Func<TargetType, bool> counts) =>
+        AddUp(0, buffs as IReadOnlyList<BuffInfo> ?? [.. buffs], type, counts);
 
     // Every unit sums its buffs as it enters the field, so the lists are walked in place, in the order of Total.
 

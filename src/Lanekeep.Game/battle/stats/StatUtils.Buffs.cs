@@ -21,9 +21,7 @@ public sealed partial class StatUtils
 
     public static double GetAllyBuffStatWithBuffInfoListForTeamBuff(
         BuffType buffType, Tribe tribe, IEnumerable<BuffInfo> buffs) =>
-        tribe == Tribe.None ? 0
-        : buffs is IReadOnlyList<BuffInfo> list ? CharBuffs.AddUp(0, list, buffType, AllyTargets(tribe))
-        : buffs.Total(buffType, AllyTargets(tribe));
+        tribe == Tribe.None ? 0 : buffs.Total(buffType, AllyTargets(tribe));
 
     /// <summary>The ability buffs that a character grants to its team.</summary>
     public static IEnumerable<BuffInfo> GetAbilityAllyBuffInfoList(CharInfo charInfo) =>
