@@ -7,12 +7,18 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
 {
     const int MostQuadsPerCall = 4096;
 
+    /// <summary>
+    /// Once this many quads wait while the list is still being drawn, they are drawn at once, so that the graphics driver
+    /// works on them while the rest is laid out.
+    /// </summary>
+    const int QuadsToDrawEarly = 512;
+
     static readonly short[] QuadCorners = [0, 1, 2, 2, 1, 3];
 
     static readonly short[] Indices =
         [.. Enumerable.Range(0, MostQuadsPerCall).SelectMany(quad => QuadCorners.Select(corner => (short)(quad * 4 + corner)))];
 
-    readonly VertexPositionColorTexture[] _vertices = new VertexPositionColorTexture[MostQuadsPerCall * 4];
+    readonly Corner[] _vertices = new Corner[MostQuadsPerCall * 4];
     readonly BasicEffect _effect = new(device) { TextureEnabled = true, VertexColorEnabled = true };
     readonly RasterizerState _clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     readonly TextureCache _textures = new(device);
@@ -27,6 +33,7 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
 
     internal TextureCache Textures => _textures;
 
+    /// <summary>Draws the list, taking its quads as they come if it is still being drawn.</summary>
     /// <param name="viewport">The part of the render target to draw in; the rest is black.</param>
     public void Draw(DrawList list, Rect viewport)
     {
@@ -41,15 +48,20 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
         _textures.BeginFrame();
         DrawCalls = 0;
 
-        foreach (ref readonly var quad in list.Quads)
+        for (var taken = 0; list.QuadsFrom(taken) is { IsEmpty: false } quads; taken += quads.Length)
         {
-            var (page, area) = _textures.Find(quad);
-            if (page != _page || quad.Clip != _clip || _quadCount == MostQuadsPerCall)
+            foreach (ref readonly var quad in quads)
             {
-                Flush(viewport);
-                (_effect.Texture, _page, _clip) = (page, page, quad.Clip);
+                var (page, area) = _textures.Find(quad);
+                if (page != _page || quad.Clip != _clip || _quadCount == MostQuadsPerCall)
+                {
+                    Flush(viewport);
+                    (_effect.Texture, _page, _clip) = (page, page, quad.Clip);
+                }
+                Append(quad, area);
             }
-            Append(quad, area);
+            if (_quadCount >= QuadsToDrawEarly && list.IsBeingDrawn && !list.HasMoreThan(taken + quads.Length))
+                Flush(viewport);
         }
         Flush(viewport);
         device.Viewport = wholeTarget;
@@ -88,8 +100,19 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
         _quadCount++;
     }
 
-    static VertexPositionColorTexture Vertex(Vector2 at, Xna.Color color, float u, float v) =>
-        new(new Xna.Vector3(at.X, at.Y, 0), color, new Xna.Vector2(u, v));
+    static Corner Vertex(Vector2 at, Xna.Color color, float u, float v) => new(at, color, new Vector2(u, v));
+
+    /// <summary>A quad's corner on the viewport, with no depth: a fifth smaller than the stock vertex with one.</summary>
+    [System.Runtime.InteropServices.StructLayout(System.Runtime.InteropServices.LayoutKind.Sequential, Pack = 1)]
+    readonly record struct Corner(Vector2 At, Xna.Color Color, Vector2 Texel) : IVertexType
+    {
+        static readonly VertexDeclaration Declaration = new(
+            new VertexElement(0, VertexElementFormat.Vector2, VertexElementUsage.Position, 0),
+            new VertexElement(8, VertexElementFormat.Color, VertexElementUsage.Color, 0),
+            new VertexElement(12, VertexElementFormat.Vector2, VertexElementUsage.TextureCoordinate, 0));
+
+        VertexDeclaration IVertexType.VertexDeclaration => Declaration;
+    }
 
     void Flush(Rect viewport)
     {

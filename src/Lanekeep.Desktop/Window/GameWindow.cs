@@ -68,8 +68,9 @@ sealed class GameWindow : Xna.Game
     protected override void Draw(Xna.GameTime gameTime)
     {
         MeasureWindow();
-        Runtime.Draw(_drawList);
+        Runtime.BeginDraw(_drawList);
         _renderer?.Draw(_drawList, Screen.Viewport);
+        Runtime.FinishDraw();
         _lastFrameEnd = _platform.Device.UptimeMilliseconds;
     }
 

@@ -132,7 +132,6 @@ public sealed class Pose
         // A worker has placed the pictures already, unless the drawing comes with another skin or transform.
         if (_placedFrame == 0 || _placedFrame != RigPosing.Frame || !ReferenceEquals(skin, _placedSkin) || toViewport != _placedFor)
         {
-            PrepareAhead();
             PlaceSlots(skin, toViewport);
             (_placedFrame, _placedSkin, _placedFor) = (RigPosing.Frame, skin, toViewport);
         }
@@ -151,6 +150,8 @@ public sealed class Pose
 
     void PlaceSlots(Skin skin, in Matrix3x2 toViewport)
     {
+        if (_placed.Length < _layout.SlotBones.Length)
+            _placed = new Placed[_layout.SlotBones.Length];
         var (layout, attachments) = (_layout, skin.Attachments);
         var slotBones = layout.SlotBones;
         _placedCount = 0;
@@ -177,13 +178,6 @@ public sealed class Pose
         return new Matrix3x2(
             Scale * bone.M11, Scale * bone.M12, Scale * bone.M21, Scale * bone.M22,
             offset.X * bone.M11 + offset.Y * bone.M21 + bone.M31, offset.X * bone.M12 + offset.Y * bone.M22 + bone.M32);
-    }
-
-    /// <summary>Makes room for <see cref="PoseAhead"/>, on the drawing's thread, so that the workers allocate nothing.</summary>
-    internal void PrepareAhead()
-    {
-        if (_placed.Length < _layout.SlotBones.Length)
-            _placed = new Placed[_layout.SlotBones.Length];
     }
 
     /// <summary>

@@ -9,8 +9,12 @@ static class RigPosing
 {
     static readonly SemaphoreSlim Wake = new(0);
 
-    static (SkeletonAnimation Rig, Matrix3x2 ToViewport)[] _rigs = new (SkeletonAnimation, Matrix3x2)[256];
+    // The rigs in the order that the scene listed them, and the sorting keys that put them in drawing order.
+    static (SkeletonAnimation Rig, Matrix3x2 ToCanvas)[] _rigs = new (SkeletonAnimation, Matrix3x2)[256];
+    static long[] _keys = new long[256];
     static int _count, _lastCount, _started;
+
+    static Matrix3x2 _canvasToViewport;
 
     /// <summary>The frame whose rigs the workers may pose, or 0 between frames.</summary>
     static int _open;
@@ -34,52 +38,62 @@ static class RigPosing
     /// <summary>The frame being drawn, or 0 when none is: posing then happens wherever it is asked for.</summary>
     public static int Frame { get; private set; }
 
-    /// <summary>Starts a frame. Its end waits until no worker is posing, so nothing poses while the game goes on.</summary>
-    public static Scope Begin()
+    /// <summary>Starts a frame, before the scene is listed. <see cref="End"/> ends it.</summary>
+    public static void Begin()
     {
         if (_count < _lastCount)
             Array.Clear(_rigs, _count, _lastCount - _count);
         (_lastCount, _count) = (_count, 0);
         _frame = _frame == int.MaxValue ? 1 : _frame + 1;
         Frame = _frame;
-        return new Scope();
     }
 
-    public readonly struct Scope : IDisposable
+    /// <summary>Puts a node that the frame draws in the queue, when it is a rig with pictures to show.</summary>
+    /// <param name="key">Where the drawing comes to it.</param>
+    /// <param name="toCanvas">The node's own transform.</param>
+    public static void Queue(long key, SkeletonAnimation rig, float alpha, in Matrix3x2 toCanvas)
     {
-        /// <summary>Puts a node that the frame draws in the queue, when it is a rig with pictures to show.</summary>
-        /// <param name="toCanvas">The node's own transform; with <paramref name="canvasToViewport"/>, the one it is drawn with.</param>
-        public void Add(Node node, float alpha, in Matrix3x2 toCanvas, in Matrix3x2 canvasToViewport)
+        if (alpha <= 0 || rig.SkeletonAlpha <= 0 || Workers == 0)
+            return;
+        if (_count == _rigs.Length)
         {
-            if (alpha <= 0 || node is not SkeletonAnimation { SkeletonAlpha: > 0 } rig || Workers == 0)
-                return;
-            if (_count == _rigs.Length)
-                Array.Resize(ref _rigs, _rigs.Length * 2);
-            rig.PrepareAhead();
-            _rigs[_count++] = (rig, toCanvas * canvasToViewport);
+            Array.Resize(ref _rigs, _rigs.Length * 2);
+            Array.Resize(ref _keys, _rigs.Length);
         }
+        (_rigs[_count], _keys[_count]) = ((rig, toCanvas), key);
+        _count++;
+    }
 
-        /// <summary>Lets the workers at the queue.</summary>
-        public void Start()
-        {
-            if (_count == 0)
-                return;
-            for (; _started < Workers; _started++)
-                new Thread(Work) { IsBackground = true, Name = "Rig posing" }.Start();
-            Volatile.Write(ref _taken, 0);
-            Volatile.Write(ref _open, _frame);
-            Wake.Release(Workers);
-        }
+    /// <summary>Puts the queue in drawing order, ready for the workers that <see cref="WakeWorkers"/> wakes.</summary>
+    public static void Open(in Matrix3x2 canvasToViewport)
+    {
+        if (_count == 0)
+            return;
+        Array.Sort(_keys, _rigs, 0, _count);
+        _canvasToViewport = canvasToViewport;
+        Volatile.Write(ref _taken, 0);
+        Volatile.Write(ref _open, _frame);
+    }
 
-        public void Dispose()
-        {
-            Frame = 0;
-            Interlocked.Exchange(ref _open, 0);
-            Interlocked.Exchange(ref _taken, int.MaxValue / 2);
-            var wait = new SpinWait();
-            while (Volatile.Read(ref _busy) > 0)
-                wait.SpinOnce(sleep1Threshold: -1);
-        }
+    /// <summary>Sets the workers at the queue; the drawing's thread does this, to keep the waking off the renderer's.</summary>
+    public static void WakeWorkers()
+    {
+        if (_count == 0 || Volatile.Read(ref _open) == 0)
+            return;
+        for (; _started < Workers; _started++)
+            new Thread(Work) { IsBackground = true, Name = "Rig posing" }.Start();
+        Wake.Release(Workers);
+    }
+
+    /// <summary>Ends the frame, once no worker is posing, so that nothing poses while the game goes on.</summary>
+    public static void End()
+    {
+        Frame = 0;
+        Interlocked.Exchange(ref _open, 0);
+        Interlocked.Exchange(ref _taken, int.MaxValue / 2);
+        var wait = new SpinWait();
+        while (Volatile.Read(ref _busy) > 0)
+            wait.SpinOnce(sleep1Threshold: -1);
     }
 
     static void Work()
@@ -97,7 +111,7 @@ static class RigPosing
                 while ((next = Interlocked.Increment(ref _taken) - 1) < _count)
                 {
                     ref readonly var queued = ref _rigs[next];
-                    queued.Rig.PoseAhead(frame, queued.ToViewport);
+                    queued.Rig.PoseAhead(frame, queued.ToCanvas * _canvasToViewport);
                 }
             }
             Interlocked.Add(ref _allocated, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore);

@@ -22,12 +22,6 @@ public class SkeletonAnimation : Node
     /// <summary>The name of each clip event, once and in order. A handler may switch clips or despawn the node.</summary>
     public event Action<string>? Event;
 
-    /// <summary>
-    /// What the threads that pose rigs while a frame is drawn have allocated, all told; a count of a frame's garbage that
-    /// looks at its own thread adds this.
-    /// </summary>
-    public static long PosingAllocatedBytes => RigPosing.AllocatedBytes;
-
     public Rig Rig { get; }
     public float TimeScale { get; set; } = 1;
 
@@ -70,9 +64,6 @@ public class SkeletonAnimation : Node
         if (SkeletonAlpha > 0)
             _pose.Draw(list, _player, _skin, Mirror * toViewport, tint.Fade(SkeletonAlpha));
     }
-
-    /// <summary>Readies the rig to be posed on a worker thread, on the drawing's own.</summary>
-    internal void PrepareAhead() => _pose.PrepareAhead();
 
     /// <summary>Poses the rig for a drawn frame, on a worker thread; the drawing finds it done.</summary>
     internal void PoseAhead(int frame, in Matrix3x2 toViewport) => _pose.PoseAhead(_player, frame, _skin, Mirror * toViewport);

@@ -18,6 +18,9 @@ public static class ErrorLog
     static readonly List<string> Recorded = [];
     static readonly List<string> Warned = [];
 
+    /// <summary>A frame is drawn on a thread of its own, which records the faults of the nodes that it draws.</summary>
+    static readonly Lock Adding = new();
+
     /// <summary>The file that errors are appended to, if any.</summary>
     public static string? FilePath { get; set; }
 
@@ -53,12 +56,15 @@ public static class ErrorLog
 
     static void Add(List<string> list, string message, string mark)
     {
-        if (list.Count >= MostEntries || list.Count(entry => entry == message) >= MostRepeats)
-            return;
-        list.Add(message);
-        var isWritten = FilePath is not null && TryAppend(FilePath, $"{DateTime.Now:s} {mark}{message}{Environment.NewLine}");
-        if (EchoesToConsole || (FilePath is not null && !isWritten))
-            Console.Error.WriteLine(mark + message);
+        lock (Adding)
+        {
+            if (list.Count >= MostEntries || list.Count(entry => entry == message) >= MostRepeats)
+                return;
+            list.Add(message);
+            var isWritten = FilePath is not null && TryAppend(FilePath, $"{DateTime.Now:s} {mark}{message}{Environment.NewLine}");
+            if (EchoesToConsole || (FilePath is not null && !isWritten))
+                Console.Error.WriteLine(mark + message);
+        }
     }
 
     static bool TryAppend(string path, string line)

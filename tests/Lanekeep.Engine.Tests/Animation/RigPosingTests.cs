@@ -49,7 +49,7 @@ public sealed class RigPosingTests : World
             crowd[i].SetAnimation(i % 2 == 0 ? "wave" : "shine", loop: true);
         }
 
-        var (withWorkers, alone) = (new DrawList(), new DrawList());
+        var (withWorkers, alongside, alone) = (new DrawList(), new DrawList(), new DrawList());
         var allocated = 0L;
         for (var frame = 0; frame < 40; frame++)
         {
@@ -64,14 +64,28 @@ public sealed class RigPosingTests : World
                 }
             }
             Workers.SetValue(null, 3);
-            var before = GC.GetAllocatedBytesForCurrentThread() + SkeletonAnimation.PosingAllocatedBytes;
-            Runtime.Draw(withWorkers);
+            var before = GC.GetAllocatedBytesForCurrentThread() + Runtime.DrawingThreadsAllocatedBytes;
+
+            // In place, and as a window draws: the scene on its own thread, while the quads are taken. Whichever comes first
+            // poses the rigs.
+            for (var way = 0; way < 2; way++)
+            {
+                if ((way + frame) % 2 == 0)
+                {
+                    Runtime.Draw(withWorkers);
+                    continue;
+                }
+                Runtime.BeginDraw(alongside);
+                for (var count = 0; alongside.QuadsFrom(count) is { IsEmpty: false } quads; count += quads.Length) { }
+                Runtime.FinishDraw();
+            }
             if (frame >= 10)
-                allocated += GC.GetAllocatedBytesForCurrentThread() + SkeletonAnimation.PosingAllocatedBytes - before;
+                allocated += GC.GetAllocatedBytesForCurrentThread() + Runtime.DrawingThreadsAllocatedBytes - before;
             Workers.SetValue(null, 0);
             Runtime.Draw(alone);
             Assert.True(alone.Quads.Length > 300, $"only {alone.Quads.Length} quads");
             Assert.Equal(alone.Quads.ToArray(), withWorkers.Quads.ToArray());
+            Assert.Equal(alone.Quads.ToArray(), alongside.Quads.ToArray());
         }
 
         // The workers allocate nothing either, once each rig has been drawn.
