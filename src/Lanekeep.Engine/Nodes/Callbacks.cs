@@ -16,7 +16,7 @@ enum Callback
 /// <summary>Per-frame lists of the active nodes that override each callback, so that idle nodes cost nothing.</summary>
 static class Callbacks
 {
-    sealed record Roster(Callback Kind, string Method, Action<Node> Call)
+    sealed record Roster(Callback Kind, string Method)
     {
         public Entries Nodes { get; } = new();
     }
@@ -64,11 +64,11 @@ static class Callbacks
 
     static readonly Roster[] Rosters =
     [
-        new(Callback.Start, nameof(Node.OnStart), static node => node.OnStart()),
-        new(Callback.FixedUpdate, nameof(Node.OnFixedUpdate), static node => node.OnFixedUpdate()),
-        new(Callback.Update, nameof(Node.OnUpdate), static node => node.OnUpdate()),
-        new(Callback.Animate, nameof(Node.Animate), static node => node.Animate(Time.Delta)),
-        new(Callback.LateUpdate, nameof(Node.OnLateUpdate), static node => node.OnLateUpdate()),
+        new(Callback.Start, nameof(Node.OnStart)),
+        new(Callback.FixedUpdate, nameof(Node.OnFixedUpdate)),
+        new(Callback.Update, nameof(Node.OnUpdate)),
+        new(Callback.Animate, nameof(Node.Animate)),
+        new(Callback.LateUpdate, nameof(Node.OnLateUpdate)),
     ];
 
     public static void Enlist(Node node)
@@ -94,7 +94,7 @@ static class Callbacks
             if (!node.ActiveInHierarchy)
                 continue;
             node.HasStarted = true;
-            ErrorLog.Guard(node, roster.Call);
+            ErrorLog.Guard(node, static node => node.OnStart());
         }
         roster.Nodes.Clear();
     }
