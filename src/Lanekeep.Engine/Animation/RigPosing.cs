@@ -19,8 +19,6 @@ static class RigPosing
     /// <summary>The frame whose rigs the workers may pose, or 0 between frames.</summary>
     static int _open;
 
-    static int _frame;
-
     /// <summary>The rigs not yet taken by a worker are those from this index on.</summary>
     static int _taken = int.MaxValue / 2;
 
@@ -39,13 +37,13 @@ static class RigPosing
     public static int Frame { get; private set; }
 
     /// <summary>Starts a frame, before the scene is listed. <see cref="End"/> ends it.</summary>
-    public static void Begin()
+    /// <param name="frame">Not 0, and not the last frame's.</param>
+    public static void Begin(int frame)
     {
         if (_count < _lastCount)
             Array.Clear(_rigs, _count, _lastCount - _count);
         (_lastCount, _count) = (_count, 0);
-        _frame = _frame == int.MaxValue ? 1 : _frame + 1;
-        Frame = _frame;
+        Frame = frame;
     }
 
     /// <summary>Puts a node that the frame draws in the queue, when it is a rig with pictures to show.</summary>
@@ -72,7 +70,7 @@ static class RigPosing
         Array.Sort(_keys, _rigs, 0, _count);
         _canvasToViewport = canvasToViewport;
         Volatile.Write(ref _taken, 0);
-        Volatile.Write(ref _open, _frame);
+        Volatile.Write(ref _open, Frame);
     }
 
     /// <summary>Sets the workers at the queue; the drawing's thread does this, to keep the waking off the renderer's.</summary>

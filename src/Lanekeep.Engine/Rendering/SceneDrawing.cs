@@ -24,6 +24,7 @@ static class SceneDrawing
 
     public static long AllocatedBytes => Interlocked.Read(ref _allocated);
 
+    /// <summary>The frame being listed or drawn: never 0, and new for each frame.</summary>
     public static int Frame => _frame;
 
     /// <summary>Begins a frame; <paramref name="alongside"/> wakes the thread to draw it.</summary>

@@ -13,7 +13,6 @@ public static class SceneView
     /// <summary>Layer, sorting order and index into the entries, packed so that a plain sort is stable.</summary>
     static readonly List<long> Keys = [];
 
-
     static Matrix3x2 _worldView;
     static Matrix3x2 _uiView;
     static bool _isDrawing;
@@ -58,7 +57,7 @@ public static class SceneView
     {
         FinishDraw();
         SceneDrawing.Prepare(alongside);
-        RigPosing.Begin();
+        RigPosing.Begin(SceneDrawing.Frame);
         Collect(forDrawing: true);
         list.Begin(Screen.Viewport.Size);
         if (alongside)
