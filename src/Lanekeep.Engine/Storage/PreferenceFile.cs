@@ -33,11 +33,25 @@ sealed class PreferenceFile(string path, bool durable)
         return previous;
     }
 
+    /// <summary>
+    /// Each value goes out as soon as it is written, so that no more than one waits in memory and a save too large stops at
+    /// the value that takes it past the limit.
+    /// </summary>
     /// <exception cref="IOException">Also when the save would be too large to be read back.</exception>
     public void Write(JsonObject values) => SafeFile.Write(path, stream =>
     {
         using var writer = new Utf8JsonWriter(new LimitedStream(stream, Preferences.MostBytes), Format);
-        values.WriteTo(writer);
+        writer.WriteStartObject();
+        foreach (var (key, value) in values)
+        {
+            writer.WritePropertyName(key);
+            if (value is null)
+                writer.WriteNullValue();
+            else
+                value.WriteTo(writer);
+            writer.Flush();
+        }
+        writer.WriteEndObject();
     }, durable);
 
     /// <summary>A file beyond the limit is no save of this game, and is refused before it is read.</summary>

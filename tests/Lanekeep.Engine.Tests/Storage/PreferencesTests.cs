@@ -63,14 +63,18 @@ public sealed class PreferencesTests : IDisposable
         Assert.True(new FileInfo(Preferences.SetAside!).Length > Preferences.MostBytes);
     }
 
-    /// <summary>A save that could not be read back must not replace one that can; the changes wait for the next try.</summary>
+    /// <summary>
+    /// A save that could not be read back must not replace one that can; the changes wait for the next try. Each of the two
+    /// values is within the limit and only together are they beyond it.
+    /// </summary>
     [Fact]
     public void ASaveThatFailsIsHeardOnceKeepsTheFileAndWorksOnceItCan()
     {
         List<string?> heard = [];
         Preferences.SaveFaultChanged = fault => heard.Add(fault?.Message);
         string before = File.ReadAllText(SavePath);
-        Preferences.SetString("junk", new string('x', (int)Preferences.MostBytes));
+        string[] junk = ["junk", "more junk"];
+        Array.ForEach(junk, key => Preferences.SetString(key, new string('x', (int)Preferences.MostBytes / 2)));
         Preferences.Save();
         Preferences.SetInt("gold", 3);
         Preferences.Save();
@@ -79,7 +83,7 @@ public sealed class PreferencesTests : IDisposable
         Assert.False(File.Exists(SafeFile.NextOf(SavePath)));
         Assert.Contains("MB", Assert.Single(heard));
 
-        Preferences.Delete("junk");
+        Array.ForEach(junk, Preferences.Delete);
         Preferences.Save();
         Preferences.SaveFaultChanged = null;
         Preferences.Open(_folder);
