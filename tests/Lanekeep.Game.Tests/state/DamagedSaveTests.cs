@@ -63,6 +63,12 @@ public sealed class DamagedSaveTests : IDisposable
             MyUIStrings.MS_SAVE_WentBack, Before, folder => folder.Key(PPManager.UserInfoKey)),
         ["negative gems"] = new(folder => folder.EditPlayer((user, _) => user["FreeCash"] = -500),
             MyUIStrings.MS_SAVE_WentBack, Before, folder => folder.Key(PPManager.UserInfoKey)),
+        ["no gold and no gems, which is no damage"] = new(folder => folder.EditPlayer((user, _) =>
+        {
+            user["Gold"] = 0;
+            user["Cash"] = 0;
+            user["FreeCash"] = 0;
+        }), null, 0, Play: (_, _) => Assert.Equal(0, GameData.instance.GetTotalCash())),
         ["more gems than they can count"] = new(folder => folder.EditPlayer((user, _) => user["Cash"] = int.MaxValue),
             MyUIStrings.MS_SAVE_WentBack, Before),
         ["gold at its limit, which a reward must not wrap"] = new(
