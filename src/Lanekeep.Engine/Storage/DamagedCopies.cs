@@ -37,13 +37,16 @@ public static class DamagedCopies
     public static IEnumerable<string> In(string folder) =>
         Directory.GetFiles(folder, Prefix + "*").Order(StringComparer.Ordinal);
 
+    /// <summary>The time, then a number for those made within the same millisecond, so that the names sort as they came.</summary>
     static string FreeName(string folder, string name)
     {
         var stamp = $"{Prefix}{DateTime.UtcNow:yyyyMMdd-HHmmss-fff}";
-        var file = Path.Combine(folder, $"{stamp}-{name}");
-        for (int i = 2; Path.Exists(file) || File.Exists(file); i++)
-            file = Path.Combine(folder, $"{stamp}-{i}-{name}");
-        return file;
+        for (int i = 1; ; i++)
+        {
+            var file = Path.Combine(folder, $"{stamp}-{i:D2}-{name}");
+            if (!Path.Exists(file) && !File.Exists(file))
+                return file;
+        }
     }
 
     /// <summary>Folders that were in the way are never deleted; they may hold anything.</summary>

@@ -17,8 +17,9 @@ public static class LanekeepGame
         if (!DamageScene.CheckContent())
             return;
 
-        MyLocalDataManager.CheckStoredRecords();
+        // The check may save already, and a save that fails must be heard.
         SaveNotices.Listen();
+        MyLocalDataManager.CheckStoredRecords();
         Language.Switch(MyLocalDataManager.IsSaveUsable ? PPManager.GetOptionLanguage() : SavedLanguage());
         Language.Load(Language.Current);
         if (!DamageScene.Watch.Check())
