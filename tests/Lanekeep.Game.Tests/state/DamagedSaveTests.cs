@@ -60,6 +60,13 @@ public sealed class DamagedSaveTests : IDisposable
             folder.Write("""{"Option_Language": """);
             folder.DropPrevious();
         }, CannotRead, null, _ => """{"Option_Language": """),
+        ["an unreadable file beside a copy with an unreadable player"] = new(folder =>
+        {
+            var previous = JsonNode.Parse(File.ReadAllText(folder.PreviousFile))!.AsObject();
+            previous[PPManager.UserInfoKey] = "{broken";
+            File.WriteAllText(folder.PreviousFile, previous.ToJsonString());
+            folder.Write("""{"Option_Language": """);
+        }, CannotRead, null, _ => """{"Option_Language": """),
         ["negative gold"] = new(folder => folder.EditPlayer((user, _) => user["Gold"] = -500),
             MyUIStrings.MS_SAVE_WentBack, Before, folder => folder.Key(PPManager.UserInfoKey)),
         ["negative gems"] = new(folder => folder.EditPlayer((user, _) => user["FreeCash"] = -500),
