@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using System.Text.Json;
 using Lanekeep.Backend;
+using Lanekeep.Game;
 
 namespace Lanekeep.Desktop;
 
@@ -48,8 +49,11 @@ public static class Launcher
             {
                 SettingsException => new StartRefusedException(
                     $"{exception.Message}\n\nThe game can't start until this is put right.", isFault: true),
-                DataFolderException { IsHeld: false } => new StartRefusedException(exception.Message, isFault: true),
-                DataFolderException => new StartRefusedException(exception.Message, isFault: false),
+                DataFolderException { IsHeld: true } held => new StartRefusedException(
+                    Say(dataFolder, "START_FolderHeld", DataFolderException.HeldText, held.FolderPath), isFault: false),
+                DataFolderException unwritable => new StartRefusedException(
+                    Say(dataFolder, "START_FolderNotWritable", DataFolderException.CannotWriteText, unwritable.FolderPath)
+                    + $"\n\n{unwritable.InnerException?.Message}", isFault: true),
                 _ => new StartRefusedException($"The game can't start: {exception.Message}", isFault: true),
             };
         }
@@ -68,26 +72,53 @@ public static class Launcher
         ErrorLog.EchoesToConsole = false;
     }
 
+    /// <summary>
+    /// The player's language, as the save in the folder names it, where the texts are sound; English otherwise. The cause
+    /// that the system gives follows the sentence, as it stands.
+    /// </summary>
+    internal static string Say(string dataFolder, string key, string english, params object?[] values)
+    {
+        string text = english;
+        if (Preferences.FindStringIn(dataFolder, DamageScene.LanguageKey) is { } code && code != Language.English
+            && MyUtils.IsSupportLanguage(code))
+        {
+            var before = Language.Current;
+            Language.Switch(code);
+            Language.Load(code);
+            if (Bundles.Fault is null && Language.Has(key, MyStrings.LanSheet_UITitle))
+                text = Language.Get(key, MyStrings.LanSheet_UITitle);
+            Language.Switch(before);
+        }
+        return string.Format(text, values);
+    }
+
     static int Play(Platform platform)
     {
         Runtime.Reset(seed: Random.Shared.Next());
         ErrorLog.FilePath = platform.PathOf("errors.log");
-        using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitAfterSaving);
-        using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitAfterSaving);
-        try
+        Exception fault;
+        using (PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitAfterSaving))
+        using (PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitAfterSaving))
         {
-            Preferences.Open(platform.DataFolder);
-            using var window = new GameWindow(platform);
-            window.Run();
-            Runtime.Shutdown();
-            return 0;
+            try
+            {
+                Preferences.Open(platform.DataFolder);
+                using var window = new GameWindow(platform);
+                window.Run();
+                Runtime.Shutdown();
+                return 0;
+            }
+            catch (Exception exception)
+            {
+                ErrorLog.Record(exception);
+                Runtime.Shutdown();
+                fault = exception;
+            }
         }
-        catch (Exception exception)
-        {
-            ErrorLog.Record(exception);
-            Runtime.Shutdown();
-            return Fail($"The game had to stop. The details are in {ErrorLog.FilePath}.\n\n{exception.Message}");
-        }
+
+        // The box waits outside the game's own answer to a signal, which would keep it from ending.
+        return Fail(Say(platform.DataFolder, "START_Crashed", "The game had to stop. The details are in {0}.", ErrorLog.FilePath)
+            + $"\n\n{fault.Message}");
     }
 
     // A second signal still ends a game that hangs.
@@ -104,9 +135,15 @@ public static class Launcher
         return 1;
     }
 
-    /// <summary>The window library's own box, which needs no window of the game's and waits for the player's OK.</summary>
+    /// <summary>
+    /// The window library's own box, which needs no window of the game's and waits for the player's OK. Every box shown
+    /// before the window, or after it, is shown here: the library may draw it in a process of its own, which a game told to
+    /// end takes with it.
+    /// </summary>
     static void ShowBox(string reason)
     {
+        using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, ChildProcesses.EndAll);
+        using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, ChildProcesses.EndAll);
         try
         {
             Sdl.ShowError(GameWindow.Title, reason);

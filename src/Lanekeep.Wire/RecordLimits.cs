@@ -54,7 +54,7 @@ public sealed class RecordLimits
             return $"transcend {member.Transcend} is outside 0 to {limits.MaxTranscend}.";
         if (member.Enhance < 0 || member.Enhance > limits.MaxEnhance)
             return $"enhance {member.Enhance} is outside 0 to {limits.MaxEnhance}.";
-        var maxLevel = limits.MaxLevel[Math.Min(member.Transcend, limits.MaxLevel.Length - 1)];
+        var maxLevel = limits.MaxLevelAt(member.Transcend);
         return member.Level < 1 || member.Level > maxLevel ? $"level {member.Level} is outside 1 to {maxLevel}." : null;
     }
 
@@ -75,4 +75,8 @@ public sealed class RecordLimits
 
 /// <summary>The caps of one form of a character.</summary>
 /// <param name="MaxLevel">The level cap after as many transcend steps as the index; never empty.</param>
-public sealed record CharacterLimits(string BaseId, bool IsEvolved, int[] MaxLevel, int MaxEnhance, int MaxTranscend);
+public sealed record CharacterLimits(string BaseId, bool IsEvolved, int[] MaxLevel, int MaxEnhance, int MaxTranscend)
+{
+    /// <summary>The level cap of the form after a number of transcend steps, which are taken within 0 and the last.</summary>
+    public int MaxLevelAt(int transcend) => MaxLevel[Math.Clamp(transcend, 0, MaxLevel.Length - 1)];
+}

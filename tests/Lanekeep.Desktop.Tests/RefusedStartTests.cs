@@ -39,6 +39,25 @@ public sealed class RefusedStartTests : IDisposable
         }
     }
 
+    /// <summary>The save is damaged too, as may well be when the folder is: its language is still read from its start.</summary>
+    [Fact]
+    public void TheCauseIsToldInTheLanguageOfTheSaveAndTheSystemsReasonFollowsIt()
+    {
+        File.WriteAllText(Path.Combine(_folder, Preferences.FileName), """{"Option_Language": "DE", "GD_UserInfo": broken""");
+        using (new DataFolder(_folder))
+        {
+            var held = Assert.Throws<StartRefusedException>(() => Launcher.Open(_folder, () => Settings.Shipped));
+            Assert.StartsWith($"Ein anderes Spiel läuft bereits mit dem Datenordner {_folder}.\n", held.Message);
+        }
+
+        File.Delete(Path.Combine(_folder, "running.lock"));
+        Directory.CreateDirectory(Path.Combine(_folder, "running.lock"));
+        var unwritable = Assert.Throws<StartRefusedException>(() => Launcher.Open(_folder, () => Settings.Shipped));
+        var (sentence, reason) = (unwritable.Message.Split("\n\n")[0], unwritable.Message.Split("\n\n")[^1]);
+        Assert.StartsWith($"Das Spiel kann nicht in seinen Datenordner {_folder} schreiben.\n", sentence);
+        Assert.Contains("running.lock", reason);
+    }
+
     [Fact]
     public void AFolderHeldByAnotherGameIsAWarningInItsLogAndAnyOtherCauseAnError()
     {

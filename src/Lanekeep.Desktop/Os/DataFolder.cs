@@ -16,8 +16,7 @@ sealed class DataFolder : IDisposable
         }
         catch (IOException e) when (IsHeldByAnother(e))
         {
-            throw new DataFolderException($"Another game is already running with the data folder {FullPath}.\n"
-                + "Close its window first, or start this one with --data-dir and another folder.", isHeld: true, e);
+            throw new DataFolderException(FullPath, isHeld: true, e);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -55,9 +54,7 @@ sealed class DataFolder : IDisposable
 
     public void Dispose() => _lock.Dispose();
 
-    DataFolderException CannotWrite(Exception e) => new(
-        $"The game can't write to its data folder {FullPath}.\nMake it writable, or start the game with --data-dir and "
-        + $"another folder.\n\n{e.Message}", isHeld: false, e);
+    DataFolderException CannotWrite(Exception e) => new(FullPath, isHeld: false, e);
 
     // Windows names a file that another process has open; elsewhere the lock is an advisory one, refused at once.
     static bool IsHeldByAnother(IOException e) => (e.HResult & 0xFFFF) is SharingViolation or LockViolation
@@ -69,8 +66,17 @@ sealed class DataFolder : IDisposable
 }
 
 /// <summary>Why the data folder can't be used, told to the player.</summary>
-sealed class DataFolderException(string message, bool isHeld, Exception inner) : IOException(message, inner)
+sealed class DataFolderException(string folderPath, bool isHeld, Exception inner)
+    : IOException(string.Format(isHeld ? HeldText : CannotWriteText, folderPath) + (isHeld ? "" : $"\n\n{inner.Message}"), inner)
 {
+    public const string HeldText =
+        "Another game is already running with the data folder {0}.\nClose its window first, or start this one with --data-dir and another folder.";
+
+    public const string CannotWriteText =
+        "The game can't write to its data folder {0}.\nMake it writable, or start the game with --data-dir and another folder.";
+
+    public string FolderPath { get; } = folderPath;
+
     /// <summary>Whether another game holds the folder, which is no fault of either.</summary>
     public bool IsHeld { get; } = isHeld;
 }

@@ -20,7 +20,10 @@ public static class Preferences
     /// <summary>A save exists but no copy of it can be read. Nothing is written then, so that it can still be rescued.</summary>
     public static bool IsDamaged { get; private set; }
 
-    /// <summary>The unreadable file that opening moved out of the way of the previous copy, which it read instead.</summary>
+    /// <summary>The last save was missing or could not be read, and the copy before it was read instead.</summary>
+    public static bool WentBack => _file?.WentBack ?? false;
+
+    /// <summary>Where the first save moved the unreadable last save, out of the way of the copy before it.</summary>
     public static string? SetAside => _file?.SetAside;
 
     /// <summary>Why the last save failed; null once one has worked.</summary>
@@ -50,6 +53,33 @@ public static class Preferences
     }
 
     public static bool HasKey(string key) => _values.ContainsKey(key);
+
+    /// <summary>
+    /// A text of the store, or, where no copy could be read, of whichever copy still shows it near its start, as the
+    /// language that a damaged save's message is told in.
+    /// </summary>
+    public static string? FindString(string key) =>
+        _values.ContainsKey(key) ? GetString(key) : _file?.SalvageFromEither(key);
+
+    /// <summary><see cref="FindString"/> for a folder whose store is not open, and may not open at all.</summary>
+    public static string? FindStringIn(string folder, string key)
+    {
+        var path = Path.Combine(folder, FileName);
+        return PreferenceFile.Salvage(path, key) ?? PreferenceFile.Salvage(SafeFile.PreviousOf(path), key);
+    }
+
+    /// <summary>
+    /// Has a text that a repair replaces kept in a file of its own beside the save, written before the next save, which
+    /// fails as long as it cannot be written.
+    /// </summary>
+    public static void KeepBeside(string name, string text)
+    {
+        _file?.KeepBeside(name, text);
+        _isDirty = true;
+    }
+
+    /// <summary>The next save leaves the copy before the last as it is, as when the last was damaged and that one good.</summary>
+    public static void KeepPreviousAtNextSave() => _file?.KeepPreviousAtNextWrite();
 
     /// <summary>A missing key, or a value of another kind, gives the fallback.</summary>
     public static int GetInt(string key, int fallback = 0) => Get(_values, key, fallback);
@@ -108,6 +138,13 @@ public static class Preferences
             SaveFault = null;
             SaveFaultChanged?.Invoke(null);
         }
+    }
+
+    /// <summary>Writes every value now, changed or not, as when what was read must replace what could not be.</summary>
+    public static void SaveAll()
+    {
+        _isDirty = true;
+        Save();
     }
 
     /// <summary>Writes nothing more until the store is opened again; see <see cref="IsWithheld"/>.</summary>

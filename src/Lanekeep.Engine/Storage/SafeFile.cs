@@ -20,7 +20,8 @@ public static class SafeFile
     /// Whether to wait for the disk, which survives a power cut: the new copy reaches it before it takes the old one's
     /// name, and the folder's new entry after.
     /// </param>
-    public static void Write(string path, Action<Stream> write, bool durable = true)
+    /// <param name="keepPrevious">Whether the copy beside stays as it is, rather than becoming the replaced one.</param>
+    public static void Write(string path, Action<Stream> write, bool durable = true, bool keepPrevious = false)
     {
         var next = NextOf(path);
         try
@@ -41,7 +42,9 @@ public static class SafeFile
             }
             throw;
         }
-        if (File.Exists(path))
+        if (keepPrevious)
+            File.Move(next, path, overwrite: true);
+        else if (File.Exists(path))
             File.Replace(next, path, PreviousOf(path));
         else
             File.Move(next, path);

@@ -41,7 +41,7 @@ public sealed class DamageScene : Node
     static void SpeakThePlayersLanguage(BundleException? fault)
     {
         bool areTextsSound = fault is not null && !fault.Bundle.StartsWith(Language.BundleName(""), StringComparison.Ordinal);
-        Language.Switch(areTextsSound ? Preferences.GetString(LanguageKey, Language.English) : Language.English);
+        Language.Switch(areTextsSound ? LanekeepGame.SavedLanguage() : Language.English);
     }
 
     static string Say(string key, string english) =>

@@ -17,9 +17,10 @@ public static class LanekeepGame
         if (!DamageScene.CheckContent())
             return;
 
-        MyLocalDataManager.CheckStoredRecords();
+        // The check may save already, and a save that fails must be heard.
         SaveNotices.Listen();
-        Language.Switch(PPManager.GetOptionLanguage());
+        MyLocalDataManager.CheckStoredRecords();
+        Language.Switch(MyLocalDataManager.IsSaveUsable ? PPManager.GetOptionLanguage() : SavedLanguage());
         Language.Load(Language.Current);
         if (!DamageScene.Watch.Check())
             return;
@@ -30,6 +31,10 @@ public static class LanekeepGame
         Register(MyStrings.scRestart, () => new RestartSceneManager());
         Scenes.Load(MyStrings.scLogo);
     }
+
+    /// <summary>The language that a save that cannot be used still names, as far as it can be read; English where not.</summary>
+    public static string SavedLanguage() =>
+        Preferences.FindString(DamageScene.LanguageKey) is { } code && MyUtils.IsSupportLanguage(code) ? code : Language.English;
 
     static void Register(string scene, Func<Node> build) => Scenes.Register(scene, () => FaultScene.UnlessBuilt(build));
 }

@@ -20,7 +20,7 @@ public sealed partial class TitleManager
             MyLocalDataManager.Instance.LoadCharList();
             MyLocalDataManager.Instance.LoadUserInfo();
         });
-        MyLocalDataManager.DropUnknownIds();
+        MyLocalDataManager.RepairRecords();
         UpdateProgressBarWithDispatcher(0.3f);
         Dispatcher.Post(PrepareFirstBattle);
         GameData.instance.isReady = true;

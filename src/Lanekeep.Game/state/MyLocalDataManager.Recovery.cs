@@ -11,6 +11,12 @@ public enum SaveRepair
 
     /// <summary>The save named characters or laboratory buffs that this build lacks, and they were dropped.</summary>
     DroppedUnknown = 2,
+
+    /// <summary>
+    /// The save held what the game cannot have made: a level, enhancement or transcendence beyond the caps of the tables, no
+    /// team, or a member twice in it. It was set within the limits.
+    /// </summary>
+    Corrected = 4,
 }
 
 public sealed partial class MyLocalDataManager
@@ -26,15 +32,17 @@ public sealed partial class MyLocalDataManager
     /// <summary>
     /// Checks the stored records before anything is written, and goes back to the previous copy of both when they are
     /// unreadable, hold impossible money, or are missing although the store shows a past player. The displaced texts are
-    /// kept under keys of their own. With no usable copy the store is left as it was found. It must run before this run's
+    /// kept in files beside the save. With no usable copy the store is left as it was found. It must run before this run's
     /// first save, which replaces the previous copy.
     /// </summary>
     public static void CheckStoredRecords()
     {
-        PendingRepair = Preferences.SetAside is null ? SaveRepair.None : SaveRepair.WentBack;
+        PendingRepair = Preferences.WentBack ? SaveRepair.WentBack : SaveRepair.None;
         IsSaveUsable = !Preferences.IsDamaged && (IsSound(Current) || GoBackToPreviousCopy());
         if (!IsSaveUsable)
             Preferences.Withhold();
+        else if (Preferences.WentBack)
+            Preferences.SaveAll();
     }
 
     static string? Current(string key) => Preferences.HasKey(key) ? Preferences.GetString(key) : null;
@@ -50,6 +58,9 @@ public sealed partial class MyLocalDataManager
         Preferences.InOneSave(() =>
         {
             KeepDamaged(PPManager.UserInfoKey, PPManager.CharListKey);
+
+            // The copy that was good stays the one to go back to, should the next save be damaged too.
+            Preferences.KeepPreviousAtNextSave();
             Preferences.SetString(PPManager.UserInfoKey, Previous(PPManager.UserInfoKey)!);
             if (Previous(PPManager.CharListKey) is { } charList)
                 Preferences.SetString(PPManager.CharListKey, charList);
@@ -86,8 +97,13 @@ public sealed partial class MyLocalDataManager
     static bool HasPossibleMoney(GD_UserInfo user) =>
         user is { Gold: >= 0, Cash: >= 0, FreeCash: >= 0 } && (long)user.Cash + user.FreeCash <= int.MaxValue;
 
-    /// <summary>Drops what the tables lack, and keeps the stored texts when anything had to go. The tables are loaded.</summary>
-    public static void DropUnknownIds()
+    /// <summary>
+    /// Holds the loaded records to what the tables allow, as the Arena holds an opponent's: drops what the tables lack, keeps
+    /// levels, enhancement and transcendence within the caps of each character's form, drops a member named twice in a team,
+    /// and gives a team left with no member the first character of the list, as a new player has. When anything changed
+    /// the stored texts are kept and the player is told. The tables are loaded.
+    /// </summary>
+    public static void RepairRecords()
     {
         var data = GameData.instance;
         var user = data.userInfo;
@@ -100,29 +116,65 @@ public sealed partial class MyLocalDataManager
 
         bool IsUnknown(string objectId) =>
             objectId != MyStrings.None && !data.charList.Exists(owned => owned.objectId == objectId);
-        int droppedFromTeam = user.Team1.RemoveAll(IsUnknown) + user.Team2.RemoveAll(IsUnknown);
-        if (dropped + droppedFromTeam == 0)
-            return;
+        dropped += user.Team1.RemoveAll(IsUnknown) + user.Team2.RemoveAll(IsUnknown);
+
+        int corrected = KeepWithinLimits(data.charList, ArenaLimits.Current);
+        corrected += DropRepeatedMembers(user.Team1) + DropRepeatedMembers(user.Team2);
 
         // As a new player's team: the first character of the list, which gets the starter again when nothing is left.
         if (data.charList.Count == 0)
             data.charList.Add(GD_Char.Fresh(FirstCharId, 1));
         if (user.Team1.All(objectId => objectId == MyStrings.None))
+        {
             user.Team1 = [data.charList[0].objectId];
+            corrected++;
+        }
+        if (dropped + corrected == 0)
+            return;
 
         Preferences.InOneSave(() =>
         {
             KeepDamaged(PPManager.UserInfoKey, PPManager.CharListKey);
             Instance.SaveToLocalDB();
         });
-        PendingRepair |= SaveRepair.DroppedUnknown;
+        PendingRepair |= (dropped > 0 ? SaveRepair.DroppedUnknown : 0) | (corrected > 0 ? SaveRepair.Corrected : 0);
     }
 
-    /// <summary>Keeps the stored texts that are about to be replaced under keys of their own, stamped alike.</summary>
+    /// <returns>How many characters had to change.</returns>
+    static int KeepWithinLimits(List<GD_Char> charList, RecordLimits limits)
+    {
+        int changed = 0;
+        for (int i = 0; i < charList.Count; i++)
+        {
+            if (!limits.Characters.TryGetValue(charList[i].CharId, out var caps))
+                continue;
+            var owned = charList[i];
+            owned.Transcend = Math.Clamp(owned.Transcend, 0, caps.MaxTranscend);
+            owned.Enhance = Math.Clamp(owned.Enhance, 0, caps.MaxEnhance);
+            owned.Level = Math.Clamp(owned.Level, 1, caps.MaxLevelAt(owned.Transcend));
+            if ((owned.Transcend, owned.Enhance, owned.Level) != (charList[i].Transcend, charList[i].Enhance, charList[i].Level))
+            {
+                charList[i] = owned;
+                changed++;
+            }
+        }
+        return changed;
+    }
+
+    /// <summary>Empty slots are no members, and may repeat.</summary>
+    static int DropRepeatedMembers(List<string> team)
+    {
+        HashSet<string> seen = [];
+        return team.RemoveAll(objectId => objectId != MyStrings.None && !seen.Add(objectId));
+    }
+
+    /// <summary>
+    /// Keeps the stored texts that are about to be replaced in files beside the save, named alike, which the next save
+    /// writes first.
+    /// </summary>
     static void KeepDamaged(params string[] keys)
     {
-        long stamp = Platform.Current.Device.Now.ToUnixTimeMilliseconds();
         foreach (var key in keys.Where(Preferences.HasKey))
-            Preferences.SetString($"{key}.damaged-{stamp}", Preferences.GetString(key));
+            Preferences.KeepBeside($"{key}.json", Preferences.GetString(key));
     }
 }

@@ -47,6 +47,9 @@ public static partial class PPManager
 
     public static string GetOptionLanguage()
     {
+        // A save that cannot be used is written to by nothing, and still names its language as far as it can be read.
+        if (!OptionLanguage.Exists && !MyLocalDataManager.IsSaveUsable)
+            return LanekeepGame.SavedLanguage();
         if (!OptionLanguage.Exists)
             SetOptionLanguage(DeviceLanguage());
 

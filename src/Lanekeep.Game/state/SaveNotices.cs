@@ -27,6 +27,7 @@ public static class SaveNotices
         [
             .. repair.HasFlag(SaveRepair.WentBack) ? [Text(MyUIStrings.MS_SAVE_WentBack)] : Array.Empty<string>(),
             .. repair.HasFlag(SaveRepair.DroppedUnknown) ? [Text(MyUIStrings.MS_SAVE_DroppedUnknown)] : Array.Empty<string>(),
+            .. repair.HasFlag(SaveRepair.Corrected) ? [Text(MyUIStrings.MS_SAVE_Corrected)] : Array.Empty<string>(),
             Text(MyUIStrings.MS_SAVE_KeptIn),
         ];
         PopupManager.ShowPopupMsgBox(MsgBoxTitleType.Alert, string.Join('\n', lines), Platform.Current.DataFolder,
@@ -45,9 +46,14 @@ public static class SaveNotices
         if (Preferences.SaveFault is not { } fault)
             return;
         _isFailureShown = true;
-        PopupManager.ShowPopupMsgBox(MsgBoxTitleType.Error, string.Format(Text(MyUIStrings.MS_SAVE_Failed), fault.Message),
+        PopupManager.ShowPopupMsgBox(MsgBoxTitleType.Error, string.Format(Text(MyUIStrings.MS_SAVE_Failed), Reason(fault)),
             Platform.Current.DataFolder, PopupMsgBoxType.oneButton, _ => { });
     }
+
+    /// <summary>The game's own reason in the player's language; the system's as the system gives it.</summary>
+    static string Reason(Exception fault) => fault is SaveTooLargeException tooLarge
+        ? string.Format(Text(MyUIStrings.MS_SAVE_TooLarge), tooLarge.MostMegabytes)
+        : fault.Message;
 
     static void TellWorksAgain()
     {

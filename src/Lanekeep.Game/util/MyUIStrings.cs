@@ -33,6 +33,8 @@ public static partial class MyUIStrings
     public const string MS_DESC_INTERNET_NEED = nameof(MS_DESC_INTERNET_NEED);
     public const string MS_SAVE_WentBack = nameof(MS_SAVE_WentBack);
     public const string MS_SAVE_DroppedUnknown = nameof(MS_SAVE_DroppedUnknown);
+    public const string MS_SAVE_Corrected = nameof(MS_SAVE_Corrected);
+    public const string MS_SAVE_TooLarge = nameof(MS_SAVE_TooLarge);
     public const string MS_SAVE_KeptIn = nameof(MS_SAVE_KeptIn);
     public const string MS_SAVE_Failed = nameof(MS_SAVE_Failed);
     public const string MS_SAVE_WorksAgain = nameof(MS_SAVE_WorksAgain);

@@ -53,14 +53,22 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal("junk", File.ReadAllText(SavePath));
     }
 
+    /// <summary>Until the first save, the folder stays as it was found, which a start that cannot go on relies on.</summary>
     [Fact]
-    public void AFileBeyondTheLimitIsRefusedUnreadAndSetAside()
+    public void AFileBeyondTheLimitIsRefusedUnreadAndSetAsideByTheFirstSave()
     {
         File.WriteAllText(SavePath, $$"""{"gold": 3, "junk": "{{new string('x', (int)Preferences.MostBytes)}}"}""");
         Preferences.Open(_folder);
+        Assert.Equal((1, true, null), (Preferences.GetInt("gold"), Preferences.WentBack, Preferences.SetAside));
+        Assert.True(new FileInfo(SavePath).Length > Preferences.MostBytes);
 
-        Assert.Equal(1, Preferences.GetInt("gold"));
+        Preferences.SetInt("gold", 4);
+        Preferences.Save();
         Assert.True(new FileInfo(Preferences.SetAside!).Length > Preferences.MostBytes);
+        Assert.StartsWith(DamagedCopies.Prefix, Path.GetFileName(Preferences.SetAside));
+        Preferences.Open(_folder);
+        var previous = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(SafeFile.PreviousOf(SavePath)))!;
+        Assert.Equal((4, 1), (Preferences.GetInt("gold"), previous["gold"]!.GetValue<int>()));
     }
 
     /// <summary>

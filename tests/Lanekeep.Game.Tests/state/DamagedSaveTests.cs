@@ -16,8 +16,9 @@ public sealed class DamagedSaveTests : IDisposable
     /// <param name="Gold">The gold of the second start; none where the save cannot be played and must stay as found.</param>
     /// <param name="Kept">The damaged text, which must still be in the folder.</param>
     /// <param name="Play">What the player does in the first start, after reading what it says.</param>
+    /// <param name="Speaks">The language of the save, which the first start's words must be in.</param>
     sealed record Damage(Action<Folder> Make, string? Told, long? Gold, Func<Folder, string>? Kept = null,
-        Action<GameDriver, Folder>? Play = null);
+        Action<GameDriver, Folder>? Play = null, string Speaks = Language.English);
 
     static readonly Dictionary<string, Damage> Damages = new()
     {
@@ -59,6 +60,13 @@ public sealed class DamagedSaveTests : IDisposable
             folder.Write("""{"Option_Language": """);
             folder.DropPrevious();
         }, CannotRead, null, _ => """{"Option_Language": """),
+        ["an unreadable file beside a copy with an unreadable player"] = new(folder =>
+        {
+            var previous = JsonNode.Parse(File.ReadAllText(folder.PreviousFile))!.AsObject();
+            previous[PPManager.UserInfoKey] = "{broken";
+            File.WriteAllText(folder.PreviousFile, previous.ToJsonString());
+            folder.Write("""{"Option_Language": """);
+        }, CannotRead, null, _ => """{"Option_Language": """),
         ["negative gold"] = new(folder => folder.EditPlayer((user, _) => user["Gold"] = -500),
             MyUIStrings.MS_SAVE_WentBack, Before, folder => folder.Key(PPManager.UserInfoKey)),
         ["negative gems"] = new(folder => folder.EditPlayer((user, _) => user["FreeCash"] = -500),
@@ -85,20 +93,59 @@ public sealed class DamagedSaveTests : IDisposable
         {
             File.Delete(folder.SaveFile);
             Directory.CreateDirectory(folder.SaveFile);
-        }, null, Before + 1, Play: (game, folder) =>
-        {
-            GameData.instance.userInfo.Gold++;
-            CommonData.SaveUserInfoInLocal();
-            game.RunUntil(() => PopupMsgBox.current is { Active: true });
-            Assert.StartsWith(Said(MyUIStrings.MS_SAVE_Failed), PopupMsgBox.instance.descLabel.Text);
-            Assert.EndsWith($"\n{folder.Path}", PopupMsgBox.instance.descLabel.Text);
-            game.Click("BTN_Ok");
+        }, MyUIStrings.MS_SAVE_WentBack, Before),
+        ["a folder in the way of the new copy"] = new(folder => Directory.CreateDirectory(folder.NextFile), null, Last + 1,
+            Play: (game, folder) =>
+            {
+                GameData.instance.userInfo.Gold++;
+                CommonData.SaveUserInfoInLocal();
+                game.RunUntil(() => PopupMsgBox.current is { Active: true });
+                Assert.StartsWith(Said(MyUIStrings.MS_SAVE_Failed), PopupMsgBox.instance.descLabel.Text);
+                Assert.EndsWith($"\n{folder.Path}", PopupMsgBox.instance.descLabel.Text);
+                game.Click("BTN_Ok");
 
-            Directory.Delete(folder.SaveFile);
-            CommonData.SaveUserInfoInLocal();
-            game.Run(1);
-            Assert.Contains(Text(MyUIStrings.MS_SAVE_WorksAgain), GameDriver.VisibleTexts());
-        }),
+                Directory.Delete(folder.NextFile);
+                CommonData.SaveUserInfoInLocal();
+                game.Run(1);
+                Assert.Contains(Text(MyUIStrings.MS_SAVE_WorksAgain), GameDriver.VisibleTexts());
+            }),
+        ["a link to nothing in place of the file"] = new(folder =>
+        {
+            File.Delete(folder.SaveFile);
+            File.CreateSymbolicLink(folder.SaveFile, System.IO.Path.Combine(folder.Path, "gone", Preferences.FileName));
+        }, MyUIStrings.MS_SAVE_WentBack, Before, Speaks: "DE"),
+        ["no last save beside the one before it"] = new(folder => File.Delete(folder.SaveFile),
+            MyUIStrings.MS_SAVE_WentBack, Before, Speaks: "JA"),
+        ["no copy that can be read, in German"] = new(folder =>
+        {
+            folder.Write("""{"Option_Language": "DE", "GD_UserInfo": broken""");
+            File.WriteAllText(folder.PreviousFile, """{"EULA": 1, "Option_Language": "DE" """);
+        }, CannotRead, null, Speaks: "DE"),
+        ["no copy that can be read, the language in the one before"] = new(folder =>
+        {
+            folder.Write("""{"GD_UserInfo": """);
+            File.WriteAllText(folder.PreviousFile, """{"Option_Language": "JA", "GD_CharList": [""");
+        }, CannotRead, null, Speaks: "JA"),
+        ["a save near its size limit that needs a repair"] = new(folder =>
+        {
+            folder.EditPlayer((user, list) =>
+            {
+                list["charList"]!.AsArray().Add(Character("ghostknight"));
+                user["Team1"]!.AsArray().Add("ghostknight");
+            });
+            folder.Edit(values => values["junk"] = new string('x', (int)Preferences.MostBytes - folder.Text.Length - 2000));
+        }, MyUIStrings.MS_SAVE_DroppedUnknown, Last, folder => folder.Key(PPManager.UserInfoKey), Speaks: "DE"),
+        ["no team"] = new(folder => folder.EditPlayer((user, _) => user["Team1"] = null),
+            MyUIStrings.MS_SAVE_Corrected, Last, folder => folder.Key(PPManager.UserInfoKey), Speaks: "DE"),
+        ["a member twice in the team"] = new(folder => folder.EditPlayer((user, _) => user["Team1"] = new JsonArray("eggfry", "eggfry")),
+            MyUIStrings.MS_SAVE_Corrected, Last, folder => folder.Key(PPManager.UserInfoKey)),
+        ["levels beyond the caps, below and above"] = new(folder => folder.EditPlayer((_, list) =>
+        {
+            list["charList"]![0]!["Level"] = 0;
+            list["charList"]![1]!["Level"] = 99999;
+            list["charList"]![1]!["Enhance"] = 99;
+            list["charList"]![1]!["Transcend"] = -3;
+        }), MyUIStrings.MS_SAVE_Corrected, Last, folder => folder.Key(PPManager.CharListKey), Speaks: "JA"),
     };
 
     readonly GameDriver _game = new();
@@ -115,7 +162,7 @@ public sealed class DamagedSaveTests : IDisposable
     public void TheFirstStartSaysWhatBecameOfTheSaveAndTheSecondPlaysWhatWasKept(string name)
     {
         var damage = Damages[name];
-        StorePlayer();
+        StorePlayer(damage.Speaks);
         damage.Make(_folder);
         string? kept = damage.Kept?.Invoke(_folder);
         var found = _folder.Files();
@@ -124,9 +171,13 @@ public sealed class DamagedSaveTests : IDisposable
         if (damage.Told is null)
             Assert.Null(told);
         else
-            Assert.StartsWith(Said(damage.Told), told);
+            Assert.StartsWith(Said(damage.Told, damage.Speaks), told);
         damage.Play?.Invoke(_game, _folder);
         Runtime.Shutdown();
+
+        // The copy that was gone back to stays to be gone back to again.
+        if (damage.Told == MyUIStrings.MS_SAVE_WentBack)
+            Assert.Equal(Before, GoldIn(_folder.PreviousFile));
 
         if (damage.Gold is not { } gold)
         {
@@ -141,18 +192,30 @@ public sealed class DamagedSaveTests : IDisposable
         _game.Run(2);
         Assert.False(PopupMsgBox.current is { Active: true });
         Assert.Equal(gold, GameData.instance.userInfo.Gold);
-        Assert.All(GameData.instance.userInfo.Team1,
-            member => Assert.Equal(member, GameData.instance.GetGDCharFromObjectId(member).objectId));
+        var team = GameData.instance.userInfo.Team1.FindAll(member => member != MyStrings.None);
+        Assert.NotEmpty(team);
+        Assert.Equal(team.Distinct(), team);
+        Assert.All(team, member => Assert.Equal(member, GameData.instance.GetGDCharFromObjectId(member).objectId));
         Assert.True(GameData.instance.charList.TrueForAll(owned => CharTable.instance.IsExistChar(owned.CharId)));
+        var limits = ArenaLimits.Current;
+        Assert.All(GameData.instance.charList, owned =>
+        {
+            var caps = limits.Characters[owned.CharId];
+            Assert.InRange(owned.Transcend, 0, caps.MaxTranscend);
+            Assert.InRange(owned.Enhance, 0, caps.MaxEnhance);
+            Assert.InRange(owned.Level, 1, caps.MaxLevelAt(owned.Transcend));
+        });
         _game.Restart();
+        Assert.True(new FileInfo(_folder.SaveFile).Length <= Preferences.MostBytes);
         if (kept is not null)
             Assert.Contains(_folder.Files().Values, text => text == kept || IsValueIn(text, kept));
     }
 
-    /// <summary>A player who has played, saved twice.</summary>
-    void StorePlayer()
+    /// <summary>A player who has played, saved twice, in a language.</summary>
+    void StorePlayer(string language)
     {
         _game.Boot();
+        PPManager.SetOptionLanguage(language);
         var data = GameData.instance;
         data.userInfo.Gold = Before;
         data.charList.Add(GD_Char.Fresh("eggfry", 1));
@@ -163,10 +226,10 @@ public sealed class DamagedSaveTests : IDisposable
         GameData.instance.userInfo.Gold = Last;
         Runtime.Shutdown();
         Assert.Equal([Before, Last], new[] { _folder.PreviousFile, _folder.SaveFile }.Select(GoldIn));
-
-        static long GoldIn(string file) => StoredJson.Read<GD_UserInfo>(
-            JsonNode.Parse(File.ReadAllText(file))![PPManager.UserInfoKey]!.GetValue<string>()).Gold;
     }
+
+    static long GoldIn(string file) => StoredJson.Read<GD_UserInfo>(
+        JsonNode.Parse(File.ReadAllText(file))![PPManager.UserInfoKey]!.GetValue<string>()).Gold;
 
     /// <returns>Whether it reached the main scene; the one box it showed on the way or on arrival, if any.</returns>
     bool Start(out string? told)
@@ -201,8 +264,21 @@ public sealed class DamagedSaveTests : IDisposable
         static bool IsShown() => PopupMsgBox.current is { Active: true };
     }
 
-    /// <summary>The text of a key, up to where it takes a value.</summary>
-    static string Said(string key) => Text(key).Split("{0}")[0];
+    /// <summary>The text of a key, up to where it takes a value, in a language.</summary>
+    static string Said(string key, string language = Language.English)
+    {
+        var shown = Language.Current;
+        Language.Switch(language);
+        Language.Load(language);
+        try
+        {
+            return Text(key).Split("{0}")[0];
+        }
+        finally
+        {
+            Language.Switch(shown);
+        }
+    }
 
     static string Text(string key) =>
         Language.Get(key, key == CannotRead ? MyStrings.LanSheet_UITitle : MyStrings.LanSheet_UICommon);
@@ -236,6 +312,8 @@ public sealed class DamagedSaveTests : IDisposable
 
         public string PreviousFile => SafeFile.PreviousOf(SaveFile);
 
+        public string NextFile => SafeFile.NextOf(SaveFile);
+
         public string Text => File.ReadAllText(SaveFile);
 
         public string Key(string key) => JsonNode.Parse(Text)![key]!.GetValue<string>();
@@ -262,8 +340,20 @@ public sealed class DamagedSaveTests : IDisposable
             values[PPManager.CharListKey] = list.ToJsonString();
         });
 
-        /// <summary>Every file with what it holds; a folder in the way counts as empty.</summary>
+        /// <summary>Every file with what it holds; a folder in the way or a link to nothing counts as empty.</summary>
         public Dictionary<string, string> Files() => Directory.GetFileSystemEntries(path)
-            .ToDictionary(entry => System.IO.Path.GetFileName(entry), entry => File.Exists(entry) ? File.ReadAllText(entry) : "");
+            .ToDictionary(entry => System.IO.Path.GetFileName(entry), ReadOrEmpty);
+
+        static string ReadOrEmpty(string entry)
+        {
+            try
+            {
+                return File.ReadAllText(entry);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                return "";
+            }
+        }
     }
 }

@@ -138,7 +138,8 @@ public sealed class SaveTests : IDisposable
         _game.RunUntil(() => Scenes.Active.Name == MyStrings.scMain);
 
         Assert.Equal(777, User.Gold);
-        Assert.Contains(Preferences.Keys, kept => Preferences.GetString(kept) == "{broken");
+        Assert.Contains(DamagedCopies.In(_game.DataFolder), kept => File.ReadAllText(kept) == "{broken");
+        Assert.DoesNotContain(Preferences.Keys, kept => Preferences.GetString(kept) == "{broken");
     }
 
     [Fact]
