@@ -10,6 +10,7 @@ static class PointerRouter
     static Widget? _pressed;
     static Widget? _dragged;
     static Vector2 _pressPoint;
+    static double _pressedAt;
     static Vector2 _lastPoint;
 
     public static void Step()
@@ -42,7 +43,7 @@ static class PointerRouter
     /// <summary>A press on a widget that is held goes nowhere, but it is still over a widget, so the world stays out.</summary>
     static void Press(Vector2 point)
     {
-        _pressPoint = point;
+        (_pressPoint, _pressedAt) = (point, Time.UnscaledNow);
         _pressed = WidgetAt(point) is { } widget && !InputHold.Holds(widget) ? widget : null;
         _pressed?.OnPress(true);
     }
@@ -67,10 +68,11 @@ static class PointerRouter
 
     static void Release(Vector2 point)
     {
-        // The widget may have been covered or moved away since the press.
+        // The widget may have been covered or moved away since the press, or its screen may have opened again under it
+        // and not seen the press begin.
         var clicked = _pressed is not null && _dragged is null && WidgetAt(point) == _pressed ? _pressed : null;
         Cancel();
-        if (clicked is { ActiveInHierarchy: true } && !InputHold.Holds(clicked))
+        if (clicked is { ActiveInHierarchy: true } && !InputHold.TookInputAfter(clicked, _pressedAt))
             clicked.OnClick();
     }
 

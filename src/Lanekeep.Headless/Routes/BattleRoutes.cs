@@ -58,7 +58,7 @@ public static class BattleRoutes
         {
             game.PressBack();
             game.Click("PAUSE_GiveUp");
-            game.RunUntil(() => !BattleSceneWarp.instance.Active);
+            game.RunUntil(() => !BattleSceneWarp.instance.Active && !InputHold.IsHolding);
         }
 
         GameDriver EnterBattle(BattleType type)

@@ -109,7 +109,8 @@ public static class StageRoutes
             return greeted;
         }
 
-        void AwaitCurtain() => game.RunUntil(() => !BattleSceneWarp.instance.Active);
+        /// <summary>Until the curtain has drawn back and what it uncovered takes input.</summary>
+        void AwaitCurtain() => game.RunUntil(() => !BattleSceneWarp.instance.Active && !InputHold.IsHolding);
 
         public void DismissPopups() => game.RunUntil(() =>
         {

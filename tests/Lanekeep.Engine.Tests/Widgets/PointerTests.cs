@@ -105,4 +105,23 @@ public class PointerTests : World
         Assert.Equal(["held", "back"], Trace);
         Input.BackTaker = null;
     }
+
+    [Fact]
+    public void APressBegunBeforeAScreenHeldAgainIsNotAClickWhenItIsLetGo()
+    {
+        var hold = new InputHold(0.5f);
+        _canvas.Add(new Node().With(NewButton("held"), hold));
+        Step((int)MathF.Round(0.6f / Time.FrameLength));
+        Input.PostPress(Vector2.Zero);
+        Step();
+        hold.Restart();
+        Step((int)MathF.Round(0.6f / Time.FrameLength));
+        Input.PostRelease(Vector2.Zero);
+        Step(2);
+        Assert.Empty(Trace);
+
+        Click(0, 0);
+        Step(2);
+        Assert.Equal(["held"], Trace);
+    }
 }

@@ -25,6 +25,23 @@ public sealed class HelpIconTests : CharacterPlay
         Assert.Null(Shown());
     }
 
+    /// <summary>A stat's name and value, not its small icon alone, explain it while held.</summary>
+    [Fact]
+    public void EveryStatsNameAndValueExplainItLikeItsIcon()
+    {
+        Game.OpenDeck();
+        Game.OpenChar(Spearman);
+        foreach (var icon in Detail.statTable.FindAll<HelpIconItem>())
+        {
+            var expected = Game.Hold(icon, Shown);
+            var texts = icon.Parent!.FindAll<Label>().Where(label => label.Text.Length > 0).ToList();
+            Assert.Equal(2, texts.Count);
+            Assert.All(texts, text => Assert.Equal(expected, HoldAt(text.CanvasBounds.Center)));
+        }
+
+        Assert.Null(Shown());
+    }
+
     [Fact]
     public void TheFourChestsExplainThemselvesWhereTheyAreSoldAndWhereTheirContentsAreListed()
     {
@@ -48,6 +65,16 @@ public sealed class HelpIconTests : CharacterPlay
     }
 
     List<HelpNoticeType> Explain(IEnumerable<HelpIconItem> icons) => [.. icons.Select(icon => Game.Hold(icon, Shown) ?? HelpNoticeType.None)];
+
+    HelpNoticeType? HoldAt(Vector2 point)
+    {
+        Input.PostPress(point);
+        Game.Step();
+        var shown = Shown();
+        Input.PostRelease(point);
+        Game.Step();
+        return shown;
+    }
 
     /// <summary>The kind whose explanation the bubble shows, if it is up.</summary>
     static HelpNoticeType? Shown()

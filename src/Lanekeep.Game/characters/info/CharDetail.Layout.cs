@@ -36,7 +36,9 @@ public sealed partial class CharDetail
 
     public CharDetail() => this.With(
         statTable = new CharStatTable(PageWidth),
+        // Over the skill, clear of the level and enhance caps and the buttons that a notice here answers.
         skillObj = Ui.Panel(PanelStyle.Row, PageWidth, SkillHeight).With(
+            new NoticePlace(),
             spSkillSprite = Ui.Icon("", 116).At(-424, 2),
             skilNameLabel = Ui.Text(TextRole.Body, 820).Tinted(Palette.Gold).Left().At(-346, 42),
             skillLabel = Ui.Paragraph(TextRole.Small, 820, 84).Left().At(-346, -22)),

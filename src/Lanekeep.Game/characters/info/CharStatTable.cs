@@ -2,7 +2,7 @@ using static Lanekeep.Game.NumUtils;
 
 namespace Lanekeep.Game;
 
-/// <summary>A character's ten stats, in two columns.</summary>
+/// <summary>A character's ten stats, in two columns. Holding a stat's row, its name and value as well as its icon, explains it.</summary>
 public sealed class CharStatTable : Node
 {
     const int RowCount = 5;
@@ -23,6 +23,8 @@ public sealed class CharStatTable : Node
     ];
 
     readonly Dictionary<BuffType, (HelpIconItem Icon, Label Value)> _cells = [];
+    /// <summary>Sized to their cells once the table has its height.</summary>
+    readonly List<Widget> _rows = [];
     readonly Image _panel;
     readonly Grid _grid;
 
@@ -46,6 +48,8 @@ public sealed class CharStatTable : Node
     {
         _panel.Height = height;
         _grid.CellSize = _grid.CellSize with { Y = (height - 2 * Margin) / RowCount };
+        foreach (var row in _rows)
+            row.Size = _grid.CellSize;
         _grid.Reposition();
     }
 
@@ -54,7 +58,10 @@ public sealed class CharStatTable : Node
         var help = line.Stat == BuffType.Atk ? HelpNoticeType.None : Enum.Parse<HelpNoticeType>(line.Stat.ToString());
         var (icon, value) = _cells[line.Stat] =
             (new HelpIconItem(help, 50) { SpriteName = $"ico_stat_{line.Icon}" }, Ui.Text(TextRole.Body, 150));
-        return Ui.Group(
+        var row = new Widget();
+        row.Pressed += icon.Explain;
+        _rows.Add(row);
+        return row.With(
             icon.At(-206, 0),
             Ui.Caption(line.Stat.ToString(), MyStrings.LanSheet_Stat, TextRole.Small, 236).Tinted(Palette.Muted)
                 .Left().At(-170, 0),

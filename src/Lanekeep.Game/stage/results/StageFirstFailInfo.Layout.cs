@@ -20,5 +20,7 @@ public sealed partial class StageFirstFailInfo
         Ui.Button(ButtonStyle.Blue, 400, 124, OnGoTeamSettingButtonClick).Captioned("STAGE_BTN_Deck", Sheet).WithIcon("ico_deck")
             .With(new CharUpgradeTicker().At(188, 52)).At(0, ButtonsY),
         Ui.Button(ButtonStyle.Blue, 400, 124, OnGoLabButtonClick).Captioned("FAIL_BTN_Lab", Sheet).WithIcon("ico_lab")
-            .At(430, ButtonsY));
+            .At(430, ButtonsY),
+        // Over the button that has just been pressed, clear of the amounts of the gift it paid.
+        new NoticePlace().At(356, -200));
 }

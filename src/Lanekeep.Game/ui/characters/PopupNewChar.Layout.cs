@@ -27,5 +27,7 @@ public sealed partial class PopupNewChar
             nameLabel = Ui.Text(TextRole.Banner, 1400).Tinted(Palette.Gold).At(0, -286)).PoppingIn(from: 0.6f),
         Ui.Button(ButtonStyle.Blue, 360, 116, OnDetailButtonClick).Captioned("NEWCHAR_Detail", Sheet).At(-205, -436),
         okButton = Ui.Button(ButtonStyle.Green, 360, 116, OnCloseButtonClick)
-            .Captioned(MyUIStrings.BTN_Ok, MyStrings.LanSheet_UICommon).At(205, -436));
+            .Captioned(MyUIStrings.BTN_Ok, MyStrings.LanSheet_UICommon).At(205, -436),
+        // Beside the newcomer, clear of its name below it and the title above.
+        new NoticePlace().At(-620, -60));
 }

@@ -8,7 +8,7 @@ public sealed class HelpIconItem : Image
     {
         (this.type, this.isStat) = (type, isStat);
         (SpriteName, Size, Mode) = (HelpNotice.IconOf(type) ?? "", new Vector2(size), ImageMode.Fit);
-        Pressed += OnPressed;
+        Pressed += Explain;
     }
 
     public HelpNoticeType type { get; set; }
@@ -27,7 +27,8 @@ public sealed class HelpIconItem : Image
     // Decided at every press, because a reused icon shows another character's kind of attack next time.
     HelpNoticeType AttackShown => SpriteName == MySprites.ico_stat_atk ? HelpNoticeType.PhyAtk : HelpNoticeType.MagAtk;
 
-    void OnPressed(bool isDown)
+    /// <summary>Shows the bubble while held: the icon's own press, and that of a row or caption that the icon stands for.</summary>
+    public void Explain(bool isDown)
     {
         if (type == HelpNoticeType.None && !isStat)
             return;

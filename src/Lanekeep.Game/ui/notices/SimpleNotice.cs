@@ -19,6 +19,7 @@ public sealed partial class SimpleNotice : Node, IUnique
     /// <summary>Shows a finished text; the kind only picks the sound.</summary>
     public void AddNotice(string message, NoticeTickerType type = NoticeTickerType.None, bool isWithSound = true)
     {
+        Place();
         hudText.Add(message, StaySeconds);
         if (isWithSound)
             SoundManager.instance.PlayUISFX(SoundOf(type));
@@ -41,4 +42,15 @@ public sealed partial class SimpleNotice : Node, IUnique
     public void DelayedAddSimpleNoticeWithRewardType(
         RewardType type, string? param1, string? param2 = null, bool isWithSound = true, float delay = DefaultDelay) =>
         MyUtils.WaitOneFrame(() => AddSimpleNoticeWithRewardType(type, param1, param2, isWithSound), delay);
+
+    /// <summary>Lines that are showing go along when another screen comes to the front.</summary>
+    protected override void OnLateUpdate() => Place();
+
+    void Place()
+    {
+        if (NoticePlace.Front is { } place)
+            hudText.CanvasPosition = place.CanvasPosition;
+        else
+            hudText.LocalPosition = new Vector2(0, TickerY);
+    }
 }
