@@ -82,6 +82,13 @@ public static class Launcher
             Runtime.Shutdown();
             return 0;
         }
+        catch (BundleException damaged) when (damaged == Bundles.Fault)
+        {
+            // Found at start and written down already; nothing has been saved since.
+            Runtime.Shutdown();
+            return Fail($"{damaged.Message}\n\nInstalling the game again mends it. Your save is kept as it was.\n"
+                + $"The details are in {ErrorLog.FilePath}.");
+        }
         catch (Exception exception)
         {
             ErrorLog.Record(exception);

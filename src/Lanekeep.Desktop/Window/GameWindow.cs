@@ -45,6 +45,9 @@ sealed class GameWindow : Xna.Game
         MeasureWindow();
         AudioSource.Device = SoundCard.Open();
         LanekeepGame.Start(_platform);
+        // The damage screen is drawn with the fonts that are left; when they cannot draw its words, the library's box tells.
+        if (Bundles.Fault is { } fault && !Fonts.CanDraw(fault.Message))
+            throw fault;
         _lastFrameEnd = _platform.Device.UptimeMilliseconds;
     }
 

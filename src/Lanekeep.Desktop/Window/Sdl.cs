@@ -31,7 +31,41 @@ static unsafe partial class Sdl
     static string FileName =>
         OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
 
-    public static void ShowError(string title, string message) => ShowMessageBox(flags: 0x10, title, message, window: 0);
+    /// <summary>
+    /// Shows the library's own box and waits for its OK. On X11 the library draws the box in a child process of its own, which
+    /// would outlive this one; so a signal to end closes the box first, and the game ends as the signal's handlers decide.
+    /// </summary>
+    public static void ShowError(string title, string message)
+    {
+        using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, _ => CloseBoxes());
+        using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, _ => CloseBoxes());
+        using var hungUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, _ => CloseBoxes());
+        ShowMessageBox(flags: 0x10, title, message, window: 0);
+    }
+
+    /// <summary>Ends this process's children: before the window, and after it has closed, the box is the only one.</summary>
+    static void CloseBoxes()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        var self = Environment.ProcessId.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        foreach (var folder in Directory.EnumerateDirectories("/proc"))
+        {
+            try
+            {
+                // "pid (name) state ppid ...": the name may hold spaces and brackets, so the fields are read after its end.
+                var stat = File.ReadAllText(Path.Combine(folder, "stat"));
+                var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
+                if (fields[1] == self && int.TryParse(Path.GetFileName(folder), out var child))
+                    System.Diagnostics.Process.GetProcessById(child).Kill();
+            }
+            catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or ArgumentException
+                or InvalidOperationException or System.ComponentModel.Win32Exception)
+            {
+                // Gone already, or not a process.
+            }
+        }
+    }
 
     public static void SetIcon(nint window, Cutout picture)
     {
