@@ -35,6 +35,7 @@ public static class Launcher
         {
             // The settings come first, so that a start they stop leaves the data folder as it was.
             var settings = readSettings();
+            Table.CheckKey(settings);
             folder = new DataFolder(dataFolder);
             var device = new DesktopDevice(settings, folder.ReadDeviceId());
             var backend = new BatchHandler(folder.FullPath, settings.CertificateSuffix, ArenaData.Shipped, Random.Shared.Next());
@@ -72,6 +73,9 @@ public static class Launcher
     {
         Runtime.Reset(seed: Random.Shared.Next());
         ErrorLog.FilePath = platform.PathOf("errors.log");
+        if (platform.Settings.Oddities.Count > 0)
+            ErrorLog.Warn($"The settings file {platform.Settings.Source} holds keys that change nothing: "
+                + string.Join("; ", platform.Settings.Oddities) + ".");
         using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitAfterSaving);
         using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitAfterSaving);
         try

@@ -51,14 +51,6 @@ public static class Bundles
         {
             throw Report(damaged);
         }
-        catch (Exception fault) when (fault is FileNotFoundException or DirectoryNotFoundException)
-        {
-            throw Report(new BundleException(key, "is missing", fault));
-        }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
-        {
-            throw Report(new BundleException(key, $"cannot be read ({fault.Message})", fault));
-        }
     });
 
     public static Bundle? Find(string name) => Opened.ContainsKey(name) || File.Exists(PathOf(name)) ? Get(name) : null;
