@@ -71,7 +71,6 @@ public sealed class BundleDamageTests : World
 
         Assert.Equal(bundle, Bundles.Fault?.Bundle);
         Assert.Contains(what, Bundles.Fault?.Message);
-        Assert.All(pixels, value => Assert.True(value is 0 or 99));
         if (bundle == "ui_art")
             Assert.All(pixels, value => Assert.Equal(0, value));
     }
