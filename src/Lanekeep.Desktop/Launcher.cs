@@ -115,9 +115,14 @@ public static class Launcher
         return 1;
     }
 
+    /// <summary>What starts the line of errors.log that holds the words of the box.</summary>
+    public const string ShownMark = "The box shows: ";
+
     /// <summary>The window library's own box, which needs no window of the game's and waits for the player's OK.</summary>
     static void ShowBox(string reason)
     {
+        // For whoever helps a player who can't read the box, or a script that can't: the box's words are not text to others.
+        ErrorLog.WriteDown($"{ShownMark}{GameWindow.Title} | {reason.ReplaceLineEndings(" ")}");
         try
         {
             Sdl.ShowError(GameWindow.Title, reason);
