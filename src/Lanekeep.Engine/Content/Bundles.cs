@@ -163,6 +163,21 @@ public static class Bundles
         }
     });
 
+    /// <summary>What several bundles hold together, by name; a name that two of them hold is a fault of the later.</summary>
+    /// <param name="what">What the things are called, as "sprite".</param>
+    /// <exception cref="BundleException">A name comes twice.</exception>
+    public static Dictionary<string, T> Unique<T>(IEnumerable<(Bundle Bundle, string Name, T Thing)> things, string what)
+    {
+        var (found, origins) = (new Dictionary<string, T>(), new Dictionary<string, string>());
+        foreach (var (bundle, name, thing) in things)
+        {
+            if (!origins.TryAdd(name, bundle.Name))
+                throw Report(new BundleException(bundle.Name, $"is damaged: it holds the {what} \"{name}\", as \"{origins[name]}\" does"));
+            found[name] = thing;
+        }
+        return found;
+    }
+
     /// <summary>Keeps the first fault, which the game shows instead of going on; returns the one given.</summary>
     public static BundleException Report(BundleException fault)
     {
