@@ -122,7 +122,8 @@ public static class Launcher
     static void ShowBox(string reason)
     {
         // For whoever helps a player who can't read the box, or a script that can't: the box's words are not text to others.
-        ErrorLog.WriteDown($"{ShownMark}{GameWindow.Title} | {reason.ReplaceLineEndings(" ")}");
+        // It is a warning, as it tells of nothing new.
+        ErrorLog.Warn($"{ShownMark}{GameWindow.Title} | {reason}");
         try
         {
             Sdl.ShowError(GameWindow.Title, reason);

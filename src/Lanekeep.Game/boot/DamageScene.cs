@@ -89,7 +89,8 @@ public sealed class DamageScene : Node
             return;
         _hasToldWhatIsShown = true;
         var shown = SceneView.VisibleNodes().OfType<Label>().Select(label => label.Text).Where(text => text.Length > 0);
-        ErrorLog.WriteDown(ShownMark + string.Join(" | ", shown).ReplaceLineEndings(" "));
+        // A warning, since the fault itself is written down already.
+        ErrorLog.Warn(ShownMark + string.Join(" | ", shown));
     }
 
     protected override void OnDestroy() => Input.BackTaker = null;
