@@ -36,6 +36,7 @@ public static class Launcher
         {
             // The settings come first, so that a start they stop leaves the data folder as it was.
             var settings = readSettings();
+            Table.CheckKey(settings);
             folder = new DataFolder(dataFolder);
             var device = new DesktopDevice(settings, folder.ReadDeviceId());
             var backend = new BatchHandler(folder.FullPath, settings.CertificateSuffix, ArenaData.Shipped, Random.Shared.Next());
@@ -96,7 +97,10 @@ public static class Launcher
     {
         Runtime.Reset(seed: Random.Shared.Next());
         ErrorLog.FilePath = platform.PathOf("errors.log");
-        Exception fault;
+        if (platform.Settings.Oddities.Count > 0)
+            ErrorLog.Warn($"The settings file {platform.Settings.Source} holds keys that change nothing: "
+                + string.Join("; ", platform.Settings.Oddities) + ".");
+        string boxText;
         using (PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitAfterSaving))
         using (PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitAfterSaving))
         {
@@ -108,17 +112,24 @@ public static class Launcher
                 Runtime.Shutdown();
                 return 0;
             }
+            catch (BundleException damaged) when (damaged == Bundles.Fault)
+            {
+                // Found at start and written down already; nothing has been saved since.
+                Runtime.Shutdown();
+                boxText = $"{damaged.Message}\n\nInstalling the game again mends it. Your save is kept as it was.\n"
+                    + $"The details are in {ErrorLog.FilePath}.";
+            }
             catch (Exception exception)
             {
                 ErrorLog.Record(exception);
                 Runtime.Shutdown();
-                fault = exception;
+                boxText = Say(platform.DataFolder, "START_Crashed", "The game had to stop. The details are in {0}.", ErrorLog.FilePath)
+                    + $"\n\n{exception.Message}";
             }
         }
 
         // The box waits outside the game's own answer to a signal, which would keep it from ending.
-        return Fail(Say(platform.DataFolder, "START_Crashed", "The game had to stop. The details are in {0}.", ErrorLog.FilePath)
-            + $"\n\n{fault.Message}");
+        return Fail(boxText);
     }
 
     // A second signal still ends a game that hangs.
@@ -135,6 +146,9 @@ public static class Launcher
         return 1;
     }
 
+    /// <summary>What starts the line of errors.log that holds the words of the box.</summary>
+    public const string ShownMark = "The box shows: ";
+
     /// <summary>
     /// The window library's own box, which needs no window of the game's and waits for the player's OK. Every box shown
     /// before the window, or after it, is shown here: the library may draw it in a process of its own, which a game told to
@@ -142,8 +156,12 @@ public static class Launcher
     /// </summary>
     static void ShowBox(string reason)
     {
+        // For whoever helps a player who can't read the box, or a script that can't: the box's words are not text to others.
+        // It is a warning, as it tells of nothing new.
+        ErrorLog.Warn($"{ShownMark}{GameWindow.Title} | {reason}");
         using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, ChildProcesses.EndAll);
         using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, ChildProcesses.EndAll);
+        using var hungUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, ChildProcesses.EndAll);
         try
         {
             Sdl.ShowError(GameWindow.Title, reason);

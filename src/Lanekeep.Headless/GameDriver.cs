@@ -29,8 +29,11 @@ public sealed partial class GameDriver : IDisposable
         init;
     }
 
-    /// <summary>A folder of bundles that the next launch reads instead of the shipped ones, such as one with a bundle damaged.</summary>
-    public string? BundleFolder { get; set; }
+    /// <summary>
+    /// A copy of the game's folder (its list of files, bundles and fonts) that the next launch reads instead of the shipped one,
+    /// such as one with a file damaged.
+    /// </summary>
+    public string? GameFolder { get; set; }
 
     /// <summary>Whether a save waits for the disk, as it does in the window. That is too slow for a bot.</summary>
     public bool SavesDurably { get; init; }
@@ -45,8 +48,10 @@ public sealed partial class GameDriver : IDisposable
     public GameDriver Launch()
     {
         Runtime.Reset(Seed + _launches++);
-        if ((BundleFolder ?? Bundles.ShippedFolder) != Bundles.Folder)
-            Bundles.UseFolder(BundleFolder);
+        if (GameFolder is null && Bundles.Folder != Bundles.ShippedFolder)
+            Bundles.UseFolder(null);
+        else if (GameFolder is not null)
+            Bundles.UseGameFolder(GameFolder);
         Device.WasAskedToQuit = false;
         Preferences.Open(DataFolder, SavesDurably);
         _backend?.Dispose();

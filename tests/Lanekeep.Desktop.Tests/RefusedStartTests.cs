@@ -27,6 +27,12 @@ public sealed class RefusedStartTests : IDisposable
         var remote = Assert.Throws<StartRefusedException>(() => Launcher.Open(save, () => Settings.Load(settings)));
         Assert.StartsWith("The setting \"backendHost\" is not a host that can be used: plain http", remote.Message);
 
+        File.WriteAllText(settings, """{"tableKey": "73019462851930647285019374650282"}""");
+        var key = Assert.Throws<StartRefusedException>(() => Launcher.Open(save, () => Settings.Load(settings)));
+        Assert.StartsWith($"The setting \"tableKey\" does not decipher the game's tables", key.Message);
+        Assert.Contains($"It is on line 1 of {settings}.", key.Message);
+        Assert.False(Directory.Exists(save));
+
         File.WriteAllText(save, "");
         var unwritable = Assert.Throws<StartRefusedException>(() => Launcher.Open(save, () => Settings.Shipped));
         Assert.StartsWith($"The game can't write to its data folder {save}.", unwritable.Message);

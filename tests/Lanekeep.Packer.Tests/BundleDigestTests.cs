@@ -6,7 +6,7 @@ public sealed class BundleDigestTests() : Workshop(new TextStep())
     [Theory]
     [InlineData("signature", "does not begin as a bundle")]
     [InlineData("digest", "do not match their digest")]
-    [InlineData("index", "")]
+    [InlineData("index", "its index cannot be read")]
     [InlineData("text", "do not match their digest")]
     [InlineData("cut short", "cut short")]
     [InlineData("grown", "too long")]

@@ -8,6 +8,7 @@ public sealed class PipelineTests() : Workshop(new TextStep(), new PlaceholderCh
         Write("text/EN/Menu.json", """{ "Ok": "OK" }""");
         Write("text/DE/Menu.json", """{ "Ok": "Gut" }""");
         Assert.Equal(["text_de", "text_en"], Pack());
+        ListsWhatIsPacked("text_de", "text_en");
 
         Write("text/EN/Menu.json", """{ "Ok": "OK" }""");
         Write("../src/Lanekeep.Game/Rule.cs", "// unrelated code");
@@ -16,6 +17,7 @@ public sealed class PipelineTests() : Workshop(new TextStep(), new PlaceholderCh
         Write("text/DE/Menu.json", """{ "Ok": "Schön" }""");
         Assert.Equal(["text_de"], Pack());
         Assert.Contains("Schön", Open("text_de").ReadText("Menu"));
+        ListsWhatIsPacked("text_de", "text_en");
 
         Write("../tools/Lanekeep.Packer/Text/TextStep.cs", "// the step's own code");
         Assert.Equal(["text_de", "text_en"], Pack());
@@ -23,6 +25,15 @@ public sealed class PipelineTests() : Workshop(new TextStep(), new PlaceholderCh
         Delete("text/DE");
         Assert.Empty(Pack());
         Assert.Throws<FileNotFoundException>(() => Open("text_de"));
+        ListsWhatIsPacked("text_en");
+    }
+
+    /// <summary>The list that the game holds its files against names each bundle as it now is, and nothing else.</summary>
+    void ListsWhatIsPacked(params string[] bundles)
+    {
+        var list = FileList.Parse(File.ReadAllText(BundlePath(FileList.FileName)));
+        Assert.Equal(bundles, list.Bundles.Keys);
+        Assert.All(bundles, bundle => Assert.Equal(ListedFile.Of(BundlePath(bundle)), list.Bundles[bundle]));
     }
 
     [Theory]

@@ -39,12 +39,15 @@ sealed class GameWindow : Xna.Game
         base.Initialize();
         Window.Title = Title;
         Sdl.SetWindowMinimumSize(Window.Handle, Canvas.Width / 4, Canvas.Height / 4);
-        SetIcon();
         _renderer = new Renderer(GraphicsDevice);
         WindowEvents.Listen();
         MeasureWindow();
         AudioSource.Device = SoundCard.Open();
         LanekeepGame.Start(_platform);
+        // The damage screen is drawn with the fonts that are left; when they cannot draw its words, the library's box tells.
+        if (Bundles.Fault is { } fault && !Fonts.CanDraw(fault.Message))
+            throw fault;
+        SetIcon();
         _lastFrameEnd = _platform.Device.UptimeMilliseconds;
     }
 
@@ -76,15 +79,16 @@ sealed class GameWindow : Xna.Game
 
     protected override void UnloadContent() => _renderer?.Dispose();
 
-    // A damaged bundle of the interface leaves the window without its icon; the game then shows which one it was.
+    // The icon is read once the game's files have been checked: a damaged one leaves the window without it, on the screen
+    // that names the file.
     void SetIcon()
     {
         try
         {
-            if (Sprites.Find("app_icon") is { } icon)
+            if (Bundles.Fault is null && Sprites.Find("app_icon") is { } icon)
                 Sdl.SetIcon(Window.Handle, Cutout.Of(icon.Texture.LoadPixels(), icon.Texture.Width, icon.Source, 0, 0));
         }
-        catch (BundleException) { }
+        catch (IOException) { }
     }
 
     void MeasureWindow()

@@ -29,9 +29,8 @@ public sealed class AudioClip(string name, int byteCount, Func<byte[]> loadSampl
     /// <summary>Interleaved stereo, 16 bits, little-endian.</summary>
     public byte[] LoadSamples() => loadSamples();
 
-    static Lazy<Dictionary<string, AudioClip>> Gather() => new(() => Bundles.StartingWith(BundlePrefix)
-        .SelectMany(bundle => bundle.Names.Select(name => Of(bundle, name)))
-        .ToDictionary(clip => clip.Name));
+    static Lazy<Dictionary<string, AudioClip>> Gather() => new(() => Bundles.Unique(Bundles.StartingWith(BundlePrefix)
+        .SelectMany(bundle => bundle.Names.Select(name => (bundle, name, Of(bundle, name)))), "sound"));
 
     static AudioClip Of(Bundle bundle, string name)
     {

@@ -17,7 +17,6 @@ public static class Sprites
     /// <exception cref="BundleException">An atlas is damaged.</exception>
     public static Sprite Get(string name) => Find(name) ?? throw new KeyNotFoundException($"There is no sprite \"{name}\".");
 
-    static Lazy<Dictionary<string, Sprite>> Gather() => new(() => Bundles.StartingWith(BundlePrefix)
-        .SelectMany(bundle => Atlas.Load(bundle).Sprites)
-        .ToDictionary(sprite => sprite.Name));
+    static Lazy<Dictionary<string, Sprite>> Gather() => new(() => Bundles.Unique(Bundles.StartingWith(BundlePrefix)
+        .SelectMany(bundle => Atlas.Load(bundle).Sprites.Select(sprite => (bundle, sprite.Name, sprite))), "sprite"));
 }

@@ -14,14 +14,20 @@ sealed class FontFace
 
     public FontFace(string fileName)
     {
+        FileName = fileName;
         var path = Path.Combine(AppContext.BaseDirectory, "fonts", fileName);
         _shaper = new(() => OpenShaper(path));
         _outlines = new(() => new SKFont(SKTypeface.FromFile(path), UnitsPerEm) { Hinting = SKFontHinting.None });
     }
 
+    public string FileName { get; }
+
+    /// <summary>Set when the file proved missing or damaged: the face then covers nothing, and is never read.</summary>
+    public bool IsWithdrawn { get; set; }
+
     public Font Shaper => _shaper.Value;
 
-    public bool Covers(int codepoint) => Shaper.TryGetNominalGlyph(codepoint, out _);
+    public bool Covers(int codepoint) => !IsWithdrawn && Shaper.TryGetNominalGlyph(codepoint, out _);
 
     /// <summary>The glyph's shape around its origin on the baseline, y down.</summary>
     /// <remarks>Asked for by the scene's drawing thread, to size a new glyph, and by the renderer, to paint one.</remarks>

@@ -17,7 +17,12 @@ public sealed class DamageScene : Node
     /// <summary>The key under which the save keeps the player's language.</summary>
     public const string LanguageKey = "Option_Language";
 
+    /// <summary>What starts the line of errors.log that holds the screen's words.</summary>
+    public const string ShownMark = "The damage screen shows: ";
+
     static readonly Color QuitColour = Color.FromHex("3B8A2E");
+
+    bool _hasToldWhatIsShown;
 
     public DamageScene()
     {
@@ -40,7 +45,9 @@ public sealed class DamageScene : Node
     /// </summary>
     static void SpeakThePlayersLanguage(BundleException? fault)
     {
-        bool areTextsSound = fault is not null && !fault.Bundle.StartsWith(Language.BundleName(""), StringComparison.Ordinal);
+        // A font, the list of files or a folder at fault is named by its path, and may be what another language needs.
+        bool areTextsSound = fault is not null && !fault.Bundle.StartsWith(Language.BundleName(""), StringComparison.Ordinal)
+            && fault.Bundle.IndexOfAny(['/', '\\']) < 0;
         Language.Switch(areTextsSound ? LanekeepGame.SavedLanguage() : Language.English);
     }
 
@@ -55,7 +62,10 @@ public sealed class DamageScene : Node
     /// </summary>
     public static bool CheckContent()
     {
+        Bundles.CheckListedFiles();
         Bundles.OpenAll();
+        if (Bundles.Fault is not null)
+            return Watch.Check();
         try
         {
             Language.Load(Language.English);
@@ -71,6 +81,17 @@ public sealed class DamageScene : Node
     }
 
     protected override void OnWake() => Input.BackTaker = MyUtils.Quit;
+
+    /// <summary>The words on screen go to errors.log once they are laid out, for whoever helps a player who cannot read them.</summary>
+    protected override void OnLateUpdate()
+    {
+        if (_hasToldWhatIsShown)
+            return;
+        _hasToldWhatIsShown = true;
+        var shown = SceneView.VisibleNodes().OfType<Label>().Select(label => label.Text).Where(text => text.Length > 0);
+        // A warning, since the fault itself is written down already.
+        ErrorLog.Warn(ShownMark + string.Join(" | ", shown));
+    }
 
     protected override void OnDestroy() => Input.BackTaker = null;
 

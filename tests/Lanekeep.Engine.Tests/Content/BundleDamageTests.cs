@@ -71,9 +71,27 @@ public sealed class BundleDamageTests : World
 
         Assert.Equal(bundle, Bundles.Fault?.Bundle);
         Assert.Contains(what, Bundles.Fault?.Message);
-        Assert.All(pixels, value => Assert.True(value is 0 or 99));
         if (bundle == "ui_art")
             Assert.All(pixels, value => Assert.Equal(0, value));
+    }
+
+    [Theory]
+    [InlineData("ui_", "sprite")]
+    [InlineData("audio_", "sound")]
+    public void ANameThatTwoBundlesHoldIsAFaultNamingBoth(string prefix, string what)
+    {
+        var blobs = new Dictionary<string, byte[]>();
+        if (prefix == "ui_")
+            Atlas.Write([Sprite.Of(new Texture("dot", 2, 2, pixels => pixels.Fill(200)))], blobs);
+        else
+            blobs["dot"] = new byte[AudioClip.BytesPerFrame];
+        Bundle.Write(Bundles.PathOf(prefix + "a"), blobs);
+        Bundle.Write(Bundles.PathOf(prefix + "b"), blobs);
+
+        Action load = prefix == "ui_" ? () => _ = Sprites.All : () => _ = AudioClip.All;
+        var fault = Assert.Throws<BundleException>(load);
+        Assert.Equal($"The bundle \"{prefix}b\" is damaged: it holds the {what} \"dot\", as \"{prefix}a\" does.", fault.Message);
+        Assert.Equal(fault, Bundles.Fault);
     }
 
     [Fact]

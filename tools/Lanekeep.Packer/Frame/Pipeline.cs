@@ -30,8 +30,11 @@ public sealed class Pipeline(ContentTree content, string output, IEnumerable<IPa
             var cores = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
             Parallel.ForEach(oneAtATime, cores, planned => Pack(planned.Step, planned.Job, fingerprints));
         }
+        var bundles = jobs.Where(planned => !planned.Value.Job.IsPlain).Select(planned => planned.Key).ToList();
         if (_errors.IsEmpty)
-            Check([.. jobs.Where(planned => !planned.Value.Job.IsPlain).Select(planned => planned.Key)], fingerprints);
+            Check(bundles, fingerprints);
+        if (_errors.IsEmpty)
+            Collect(content.PathOf(FileList.FontFolder), () => WriteFileList(bundles));
         return new PackResult([.. _packed.Order()], [.. _errors.Distinct().OrderBy(e => e.File).ThenBy(e => e.Line)]);
     }
 
@@ -54,7 +57,8 @@ public sealed class Pipeline(ContentTree content, string output, IEnumerable<IPa
 
     void RemoveStale(ICollection<string> wanted)
     {
-        foreach (var file in new DirectoryInfo(output).GetFiles().Where(file => !wanted.Contains(file.Name)))
+        var stale = new DirectoryInfo(output).GetFiles().Where(file => !wanted.Contains(file.Name) && file.Name != FileList.FileName);
+        foreach (var file in stale)
             file.Delete();
     }
 
@@ -89,6 +93,26 @@ public sealed class Pipeline(ContentTree content, string output, IEnumerable<IPa
             Collect(content.PathOf("."), () => check.Check(content, bundles).ToList().ForEach(_errors.Add));
         if (_errors.IsEmpty)
             fingerprints.Record(ChecksResult, fingerprint);
+    }
+
+    /// <summary>
+    /// Lists every bundle and font with its size and digest, for the game to hold them against at start. It is rewritten only
+    /// when it changes, so that an unchanged build copies nothing.
+    /// </summary>
+    void WriteFileList(IEnumerable<string> bundles)
+    {
+        // A workshop of content for a test has no fonts.
+        var fonts = content.PathOf(FileList.FontFolder);
+        var fontNames = Directory.Exists(fonts) ? Fonts.FileNames : [];
+        var list = new FileList(
+            new(bundles.ToDictionary(name => name, name => ListedFile.Of(Path.Combine(output, name))), StringComparer.Ordinal),
+            new(fontNames.ToDictionary(name => name, name => File.Exists(Path.Combine(fonts, name))
+                ? ListedFile.Of(Path.Combine(fonts, name))
+                : throw new ContentException(fonts, $"the font \"{name}\" that the game draws with is missing")), StringComparer.Ordinal));
+        var path = Path.Combine(output, FileList.FileName);
+        var json = list.ToJson();
+        if (!File.Exists(path) || File.ReadAllText(path) != json)
+            File.WriteAllText(path, json);
     }
 
     string Blame(PackJob job) => job.Sources.Count > 0 ? job.Sources[0] : content.PathOf(".");

@@ -20,6 +20,8 @@ public static class WebAddress
     {
         if (host.Any(char.IsWhiteSpace) || host.Any(char.IsControl))
             return "it is not a host name or an address, as it holds spaces";
+        if (PortOf(RootOf(host)) is { } port && (port < 1 || port > 65535))
+            return $"its port {port} is out of range; a port is 1 to 65535";
         if (!Uri.TryCreate(RootOf(host), UriKind.Absolute, out var uri) || uri.Host.Length == 0)
             return "it is not a host name or an address";
         if (uri.Scheme is not ("http" or "https"))
@@ -29,6 +31,15 @@ public static class WebAddress
         if (uri is { Scheme: "http", IsLoopback: false })
             return "plain http may reach only this machine; use https";
         return null;
+    }
+
+    /// <summary>The digits after the host name's colon, read whatever their size, or null without them.</summary>
+    static System.Numerics.BigInteger? PortOf(string address)
+    {
+        var authority = address[(address.IndexOf("://", StringComparison.Ordinal) + 3)..].Split('/', '?', '#')[0];
+        var colon = authority.LastIndexOf(':');
+        var digits = colon >= 0 && colon > authority.LastIndexOf(']') ? authority[(colon + 1)..] : "";
+        return digits.Length > 0 && digits.All(char.IsAsciiDigit) ? System.Numerics.BigInteger.Parse(digits) : null;
     }
 
     static string RootOf(string host) => host.Contains("://") ? host : "https://" + host;

@@ -61,7 +61,11 @@ public sealed partial class PopupPvpLoadMaching : Popup, IUnique
         if (_found is not null && loadingTimeSlider.Value < RevealBelow)
             Reveal(_found);
         else if (loadingTimeSlider.Value <= 0)
+        {
+            if (_found is null)
+                MyServerDB.WarnAbandoned(LambdaFunc.GetPvPOpponentUserInfo, 1 / BarPerSecond);
             Fail();
+        }
     }
 
     static void ReturnToChannels()

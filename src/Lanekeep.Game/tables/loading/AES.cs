@@ -16,6 +16,21 @@ public sealed class AES(string key, string iv)
 
     public string Decrypt(string text) => Encoding.UTF8.GetString(Transform(encrypt: false, Convert.FromBase64String(text)));
 
+    /// <summary>Whether the text deciphers with this key to whole UTF-8 text, as no other key's result would.</summary>
+    public bool Opens(string text)
+    {
+        try
+        {
+            _ = new UTF8Encoding(false, throwOnInvalidBytes: true).GetString(Transform(encrypt: false, Convert.FromBase64String(text)));
+            return true;
+        }
+        catch (Exception fault) when (fault is ArgumentException or FormatException
+            or Org.BouncyCastle.Crypto.CryptoException)
+        {
+            return false;
+        }
+    }
+
     byte[] Transform(bool encrypt, byte[] input)
     {
         var cipher = new PaddedBufferedBlockCipher(new CbcBlockCipher(new RijndaelEngine(8 * iv.Length)), new Pkcs7Padding());

@@ -28,6 +28,30 @@ public abstract class Table(string fileName) : Node
         () => new PvPChannelTable(),
     ];
 
+    /// <summary>
+    /// Holds the settings' table key against the characters' table, before anything starts, so that a wrong key is told as
+    /// such and not as a damaged bundle. A bundle that can't be read is left to the check of the game's files.
+    /// </summary>
+    /// <exception cref="SettingsException">The key, or the initial vector beside it, does not decipher the table.</exception>
+    public static void CheckKey(Settings settings)
+    {
+        var name = MyStrings.CharTableFileName.Replace(".txt", "");
+        string enciphered;
+        try
+        {
+            if (Bundles.Find(name) is not { } bundle || !bundle.Contains(name))
+                return;
+            enciphered = bundle.ReadText(name);
+        }
+        catch (IOException)
+        {
+            return;
+        }
+        if (!new AES(settings.TableKey, settings.TableIv).Opens(enciphered))
+            throw new SettingsException("The setting \"tableKey\" does not decipher the game's tables: it, or \"tableIv\", is not "
+                + $"the one the game was built with.\n{settings.WhereIs("tableKey")}");
+    }
+
     /// <summary>Reads and deciphers the asset. A failure is kept in <see cref="LoadError"/> and thrown.</summary>
     public void InitTable(Func<string, string> readAsset)
     {
