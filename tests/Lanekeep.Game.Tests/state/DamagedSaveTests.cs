@@ -146,6 +146,11 @@ public sealed class DamagedSaveTests : IDisposable
             list["charList"]![1]!["Enhance"] = 99;
             list["charList"]![1]!["Transcend"] = -3;
         }), MyUIStrings.MS_SAVE_Corrected, Last, folder => folder.Key(PPManager.CharListKey), Speaks: "JA"),
+        ["the second team current and empty"] = new(folder => folder.EditPlayer((user, _) =>
+        {
+            user["CurrentTeam"] = 1;
+            user["Team2"] = new JsonArray("None");
+        }), MyUIStrings.MS_SAVE_Corrected, Last, folder => folder.Key(PPManager.UserInfoKey)),
     };
 
     readonly GameDriver _game = new();
@@ -192,10 +197,13 @@ public sealed class DamagedSaveTests : IDisposable
         _game.Run(2);
         Assert.False(PopupMsgBox.current is { Active: true });
         Assert.Equal(gold, GameData.instance.userInfo.Gold);
-        var team = GameData.instance.userInfo.Team1.FindAll(member => member != MyStrings.None);
-        Assert.NotEmpty(team);
-        Assert.Equal(team.Distinct(), team);
-        Assert.All(team, member => Assert.Equal(member, GameData.instance.GetGDCharFromObjectId(member).objectId));
+        foreach (var team in new[] { GameData.instance.userInfo.Team1, GameData.instance.GetCurrentTeamExceptNone() })
+        {
+            var members = team.FindAll(member => member != MyStrings.None);
+            Assert.NotEmpty(members);
+            Assert.Equal(members.Distinct(), members);
+            Assert.All(members, member => Assert.Equal(member, GameData.instance.GetGDCharFromObjectId(member).objectId));
+        }
         Assert.True(GameData.instance.charList.TrueForAll(owned => CharTable.instance.IsExistChar(owned.CharId)));
         var limits = ArenaLimits.Current;
         Assert.All(GameData.instance.charList, owned =>
