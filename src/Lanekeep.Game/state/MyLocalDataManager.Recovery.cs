@@ -102,7 +102,7 @@ public sealed partial class MyLocalDataManager
     /// levels, enhancement and transcendence within the caps of each character's form, drops a member named twice in a team,
     /// and gives the first team, and the second where the record makes it the deck, the first character of the list when
     /// left with no member, as a new player has. When anything changed the stored texts are kept and the player is told.
-    /// The tables are loaded.
+    /// Start-up and a restored backup both run it, once the records are loaded; the tables are loaded.
     /// </summary>
     public static void RepairRecords()
     {
