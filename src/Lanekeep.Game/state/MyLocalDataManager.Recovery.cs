@@ -100,8 +100,9 @@ public sealed partial class MyLocalDataManager
     /// <summary>
     /// Holds the loaded records to what the tables allow, as the Arena holds an opponent's: drops what the tables lack, keeps
     /// levels, enhancement and transcendence within the caps of each character's form, drops a member named twice in a team,
-    /// and gives a team left with no member the first character of the list, as a new player has. When anything changed
-    /// the stored texts are kept and the player is told. The tables are loaded.
+    /// and gives the first team, and the second where the record makes it the deck, the first character of the list when
+    /// left with no member, as a new player has. When anything changed the stored texts are kept and the player is told.
+    /// Start-up and a restored backup both run it, once the records are loaded; the tables are loaded.
     /// </summary>
     public static void RepairRecords()
     {
@@ -121,12 +122,18 @@ public sealed partial class MyLocalDataManager
         int corrected = KeepWithinLimits(data.charList, ArenaLimits.Current);
         corrected += DropRepeatedMembers(user.Team1) + DropRepeatedMembers(user.Team2);
 
-        // As a new player's team: the first character of the list, which gets the starter again when nothing is left.
+        // As a new player's team: the first character of the list, which gets the starter again when nothing is left. The
+        // first team is the deck of every record; the second is the deck of one that names it current.
         if (data.charList.Count == 0)
             data.charList.Add(GD_Char.Fresh(FirstCharId, 1));
-        if (user.Team1.All(objectId => objectId == MyStrings.None))
+        if (IsEmpty(user.Team1))
         {
             user.Team1 = [data.charList[0].objectId];
+            corrected++;
+        }
+        if (user.CurrentTeam == 1 && IsEmpty(user.Team2))
+        {
+            user.Team2 = [data.charList[0].objectId];
             corrected++;
         }
         if (dropped + corrected == 0)
@@ -160,6 +167,8 @@ public sealed partial class MyLocalDataManager
         }
         return changed;
     }
+
+    static bool IsEmpty(List<string> team) => team.All(objectId => objectId == MyStrings.None);
 
     /// <summary>Empty slots are no members, and may repeat.</summary>
     static int DropRepeatedMembers(List<string> team)

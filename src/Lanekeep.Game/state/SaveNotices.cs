@@ -12,19 +12,26 @@ public static class SaveNotices
         Preferences.SaveFaultChanged = OnSaveFaultChanged;
     }
 
-    /// <summary>Says once what start-up did to the save, if anything, and goes on when the player has read it.</summary>
-    public static void TellRepair(Action then)
+    /// <summary>
+    /// Says once what start-up or a restored backup did to the save, if anything, after what was done, if given, and goes
+    /// on when the player has read it.
+    /// </summary>
+    public static void TellRepair(Action then, string? done = null)
     {
         var repair = MyLocalDataManager.PendingRepair;
         if (repair == SaveRepair.None)
         {
-            then();
+            if (done is null)
+                then();
+            else
+                PopupManager.Tell(done, then);
             return;
         }
 
         MyLocalDataManager.ForgetRepair();
         IEnumerable<string> lines =
         [
+            .. done is null ? Array.Empty<string>() : [done],
             .. repair.HasFlag(SaveRepair.WentBack) ? [Text(MyUIStrings.MS_SAVE_WentBack)] : Array.Empty<string>(),
             .. repair.HasFlag(SaveRepair.DroppedUnknown) ? [Text(MyUIStrings.MS_SAVE_DroppedUnknown)] : Array.Empty<string>(),
             .. repair.HasFlag(SaveRepair.Corrected) ? [Text(MyUIStrings.MS_SAVE_Corrected)] : Array.Empty<string>(),

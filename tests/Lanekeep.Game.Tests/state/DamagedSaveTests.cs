@@ -12,6 +12,9 @@ public sealed class DamagedSaveTests : IDisposable
     const long Last = 5555;
     const string CannotRead = "TITLE_ERROR_Save";
 
+    /// <summary>The gold of the backup, which the second start has once the first restored it.</summary>
+    const long Restored = 7777;
+
     /// <param name="Told">The text key that the first start shows, if any.</param>
     /// <param name="Gold">The gold of the second start; none where the save cannot be played and must stay as found.</param>
     /// <param name="Kept">The damaged text, which must still be in the folder.</param>
@@ -146,6 +149,24 @@ public sealed class DamagedSaveTests : IDisposable
             list["charList"]![1]!["Enhance"] = 99;
             list["charList"]![1]!["Transcend"] = -3;
         }), MyUIStrings.MS_SAVE_Corrected, Last, folder => folder.Key(PPManager.CharListKey), Speaks: "JA"),
+        ["the second team current and empty"] = new(folder => folder.EditPlayer((user, _) =>
+        {
+            user["CurrentTeam"] = 1;
+            user["Team2"] = new JsonArray("None");
+        }), MyUIStrings.MS_SAVE_Corrected, Last, folder => folder.Key(PPManager.UserInfoKey)),
+        ["a backup with levels beyond the caps and a member twice in the team"] = new(folder => folder.WriteBackup((user, list) =>
+        {
+            user["Team1"] = new JsonArray("eggfry", "eggfry");
+            list["charList"]![1]!["Level"] = 99999;
+            list["charList"]![1]!["Transcend"] = 9;
+        }), null, Restored, folder => folder.Backup(UserGameData.CharListPropertyName),
+            Play: Restores(MyUIStrings.MS_SAVE_Corrected), Speaks: "DE"),
+        ["a backup with no team and the second current"] = new(folder => folder.WriteBackup((user, _) =>
+        {
+            user.Remove("Team1");
+            user["Team2"] = null;
+            user["CurrentTeam"] = 1;
+        }), null, Restored, Play: Restores(MyUIStrings.MS_SAVE_Corrected)),
     };
 
     readonly GameDriver _game = new();
@@ -192,10 +213,13 @@ public sealed class DamagedSaveTests : IDisposable
         _game.Run(2);
         Assert.False(PopupMsgBox.current is { Active: true });
         Assert.Equal(gold, GameData.instance.userInfo.Gold);
-        var team = GameData.instance.userInfo.Team1.FindAll(member => member != MyStrings.None);
-        Assert.NotEmpty(team);
-        Assert.Equal(team.Distinct(), team);
-        Assert.All(team, member => Assert.Equal(member, GameData.instance.GetGDCharFromObjectId(member).objectId));
+        foreach (var team in new[] { GameData.instance.userInfo.Team1, GameData.instance.GetCurrentTeamExceptNone() })
+        {
+            var members = team.FindAll(member => member != MyStrings.None);
+            Assert.NotEmpty(members);
+            Assert.Equal(members.Distinct(), members);
+            Assert.All(members, member => Assert.Equal(member, GameData.instance.GetGDCharFromObjectId(member).objectId));
+        }
         Assert.True(GameData.instance.charList.TrueForAll(owned => CharTable.instance.IsExistChar(owned.CharId)));
         var limits = ArenaLimits.Current;
         Assert.All(GameData.instance.charList, owned =>
@@ -264,6 +288,25 @@ public sealed class DamagedSaveTests : IDisposable
         static bool IsShown() => PopupMsgBox.current is { Active: true };
     }
 
+    /// <summary>
+    /// Restores the backup from the settings, which say in one box that it was restored and what its repair did.
+    /// </summary>
+    static Action<GameDriver, Folder> Restores(string repaired) => (game, folder) =>
+    {
+        PopupManager.instance.ShowSettingManager(_ => { });
+        game.Click("SETTING_BTN_Restore");
+        game.Click("BTN_Ok");
+        game.RunUntil(() => PopupMsgBox.current is { Active: true });
+        var told = PopupMsgBox.instance.descLabel.Text;
+        Assert.StartsWith($"{Text(MyUIStrings.MS_SETTING_LoadComplete)}\n{Text(repaired)}\n", told);
+        Assert.EndsWith($"\n{folder.Path}", told);
+        game.Click("BTN_Ok");
+        Assert.Equal(Restored, GameData.instance.userInfo.Gold);
+
+        // The copy to go back to is the player's own from before the restore, not the damaged backup.
+        Assert.Equal(Last, GoldIn(folder.PreviousFile));
+    };
+
     /// <summary>The text of a key, up to where it takes a value, in a language.</summary>
     static string Said(string key, string language = Language.English)
     {
@@ -280,8 +323,12 @@ public sealed class DamagedSaveTests : IDisposable
         }
     }
 
-    static string Text(string key) =>
-        Language.Get(key, key == CannotRead ? MyStrings.LanSheet_UITitle : MyStrings.LanSheet_UICommon);
+    static string Text(string key) => Language.Get(key, key switch
+    {
+        CannotRead => MyStrings.LanSheet_UITitle,
+        MyUIStrings.MS_SETTING_LoadComplete => MyStrings.LanSheet_UISetting,
+        _ => MyStrings.LanSheet_UICommon,
+    });
 
     static bool IsValueIn(string json, string text)
     {
@@ -318,7 +365,25 @@ public sealed class DamagedSaveTests : IDisposable
 
         public string Key(string key) => JsonNode.Parse(Text)![key]!.GetValue<string>();
 
+        public string BackupFile => System.IO.Path.Combine(path, MyCloudSaveManager.FileName);
+
+        /// <summary>The text of a member of the backup.</summary>
+        public string Backup(string member) => JsonNode.Parse(File.ReadAllText(BackupFile))![member]!.ToJsonString();
+
         public void Write(string text) => File.WriteAllText(SaveFile, text);
+
+        /// <summary>A backup of the last save with the backup's own gold, changed.</summary>
+        public void WriteBackup(Action<JsonObject, JsonObject> change)
+        {
+            var values = JsonNode.Parse(Text)!.AsObject();
+            var user = JsonNode.Parse(values[PPManager.UserInfoKey]!.GetValue<string>())!.AsObject();
+            var list = JsonNode.Parse(values[PPManager.CharListKey]!.GetValue<string>())!.AsObject();
+            user["Gold"] = Restored;
+            change(user, list);
+            File.WriteAllText(BackupFile,
+                new JsonObject { [UserGameData.UserInfoPropertyName] = user, [UserGameData.CharListPropertyName] = list }
+                    .ToJsonString());
+        }
 
         public void Clear() => Array.ForEach(Directory.GetFiles(path, Preferences.FileName + "*"), File.Delete);
 

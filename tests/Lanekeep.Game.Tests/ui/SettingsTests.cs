@@ -39,14 +39,12 @@ public class SettingsTests
 
         Player.Gold = 1;
         GameData.instance.charList.Add(GD_Char.Fresh("skelspearman", 2));
-        Assert.Equal("Your backup has been restored.", Confirm(game, "SETTING_BTN_Restore"));
 
-        Assert.Equal(StoredJson.Write(lost), StoredJson.Write(Player.LabCampBuffs[^1]));
-
-        // The next start drops the row that no table has, and says so.
-        game.Launch().RunUntil(() => PopupMsgBox.current is { Active: true });
-        game.Click("BTN_Ok");
-        game.RunUntil(() => Scenes.Active.Name == MyStrings.scMain);
+        // The row that no table has is dropped with the restore, as a start drops it from the save, and said so once.
+        Assert.StartsWith("Your backup has been restored.\nYour save named characters or laboratory upgrades",
+            Confirm(game, "SETTING_BTN_Restore"));
+        game.Launch().RunUntil(() => Scenes.Active.Name == MyStrings.scMain || PopupMsgBox.current is { Active: true });
+        Assert.Equal(MyStrings.scMain, Scenes.Active.Name);
         Assert.Equal((12345, LanekeepGame.Version, 1), (Player.Gold, Player.UserVersion, GameData.instance.charList.Count));
         Assert.Equal(
             StoredJson.Write(new LabUserBuffInfo { LabBuff = known, BuffLv = 3 }), StoredJson.Write(Player.LabSpellBuffs[0]));

@@ -16,14 +16,23 @@ public static class SavedGame
             ? saved
             : null;
 
+    /// <summary>
+    /// The backup is held to the tables' limits as the save is at start-up; what that repair changes waits in
+    /// <see cref="MyLocalDataManager.PendingRepair"/> to be told. The backup reaches the disk only repaired, so that the copy
+    /// before it stays the player's record from before the restore.
+    /// </summary>
     public static void Restore(UserGameData saved)
     {
-        PPManager.SetUserGameData(saved);
-        MyLocalDataManager.Instance.LoadCharList();
-        MyLocalDataManager.Instance.LoadUserInfo();
-        SetDataByVersion(GameData.instance);
-        GameMaster.instance.UpdateAllyBuffInfoList();
-        CommonData.SaveUserInfoInLocal();
+        Preferences.InOneSave(() =>
+        {
+            PPManager.SetUserGameData(saved);
+            MyLocalDataManager.Instance.LoadCharList();
+            MyLocalDataManager.Instance.LoadUserInfo();
+            SetDataByVersion(GameData.instance);
+            MyLocalDataManager.RepairRecords();
+            GameMaster.instance.UpdateAllyBuffInfoList();
+            CommonData.SaveUserInfoInLocal();
+        });
     }
 
     static bool IsFilled(JsonElement record) => record.ValueKind == JsonValueKind.Object && record.GetPropertyCount() > 0;

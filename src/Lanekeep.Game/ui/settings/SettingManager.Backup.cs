@@ -90,6 +90,6 @@ public sealed partial class SettingManager
         SavedGame.Restore(saved);
         UpdateBackupDateLabel();
         RefreshLobby();
-        Finish(MyUIStrings.MS_SETTING_LoadComplete);
+        SaveNotices.TellRepair(() => { }, Text(MyUIStrings.MS_SETTING_LoadComplete));
     }));
 }
