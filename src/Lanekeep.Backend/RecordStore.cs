@@ -6,7 +6,8 @@ namespace Lanekeep.Backend;
 /// <summary>
 /// One record for each player, in one SQLite file in write-ahead mode, made when the store opens. Each reader takes a
 /// connection of its own and never waits for a writer. Writes queue for the one writing connection, which commits all that
-/// are waiting in one transaction and acknowledges each only once the transaction is committed.
+/// are waiting in one transaction and acknowledges each only once the transaction is committed. A file that is damaged
+/// or can't be written is refused before anything is written to it.
 /// </summary>
 public sealed class RecordStore : IDisposable
 {
@@ -17,6 +18,15 @@ public sealed class RecordStore : IDisposable
     const long MappedBytes = 1L << 32;
 
     static readonly TimeSpan CheckpointInterval = TimeSpan.FromSeconds(1);
+
+    /// <summary>
+    /// The log of writes is copied into the file and begun again once it is longer than this, and cut back to it when it
+    /// has grown past it: so it stays within about this much whatever the uploads.
+    /// </summary>
+    public const long LogBound = 16 << 20;
+
+    /// <summary>How long the writer waits for readers to leave the log when it begins the log again.</summary>
+    const int LongestWaitForReadersMilliseconds = 2_000;
 
     /// <summary>So that one transaction stays short even when uploads pile up.</summary>
     const int MostWritesPerCommit = 256;
@@ -48,9 +58,9 @@ public sealed class RecordStore : IDisposable
             LIMIT 1 OFFSET $turn % (SELECT max(1, count(*)) FROM candidates))
         """;
 
-    readonly string _connection;
+    readonly string _connection, _log;
     readonly SqliteConnection _writing;
-    readonly SqliteCommand _quick, _durable, _begin, _commit, _rollback, _save, _setPoints, _delete;
+    readonly SqliteCommand _quick, _durable, _begin, _commit, _rollback, _save, _setPoints, _delete, _restartLog;
     readonly BlockingCollection<Write> _writes = [];
     readonly Thread _writer;
     readonly ConcurrentBag<Reader> _readers = [];
@@ -58,16 +68,32 @@ public sealed class RecordStore : IDisposable
     readonly ManualResetEventSlim _closing = new();
 
     /// <exception cref="SqliteException">The file can't be opened or made.</exception>
+    /// <exception cref="InvalidDataException">The file is damaged; it is left as it is.</exception>
+    /// <exception cref="IOException">The file or its folder can't be written; nothing is changed.</exception>
+    /// <exception cref="UnauthorizedAccessException">As for <see cref="IOException"/>.</exception>
     public RecordStore(string path)
     {
+        IsNew = !File.Exists(path) || new FileInfo(path).Length == 0;
+        ProveWritable(path);
+        _log = path + "-wal";
         _connection = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString();
         _writing = new SqliteConnection(_connection);
         try
         {
             _writing.Open();
+            if (SQLitePCL.raw.sqlite3_db_readonly(_writing.Handle, "main") == 1)
+                throw new UnauthorizedAccessException($"The league {path} can only be read.");
+            var watch = System.Diagnostics.Stopwatch.StartNew();
+            Check(_writing, path);
+            CheckTime = watch.Elapsed;
             Command(_writing, Schema).ExecuteNonQuery();
-            // What a player deletes is overwritten. Checkpoints, which wait for the disk, are left to a thread of their own.
-            Command(_writing, "PRAGMA secure_delete = ON; PRAGMA wal_autocheckpoint = 0").ExecuteNonQuery();
+            // What a player deletes is overwritten. Checkpoints, which wait for the disk, are left to a thread of their own
+            // but when the log outgrows its bound. A log that a killed server left is copied in and emptied at once.
+            Command(_writing, $"""
+                PRAGMA secure_delete = ON; PRAGMA wal_autocheckpoint = 0; PRAGMA journal_size_limit = {LogBound};
+                PRAGMA busy_timeout = {LongestWaitForReadersMilliseconds}; PRAGMA wal_checkpoint(TRUNCATE)
+                """).ExecuteNonQuery();
+            Count = (long)(Command(_writing, "SELECT count(*) FROM records").ExecuteScalar() ?? 0L);
         }
         catch
         {
@@ -85,12 +111,22 @@ public sealed class RecordStore : IDisposable
         _save = Command(_writing, "INSERT OR REPLACE INTO records VALUES ($id, $channel, $points, $json)");
         _setPoints = Command(_writing, "UPDATE records SET points = $points, json = json_set(json, '$.pvpPoint', $points) WHERE id = $id");
         _delete = Command(_writing, "DELETE FROM records WHERE id = $id");
+        _restartLog = Command(_writing, "PRAGMA wal_checkpoint(RESTART)");
         _quick.ExecuteNonQuery();
         _writer = new Thread(WriteAll) { IsBackground = true, Name = "Arena records" };
         _writer.Start();
         _checkpointer = new Thread(CheckpointAll) { IsBackground = true, Name = "Arena checkpoints" };
         _checkpointer.Start();
     }
+
+    /// <summary>Whether the file was missing or empty when the store opened: the league has just begun.</summary>
+    public bool IsNew { get; }
+
+    /// <summary>How many records the file held when the store opened.</summary>
+    public long Count { get; }
+
+    /// <summary>How long the check of the whole file took when the store opened.</summary>
+    public TimeSpan CheckTime { get; }
 
     public Task Save(ServerUserInfo_DB record)
     {
@@ -164,6 +200,75 @@ public sealed class RecordStore : IDisposable
         }
     }
 
+    /// <summary>Writing is tried where nothing is yet written, so that a refusal changes nothing.</summary>
+    static void ProveWritable(string path)
+    {
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        try
+        {
+            using (File.Create(Path.Combine(folder, $".write-test-{Guid.NewGuid():N}"), 1, FileOptions.DeleteOnClose))
+            {
+            }
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            throw new UnauthorizedAccessException($"The folder {folder} can't be written: {fault.Message}", fault);
+        }
+        if (!File.Exists(path))
+            return;
+        try
+        {
+            using (File.Open(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite))
+            {
+            }
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            throw new UnauthorizedAccessException($"The league {path} can't be written: {fault.Message}", fault);
+        }
+    }
+
+    /// <summary>Reads every page of the file and its indexes, and refuses it when any is damaged.</summary>
+    static void Check(SqliteConnection connection, string path)
+    {
+        List<string> problems = [];
+        try
+        {
+            using var reader = Command(connection, "PRAGMA quick_check(5)").ExecuteReader();
+            while (reader.Read())
+                problems.Add(reader.GetString(0));
+        }
+        catch (SqliteException fault) when (fault.SqliteErrorCode == SQLitePCL.raw.SQLITE_CORRUPT)
+        {
+            problems = [fault.Message];
+        }
+        if (problems is not ["ok"])
+        {
+            var lines = problems.SelectMany(problem => problem.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries));
+            throw new InvalidDataException($"The league {path} is damaged, and is left as it is: {string.Join("; ", lines)}");
+        }
+    }
+
+    /// <summary>
+    /// Once the log is longer than its bound, the writer copies it into the file and waits for the readers to leave it, so
+    /// that the next commit writes it from its start and cuts it back. Meanwhile the writes wait: the log can't outrun it.
+    /// </summary>
+    void BoundLog()
+    {
+        try
+        {
+            if (new FileInfo(_log).Length <= LogBound)
+                return;
+            using var result = _restartLog.ExecuteReader();
+            // When a reader stayed too long, the next commit tries again.
+            result.Read();
+        }
+        catch (Exception fault) when (fault is SqliteException or IOException)
+        {
+            // As above: the next commit tries again.
+        }
+    }
+
     sealed record Write(Func<bool> Apply, bool Durable)
     {
         public TaskCompletionSource<bool> Done { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
@@ -198,6 +303,7 @@ public sealed class RecordStore : IDisposable
                 _commit.ExecuteNonQuery();
                 foreach (var (write, result) in batch.Zip(results))
                     write.Done.SetResult(result);
+                BoundLog();
             }
             catch (Exception)
             {
@@ -218,6 +324,7 @@ public sealed class RecordStore : IDisposable
             var result = write.Apply();
             _commit.ExecuteNonQuery();
             write.Done.SetResult(result);
+            BoundLog();
         }
         catch (Exception fault)
         {
