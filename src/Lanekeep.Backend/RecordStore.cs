@@ -20,10 +20,13 @@ public sealed class RecordStore : IDisposable
     static readonly TimeSpan CheckpointInterval = TimeSpan.FromSeconds(1);
 
     /// <summary>
-    /// The log of writes is copied into the file and begun again once it is longer than this, and cut back to it when it
-    /// has grown past it: so it stays within about this much whatever the uploads.
+    /// The log of writes is copied into the file and begun again once it is longer than this, so it stays within about this
+    /// much whatever the uploads. The writes wait meanwhile, so a shorter log makes shorter waits, if more of them.
     /// </summary>
-    public const long LogBound = 16 << 20;
+    public const long LogBound = 4 << 20;
+
+    /// <summary>What is left of the log's file each time that the log begins again.</summary>
+    const long LogKept = 1 << 20;
 
     /// <summary>How long the writer waits for readers to leave the log when it begins the log again.</summary>
     const int LongestWaitForReadersMilliseconds = 2_000;
@@ -90,7 +93,7 @@ public sealed class RecordStore : IDisposable
             // What a player deletes is overwritten. Checkpoints, which wait for the disk, are left to a thread of their own
             // but when the log outgrows its bound. A log that a killed server left is copied in and emptied at once.
             Command(_writing, $"""
-                PRAGMA secure_delete = ON; PRAGMA wal_autocheckpoint = 0; PRAGMA journal_size_limit = {LogBound};
+                PRAGMA secure_delete = ON; PRAGMA wal_autocheckpoint = 0; PRAGMA journal_size_limit = {LogKept};
                 PRAGMA busy_timeout = {LongestWaitForReadersMilliseconds}; PRAGMA wal_checkpoint(TRUNCATE)
                 """).ExecuteNonQuery();
             Count = (long)(Command(_writing, "SELECT count(*) FROM records").ExecuteScalar() ?? 0L);
@@ -178,8 +181,8 @@ public sealed class RecordStore : IDisposable
     }
 
     /// <summary>
-    /// Copies what has been committed from the log into the file now and then, beside the writes and reads, so that no
-    /// upload waits for the disk. Closing the last connection copies the rest.
+    /// Copies what has been committed from the log into the file now and then, beside the writes and reads, so that
+    /// uploads seldom wait for the disk. Closing the last connection copies the rest.
     /// </summary>
     void CheckpointAll()
     {
