@@ -28,7 +28,8 @@ public sealed class BatchHandler(
     /// <exception cref="InvalidDataException">The limits are empty, a channel has no house team, or the records are damaged.</exception>
     /// <exception cref="IOException">The records can't be written.</exception>
     /// <exception cref="UnauthorizedAccessException">As for <see cref="IOException"/>.</exception>
-    public void Open()
+    /// <param name="checkLater">Leaves the check of the whole file to <see cref="Check"/>; till then requests are refused.</param>
+    public void Open(bool checkLater = false)
     {
         lock (_opening)
         {
@@ -45,9 +46,14 @@ public sealed class BatchHandler(
                     throw new InvalidDataException($"The channel {channel} has no house team.");
                 }
             }
-            _store = new(Path.Combine(dataFolder, "arena.db"));
+            _store = new(Path.Combine(dataFolder, "arena.db"), checkLater);
         }
     }
+
+    /// <summary>Checks the whole file of records, opened with checkLater, unless that is done.</summary>
+    /// <exception cref="InvalidDataException">The records are damaged.</exception>
+    /// <exception cref="SqliteException">They can't be read.</exception>
+    public void Check() => Records.Check();
 
     public void Dispose()
     {
@@ -85,6 +91,8 @@ public sealed class BatchHandler(
         if (Field("cert") != Digest(userId) || Field("dataCert") != Digest(data))
             return new(403, "A digest is wrong.");
 
+        if (Volatile.Read(ref _store) is { IsChecked: false })
+            return new(503, "The league is being checked; ask again in a moment.");
         try
         {
             return await Answer(new(func, userId, data, Named<PvPChannelId>(Field("pvpChannelId"), id => $"{(int)id}") ?? default))

@@ -7,7 +7,8 @@ namespace Lanekeep.Backend;
 /// One record for each player, in one SQLite file in write-ahead mode, made when the store opens. Each reader takes a
 /// connection of its own and never waits for a writer. Writes queue for the one writing connection, which commits all that
 /// are waiting in one transaction and acknowledges each only once the transaction is committed. A file that is damaged
-/// or can't be written is refused before anything is written to it.
+/// or can't be written is refused before anything is written to it: one that can't be written when the store opens, a
+/// damaged one when it is checked, which is when it opens unless it is left to <see cref="Check"/>.
 /// </summary>
 public sealed class RecordStore : IDisposable
 {
@@ -61,7 +62,8 @@ public sealed class RecordStore : IDisposable
             LIMIT 1 OFFSET $turn % (SELECT max(1, count(*)) FROM candidates))
         """;
 
-    readonly string _connection, _log;
+    readonly string _connection, _log, _path;
+    bool _checked;
     readonly SqliteConnection _writing;
     readonly SqliteCommand _quick, _durable, _begin, _commit, _rollback, _save, _setPoints, _delete, _restartLog;
     readonly BlockingCollection<Write> _writes = [];
@@ -74,8 +76,10 @@ public sealed class RecordStore : IDisposable
     /// <exception cref="InvalidDataException">The file is damaged; it is left as it is.</exception>
     /// <exception cref="IOException">The file or its folder can't be written; nothing is changed.</exception>
     /// <exception cref="UnauthorizedAccessException">As for <see cref="IOException"/>.</exception>
-    public RecordStore(string path)
+    /// <param name="checkLater">Leaves the check of the whole file to <see cref="Check"/>, which must pass before any write.</param>
+    public RecordStore(string path, bool checkLater = false)
     {
+        _path = path;
         IsNew = !File.Exists(path) || new FileInfo(path).Length == 0;
         ProveWritable(path);
         _log = path + "-wal";
@@ -84,19 +88,25 @@ public sealed class RecordStore : IDisposable
         try
         {
             _writing.Open();
+            // Till the file is found sound, closing it copies nothing into it from a log that a killed server left.
+            CheckpointOnClose(false);
             if (SQLitePCL.raw.sqlite3_db_readonly(_writing.Handle, "main") == 1)
                 throw new UnauthorizedAccessException($"The league {path} can only be read.");
-            var watch = System.Diagnostics.Stopwatch.StartNew();
-            Check(_writing, path);
-            CheckTime = watch.Elapsed;
+            if (!checkLater)
+                Check(_writing);
             Command(_writing, Schema).ExecuteNonQuery();
             // What a player deletes is overwritten. Checkpoints, which wait for the disk, are left to a thread of their own
-            // but when the log outgrows its bound. A log that a killed server left is copied in and emptied at once.
+            // but when the log outgrows its bound.
             Command(_writing, $"""
                 PRAGMA secure_delete = ON; PRAGMA wal_autocheckpoint = 0; PRAGMA journal_size_limit = {LogKept};
-                PRAGMA busy_timeout = {LongestWaitForReadersMilliseconds}; PRAGMA wal_checkpoint(TRUNCATE)
+                PRAGMA busy_timeout = {LongestWaitForReadersMilliseconds}
                 """).ExecuteNonQuery();
             Count = (long)(Command(_writing, "SELECT count(*) FROM records").ExecuteScalar() ?? 0L);
+        }
+        catch (SqliteException fault) when (fault.SqliteErrorCode == SQLitePCL.raw.SQLITE_CORRUPT)
+        {
+            _writing.Dispose();
+            throw new InvalidDataException($"The league {path} is damaged, and is left as it is: {fault.Message}", fault);
         }
         catch
         {
@@ -119,7 +129,8 @@ public sealed class RecordStore : IDisposable
         _writer = new Thread(WriteAll) { IsBackground = true, Name = "Arena records" };
         _writer.Start();
         _checkpointer = new Thread(CheckpointAll) { IsBackground = true, Name = "Arena checkpoints" };
-        _checkpointer.Start();
+        if (!checkLater)
+            Begin(_writing);
     }
 
     /// <summary>Whether the file was missing or empty when the store opened: the league has just begun.</summary>
@@ -128,8 +139,37 @@ public sealed class RecordStore : IDisposable
     /// <summary>How many records the file held when the store opened.</summary>
     public long Count { get; }
 
-    /// <summary>How long the check of the whole file took when the store opened.</summary>
-    public TimeSpan CheckTime { get; }
+    /// <summary>How long the check of the whole file took.</summary>
+    public TimeSpan CheckTime { get; private set; }
+
+    /// <summary>Whether the whole file has been checked and found sound: till then nothing may be written.</summary>
+    public bool IsChecked => Volatile.Read(ref _checked);
+
+    /// <summary>Checks the whole file on a connection of its own, beside the readers, unless that is done.</summary>
+    /// <exception cref="InvalidDataException">The file is damaged; it is left as it is.</exception>
+    /// <exception cref="SqliteException">It can't be read.</exception>
+    public void Check()
+    {
+        if (IsChecked)
+            return;
+        using var checking = new SqliteConnection(_connection);
+        checking.Open();
+        Command(checking, $"PRAGMA busy_timeout = {LongestWaitForReadersMilliseconds}").ExecuteNonQuery();
+        Check(checking);
+        Begin(checking);
+    }
+
+    /// <summary>
+    /// Once the file is found sound: a log that a killed server left is copied in and emptied at once, and the checkpoints
+    /// begin.
+    /// </summary>
+    void Begin(SqliteConnection connection)
+    {
+        CheckpointOnClose(true);
+        Command(connection, "PRAGMA wal_checkpoint(TRUNCATE)").ExecuteNonQuery();
+        _checkpointer.Start();
+        Volatile.Write(ref _checked, true);
+    }
 
     public Task Save(ServerUserInfo_DB record)
     {
@@ -170,7 +210,9 @@ public sealed class RecordStore : IDisposable
     public void Dispose()
     {
         _closing.Set();
-        _checkpointer.Join();
+        // The checkpoints begin once the file is checked.
+        if (IsChecked)
+            _checkpointer.Join();
         _writes.CompleteAdding();
         _writer.Join();
         while (_readers.TryTake(out var reader))
@@ -203,6 +245,9 @@ public sealed class RecordStore : IDisposable
         }
     }
 
+    void CheckpointOnClose(bool copies) =>
+        SQLitePCL.raw.sqlite3_db_config(_writing.Handle, SQLitePCL.raw.SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, copies ? 0 : 1, out _);
+
     /// <summary>Writing is tried where nothing is yet written, so that a refusal changes nothing.</summary>
     static void ProveWritable(string path)
     {
@@ -232,8 +277,10 @@ public sealed class RecordStore : IDisposable
     }
 
     /// <summary>Reads every page of the file and its indexes, and refuses it when any is damaged.</summary>
-    static void Check(SqliteConnection connection, string path)
+    void Check(SqliteConnection connection)
     {
+        var path = _path;
+        var watch = System.Diagnostics.Stopwatch.StartNew();
         List<string> problems = [];
         try
         {
@@ -250,6 +297,7 @@ public sealed class RecordStore : IDisposable
             var lines = problems.SelectMany(problem => problem.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries));
             throw new InvalidDataException($"The league {path} is damaged, and is left as it is: {string.Join("; ", lines)}");
         }
+        CheckTime = watch.Elapsed;
     }
 
     /// <summary>

@@ -66,13 +66,34 @@ public static class ArenaServer
             var answer = await Answer(request, handler);
             return Results.Text(answer.Body, answer.IsOk ? "application/json" : "text/plain", statusCode: answer.Status);
         });
-        app.MapGet(HealthPath, () => "ok");
+        app.MapGet(HealthPath, () => handler.Records.IsChecked ? Results.Text("ok")
+            : Results.Text("The league is being checked.", statusCode: StatusCodes.Status503ServiceUnavailable));
         return app;
     }
 
-    /// <summary>Starts listening on the addresses of the settings.</summary>
-    /// <exception cref="StartRefusedException">An address is in use or can't be bound; the server is closed.</exception>
-    public static void Listen(WebApplication app)
+    /// <summary>
+    /// Starts listening on the addresses of the settings, and then checks the whole league, which for many players takes
+    /// some seconds: meanwhile <see cref="HealthPath"/> and every request are answered with 503.
+    /// </summary>
+    /// <exception cref="StartRefusedException">An address can't be bound, or the league is damaged; the server is closed.</exception>
+    public static void Start(WebApplication app)
+    {
+        Listen(app);
+        var records = app.Services.GetRequiredService<BatchHandler>();
+        try
+        {
+            records.Check();
+        }
+        catch (Exception fault) when (fault is InvalidDataException or SqliteException)
+        {
+            app.StopAsync().GetAwaiter().GetResult();
+            ((IDisposable)app).Dispose();
+            throw new StartRefusedException(fault is InvalidDataException ? fault.Message : $"The records can't be read: {fault.Message}");
+        }
+        Console.WriteLine($"Its check took {records.Records.CheckTime.TotalSeconds:0.0} s; it serves the league now.");
+    }
+
+    static void Listen(WebApplication app)
     {
         try
         {
@@ -145,10 +166,10 @@ public static class ArenaServer
         try
         {
             handler = new BatchHandler(folder, certificateSuffix, arena, Random.Shared.Next(), onFault);
-            handler.Open();
+            handler.Open(checkLater: true);
             var records = handler.Records;
             Console.WriteLine(records.IsNew ? $"The league in {folder} is new: it holds no records yet."
-                : $"The league in {folder} holds {records.Count} records; checking them took {records.CheckTime.TotalSeconds:0.0} s.");
+                : $"The league in {folder} holds {records.Count} records.");
             return handler;
         }
         catch (Exception fault) when (fault is InvalidDataException or UnauthorizedAccessException)

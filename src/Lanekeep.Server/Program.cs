@@ -3,7 +3,7 @@ using Lanekeep.Server;
 try
 {
     var server = ArenaServer.Create(args);
-    ArenaServer.Listen(server);
+    ArenaServer.Start(server);
     server.WaitForShutdown();
     return 0;
 }

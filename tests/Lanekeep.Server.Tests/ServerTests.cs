@@ -37,7 +37,7 @@ public sealed class ServerTests : IDisposable
     {
         _server = ArenaServer.Create(
             Arena, "--urls", "http://127.0.0.1:0", "--data-dir", _folder.FullName, "--Logging:LogLevel:Default", "Warning");
-        _server.Start();
+        ArenaServer.Start(_server);
     }
 
     string Address => _server.Urls.Single();

@@ -3,6 +3,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text.Json.Nodes;
 using Lanekeep.Backend;
+using Microsoft.Data.Sqlite;
 
 namespace Lanekeep.Game.Tests;
 
@@ -43,6 +44,7 @@ public sealed class ServerStartTests : IDisposable
         { "limits that are null", "Limits is null" },
         { "limits that are empty", "limits of records in" },
         { "damaged pages", "is damaged, and is left as it is" },
+        { "damaged pages beside the log of a killed server", "is damaged, and is left as it is" },
         { "a truncated league", "is damaged, and is left as it is" },
         { "a broken header", "file is not a database" },
         { "random bytes", "file is not a database" },
@@ -74,7 +76,7 @@ public sealed class ServerStartTests : IDisposable
     {
         { "no league", "is new: it holds no records yet." },
         { "an empty file", "is new: it holds no records yet." },
-        { "a league", $"holds {Players} records; checking them took " },
+        { "a league", $"holds {Players} records." },
     };
 
     [Theory]
@@ -118,12 +120,19 @@ public sealed class ServerStartTests : IDisposable
             File.WriteAllText(arena, data.ToJsonString());
         }
 
+        if (fault == "damaged pages beside the log of a killed server")
+        {
+            using var killed = new SqliteConnection($"Data Source={Database};Pooling=False");
+            killed.Open();
+            SQLitePCL.raw.sqlite3_db_config(killed.Handle, SQLitePCL.raw.SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, 1, out _);
+            new SqliteCommand("PRAGMA wal_autocheckpoint = 0; UPDATE records SET points = 7 WHERE id = 'player-0'", killed).ExecuteNonQuery();
+        }
         using (var league = File.Open(Database, FileMode.Open))
         {
             var chance = new Random(1);
             switch (fault)
             {
-                case "damaged pages":
+                case "damaged pages" or "damaged pages beside the log of a killed server":
                     league.Position = 5 * 4096;
                     league.Write(Garbage(chance, 10 * 4096));
                     break;
