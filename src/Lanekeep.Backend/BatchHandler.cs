@@ -8,7 +8,9 @@ namespace Lanekeep.Backend;
 /// </summary>
 /// <param name="arena">The house teams, and the limits that a record must keep to be stored.</param>
 /// <param name="firstTurn">Where the round of opponents begins.</param>
-public sealed class BatchHandler(string dataFolder, string certificateSuffix, ArenaData arena, int firstTurn)
+/// <param name="onFault">Told the details of each fault that is answered with status 500 and a short reason.</param>
+public sealed class BatchHandler(
+    string dataFolder, string certificateSuffix, ArenaData arena, int firstTurn, Action<Exception>? onFault = null)
     : IBatchHandler, IDisposable
 {
     /// <summary>A full record takes under 4,000.</summary>
@@ -23,13 +25,18 @@ public sealed class BatchHandler(string dataFolder, string certificateSuffix, Ar
 
     /// <summary>Opens the records and reads the house teams, unless that is done.</summary>
     /// <exception cref="Microsoft.Data.Sqlite.SqliteException">The records can't be opened.</exception>
-    /// <exception cref="InvalidDataException">A channel has no house team.</exception>
-    public void Open()
+    /// <exception cref="InvalidDataException">The limits are empty, a channel has no house team, or the records are damaged.</exception>
+    /// <exception cref="IOException">The records can't be written.</exception>
+    /// <exception cref="UnauthorizedAccessException">As for <see cref="IOException"/>.</exception>
+    /// <param name="checkLater">Leaves the check of the whole file to <see cref="Check"/>; till then requests are refused.</param>
+    public void Open(bool checkLater = false)
     {
         lock (_opening)
         {
             if (_store is not null)
                 return;
+            if (arena.Limits.IsEmpty)
+                throw new InvalidDataException("The limits of records are empty: they allow no team, so every upload would be refused.");
             foreach (var channel in Enum.GetValues<PvPChannelId>().Where(channel => channel != PvPChannelId.None))
             {
                 _houseTeams[channel] = [.. arena.HouseTeamsOf(channel).Select(StoredJson.Write)];
@@ -39,15 +46,24 @@ public sealed class BatchHandler(string dataFolder, string certificateSuffix, Ar
                     throw new InvalidDataException($"The channel {channel} has no house team.");
                 }
             }
-            _store = new(Path.Combine(dataFolder, "arena.db"));
+            _store = new(Path.Combine(dataFolder, "arena.db"), checkLater);
         }
     }
+
+    /// <summary>Checks the whole file of records, opened with checkLater, unless that is done.</summary>
+    /// <exception cref="InvalidDataException">The records are damaged.</exception>
+    /// <exception cref="SqliteException">They can't be read.</exception>
+    public void Check() => Records.Check();
 
     public void Dispose()
     {
         lock (_opening)
             _store?.Dispose();
     }
+
+    /// <summary>The records, once they are open.</summary>
+    /// <exception cref="InvalidOperationException">They are not open.</exception>
+    public RecordStore Records => Volatile.Read(ref _store) ?? throw new InvalidOperationException("The records are not open.");
 
     RecordStore Store
     {
@@ -75,18 +91,18 @@ public sealed class BatchHandler(string dataFolder, string certificateSuffix, Ar
         if (Field("cert") != Digest(userId) || Field("dataCert") != Digest(data))
             return new(403, "A digest is wrong.");
 
+        if (Volatile.Read(ref _store) is { IsChecked: false })
+            return new(503, "The league is being checked; ask again in a moment.");
         try
         {
             return await Answer(new(func, userId, data, Named<PvPChannelId>(Field("pvpChannelId"), id => $"{(int)id}") ?? default))
                 .ConfigureAwait(false);
         }
-        catch (SqliteException fault)
+        catch (Exception fault) when (fault is SqliteException or InvalidDataException or IOException or UnauthorizedAccessException)
         {
-            return new(500, $"The records are out of reach (SQLite error {fault.SqliteErrorCode}: {fault.Message}).");
-        }
-        catch (InvalidDataException fault)
-        {
-            return new(500, fault.Message);
+            // The details are the server's: the player's game is told only what failed.
+            onFault?.Invoke(fault);
+            return new(500, "The records can't be read or written just now.");
         }
 
         string? Field(string name) => fields[name].ToList() is [var only] ? only : null;
@@ -109,8 +125,10 @@ public sealed class BatchHandler(string dataFolder, string certificateSuffix, Ar
 
     async Task<BatchAnswer> Save(BatchRequest request)
     {
-        if (ServerUserInfo_DB.Parse(request.Data) is not { pvpChannelId: >= 0 and < PvPChannelId.Challenge } record)
-            return new(400, "The data is no record.");
+        if (ServerUserInfo_DB.Parse(request.Data, out var problem) is not { } record)
+            return new(400, $"The data is no record: {problem}");
+        if (record.pvpChannelId is < 0 or >= PvPChannelId.Challenge)
+            return new(400, $"The data is no record: its pvpChannelId must be 0 to {(int)PvPChannelId.Challenge - 1}.");
         if (record.platformUserId != request.UserId)
             return new(403, "The record is somebody else's.");
         if (arena.Limits.Refusal(record) is { } reason)
@@ -126,7 +144,7 @@ public sealed class BatchHandler(string dataFolder, string certificateSuffix, Ar
     }
 
     async Task<BatchAnswer> SetPoints(BatchRequest request) =>
-        !StoredJson.TryRead<PvPPoint_DB>(request.Data, out var update) ? new(400, "The data holds no points.")
+        !StoredJson.TryRead<PvPPoint_DB>(request.Data, out var update, out var problem) ? new(400, $"The data holds no points: {problem}")
         : await Store.SetPoints(request.UserId, update.pvpPoint).ConfigureAwait(false) ? Done
         : new(404, "That player has no record.");
 

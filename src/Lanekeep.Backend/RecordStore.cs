@@ -6,7 +6,9 @@ namespace Lanekeep.Backend;
 /// <summary>
 /// One record for each player, in one SQLite file in write-ahead mode, made when the store opens. Each reader takes a
 /// connection of its own and never waits for a writer. Writes queue for the one writing connection, which commits all that
-/// are waiting in one transaction and acknowledges each only once the transaction is committed.
+/// are waiting in one transaction and acknowledges each only once the transaction is committed. A file that is damaged
+/// or can't be written is refused before anything is written to it: one that can't be written when the store opens, a
+/// damaged one when it is checked, which is when it opens unless it is left to <see cref="Check"/>.
 /// </summary>
 public sealed class RecordStore : IDisposable
 {
@@ -17,6 +19,18 @@ public sealed class RecordStore : IDisposable
     const long MappedBytes = 1L << 32;
 
     static readonly TimeSpan CheckpointInterval = TimeSpan.FromSeconds(1);
+
+    /// <summary>
+    /// The log of writes is copied into the file and begun again once it is longer than this, so it stays within about this
+    /// much whatever the uploads. The writes wait meanwhile, so a shorter log makes shorter waits, if more of them.
+    /// </summary>
+    public const long LogBound = 4 << 20;
+
+    /// <summary>What is left of the log's file each time that the log begins again.</summary>
+    const long LogKept = 1 << 20;
+
+    /// <summary>How long the writer waits for readers to leave the log when it begins the log again.</summary>
+    const int LongestWaitForReadersMilliseconds = 2_000;
 
     /// <summary>So that one transaction stays short even when uploads pile up.</summary>
     const int MostWritesPerCommit = 256;
@@ -48,9 +62,10 @@ public sealed class RecordStore : IDisposable
             LIMIT 1 OFFSET $turn % (SELECT max(1, count(*)) FROM candidates))
         """;
 
-    readonly string _connection;
+    readonly string _connection, _log, _path;
+    bool _checked;
     readonly SqliteConnection _writing;
-    readonly SqliteCommand _quick, _durable, _begin, _commit, _rollback, _save, _setPoints, _delete;
+    readonly SqliteCommand _quick, _durable, _begin, _commit, _rollback, _save, _setPoints, _delete, _restartLog;
     readonly BlockingCollection<Write> _writes = [];
     readonly Thread _writer;
     readonly ConcurrentBag<Reader> _readers = [];
@@ -58,16 +73,40 @@ public sealed class RecordStore : IDisposable
     readonly ManualResetEventSlim _closing = new();
 
     /// <exception cref="SqliteException">The file can't be opened or made.</exception>
-    public RecordStore(string path)
+    /// <exception cref="InvalidDataException">The file is damaged; it is left as it is.</exception>
+    /// <exception cref="IOException">The file or its folder can't be written; nothing is changed.</exception>
+    /// <exception cref="UnauthorizedAccessException">As for <see cref="IOException"/>.</exception>
+    /// <param name="checkLater">Leaves the check of the whole file to <see cref="Check"/>, which must pass before any write.</param>
+    public RecordStore(string path, bool checkLater = false)
     {
+        _path = path;
+        IsNew = !File.Exists(path) || new FileInfo(path).Length == 0;
+        ProveWritable(path);
+        _log = path + "-wal";
         _connection = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString();
         _writing = new SqliteConnection(_connection);
         try
         {
             _writing.Open();
+            // Till the file is found sound, closing it copies nothing into it from a log that a killed server left.
+            CheckpointOnClose(false);
+            if (SQLitePCL.raw.sqlite3_db_readonly(_writing.Handle, "main") == 1)
+                throw new UnauthorizedAccessException($"The league {path} can only be read.");
+            if (!checkLater)
+                Check(_writing);
             Command(_writing, Schema).ExecuteNonQuery();
-            // What a player deletes is overwritten. Checkpoints, which wait for the disk, are left to a thread of their own.
-            Command(_writing, "PRAGMA secure_delete = ON; PRAGMA wal_autocheckpoint = 0").ExecuteNonQuery();
+            // What a player deletes is overwritten. Checkpoints, which wait for the disk, are left to a thread of their own
+            // but when the log outgrows its bound.
+            Command(_writing, $"""
+                PRAGMA secure_delete = ON; PRAGMA wal_autocheckpoint = 0; PRAGMA journal_size_limit = {LogKept};
+                PRAGMA busy_timeout = {LongestWaitForReadersMilliseconds}
+                """).ExecuteNonQuery();
+            Count = (long)(Command(_writing, "SELECT count(*) FROM records").ExecuteScalar() ?? 0L);
+        }
+        catch (SqliteException fault) when (fault.SqliteErrorCode == SQLitePCL.raw.SQLITE_CORRUPT)
+        {
+            _writing.Dispose();
+            throw new InvalidDataException($"The league {path} is damaged, and is left as it is: {fault.Message}", fault);
         }
         catch
         {
@@ -85,11 +124,51 @@ public sealed class RecordStore : IDisposable
         _save = Command(_writing, "INSERT OR REPLACE INTO records VALUES ($id, $channel, $points, $json)");
         _setPoints = Command(_writing, "UPDATE records SET points = $points, json = json_set(json, '$.pvpPoint', $points) WHERE id = $id");
         _delete = Command(_writing, "DELETE FROM records WHERE id = $id");
+        _restartLog = Command(_writing, "PRAGMA wal_checkpoint(RESTART)");
         _quick.ExecuteNonQuery();
         _writer = new Thread(WriteAll) { IsBackground = true, Name = "Arena records" };
         _writer.Start();
         _checkpointer = new Thread(CheckpointAll) { IsBackground = true, Name = "Arena checkpoints" };
+        if (!checkLater)
+            Begin(_writing);
+    }
+
+    /// <summary>Whether the file was missing or empty when the store opened: the league has just begun.</summary>
+    public bool IsNew { get; }
+
+    /// <summary>How many records the file held when the store opened.</summary>
+    public long Count { get; }
+
+    /// <summary>How long the check of the whole file took.</summary>
+    public TimeSpan CheckTime { get; private set; }
+
+    /// <summary>Whether the whole file has been checked and found sound: till then nothing may be written.</summary>
+    public bool IsChecked => Volatile.Read(ref _checked);
+
+    /// <summary>Checks the whole file on a connection of its own, beside the readers, unless that is done.</summary>
+    /// <exception cref="InvalidDataException">The file is damaged; it is left as it is.</exception>
+    /// <exception cref="SqliteException">It can't be read.</exception>
+    public void Check()
+    {
+        if (IsChecked)
+            return;
+        using var checking = new SqliteConnection(_connection);
+        checking.Open();
+        Command(checking, $"PRAGMA busy_timeout = {LongestWaitForReadersMilliseconds}").ExecuteNonQuery();
+        Check(checking);
+        Begin(checking);
+    }
+
+    /// <summary>
+    /// Once the file is found sound: a log that a killed server left is copied in and emptied at once, and the checkpoints
+    /// begin.
+    /// </summary>
+    void Begin(SqliteConnection connection)
+    {
+        CheckpointOnClose(true);
+        Command(connection, "PRAGMA wal_checkpoint(TRUNCATE)").ExecuteNonQuery();
         _checkpointer.Start();
+        Volatile.Write(ref _checked, true);
     }
 
     public Task Save(ServerUserInfo_DB record)
@@ -131,7 +210,9 @@ public sealed class RecordStore : IDisposable
     public void Dispose()
     {
         _closing.Set();
-        _checkpointer.Join();
+        // The checkpoints begin once the file is checked.
+        if (IsChecked)
+            _checkpointer.Join();
         _writes.CompleteAdding();
         _writer.Join();
         while (_readers.TryTake(out var reader))
@@ -142,8 +223,8 @@ public sealed class RecordStore : IDisposable
     }
 
     /// <summary>
-    /// Copies what has been committed from the log into the file now and then, beside the writes and reads, so that no
-    /// upload waits for the disk. Closing the last connection copies the rest.
+    /// Copies what has been committed from the log into the file now and then, beside the writes and reads, so that
+    /// uploads seldom wait for the disk. Closing the last connection copies the rest.
     /// </summary>
     void CheckpointAll()
     {
@@ -161,6 +242,81 @@ public sealed class RecordStore : IDisposable
             {
                 // The next one copies what this one could not.
             }
+        }
+    }
+
+    void CheckpointOnClose(bool copies) =>
+        SQLitePCL.raw.sqlite3_db_config(_writing.Handle, SQLitePCL.raw.SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, copies ? 0 : 1, out _);
+
+    /// <summary>Writing is tried where nothing is yet written, so that a refusal changes nothing.</summary>
+    static void ProveWritable(string path)
+    {
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        try
+        {
+            using (File.Create(Path.Combine(folder, $".write-test-{Guid.NewGuid():N}"), 1, FileOptions.DeleteOnClose))
+            {
+            }
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            throw new UnauthorizedAccessException($"The folder {folder} can't be written: {fault.Message}", fault);
+        }
+        if (!File.Exists(path))
+            return;
+        try
+        {
+            using (File.Open(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite))
+            {
+            }
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            throw new UnauthorizedAccessException($"The league {path} can't be written: {fault.Message}", fault);
+        }
+    }
+
+    /// <summary>Reads every page of the file and its indexes, and refuses it when any is damaged.</summary>
+    void Check(SqliteConnection connection)
+    {
+        var path = _path;
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        List<string> problems = [];
+        try
+        {
+            using var reader = Command(connection, "PRAGMA quick_check(5)").ExecuteReader();
+            while (reader.Read())
+                problems.Add(reader.GetString(0));
+        }
+        catch (SqliteException fault) when (fault.SqliteErrorCode == SQLitePCL.raw.SQLITE_CORRUPT)
+        {
+            problems = [fault.Message];
+        }
+        if (problems is not ["ok"])
+        {
+            var lines = problems.SelectMany(problem => problem.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries));
+            throw new InvalidDataException($"The league {path} is damaged, and is left as it is: {string.Join("; ", lines)}");
+        }
+        CheckTime = watch.Elapsed;
+    }
+
+    /// <summary>
+    /// Once the log is longer than its bound, the writer copies it into the file and waits for the readers to leave it, so
+    /// that the next commit writes it from its start and cuts it back. Meanwhile the writes wait: the log can't outrun it.
+    /// </summary>
+    void BoundLog()
+    {
+        try
+        {
+            if (new FileInfo(_log).Length <= LogBound)
+                return;
+            using var result = _restartLog.ExecuteReader();
+            // When a reader stayed too long, the next commit tries again.
+            result.Read();
+        }
+        catch (Exception fault) when (fault is SqliteException or IOException)
+        {
+            // As above: the next commit tries again.
         }
     }
 
@@ -198,6 +354,7 @@ public sealed class RecordStore : IDisposable
                 _commit.ExecuteNonQuery();
                 foreach (var (write, result) in batch.Zip(results))
                     write.Done.SetResult(result);
+                BoundLog();
             }
             catch (Exception)
             {
@@ -218,6 +375,7 @@ public sealed class RecordStore : IDisposable
             var result = write.Apply();
             _commit.ExecuteNonQuery();
             write.Done.SetResult(result);
+            BoundLog();
         }
         catch (Exception fault)
         {

@@ -1,3 +1,4 @@
+using System.Net.Sockets;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Microsoft.Data.Sqlite;
@@ -27,12 +28,17 @@ public static class ArenaServer
     {
         var builder = WebApplication.CreateBuilder(args);
         builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
+        // A start that fails is told in one line by Listen, not by the host's trace.
+        builder.Logging.AddFilter("Microsoft.Extensions.Hosting.Internal.Host", LogLevel.Critical);
         builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = MaxBodyBytes);
-        var handler = OpenRecords(builder.Configuration["data-dir"] ?? DefaultFolder, CertificateSuffix, arena);
+        ILogger? log = null;
+        var handler = OpenRecords(builder.Configuration["data-dir"] ?? DefaultFolder, CertificateSuffix, arena,
+            fault => log?.LogError(fault, "A request failed"));
         // The host closes the records when it ends.
         builder.Services.AddSingleton(_ => handler);
 
         var app = builder.Build();
+        log = app.Logger;
         app.Services.GetRequiredService<BatchHandler>();
         app.Use(async (context, next) =>
         {
@@ -42,9 +48,10 @@ public static class ArenaServer
             }
             catch (Exception fault) when (!context.Response.HasStarted && fault is not OperationCanceledException)
             {
+                // The details are for the server's log; the player's game is told only that the server failed.
                 app.Logger.LogError(fault, "A request failed");
                 context.Response.StatusCode = StatusCodes.Status500InternalServerError;
-                await context.Response.WriteAsync($"The server failed: {fault.Message}");
+                await context.Response.WriteAsync("The server failed; its log says why.");
             }
         });
         // Whatever is refused says why, also where no endpoint answers.
@@ -57,12 +64,47 @@ public static class ArenaServer
         app.MapPost(BatchRequest.Path, async (HttpRequest request) =>
         {
             var answer = await Answer(request, handler);
-            if (answer.Status >= StatusCodes.Status500InternalServerError)
-                app.Logger.LogError("{Reason}", answer.Body);
             return Results.Text(answer.Body, answer.IsOk ? "application/json" : "text/plain", statusCode: answer.Status);
         });
-        app.MapGet(HealthPath, () => "ok");
+        app.MapGet(HealthPath, () => handler.Records.IsChecked ? Results.Text("ok")
+            : Results.Text("The league is being checked.", statusCode: StatusCodes.Status503ServiceUnavailable));
         return app;
+    }
+
+    /// <summary>
+    /// Starts listening on the addresses of the settings, and then checks the whole league, which for many players takes
+    /// some seconds: meanwhile <see cref="HealthPath"/> and every request are answered with 503.
+    /// </summary>
+    /// <exception cref="StartRefusedException">An address can't be bound, or the league is damaged; the server is closed.</exception>
+    public static void Start(WebApplication app)
+    {
+        Listen(app);
+        var records = app.Services.GetRequiredService<BatchHandler>();
+        try
+        {
+            records.Check();
+        }
+        catch (Exception fault) when (fault is InvalidDataException or SqliteException)
+        {
+            app.StopAsync().GetAwaiter().GetResult();
+            ((IDisposable)app).Dispose();
+            throw new StartRefusedException(fault is InvalidDataException ? fault.Message : $"The records can't be read: {fault.Message}");
+        }
+        Console.WriteLine($"Its check took {records.Records.CheckTime.TotalSeconds:0.0} s; it serves the league now.");
+    }
+
+    static void Listen(WebApplication app)
+    {
+        try
+        {
+            app.Start();
+        }
+        catch (Exception fault) when (fault is IOException or SocketException or InvalidOperationException or FormatException)
+        {
+            var addresses = app.Configuration["urls"] ?? "its default address";
+            ((IDisposable)app).Dispose();
+            throw new StartRefusedException($"It can't listen on {addresses}: {fault.Message}");
+        }
     }
 
     static string DefaultFolder => Path.Combine(
@@ -95,31 +137,48 @@ public static class ArenaServer
 
     static ArenaData LoadArena(string path)
     {
+        ArenaData arena;
         try
         {
-            return ArenaData.Load(path);
+            arena = ArenaData.Load(path);
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or JsonException)
         {
-            throw new StartRefusedException($"The house teams in {path} can't be read: {fault.Message}");
+            throw new StartRefusedException($"The house teams and the limits of records in {path} can't be read: {fault.Message}");
         }
+        return arena.Limits.IsEmpty
+            ? throw new StartRefusedException($"The limits of records in {path} are empty: they allow no team, so every upload would be refused.")
+            : arena;
     }
 
-    static BatchHandler OpenRecords(string folder, string certificateSuffix, ArenaData arena)
+    /// <summary>Opens the records, checked whole, and says in the first lines what they hold.</summary>
+    static BatchHandler OpenRecords(string folder, string certificateSuffix, ArenaData arena, Action<Exception> onFault)
     {
+        try
+        {
+            folder = Directory.CreateDirectory(folder).FullName;
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            throw new StartRefusedException($"The folder {folder} for the records can't be made: {fault.Message}");
+        }
         BatchHandler? handler = null;
         try
         {
-            handler = new BatchHandler(Directory.CreateDirectory(folder).FullName, certificateSuffix, arena, Random.Shared.Next());
-            handler.Open();
+            handler = new BatchHandler(folder, certificateSuffix, arena, Random.Shared.Next(), onFault);
+            handler.Open(checkLater: true);
+            var records = handler.Records;
+            Console.WriteLine(records.IsNew ? $"The league in {folder} is new: it holds no records yet."
+                : $"The league in {folder} holds {records.Count} records.");
             return handler;
         }
-        catch (InvalidDataException fault)
+        catch (Exception fault) when (fault is InvalidDataException or UnauthorizedAccessException)
         {
+            // These say what is wrong in words of their own.
             handler?.Dispose();
             throw new StartRefusedException(fault.Message);
         }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or SqliteException)
+        catch (Exception fault) when (fault is IOException or SqliteException)
         {
             handler?.Dispose();
             throw new StartRefusedException($"The records in {folder} can't be opened: {fault.Message}");

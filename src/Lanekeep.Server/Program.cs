@@ -2,7 +2,9 @@ using Lanekeep.Server;
 
 try
 {
-    ArenaServer.Create(args).Run();
+    var server = ArenaServer.Create(args);
+    ArenaServer.Start(server);
+    server.WaitForShutdown();
     return 0;
 }
 catch (StartRefusedException refusal)

@@ -10,6 +10,8 @@ public sealed class ArenaData
     /// <summary>The file that the build put beside the program.</summary>
     public static ArenaData Shipped => BesideTheProgram.Value;
 
+    /// <summary>Without them no record could be stored, so a file without them is no such data.</summary>
+    [System.Text.Json.Serialization.JsonRequired]
     public RecordLimits Limits = new();
 
     /// <summary>The game's own teams for each league, which play when it has nobody else.</summary>

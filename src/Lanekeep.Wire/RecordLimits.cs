@@ -1,3 +1,7 @@
+using System.Buffers;
+using System.Globalization;
+using System.Text;
+
 namespace Lanekeep.Wire;
 
 /// <summary>
@@ -16,15 +20,22 @@ public sealed class RecordLimits
     public Dictionary<string, int> LegendBuffs = [];
     public Dictionary<string, int> CampBuffs = [];
 
+    /// <summary>Limits that no team could keep: they were never filled in.</summary>
+    public bool IsEmpty => TeamSlots < 1 || Characters.Count == 0;
+
     /// <summary>Each camp level bought counts one step.</summary>
     public int CampSteps => CampBuffs.Values.Sum();
 
     /// <returns>Why the record lies outside the limits, or null when it keeps them all.</returns>
     public string? Refusal(ServerUserInfo_DB record)
     {
-        string[] texts = [record.userName, record.platformUserId, record.platform, record.country];
-        if (texts.Any(text => text.Length > ServerUserInfo_DB.MaxTextLength))
-            return $"A name, id, platform or country is longer than {ServerUserInfo_DB.MaxTextLength} characters.";
+        (string Field, string Text)[] texts =
+            [("userName", record.userName), ("platformUserId", record.platformUserId), ("platform", record.platform), ("country", record.country)];
+        foreach (var (field, text) in texts)
+        {
+            if (RefusalOf(text) is { } reason)
+                return $"The {field} {reason}";
+        }
         if (record.pvpTeam.Count > TeamSlots)
             return $"The team has more than {TeamSlots} members.";
         if (record.pvpTeam.Distinct().Count() < record.pvpTeam.Count)
@@ -43,6 +54,36 @@ public sealed class RecordLimits
             ?? RefusalOf(record.labLegendBuffs, LegendBuffs, "legend")
             ?? RefusalOf(record.labCampBuffs, CampBuffs, "camp");
     }
+
+    /// <summary>
+    /// A text that every opponent is shown: control characters, line breaks and the marks that turn the direction of
+    /// writing would reach their screens and logs as they are, and a tower of combining marks would cover its neighbours.
+    /// </summary>
+    static string? RefusalOf(string text)
+    {
+        if (text.Length > ServerUserInfo_DB.MaxTextLength)
+            return $"is longer than {ServerUserInfo_DB.MaxTextLength} characters.";
+        var marks = 0;
+        for (var at = 0; at < text.Length;)
+        {
+            if (Rune.DecodeFromUtf16(text.AsSpan(at), out var rune, out var length) != OperationStatus.Done)
+                return $"holds half of a character (U+{(int)text[at]:X4}).";
+            at += length;
+            if (Rune.GetUnicodeCategory(rune) is UnicodeCategory.Control or UnicodeCategory.LineSeparator
+                or UnicodeCategory.ParagraphSeparator || IsDirectionControl(rune.Value))
+                return $"holds the control character U+{rune.Value:X4}.";
+            marks = Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark ? marks + 1 : 0;
+            if (marks > MostMarksOnALetter)
+                return $"stacks more than {MostMarksOnALetter} combining marks on one letter.";
+        }
+        return null;
+    }
+
+    /// <summary>More than any script needs.</summary>
+    const int MostMarksOnALetter = 8;
+
+    static bool IsDirectionControl(int code) =>
+        code is 0x061C or 0x200E or 0x200F or (>= 0x202A and <= 0x202E) or (>= 0x2066 and <= 0x2069);
 
     string? RefusalOf(GD_Char_DB member)
     {

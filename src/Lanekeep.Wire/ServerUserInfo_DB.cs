@@ -7,10 +7,18 @@ public sealed class ServerUserInfo_DB : PvPRecord<GD_Char_DB, LabBuffInfo_DB>
     public const int MaxTextLength = 128;
 
     /// <summary>The record in a text, or null when it holds no whole one. Whether it keeps the game's limits is not asked.</summary>
-    public static ServerUserInfo_DB? Parse(string json) =>
-        StoredJson.TryRead<ServerUserInfo_DB>(json, out var record) && record.IsWhole() ? record : null;
+    public static ServerUserInfo_DB? Parse(string json) => Parse(json, out _);
 
-    bool IsWhole() => platformUserId.Length > 0 && double.IsFinite(dateSortValue);
+    /// <param name="problem">Why the text holds no whole record, naming the field at fault; null when it holds one.</param>
+    public static ServerUserInfo_DB? Parse(string json, out string? problem)
+    {
+        if (!StoredJson.TryRead<ServerUserInfo_DB>(json, out var record, out problem))
+            return null;
+        problem = record.platformUserId.Length == 0 ? "It names no platformUserId."
+            : !double.IsFinite(record.dateSortValue) ? "Its dateSortValue is no number."
+            : null;
+        return problem is null ? record : null;
+    }
 }
 
 public struct GD_Char_DB()

@@ -25,18 +25,33 @@ public static class StoredJson
     public static T Read<T>(string json) =>
         JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException($"A stored {typeof(T).Name} is null.");
 
-    public static bool TryRead<T>(string? json, [MaybeNullWhen(false)] out T record)
+    public static bool TryRead<T>(string? json, [MaybeNullWhen(false)] out T record) => TryRead(json, out record, out _);
+
+    /// <param name="problem">Why the text is no such record, naming the field at fault; null when it is one.</param>
+    public static bool TryRead<T>(string? json, [MaybeNullWhen(false)] out T record, out string? problem)
     {
         try
         {
             record = Read<T>(json ?? "");
+            problem = null;
             return true;
         }
-        catch (JsonException)
+        catch (JsonException fault)
         {
             record = default;
+            problem = ProblemOf(fault);
             return false;
         }
+    }
+
+    /// <summary>The reader's complaint, in words, with the field where it arose rather than where in the text.</summary>
+    static string ProblemOf(JsonException fault)
+    {
+        var field = fault.Path is { Length: > 1 } path ? path.TrimStart('$').TrimStart('.') : null;
+        if (field is not null && fault.Message.StartsWith("The JSON value could not be converted", StringComparison.Ordinal))
+            return $"The field {field} holds a value of the wrong type.";
+        var words = fault.Message.Split(" Path: ")[0].Trim();
+        return field is null ? words : $"{words} (at the field {field})";
     }
 
     static void SkipNulls(JsonTypeInfo type)

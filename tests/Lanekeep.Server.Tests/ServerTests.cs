@@ -37,7 +37,7 @@ public sealed class ServerTests : IDisposable
     {
         _server = ArenaServer.Create(
             Arena, "--urls", "http://127.0.0.1:0", "--data-dir", _folder.FullName, "--Logging:LogLevel:Default", "Warning");
-        _server.Start();
+        ArenaServer.Start(_server);
     }
 
     string Address => _server.Urls.Single();
@@ -126,6 +126,11 @@ public sealed class ServerTests : IDisposable
     {
         var strongest = Strongest();
         Assert.Equal(200, Send(new(LambdaFunc.SaveUserInfo, "forger", StoredJson.Write(strongest))).Status);
+        // Letters of every script, and as many marks as a script stacks, are names like any other.
+        var named = Strongest();
+        named.userName = "Ada Łukasiewicz 李小龙 Nguyễn Thị Ánh ẫ\u0301\u0323 ᾅ 🐉 עִבְרִית";
+        Assert.Equal(200, Send(new(LambdaFunc.SaveUserInfo, "forger", StoredJson.Write(named))).Status);
+        Assert.Equal(200, Send(new(LambdaFunc.SaveUserInfo, "forger", StoredJson.Write(strongest))).Status);
 
         (string Reason, Action<ServerUserInfo_DB> Forge)[] forgeries =
         [
@@ -158,16 +163,65 @@ public sealed class ServerTests : IDisposable
             ("taken -1 steps", record => record.campUpgradeCount = -1),
             ("longer than 128 characters", record => record.userName = new string('n', 129)),
             ("longer than 128 characters", record => record.country = new string('c', 129)),
+            ("The userName holds the control character U+0000", record => record.userName = "a\0b"),
+            ("The userName holds the control character U+0007", record => record.userName = "ding\a"),
+            ("The userName holds the control character U+001B", record => record.userName = "\u001b[31mred"),
+            ("The userName holds the control character U+202E", record => record.userName = "abc\u202Efed"),
+            ("The userName holds the control character U+000D", record => record.userName = "one\r\ntwo"),
+            ("The country holds the control character U+0085", record => record.country = "N\u0085L"),
+            ("The country holds the control character U+2028", record => record.country = "N\u2028L"),
+            ("The platformUserId holds the control character U+0009", record => record.platformUserId = "for\tger"),
+            ("The userName stacks more than 8 combining marks", record => record.userName = "Z" + new string('\u0301', 127)),
         ];
         foreach (var (reason, forge) in forgeries)
         {
             var forged = Strongest();
             forge(forged);
-            var answer = Send(new(LambdaFunc.SaveUserInfo, "forger", StoredJson.Write(forged)));
-            Assert.Equal(400, answer.Status);
-            Assert.Contains(reason, answer.Body);
+            var answer = Send(new(LambdaFunc.SaveUserInfo, forged.platformUserId, StoredJson.Write(forged)));
+            Assert.Equal((400, reason), (answer.Status, answer.Body.Contains(reason) ? reason : answer.Body));
         }
         Assert.Equal(StoredJson.Write(strongest), Send(new(LambdaFunc.GetPvPOpponentUserInfo, "me", Channel: PvPChannelId.Gold)).Body);
+    }
+
+    [Fact]
+    public void DataThatIsNoRecordIsRefusedNamingTheFieldAtFault()
+    {
+        (LambdaFunc Func, string Data, string Reason)[] refusals =
+        [
+            (LambdaFunc.SaveUserInfo, """{"platformUserId":"me","pvpTeam":[],"pvpPoint":"many"}""",
+                "The data is no record: The field pvpPoint holds a value of the wrong type."),
+            (LambdaFunc.SaveUserInfo, """{"platformUserId":"me","pvpTeam":[],"charList":[{"Level":"high"}]}""",
+                "The field charList[0].Level holds a value of the wrong type."),
+            (LambdaFunc.SaveUserInfo, """{"platformUserId":"me","pvpTeam":"pudding"}""", "The field pvpTeam holds"),
+            (LambdaFunc.SaveUserInfo, """{"platformUserId":"me","pvpTeam":null}""", "pvpTeam is null"),
+            (LambdaFunc.SaveUserInfo, """{"platformUserId":"me"}""", "'pvpTeam'"),
+            (LambdaFunc.SaveUserInfo, """{"platformUserId":"me","pvpTeam":[],"country":"NL""", "(at the field country)"),
+            (LambdaFunc.SaveUserInfo, """{"pvpTeam":[]}""", "It names no platformUserId."),
+            (LambdaFunc.SaveUserInfo, """{"platformUserId":"me","pvpTeam":[],"pvpChannelId":6}""", "its pvpChannelId must be 0 to 5."),
+            (LambdaFunc.UpdatePvPPoint2, """{"pvpPoint":true}""", "The data holds no points: The field pvpPoint holds"),
+            // A form in UTF-8 can't carry half of a character, but an escape in the JSON can.
+            (LambdaFunc.SaveUserInfo, """{"platformUserId":"me","pvpTeam":[],"platform":"\uD800"}""", "The data is no record: The field platform holds"),
+        ];
+        var answers = refusals.Select(refusal => Send(new(refusal.Func, "me", refusal.Data))).ToList();
+        Assert.All(answers, answer => Assert.Equal(400, answer.Status));
+        Assert.Equal(refusals.Select(refusal => refusal.Reason), refusals.Zip(answers, (refusal, answer) => answer.Body.Contains(refusal.Reason) ? refusal.Reason : answer.Body));
+    }
+
+    [Fact]
+    public void AFaultOfTheRecordsIsAnsweredWithAShortReasonThatTellsNoneOfItsDetails()
+    {
+        Save("me", PvPChannelId.Gold);
+        using (var league = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={Path.Combine(_folder.FullName, "arena.db")};Pooling=False"))
+        {
+            league.Open();
+            new Microsoft.Data.Sqlite.SqliteCommand("DROP TABLE records", league).ExecuteNonQuery();
+        }
+        BatchAnswer[] answers =
+        [
+            Send(new(LambdaFunc.SaveUserInfo, "me", Record("me", PvPChannelId.Gold))),
+            Send(new(LambdaFunc.GetPvPOpponentUserInfo, "me", Channel: PvPChannelId.Gold)),
+        ];
+        Assert.All(answers, answer => Assert.Equal((500, "The records can't be read or written just now."), (answer.Status, answer.Body)));
     }
 
     /// <summary>A team at every cap of the fixture's tables.</summary>

@@ -31,6 +31,12 @@ public sealed class WebRequest
     public byte[] Bytes => Result.Body;
     public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
 
+    /// <summary>
+    /// The body that came with an HTTP error status, in which a server may say why; empty otherwise. It is never in
+    /// <see cref="Bytes"/>, which only a success fills.
+    /// </summary>
+    public string ErrorText => Result.ErrorText;
+
     Answer Result => IsDone ? _answer.Result : throw new InvalidOperationException("The request is still under way.");
 
     public static WebRequest Get(string url, float timeoutSeconds = DefaultTimeout) =>
@@ -57,7 +63,7 @@ public sealed class WebRequest
             using var response = await Client.SendAsync(request, deadline.Token);
             return response.IsSuccessStatusCode
                 ? new Answer(await response.Content.ReadAsByteArrayAsync(deadline.Token), null)
-                : new Answer([], $"HTTP {(int)response.StatusCode} {response.ReasonPhrase}");
+                : new Answer([], $"HTTP {(int)response.StatusCode} {response.ReasonPhrase}", await ErrorTextOf(response, deadline.Token));
         }
         catch (OperationCanceledException)
         {
@@ -69,5 +75,18 @@ public sealed class WebRequest
         }
     }
 
-    sealed record Answer(byte[] Body, string? Error);
+    /// <summary>What the body of an error says, or nothing when it can't be read: the status is the error either way.</summary>
+    static async Task<string> ErrorTextOf(HttpResponseMessage response, CancellationToken deadline)
+    {
+        try
+        {
+            return (await response.Content.ReadAsStringAsync(deadline)).TrimStart('\uFEFF');
+        }
+        catch (Exception fault) when (fault is HttpRequestException or OperationCanceledException or InvalidOperationException)
+        {
+            return "";
+        }
+    }
+
+    sealed record Answer(byte[] Body, string? Error, string ErrorText = "");
 }

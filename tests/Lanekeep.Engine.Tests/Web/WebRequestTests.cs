@@ -39,6 +39,14 @@ public sealed class WebRequestTests : IDisposable
     }
 
     [Fact]
+    public void TheBodyOfAnErrorIsKeptApartFromThatOfASuccess()
+    {
+        var request = WebRequest.Get(Url);
+        Serve(request, "400 Bad Request\r\nContent-Length: 15\r\n\r\nThe team is é.");
+        Assert.Equal(("HTTP 400 Bad Request", "The team is é.", ""), (request.Error, request.ErrorText, request.Text));
+    }
+
+    [Fact]
     public void ASilentServerTimesOut() => Assert.Contains("timed out", Finish(WebRequest.Get(Url, timeoutSeconds: 0.05f)).Error);
 
     [Theory]

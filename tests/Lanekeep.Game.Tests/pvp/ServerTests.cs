@@ -44,7 +44,7 @@ public sealed class ServerTests : IDisposable
     {
         var server = ArenaServer.Create(
             "--urls", "http://127.0.0.1:0", "--data-dir", _folder.FullName, "--Logging:LogLevel:Default", "Warning");
-        server.Start();
+        ArenaServer.Start(server);
         return server;
     }
 

@@ -8,11 +8,18 @@ namespace Lanekeep.Game.Tests;
 /// <summary>A backend that can't be reached looks like an empty league on screen; its cause is kept as a warning.</summary>
 public sealed class UnusableBackendTests
 {
+    const string Reason = "The records can't be read\nor written just now.";
+
     [Fact]
     public void EachFailedCallIsAWarningWithItsCause()
     {
+        using var failing = new TcpListener(IPAddress.Loopback, 0);
+        failing.Start();
+        var answering = AnswerEachWithAFault(failing);
         (string Host, string Cause)[] backends =
         [
+            // The server's reason, on the warning's one line.
+            ($"http://{failing.LocalEndpoint}", "HTTP 500 Internal Server Error: The records can't be read or written just now."),
             ("not a host", "the host can't be used: it is not a host name or an address, as it holds spaces."),
             ($"http://127.0.0.1:{ClosedPort()}", "Connection refused"),
 
@@ -100,6 +107,19 @@ public sealed class UnusableBackendTests
                 break;
         }
         return text;
+    }
+
+    static async Task AnswerEachWithAFault(TcpListener listener)
+    {
+        var answer = Encoding.UTF8.GetBytes(
+            $"HTTP/1.1 500 Internal Server Error\r\nContent-Length: {Reason.Length}\r\nConnection: close\r\n\r\n{Reason}");
+        while (true)
+        {
+            using var client = await listener.AcceptTcpClientAsync();
+            var stream = client.GetStream();
+            await ReadRequest(stream);
+            await stream.WriteAsync(answer);
+        }
     }
 
     static int ClosedPort()

@@ -4,7 +4,8 @@ namespace Lanekeep.Playtest;
 
 /// <summary>
 /// Kills the Arena's server without warning while players upload, again and again, and checks after each kill that every
-/// upload it had acknowledged is still there.
+/// upload it had acknowledged is still there, that the log of writes it left is within its bound, and that the next start
+/// empties it.
 /// </summary>
 static class ArenaKillsVerb
 {
@@ -13,6 +14,9 @@ static class ArenaKillsVerb
     /// <summary>Few enough that one player's opponent queries in the Challenge channel list them all.</summary>
     const int Writers = 8, PlayersPerWriter = 3;
     const int LongestLifeMilliseconds = 600, MostWritesPerLife = 2_000;
+
+    /// <summary>What a start leaves of the log that a kill left: nothing, but for what a checkpoint may begin.</summary>
+    const long LongestLogAtStart = 1 << 20;
 
     public static bool Run(Arguments arguments)
     {
@@ -23,6 +27,9 @@ static class ArenaKillsVerb
         using var client = new HttpClient { Timeout = TimeSpan.FromSeconds(10) };
         Dictionary<string, int> acknowledged = [];
         int writes = 0, lost = 0, next = 0;
+        long longestLeft = 0, longestAtStart = 0;
+        var log = Path.Combine(folder.FullName, "arena.db-wal");
+        long LogLength() => File.Exists(log) ? new FileInfo(log).Length : 0;
         try
         {
             for (var kill = 1; kill <= kills; kill++)
@@ -30,6 +37,7 @@ static class ArenaKillsVerb
                 using (var server = new ArenaServerProcess(folder.FullName))
                 {
                     lost += Missing(client, server.Address, suffix, acknowledged, kill);
+                    longestAtStart = Math.Max(longestAtStart, LogLength());
                     var life = Task.Delay(chance.Next(50, LongestLifeMilliseconds));
                     var stop = new CancellationTokenSource();
                     var writers = Enumerable.Range(0, Writers).Select(writer => Task.Run(async () =>
@@ -56,6 +64,7 @@ static class ArenaKillsVerb
                     server.Kill();
                     stop.Cancel();
                     Task.WaitAll(writers);
+                    longestLeft = Math.Max(longestLeft, LogLength());
                     foreach (var (id, points) in writers.SelectMany(writer => writer.Result))
                     {
                         acknowledged[id] = Math.Max(acknowledged.GetValueOrDefault(id), points);
@@ -64,14 +73,19 @@ static class ArenaKillsVerb
                 }
             }
             using (var server = new ArenaServerProcess(folder.FullName))
+            {
                 lost += Missing(client, server.Address, suffix, acknowledged, kills + 1);
+                longestAtStart = Math.Max(longestAtStart, LogLength());
+            }
         }
         finally
         {
             folder.Delete(recursive: true);
         }
         Console.WriteLine($"{kills} kills during {writes} acknowledged uploads; {lost} lost");
-        return lost == 0 && writes > 0;
+        Console.WriteLine($"The log of writes was at most {longestLeft >> 10} KB after a kill (bound {ArenaLoadVerb.LongestLog >> 10} KB), "
+            + $"and at most {longestAtStart >> 10} KB once the server had started again (bound {LongestLogAtStart >> 10} KB).");
+        return lost == 0 && writes > 0 && longestLeft <= ArenaLoadVerb.LongestLog && longestAtStart <= LongestLogAtStart;
     }
 
     /// <returns>How many players' last acknowledged upload is not what the server now holds, or is older.</returns>

@@ -7,7 +7,8 @@ namespace Lanekeep.Playtest;
 
 /// <summary>
 /// Drives the Arena's server over loopback as many players at once would: nine opponent queries to one upload. The same
-/// server's bare endpoint is driven in the same run, so that the ratio of the two says what the records cost.
+/// server's bare endpoint is driven in the same run, so that the ratio of the two says what the records cost. Each count of
+/// players is seeded by a burst of uploads, and the log of writes is watched throughout: it must stay within its bound.
 /// </summary>
 static class ArenaLoadVerb
 {
@@ -19,11 +20,14 @@ static class ArenaLoadVerb
     const int UploadsInTen = 1;
     const int WarmUpSeconds = 2;
 
+    /// <summary>The bound of the log, and as much again as one commit may add before the writer cuts it back.</summary>
+    public const long LongestLog = 3 * RecordStore.LogBound;
+
     static readonly MediaTypeHeaderValue FormType = new("application/x-www-form-urlencoded");
 
     public static bool Run(Arguments arguments)
     {
-        var counts = (arguments.Option("--players") ?? "2000").Split(',')
+        var counts = (arguments.Option("--players") ?? "2000,200000").Split(',')
             .Select(text => int.TryParse(text, out var count) && count > 0 ? count
                 : throw new UsageException("--players takes whole numbers, separated by commas."))
             .ToList();
@@ -34,6 +38,8 @@ static class ArenaLoadVerb
         var seeded = kept is null ? 0 : arguments.Number("--seeded", 0);
         if (kept is not null)
             Console.WriteLine($"The records are kept in {folder}, which holds {seeded} players already.");
+        using var stopWatching = new CancellationTokenSource();
+        var longestLog = WatchLog(Path.Combine(folder, "arena.db-wal"), stopWatching.Token);
         try
         {
             using var server = new ArenaServerProcess(folder);
@@ -68,27 +74,40 @@ static class ArenaLoadVerb
                 Console.WriteLine($"    of which the opponent queries: p50 {mix.Kinds[0].P50:0.00} ms, p99 {mix.Kinds[0].P99:0.00} ms; "
                     + $"the uploads: p50 {mix.Kinds[1].P50:0.00} ms, p99 {mix.Kinds[1].P99:0.00} ms");
                 Console.WriteLine($"  the records make each request {bare.RequestsPerSecond / mix.RequestsPerSecond:0.0} times as slow");
+                met &= Check(mix.RequestsPerSecond >= LeastRequestsPerSecond, $"at least {LeastRequestsPerSecond} requests/s")
+                    & Check(mix.P99 <= LongestP99Milliseconds, $"p99 at most {LongestP99Milliseconds} ms");
                 if (first is null)
-                {
                     first = mix;
-                    met &= Check(mix.RequestsPerSecond >= LeastRequestsPerSecond, $"at least {LeastRequestsPerSecond} requests/s")
-                        & Check(mix.P99 <= LongestP99Milliseconds, $"p99 at most {LongestP99Milliseconds} ms");
-                }
                 else
-                {
                     met &= Check(first.RequestsPerSecond / mix.RequestsPerSecond <= MostSlowdownWithMorePlayers,
                         $"at most {MostSlowdownWithMorePlayers} times as slow as with {counts[0]} players");
-                }
             }
+            stopWatching.Cancel();
+            var longest = longestLog.Result;
+            Console.WriteLine($"The log of writes grew to {longest / (1 << 20)} MB at most.");
+            met &= Check(longest <= LongestLog, $"the log at most {LongestLog / (1 << 20)} MB");
             Console.WriteLine(met ? "The goal is met." : "The goal is not met.");
             return met;
         }
         finally
         {
+            stopWatching.Cancel();
             if (kept is null)
                 Directory.Delete(folder, recursive: true);
         }
     }
+
+    /// <returns>The longest that the file was, looked at every few milliseconds until told to stop.</returns>
+    static Task<long> WatchLog(string path, CancellationToken stop) => Task.Run(async () =>
+    {
+        long longest = 0;
+        while (!stop.IsCancellationRequested)
+        {
+            longest = Math.Max(longest, File.Exists(path) ? new FileInfo(path).Length : 0);
+            await Task.Delay(20, CancellationToken.None);
+        }
+        return longest;
+    });
 
     static bool Check(bool holds, string goal)
     {

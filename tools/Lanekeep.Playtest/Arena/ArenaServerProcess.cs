@@ -2,7 +2,10 @@ using System.Diagnostics;
 
 namespace Lanekeep.Playtest;
 
-/// <summary>The Arena's server, built beside this program, in a process of its own on a free loopback port.</summary>
+/// <summary>
+/// The Arena's server, built beside this program, in a process of its own on a free loopback port, once it has checked its
+/// league and serves it.
+/// </summary>
 sealed class ArenaServerProcess : IDisposable
 {
     const string Listening = "Now listening on: ";
@@ -40,6 +43,30 @@ sealed class ArenaServerProcess : IDisposable
             throw new PlayException($"The server did not start listening (exit {_process.ExitCode}).");
         }
         Address = url;
+        using var client = new HttpClient { BaseAddress = new(url) };
+        var waited = Stopwatch.StartNew();
+        while (!IsServing(client))
+        {
+            if (waited.Elapsed > LongestStart || _process.HasExited)
+            {
+                Kill();
+                throw new PlayException($"The server did not check its league in time (exit {(_process.HasExited ? _process.ExitCode : -1)}).");
+            }
+            Thread.Sleep(20);
+        }
+    }
+
+    static bool IsServing(HttpClient client)
+    {
+        try
+        {
+            using var answer = client.GetAsync(Lanekeep.Server.ArenaServer.HealthPath).Result;
+            return answer.IsSuccessStatusCode;
+        }
+        catch (AggregateException)
+        {
+            return false;
+        }
     }
 
     public string Address { get; }

@@ -82,7 +82,7 @@ public sealed partial class MyServerDB : Singleton<MyServerDB>
         else if (settings.BackendHost.Length == 0)
         {
             var answer = platform.LocalBackend.Handle(form);
-            (error, body) = (answer.IsOk ? null : $"{answer.Status} {answer.Body}", answer.Body);
+            (error, body) = (answer.IsOk ? null : WithReason($"{answer.Status}", answer.Body), answer.Body);
         }
         else if (WebAddress.ProblemOfHost(settings.BackendHost) is { } problem)
         {
@@ -93,7 +93,7 @@ public sealed partial class MyServerDB : Singleton<MyServerDB>
         {
             var request = WebRequest.Post(WebAddress.OnHost(settings.BackendHost, BatchRequest.Path)?.AbsoluteUri ?? "", form);
             yield return Wait.Until(() => request.IsDone);
-            (error, body) = (request.Error, request.Text);
+            (error, body) = (request.Error is { } failure ? WithReason(failure, request.ErrorText) : null, request.Text);
         }
         error ??= problemOf(body);
 
@@ -106,5 +106,15 @@ public sealed partial class MyServerDB : Singleton<MyServerDB>
                 ErrorLog.Warn($"The backend call {call.Func} to {Backend} failed: {error}");
         }
         onAnswer(error is null ? body : null);
+    }
+
+    /// <summary>The most of a backend's reason that a warning carries.</summary>
+    const int LongestReason = 300;
+
+    /// <summary>A failed status with the reason that the backend gave for it, on one line of the log.</summary>
+    static string WithReason(string status, string reason)
+    {
+        var line = new string([.. reason.Trim().Select(letter => char.IsControl(letter) ? ' ' : letter)]);
+        return line.Length == 0 ? status : $"{status}: {(line.Length > LongestReason ? line[..LongestReason] + "…" : line)}";
     }
 }
