@@ -21,6 +21,9 @@ public sealed partial class BattleManager
     /// <summary>The draw order of the latest number.</summary>
     public int BattleTextLayer { get; private set; } = FirstTextLayer;
 
+    /// <summary>The numbers out over the field, each on a path that touches no other's.</summary>
+    public RisingTexts NumberPlaces { get; } = new();
+
     /// <summary>Passing effects are not worth spawning behind a popup.</summary>
     bool IsCovered => BattleType != BattleType.Elite && !PopupManager.instance.IsRootPopup();
 
