@@ -86,11 +86,6 @@ public sealed class DamageNumberTests : IDisposable
     static Label LabelOf(DamageText number) => number.FindAll<Label>().Single();
 
     /// <summary>The letters and their outline, on the screen.</summary>
-    internal static Rect Cover(Label label)
-    {
-        var text = label.ContentBounds;
-        var outline = label.Style.Outline;
-        var inked = new Rect(text.X - outline, text.Y - outline, text.Width + 2 * outline, text.Height + 2 * outline);
-        return inked.Transform(label.WorldMatrix * Camera.ViewOf(label.EffectiveLayer));
-    }
+    internal static Rect Cover(Label label) =>
+        label.ContentBounds.Transform(label.WorldMatrix * Camera.ViewOf(label.EffectiveLayer));
 }

@@ -18,7 +18,10 @@ public sealed class DamageText : Node, IRisingText
     /// <summary>Forgives the rounding of summed frame lengths, as a tween does.</summary>
     const double Tolerance = 1e-5;
 
-    /// <summary>Places above the first, a level at a time: the middle, then half a number and a whole one to each side.</summary>
+    /// <summary>
+    /// Places above the first, a level at a time: the middle, then half a number and a whole one to each side. A level is
+    /// offered only if a number there ends its rise within the screen.
+    /// </summary>
     const int Levels = 4;
 
     static readonly float[] Sideways = [0, -0.5f, 0.5f, -1, 1];
@@ -64,7 +67,10 @@ public sealed class DamageText : Node, IRisingText
     bool TryAppear(BattleManager battle)
     {
         var size = _path.Cover.Size;
-        Span<Vector2> places = stackalloc Vector2[Levels * Sideways.Length];
+        var ceiling = Camera.ViewOf(EffectiveLayer).Undo(new Vector2(0, Canvas.Height / 2f)).Y;
+        var highest = ceiling - _anchor.Y - _path.Cover.Max.Y - Rise;
+        var levels = Math.Clamp(1 + (int)MathF.Floor(highest / size.Y), 1, Levels);
+        Span<Vector2> places = stackalloc Vector2[levels * Sideways.Length];
         for (var i = 0; i < places.Length; i++)
             places[i] = new Vector2(Sideways[i % Sideways.Length] * size.X, i / Sideways.Length * size.Y);
         if (!battle.NumberPlaces.TryPlace(_anchor, places, _path, out var place))
@@ -80,13 +86,12 @@ public sealed class DamageText : Node, IRisingText
         return true;
     }
 
-    /// <summary>What the number covers at its full size around its place, with room to spare on every side.</summary>
+    /// <summary>What the number covers at its full size around its place, outline included, with room to spare at its sides.</summary>
     Rect Cover()
     {
         var text = _label.ContentBounds;
-        var outline = _label.Style.Outline;
-        var spare = outline + Gap * text.Height / 2;
-        var padded = new Rect(text.X - spare, text.Y - outline, text.Width + 2 * spare, text.Height + 2 * outline);
+        var spare = Gap * text.Height / 2;
+        var padded = text with { X = text.X - spare, Width = text.Width + 2 * spare };
         return padded.Transform(_label.LocalMatrix * Matrix3x2.CreateScale(PopScale));
     }
 

@@ -55,10 +55,7 @@ public sealed class PointGetEff : Node, IRisingText
 
     void TryRise()
     {
-        var text = _label.ContentBounds.Transform(_label.LocalMatrix);
-        var outline = _label.Style.Outline;
-        var cover = new Rect(text.X - outline, text.Y - outline, text.Width + 2 * outline, text.Height + 2 * outline);
-        var path = new RisingPath(cover, MoveYOffset, 0, Duration, Ease.InQuad);
+        var path = new RisingPath(_label.ContentBounds.Transform(_label.LocalMatrix), MoveYOffset, 0, Duration, Ease.InQuad);
         if (_places is null || !_places.TryPlace(Vector2.Zero, [Vector2.Zero], path, out _))
             return;
 
