@@ -29,6 +29,9 @@ public sealed class DamageText : Node, IRisingText
     /// <summary>Kept clear between two numbers, as a share of a number's height, so that they never read as one.</summary>
     const float Gap = 0.3f;
 
+    /// <summary>Kept clear above and below, as a share of its height, for a line's own spacing already parts two lines.</summary>
+    const float Clearance = 0.02f;
+
     readonly Label _label;
 
     // The pop and the rise are played here as two tweens would play them, since every number would allocate those.
@@ -47,6 +50,8 @@ public sealed class DamageText : Node, IRisingText
 
     public float Age => _riseElapsed + _popTime;
 
+    public bool IsWaiting => _isWaiting;
+
     /// <summary>
     /// Shows the number at the first place over the spot from which it will touch no other number while both are out, or as
     /// soon as one is free.
@@ -61,7 +66,8 @@ public sealed class DamageText : Node, IRisingText
         _path = new RisingPath(Cover(), Rise, _popTime, _riseTime, Ease.InQuad);
         (_anchor, _waited, _isWaiting, _isPopping, _isRising) = (Position, 0, true, false, false);
         _label.Active = false;
-        TryAppear(battle);
+        if (!TryAppear(battle) && !battle.NumberPlaces.TryWait(this))
+            Despawn();
     }
 
     bool TryAppear(BattleManager battle)
@@ -86,12 +92,12 @@ public sealed class DamageText : Node, IRisingText
         return true;
     }
 
-    /// <summary>What the number covers at its full size around its place, outline included, with room to spare at its sides.</summary>
+    /// <summary>What the number covers at its full size around its place, outline included, with room to spare.</summary>
     Rect Cover()
     {
         var text = _label.ContentBounds;
-        var spare = Gap * text.Height / 2;
-        var padded = text with { X = text.X - spare, Width = text.Width + 2 * spare };
+        var (spare, above) = (Gap * text.Height / 2, Clearance * text.Height);
+        var padded = new Rect(text.X - spare, text.Y - above, text.Width + 2 * spare, text.Height + 2 * above);
         return padded.Transform(_label.LocalMatrix * Matrix3x2.CreateScale(PopScale));
     }
 

@@ -19,6 +19,8 @@ public sealed class PointGetEff : Node, IRisingText
 
     public float Age => _age;
 
+    public bool IsWaiting => _isWaiting;
+
     /// <summary>Whether it is still waiting to rise among these texts, so that a new gain can join it.</summary>
     public bool IsWaitingAmong(RisingTexts places) => _isWaiting && _places == places && IsSpawned;
 

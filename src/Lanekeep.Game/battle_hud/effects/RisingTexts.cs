@@ -21,6 +21,9 @@ public interface IRisingText
     float Age { get; }
 
     bool IsSpawned { get; }
+
+    /// <summary>Whether it still waits for a place.</summary>
+    bool IsWaiting { get; }
 }
 
 /// <summary>
@@ -36,7 +39,18 @@ public sealed class RisingTexts
 
     readonly List<Entry> _shown = [];
 
+    /// <summary>The shown texts whose paths come near any of the places being weighed, by their index.</summary>
+    readonly List<int> _near = [];
+
+    /// <summary>Texts that wait for a place, so many at most, since each looks for one again every frame.</summary>
+    readonly List<IRisingText> _waiting = [];
+
+    readonly int _mostWaiting;
+
     readonly record struct Entry(IRisingText Text, Vector2 Place, RisingPath Path);
+
+    /// <param name="mostWaiting">How many texts may wait for a place at once; a crowd beyond that would only tell of the past.</param>
+    public RisingTexts(int mostWaiting = int.MaxValue) => _mostWaiting = mostWaiting;
 
     public int Count => _shown.Count;
 
@@ -44,6 +58,16 @@ public sealed class RisingTexts
     public bool TryPlace(Vector2 anchor, ReadOnlySpan<Vector2> offsets, in RisingPath path, out Vector2 place)
     {
         Forget();
+        var reach = Moved(path.Sweep, anchor + offsets[0]);
+        foreach (var offset in offsets)
+            reach = reach.Union(Moved(path.Sweep, anchor + offset));
+        _near.Clear();
+        for (var i = 0; i < _shown.Count; i++)
+        {
+            if (reach.Overlaps(Moved(_shown[i].Path.Sweep, _shown[i].Place)))
+                _near.Add(i);
+        }
+
         foreach (var offset in offsets)
         {
             place = anchor + offset;
@@ -65,29 +89,68 @@ public sealed class RisingTexts
         _shown.Add(new Entry(text, place, path));
     }
 
-    public void Clear() => _shown.Clear();
+    /// <summary>Whether a text that has found no place may wait for one.</summary>
+    public bool TryWait(IRisingText text)
+    {
+        _waiting.RemoveAll(other => !other.IsSpawned || !other.IsWaiting);
+        if (_waiting.Count >= _mostWaiting)
+            return false;
+        if (!_waiting.Contains(text))
+            _waiting.Add(text);
+        return true;
+    }
+
+    public void Clear()
+    {
+        _shown.Clear();
+        _waiting.Clear();
+    }
 
     bool IsFree(Vector2 place, in RisingPath path)
     {
-        var sweep = Moved(path.Sweep, place);
-        foreach (var other in _shown)
+        var mine = Moved(path.Cover, place);
+        foreach (var i in _near)
         {
-            if (!sweep.Overlaps(Moved(other.Path.Sweep, other.Place)))
+            var other = _shown[i];
+            var theirs = Moved(other.Path.Cover, other.Place);
+            if (Math.Min(mine.Max.X, theirs.Max.X) <= Math.Max(mine.X, theirs.X))
                 continue;
             var age = other.Text.Age;
             var together = Math.Min(path.Life, other.Path.Life - age);
-            for (var t = 0f; ; t = Math.Min(t + Step, together))
-            {
-                var mine = Moved(path.Cover, place + new Vector2(0, path.HeightAt(t)));
-                var theirs = Moved(other.Path.Cover, other.Place + new Vector2(0, other.Path.HeightAt(age + t)));
-                if (mine.Overlaps(theirs))
-                    return false;
-                if (t >= together)
-                    break;
-            }
+            if (IsSameCourse(path, other.Path) ? MeetOnCourse(mine, theirs, path, age, together)
+                    : Meet(mine, theirs, path, other.Path, age, together))
+                return false;
         }
         return true;
     }
+
+    /// <summary>
+    /// Two texts on one course, the other one older: since the course rises ever faster, the older one draws away at a pace
+    /// that never slows, so their height apart at the start and at the end tells whether they ever meet.
+    /// </summary>
+    static bool MeetOnCourse(Rect mine, Rect theirs, in RisingPath path, float age, float together)
+    {
+        var first = theirs.Y + path.HeightAt(age) - mine.Y - path.HeightAt(0);
+        var last = theirs.Y + path.HeightAt(age + together) - mine.Y - path.HeightAt(together);
+        return first < mine.Height && last > -theirs.Height;
+    }
+
+    /// <summary>Two texts on different courses, as when the battle's speed has changed: they are compared step by step.</summary>
+    static bool Meet(Rect mine, Rect theirs, in RisingPath path, in RisingPath other, float age, float together)
+    {
+        for (var t = 0f; ; t = Math.Min(t + Step, together))
+        {
+            if (Moved(mine, new Vector2(0, path.HeightAt(t))).Overlaps(Moved(theirs, new Vector2(0, other.HeightAt(age + t)))))
+                return true;
+            if (t >= together)
+                return false;
+        }
+    }
+
+    /// <summary>One course, and one that never slows down as it rises.</summary>
+    static bool IsSameCourse(in RisingPath a, in RisingPath b) =>
+        (a.Rise, a.Delay, a.Duration, a.Ease) == (b.Rise, b.Delay, b.Duration, b.Ease) && a.Rise >= 0
+        && a.Ease is Ease.Linear or Ease.InQuad or Ease.InCubic;
 
     /// <summary>Lets go of the texts that have gone, back to their pool or at the end of their path.</summary>
     void Forget() => _shown.RemoveAll(entry => !entry.Text.IsSpawned || entry.Text.Age >= entry.Path.Life);
