@@ -6,6 +6,9 @@ public sealed partial class BattleManager
     const int FirstTextLayer = 7000;
     const int LastTextLayer = 7499;
 
+    /// <summary>Twice what a fight of a few dozen units keeps waiting at once; a greater crowd is not read number by number.</summary>
+    const int MostWaitingNumbers = 8;
+
     static readonly string[] IceClips =
     [
         MyStrings.play_choco_L, MyStrings.play_melon_L, MyStrings.play_orange_L, MyStrings.play_soda_L,
@@ -20,6 +23,9 @@ public sealed partial class BattleManager
 
     /// <summary>The draw order of the latest number.</summary>
     public int BattleTextLayer { get; private set; } = FirstTextLayer;
+
+    /// <summary>The numbers out over the field, each on a path that touches no other's.</summary>
+    public RisingTexts NumberPlaces { get; } = new(mostWaiting: MostWaitingNumbers);
 
     /// <summary>Passing effects are not worth spawning behind a popup.</summary>
     bool IsCovered => BattleType != BattleType.Elite && !PopupManager.instance.IsRootPopup();

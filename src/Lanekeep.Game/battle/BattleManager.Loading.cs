@@ -46,6 +46,7 @@ public sealed partial class BattleManager
     Routine _BuildField(float length, Action preparePools)
     {
         BattleTextLayer = FirstTextLayer;
+        NumberPlaces.Clear();
         yield return Wait.Until(() => Pool_Eff.current is { isReady: true });
         StageBossAppear.instance.DestroyMe();
         BattleFadeInOut.instance.FadeOut(FadeTime);

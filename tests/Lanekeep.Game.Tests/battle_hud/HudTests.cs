@@ -143,6 +143,37 @@ public sealed class HudTests : IDisposable
             Rigs.Get(MyStrings.GetAnimCharId(row.CharId)).Bounds.Max.Y * row.Scale * bossScales[row.CharId].Append(1).Max();
     }
 
+    /// <summary>Coins that land in runs: the gains over the gold counter never touch, and together they tell all the gold.</summary>
+    [Fact]
+    public void GoldGainsRiseClearOfEachOtherAndAddUpToTheGoldThatCame()
+    {
+        _game.EnterStage();
+        var (came, told) = (0, 0);
+        var ages = new Dictionary<PointGetEff, float>();
+        for (var frame = 0; frame < 360; frame++)
+        {
+            for (var coin = 0; coin < (frame < 120 && frame % 10 < 3 ? 2 : 0); coin++, came += 7)
+                GameMoneyInfo.instance.IncreaseGold(7);
+            _game.Step();
+
+            var out_ = Pool_UI.instance.Spawned.OfType<PointGetEff>()
+                .Select(gain => (Gain: gain, Label: gain.FindAll<Label>().Single())).Where(gain => gain.Label.ActiveInHierarchy)
+                .ToList();
+            foreach (var (a, b) in out_.SelectMany((a, i) => out_.Skip(i + 1).Select(b => (a, b))))
+            {
+                Assert.False(DamageNumberTests.Cover(a.Label).Overlaps(DamageNumberTests.Cover(b.Label)),
+                    $"\"{a.Label.Text}\" and \"{b.Label.Text}\" touch in frame {frame}.");
+            }
+            foreach (var (gain, label) in out_)
+            {
+                if (!ages.TryGetValue(gain, out var age) || gain.Age <= age)
+                    told += int.Parse(label.Text.TrimStart('+'));
+                ages[gain] = gain.Age;
+            }
+        }
+        Assert.Equal((504, 504), (came, told));
+    }
+
     [Fact]
     public void AnEnemyCannotBeTapped()
     {

@@ -30,6 +30,16 @@ public sealed class LabRulesTests : IDisposable
     }
 
     [Theory]
+    [InlineData(BuffType.HealDecrease, "2(s)")]
+    [InlineData(BuffType.MeteoDecrease, "2(s)")]
+    [InlineData(BuffType.CampCoolTime, "2(s)")]
+    [InlineData(BuffType.FreezeDecrease, "2%")]
+    [InlineData(BuffType.CharMp, "2%")]
+    [InlineData(BuffType.Atk, "2%")]
+    [InlineData(BuffType.CampHp, "2")]
+    public void AValueCarriesTheUnitOfItsBuff(BuffType type, string shown) => Assert.Equal(shown, LabTexts.Value(2, type));
+
+    [Theory]
     [InlineData("camp_hp", LabPurchase.TooDear)]
     [InlineData("spell_meteo_decrease", LabPurchase.TooDear)]
     [InlineData("camp_cooltime", LabPurchase.Complete)]

@@ -2,15 +2,6 @@ namespace Lanekeep.Game;
 
 public partial class CharBase
 {
-    /// <summary>How soon after the last number a new one counts as crowding it, on the battle's clock.</summary>
-    const double TextCrowdSeconds = 0.45;
-
-    /// <summary>A line's height apart, so that two numbers never run together into one.</summary>
-    static readonly Vector2[] TextSlots = [new(0, 0), new(-2.6f, 3.4f), new(2.6f, 6.8f), new(0, 10.2f)];
-
-    int _textSlot;
-    double _lastTextTime = double.NegativeInfinity;
-
     /// <summary>The unit's places in the indexes of the two sides, by their order of x.</summary>
     internal SideSlot UnitSideSlot { get; } = new();
 
@@ -28,16 +19,8 @@ public partial class CharBase
 
     public Vector2 GetBuffPos() => GetHPBarPos() + new Vector2(0, 3.35f);
 
-    /// <summary>
-    /// Where the next number over this unit pops up. Numbers that follow each other closely, as over a camp that a whole
-    /// crowd is hitting, take turns at places beside and above each other, so that each stays readable.
-    /// </summary>
-    public Vector2 GetBattleTextPos()
-    {
-        _textSlot = Time.Now - _lastTextTime < TextCrowdSeconds ? (_textSlot + 1) % TextSlots.Length : 0;
-        _lastTextTime = Time.Now;
-        return GetHPBarPos() + new Vector2(0, 5f) + TextSlots[_textSlot];
-    }
+    /// <summary>Where a number over this unit goes, or the first place above which it finds room beside the others.</summary>
+    public Vector2 GetBattleTextPos() => GetHPBarPos() + new Vector2(0, 5f);
 
     public Vector2 GetBulletPos() => SlotPos(Slots.BulletPos) ?? GetCurrPos();
 

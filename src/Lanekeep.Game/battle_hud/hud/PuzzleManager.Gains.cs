@@ -52,9 +52,9 @@ public sealed partial class PuzzleManager
         UpdateGameMoneyLabel();
     }
 
-    static void Announce(PuzzlePointInfo gain, Node icon, Node pivot)
+    static void Announce(PuzzlePointInfo gain, Node icon, GainPivot pivot)
     {
-        Pool_UI.instance.Spawn<PointGetEff>(pivot).SetText(gain.puzzleBlockType, gain.value);
+        pivot.Announce(gain.puzzleBlockType, gain.value);
         if (gain.isIconPop)
             Pop(icon);
     }

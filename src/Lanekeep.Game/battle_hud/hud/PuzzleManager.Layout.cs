@@ -27,7 +27,7 @@ public sealed partial class PuzzleManager
 
     readonly Node RecallCharacterGrid;
     readonly Image MPCntImgObj;
-    readonly Node mpPointPivotTr;
+    readonly GainPivot mpPointPivotTr;
     readonly PuzzleTopMenuInfo _topMenu;
     readonly ProgressBar _mpBar;
     readonly Image timeBgSprite;
@@ -63,7 +63,7 @@ public sealed partial class PuzzleManager
         _mpBar = Ui.Bar(BarStyle.Blue, SlotSpacing * DeckRules.SlotCount, 40).At(0, -520).Blocking().With(
             MPCntImgObj = Ui.Icon("ico_mp", 44).At(-106, 3),
             LabelCntMP = Ui.Text(TextRole.Small).Left().At(-76, 1),
-            mpPointPivotTr = new Node()),
+            mpPointPivotTr = new GainPivot()),
         new MAXMPLevelUp().At(-852, -462),
         new CampAtkManager().At(852, -462),
         firstRecallArrowObj = Ui.Icon("ico_arrow_down", 96).At(FirstSlotX, -300).Bobbing(0, 28).Hidden(),

@@ -10,8 +10,8 @@ public sealed class PuzzleTopMenuInfo : Node
     public readonly Image GoldCntImgObj = Ui.Icon("ico_gold", 72);
     public readonly Image APCntImgObj = Ui.Icon("ico_ap", 72);
     public readonly Image normalCapsuleObj = Ui.Icon("img_capsule1_01_n", 72);
-    public readonly Node goldPointPivotTr = new Node().At(-24, -40);
-    public readonly Node apPointPivotTr = new Node().At(-24, -40);
+    public readonly GainPivot goldPointPivotTr = new GainPivot().At(-24, -40);
+    public readonly GainPivot apPointPivotTr = new GainPivot().At(-24, -40);
     readonly Node _loot;
 
     public PuzzleTopMenuInfo() => this.With(

@@ -17,6 +17,10 @@ public static class LabTexts
     public static string Value(float value, BuffType type) =>
         (value % 1 >= SmallestFraction ? $"{value:f2}" : $"{value}") + CheckValueType(type);
 
+    /// <summary>
+    /// The unit shown after a buff's value. The heal spell's decrease, like those of the other spells with a button, is
+    /// seconds taken off its cooldown; a unit's mana buff is a share of its cost.
+    /// </summary>
     static string CheckValueType(BuffType type) => type switch
     {
         BuffType.Fear or BuffType.Invincible or BuffType.CampCoolTime or BuffType.MeteoDecrease or BuffType.InvincibleDecrease
