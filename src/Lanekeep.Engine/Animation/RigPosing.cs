@@ -1,119 +1,151 @@
+using System.Diagnostics;
+
 namespace Lanekeep.Engine;
 
 /// <summary>
-/// Poses a drawn frame's rigs on a few long-lived worker threads while the frame is being drawn. They take the rigs in
-/// the order of the drawing, which poses those that no worker has taken yet itself; once awake, they keep ahead of it.
-/// Each rig is posed by one thread, from nothing but its own state, so the picture is the one a single thread draws.
+/// Poses a drawn frame's rigs before the frame is drawn: the game's thread forks the work, poses rigs itself and joins the
+/// work before it draws. Between the fork and the join the helper threads read only the listed rigs' players, skins and
+/// transforms and the clips' curves, and write only the rigs' poses, which nothing else reads or writes until the join.
+/// Each rig is posed by one thread from its own state, so the picture is the one that the game's thread draws alone.
 /// </summary>
 static class RigPosing
 {
     static readonly SemaphoreSlim Wake = new(0);
 
-    // The rigs in the order that the scene listed them, and the sorting keys that put them in drawing order.
+    /// <summary>Set once every helper has handed its turn back; it spins a little before it blocks.</summary>
+    static readonly ManualResetEventSlim Joined = new(false);
+
     static (SkeletonAnimation Rig, Matrix3x2 ToCanvas)[] _rigs = new (SkeletonAnimation, Matrix3x2)[256];
-    static long[] _keys = new long[256];
     static int _count, _lastCount, _started;
 
     static Matrix3x2 _canvasToViewport;
 
-    /// <summary>The frame whose rigs the workers may pose, or 0 between frames.</summary>
-    static int _open;
+    /// <summary>The next rig to take. It is set back only before a fork, when no helper is working.</summary>
+    static int _next;
 
-    /// <summary>The rigs not yet taken by a worker are those from this index on.</summary>
-    static int _taken = int.MaxValue / 2;
+    /// <summary>Helpers woken for this fork that have not handed their turn back.</summary>
+    static int _running;
 
-    /// <summary>Workers that may be posing a rig.</summary>
-    static int _busy;
+    /// <summary>Whether the frame's rigs are being posed, from the fork to the join.</summary>
+    static volatile bool _isForked;
 
-    /// <summary>What the workers have allocated, all told.</summary>
-    public static long AllocatedBytes => Interlocked.Read(ref _allocated);
+    static long _allocated, _posedByHelpers, _helperNanoseconds;
 
-    static long _allocated;
-
-    /// <summary>How many threads pose besides the drawing's own; with none, the drawing poses every rig itself.</summary>
+    /// <summary>How many threads pose besides the game's; with none, the game's thread poses every rig itself.</summary>
     internal static int Workers { get; set; } = Math.Clamp(Environment.ProcessorCount - 1, 0, 3);
 
-    /// <summary>The frame being drawn, or 0 when none is: posing then happens wherever it is asked for.</summary>
-    public static int Frame { get; private set; }
+    /// <summary>Fewer rigs than this are posed by the game's thread alone: waking a helper would cost more.</summary>
+    internal static int RigsPerHelper { get; set; } = 8;
 
-    /// <summary>Starts a frame, before the scene is listed. <see cref="End"/> ends it.</summary>
-    /// <param name="frame">Not 0, and not the last frame's.</param>
-    public static void Begin(int frame)
+    /// <summary>What the helpers have allocated, all told.</summary>
+    public static long AllocatedBytes => Interlocked.Read(ref _allocated);
+
+    /// <summary>How many rigs the helpers have posed, all told.</summary>
+    public static long PosedByHelpers => Interlocked.Read(ref _posedByHelpers);
+
+    /// <summary>The helpers' <see cref="ThreadClock"/> time while they pose, all told, in microseconds.</summary>
+    public static double HelperMicroseconds => Interlocked.Read(ref _helperNanoseconds) / 1e3;
+
+    /// <summary>Empties the queue, before the scene is listed.</summary>
+    public static void Begin()
     {
         if (_count < _lastCount)
             Array.Clear(_rigs, _count, _lastCount - _count);
         (_lastCount, _count) = (_count, 0);
-        Frame = frame;
     }
 
     /// <summary>Puts a node that the frame draws in the queue, when it is a rig with pictures to show.</summary>
-    /// <param name="key">Where the drawing comes to it.</param>
     /// <param name="toCanvas">The node's own transform.</param>
-    public static void Queue(long key, SkeletonAnimation rig, float alpha, in Matrix3x2 toCanvas)
+    public static void Queue(SkeletonAnimation rig, float alpha, in Matrix3x2 toCanvas)
     {
-        if (alpha <= 0 || rig.SkeletonAlpha <= 0 || Workers == 0)
+        if (alpha <= 0 || rig.SkeletonAlpha <= 0)
             return;
         if (_count == _rigs.Length)
-        {
             Array.Resize(ref _rigs, _rigs.Length * 2);
-            Array.Resize(ref _keys, _rigs.Length);
-        }
-        (_rigs[_count], _keys[_count]) = ((rig, toCanvas), key);
-        _count++;
+        _rigs[_count++] = (rig, toCanvas);
     }
 
-    /// <summary>Puts the queue in drawing order, ready for the workers that <see cref="WakeWorkers"/> wakes.</summary>
-    public static void Open(in Matrix3x2 canvasToViewport)
+    /// <summary>Poses every queued rig, with the helpers' help, and returns once all are posed.</summary>
+    public static void PoseAll(in Matrix3x2 canvasToViewport)
     {
         if (_count == 0)
             return;
-        Array.Sort(_keys, _rigs, 0, _count);
         _canvasToViewport = canvasToViewport;
-        Volatile.Write(ref _taken, 0);
-        Volatile.Write(ref _open, Frame);
-    }
-
-    /// <summary>Sets the workers at the queue; the drawing's thread does this, to keep the waking off the renderer's.</summary>
-    public static void WakeWorkers()
-    {
-        if (_count == 0 || Volatile.Read(ref _open) == 0)
+        _next = 0;
+        var helpers = Math.Min(Workers, _count / RigsPerHelper);
+        if (helpers == 0)
+        {
+            PoseTaken(byHelper: false);
             return;
-        for (; _started < Workers; _started++)
+        }
+
+        for (; _started < helpers; _started++)
             new Thread(Work) { IsBackground = true, Name = "Rig posing" }.Start();
-        Wake.Release(Workers);
+        (_running, _isForked) = (helpers, true);
+        Joined.Reset();
+        Wake.Release(helpers);
+        try
+        {
+            HandOver.At("fork");
+            PoseTaken(byHelper: false);
+        }
+        finally
+        {
+            HandOver.At("wait: join");
+            Joined.Wait();
+            _isForked = false;
+            HandOver.At("joined");
+        }
     }
 
-    /// <summary>Ends the frame, once no worker is posing, so that nothing poses while the game goes on.</summary>
-    public static void End()
+    /// <summary>In the tests' builds, fails a change of a node while the frame's rigs are posed.</summary>
+    [Conditional("DEBUG")]
+    public static void CheckUnchanged(Node node)
     {
-        Frame = 0;
-        Interlocked.Exchange(ref _open, 0);
-        Interlocked.Exchange(ref _taken, int.MaxValue / 2);
-        var wait = new SpinWait();
-        while (Volatile.Read(ref _busy) > 0)
-            wait.SpinOnce(sleep1Threshold: -1);
+        if (_isForked)
+            throw new InvalidOperationException($"{node} was changed while the frame's rigs were posed.");
     }
 
     static void Work()
     {
         while (true)
         {
+            HandOver.At("worker: idle");
             Wake.Wait();
-            var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
 
-            // Counted busy before it looks, so that a frame that ends meanwhile waits for it or is seen to have ended.
-            Interlocked.Increment(ref _busy);
-            if (Volatile.Read(ref _open) is var frame and not 0)
+            // A turn of this fork: the join waits until it is handed back, so that no helper outlives the fork.
+            var (allocatedBefore, start) = (GC.GetAllocatedBytesForCurrentThread(), ThreadClock.Now());
+            try
             {
-                int next;
-                while ((next = Interlocked.Increment(ref _taken) - 1) < _count)
-                {
-                    ref readonly var queued = ref _rigs[next];
-                    queued.Rig.PoseAhead(frame, queued.ToCanvas * _canvasToViewport);
-                }
+                HandOver.At("worker: woke");
+                PoseTaken(byHelper: true);
             }
+            catch (Exception e)
+            {
+                ErrorLog.Record(e);
+            }
+            Interlocked.Add(ref _helperNanoseconds, (long)((ThreadClock.Now() - start) * 1e3));
             Interlocked.Add(ref _allocated, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore);
-            Interlocked.Decrement(ref _busy);
+            HandOver.At("worker: done");
+            if (Interlocked.Decrement(ref _running) == 0)
+                Joined.Set();
+        }
+    }
+
+    static void PoseTaken(bool byHelper)
+    {
+        int next;
+        while ((next = Interlocked.Increment(ref _next) - 1) < _count)
+        {
+            if (byHelper)
+                HandOver.At("worker: took");
+            ref readonly var queued = ref _rigs[next];
+            queued.Rig.PoseAhead(queued.ToCanvas * _canvasToViewport);
+            if (byHelper)
+            {
+                Interlocked.Increment(ref _posedByHelpers);
+                HandOver.At("worker: posed");
+            }
         }
     }
 }

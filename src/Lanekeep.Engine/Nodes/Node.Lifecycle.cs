@@ -11,6 +11,7 @@ public partial class Node
         get => _active;
         set
         {
+            RigPosing.CheckUnchanged(this);
             _active = value;
             RefreshActivity();
         }
@@ -30,6 +31,7 @@ public partial class Node
     /// <summary>Takes effect at once, for everything under it too.</summary>
     public void Destroy()
     {
+        RigPosing.CheckUnchanged(this);
         if (IsDestroyed)
             return;
         IsDestroyed = true;

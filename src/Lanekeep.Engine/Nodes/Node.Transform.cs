@@ -12,6 +12,7 @@ public partial class Node
         get => _localPosition;
         set
         {
+            RigPosing.CheckUnchanged(this);
             _localPosition = value;
             OnMoved();
         }

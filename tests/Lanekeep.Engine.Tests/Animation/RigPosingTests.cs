@@ -1,104 +1,88 @@
-using System.Numerics;
 using System.Reflection;
 
 namespace Lanekeep.Engine.Tests;
 
-/// <summary>A crowd of rigs drawn with the worker threads that pose them, and again by the drawing alone.</summary>
+/// <summary>A crowd of rigs posed with the help of other threads, against the same crowd built afresh and drawn alone.</summary>
 public sealed class RigPosingTests : World
 {
-    // A body with two arms: the near one turns and stretches, the far one glows, fades and switches its picture.
-    static readonly Rig Figure = new(
-        "figure",
-        [
-            new Bone("origin", -1, default), new Bone("body", 0, new Vector2(0, 1)), new Bone("armF", 1, new Vector2(1, 0)),
-            new Bone("armB", 1, new Vector2(-1, 0), Alpha: 0.5f),
-        ],
-        [new Slot("body", 1), new Slot("armF", 2, new Vector2(2, 0)), new Slot("armB", 3, Additive: true), new Slot("tip", 2)],
-        [
-            new Skin("1", [[Sprite.White], [Sprite.White], [Sprite.White, null], []]),
-            new Skin("2", [[Sprite.White], [null], [Sprite.White, Sprite.White], []]),
-        ],
-        [
-            new Clip("wave", 1, [Keys(1, Channel.Rotation, 0, 0.4f), Keys(2, Channel.Rotation, -1, 2), Keys(2, Channel.ScaleX, 1, 1.5f)], []),
-            new Clip("shine", 0.7f, [Keys(3, Channel.Glow, 0, 2), Keys(3, Channel.Alpha, 0.2f, 1), Keys(3, Channel.Attachment, 0, 1)], []),
-        ],
-        default,
-        new Dictionary<string, string>());
+    static readonly Type Posing = typeof(Runtime).Assembly.GetType("Lanekeep.Engine.RigPosing")!;
 
-    // How many threads pose besides the drawing's own, which is no setting that a game makes.
-    static readonly PropertyInfo Workers =
-        typeof(Runtime).Assembly.GetType("Lanekeep.Engine.RigPosing")!.GetProperty("Workers", BindingFlags.NonPublic | BindingFlags.Static)!;
+    // How many threads pose besides the game's, which is no setting that a game makes.
+    static readonly PropertyInfo Workers = Posing.GetProperty("Workers", BindingFlags.NonPublic | BindingFlags.Static)!;
+
+    static readonly PropertyInfo Hook = typeof(Runtime).Assembly.GetType("Lanekeep.Engine.HandOver")!
+        .GetProperty("Hook", BindingFlags.NonPublic | BindingFlags.Static)!;
+
+    static readonly MethodInfo Animate = typeof(SkeletonAnimation).GetMethod("Animate", BindingFlags.NonPublic | BindingFlags.Instance)!;
 
     readonly object? _workersBefore = Workers.GetValue(null);
 
     public override void Dispose()
     {
+        Hook.SetValue(null, null);
         Workers.SetValue(null, _workersBefore);
         base.Dispose();
     }
 
-    [Fact]
-    public void WorkersPoseTheCrowdAsTheDrawingAloneDoesAndAllocateNothing()
-    {
-        var crowd = Enumerable.Range(0, 150).Select(i => Scenes.Active.Add(i % 10 == 9 ? new Shrunk() : new SkeletonAnimation(Figure))
-            .At(i % 15 * 0.2f - 1.4f, i / 15 * 0.16f - 0.75f).Scaled(0.1f)).ToList();
-        for (var i = 0; i < crowd.Count; i++)
-        {
-            (crowd[i].FlipX, crowd[i].TimeScale) = (i % 3 == 0, 0.5f + i % 7 * 0.3f);
-            crowd[i].SkeletonAlpha = i % 11 == 0 ? 0 : 1;
-            crowd[i].SetAnimation(i % 2 == 0 ? "wave" : "shine", loop: true);
-        }
+    static long PosedByHelpers => (long)Posing.GetProperty("PosedByHelpers")!.GetValue(null)!;
 
-        var (withWorkers, alongside, alone) = (new DrawList(), new DrawList(), new DrawList());
-        var allocated = 0L;
-        for (var frame = 0; frame < 40; frame++)
+    [Fact]
+    public void AFramePosedWithHelpersIsTheFrameOfFreshRigsPosedAloneAndAllocatesNothing()
+    {
+        const int Count = 150;
+        var troupe = Scenes.Active.Add(new Node());
+        var crowd = Enumerable.Range(0, Count).Select(i => troupe.Add(Figures.Member(i))).ToList();
+        var deltas = new List<float>();
+
+        // Each frame the game's thread waits at the fork until a helper has taken a rig, so that helpers pose on one core too.
+        var game = Environment.CurrentManagedThreadId;
+        using var taken = new SemaphoreSlim(0);
+        Hook.SetValue(null, (Action<string>)(place =>
+        {
+            if (place == "worker: took")
+                taken.Release();
+            else if (place == "fork" && Environment.CurrentManagedThreadId == game)
+                Assert.True(taken.Wait(TimeSpan.FromSeconds(10)), "no helper took a rig");
+        }));
+
+        var list = new DrawList();
+        for (var frame = 0; frame < 30; frame++)
         {
             Step();
-            if (frame % 6 == 5)
-            {
-                // Clips that fade into each other, and skins that change what is shown.
-                for (var i = frame % 4; i < crowd.Count; i += 4)
-                {
-                    crowd[i].SetAnimation(crowd[i].ClipName == "wave" ? "shine" : "wave", loop: true);
-                    crowd[i].SetSkin(crowd[i].SkinName == "1" ? "2" : "1");
-                }
-            }
+            deltas.Add(Time.Delta);
+            Figures.Direct(crowd, frame);
             Workers.SetValue(null, 3);
-            var before = GC.GetAllocatedBytesForCurrentThread() + Runtime.DrawingThreadsAllocatedBytes;
+            while (taken.Wait(0)) { }
+            var posedBefore = PosedByHelpers;
+            Runtime.Draw(list);
+            Assert.InRange(PosedByHelpers - posedBefore, 1, Count);
+            if (frame % 7 != 6)
+                continue;
 
-            // In place, and as a window draws: the scene on its own thread, while the quads are taken. Whichever comes first
-            // poses the rigs.
-            for (var way = 0; way < 2; way++)
-            {
-                if ((way + frame) % 2 == 0)
-                {
-                    Runtime.Draw(withWorkers);
-                    continue;
-                }
-                Runtime.BeginDraw(alongside);
-                for (var count = 0; alongside.QuadsFrom(count) is { IsEmpty: false } quads; count += quads.Length) { }
-                Runtime.FinishDraw();
-            }
-            if (frame >= 10)
-                allocated += GC.GetAllocatedBytesForCurrentThread() + Runtime.DrawingThreadsAllocatedBytes - before;
+            // The same crowd, built now and brought to the same moment, its rigs never posed by another thread.
             Workers.SetValue(null, 0);
+            troupe.Active = false;
+            var fresh = Scenes.Active.Add(new Node());
+            var twins = Enumerable.Range(0, Count).Select(i => fresh.Add(Figures.Member(i))).ToList();
+            for (var step = 0; step < deltas.Count; step++)
+            {
+                twins.ForEach(twin => Animate.Invoke(twin, [deltas[step]]));
+                Figures.Direct(twins, step);
+            }
+            var alone = new DrawList();
             Runtime.Draw(alone);
+            fresh.Destroy();
+            troupe.Active = true;
+
             Assert.True(alone.Quads.Length > 300, $"only {alone.Quads.Length} quads");
-            Assert.Equal(alone.Quads.ToArray(), withWorkers.Quads.ToArray());
-            Assert.Equal(alone.Quads.ToArray(), alongside.Quads.ToArray());
+            Assert.Equal(alone.Quads.ToArray(), list.Quads.ToArray());
         }
 
-        // The workers allocate nothing either, once each rig has been drawn.
-        Assert.Equal(0, allocated);
+        // Neither the game's thread nor the helpers allocate, once each rig has been drawn; the hook above may, when it waits.
+        Hook.SetValue(null, null);
+        var before = GC.GetAllocatedBytesForCurrentThread() + Runtime.HelperThreadsAllocatedBytes;
+        for (var frame = 0; frame < 10; frame++)
+            Runtime.Draw(list);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() + Runtime.HelperThreadsAllocatedBytes - before);
     }
-
-    /// <summary>A rig drawn smaller than its node, as a unit that changes how it is drawn does.</summary>
-    sealed class Shrunk() : SkeletonAnimation(Figure)
-    {
-        protected override void Draw(DrawList list, in Matrix3x2 toViewport, Color tint) =>
-            base.Draw(list, Matrix3x2.CreateScale(0.5f) * toViewport, tint * new Color(1, 0.5f, 0.5f));
-    }
-
-    static Track Keys(int bone, Channel channel, float from, float to) =>
-        new(bone, channel, [new(0, from), new(0.3f, to, KeyEase.Linear), new(0.6f, from, KeyEase.Step), new(0.9f, to, KeyEase.Back)]);
 }
