@@ -77,12 +77,13 @@ public sealed class HandOverTests : World
 
     /// <summary>
     /// Holds the first thread other than the game's that comes to the place, once armed. The game's thread, at its first
-    /// place after that, gives the others a moment to come to it; then it goes on, and lets the held thread go as soon as it
-    /// is about to wait, or after four places of its own, and waits for the held thread to finish its turn.
+    /// place after that, gives the others time to come to it; then it goes on. When it is about to wait, the held thread is
+    /// let go a moment later, so that a wait that is missing lets the game's thread run into the held one; after four
+    /// places of its own that are no wait, it lets the held thread go and waits for it to finish its turn.
     /// </summary>
     sealed class Holder(string place) : IDisposable
     {
-        static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
+        static readonly TimeSpan Patience = TimeSpan.FromSeconds(5), Moment = TimeSpan.FromMilliseconds(200);
 
         readonly int _game = Environment.CurrentManagedThreadId;
         readonly SemaphoreSlim _held = new(0), _released = new(0), _idle = new(0);
@@ -105,12 +106,20 @@ public sealed class HandOverTests : World
                     _held.Wait(Patience);
                 }
                 // The game's thread poses rigs too, which is no hand-over.
-                if (reached == "posing" || Volatile.Read(ref _state) != Holding
-                    || (!reached.StartsWith("wait") && ++_gamePlaces < 4))
+                if (reached == "posing" || Volatile.Read(ref _state) != Holding)
                     return;
-                Volatile.Write(ref _state, Released);
-                _released.Release();
-                _idle.Wait(Patience);
+
+                // About to wait, it must wait for the held thread: which is let go a moment later, from elsewhere.
+                if (reached.StartsWith("wait"))
+                {
+                    _ = Task.Delay(Moment).ContinueWith(_ => Release());
+                    return;
+                }
+                if (++_gamePlaces >= 4)
+                {
+                    Release();
+                    _idle.Wait(Patience);
+                }
                 return;
             }
             if (reached == place && _armed && Interlocked.CompareExchange(ref _state, Holding, Waiting) == Waiting)
@@ -124,6 +133,12 @@ public sealed class HandOverTests : World
             {
                 _idle.Release();
             }
+        }
+
+        void Release()
+        {
+            if (Interlocked.CompareExchange(ref _state, Released, Holding) == Holding)
+                _released.Release();
         }
 
         public void Dispose()
