@@ -33,19 +33,20 @@ public sealed class PosingGuardTests : World
             rig => rig.Active = false, rig => rig.SetParent(lamp), rig => rig.Destroy(),
         ];
         var failures = new List<string>();
-        var game = Environment.CurrentManagedThreadId;
+        var (game, holding) = (Environment.CurrentManagedThreadId, 0);
 
-        // Made by the game's thread while a helper is in the middle of posing a rig, and by another thread meanwhile.
+        // Made by the game's thread once it has forked and a helper is in the middle of posing a rig, and by another thread
+        // meanwhile.
         using var posing = new SemaphoreSlim(0);
         using var done = new SemaphoreSlim(0);
         Hook.SetValue(null, (Action<string>)(place =>
         {
-            if (place == "posing" && Environment.CurrentManagedThreadId != game && posing.CurrentCount == 0)
+            if (place == "posing" && Environment.CurrentManagedThreadId != game && Interlocked.Exchange(ref holding, 1) == 0)
             {
                 posing.Release();
                 done.Wait(TimeSpan.FromSeconds(10));
             }
-            else if (place == "wait: join" && Environment.CurrentManagedThreadId == game)
+            else if (place == "fork" && Environment.CurrentManagedThreadId == game)
             {
                 Assert.True(posing.Wait(TimeSpan.FromSeconds(10)), "no helper posed a rig");
                 for (var i = 0; i < changes.Length; i++)
