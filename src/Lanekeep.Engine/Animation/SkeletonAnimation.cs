@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Lanekeep.Engine;
 
 /// <summary>
@@ -26,37 +24,13 @@ public class SkeletonAnimation : Node
 
     public Rig Rig { get; }
 
-    public float TimeScale
-    {
-        get;
-        set
-        {
-            CheckUnchanged();
-            field = value;
-        }
-    } = 1;
+    public float TimeScale { get; set; } = 1;
 
     /// <summary>Mirrors the pictures and the slots, but not the node's children.</summary>
-    public bool FlipX
-    {
-        get;
-        set
-        {
-            CheckUnchanged();
-            field = value;
-        }
-    }
+    public bool FlipX { get; set; }
 
     /// <summary>The opacity of the pictures; the node's children keep theirs.</summary>
-    public float SkeletonAlpha
-    {
-        get;
-        set
-        {
-            CheckUnchanged();
-            field = value;
-        }
-    } = 1;
+    public float SkeletonAlpha { get; set; } = 1;
 
     public string SkinName => _skin.Name;
     public string? ClipName => _player.Clip?.Name;
@@ -68,95 +42,29 @@ public class SkeletonAnimation : Node
 
     public bool HasAnimation(string name) => Rig.FindClip(name) != null;
 
-    public void SetAnimation(string name, bool loop)
-    {
-        CheckUnchanged();
-        _player.Play(ClipNamed(name), loop);
-    }
+    public void SetAnimation(string name, bool loop) => _player.Play(ClipNamed(name), loop);
 
     /// <summary>Queues a clip after the current one.</summary>
-    public void AddAnimation(string name, bool loop)
-    {
-        CheckUnchanged();
-        _player.Enqueue(ClipNamed(name), loop);
-    }
+    public void AddAnimation(string name, bool loop) => _player.Enqueue(ClipNamed(name), loop);
 
     /// <summary>Stops playing and goes back to the setup pose.</summary>
-    public void ClearTracks()
-    {
-        CheckUnchanged();
-        _player.Stop();
-    }
+    public void ClearTracks() => _player.Stop();
 
     /// <summary>A skin that the rig lacks changes nothing.</summary>
-    public void SetSkin(string name)
-    {
-        CheckUnchanged();
-        _skin = Rig.FindSkin(name) ?? _skin;
-    }
+    public void SetSkin(string name) => _skin = Rig.FindSkin(name) ?? _skin;
 
     public Slot? FindSlot(string name) => Rig.FindSlot(name);
 
     /// <summary>Where the slot is now in the node's own space: mirrored, but before the node's scale and position.</summary>
     public Vector2 SlotPosition(Slot slot) => Vector2.Transform(_pose.Locate(slot, _player), Mirror);
 
-    protected internal override void Animate(float delta)
-    {
-        CheckUnchanged();
-        _player.Advance(delta * TimeScale);
-    }
+    protected internal override void Animate(float delta) => _player.Advance(delta * TimeScale);
 
     protected internal override void Draw(DrawList list, in Matrix3x2 toViewport, Color tint)
     {
-        if (SkeletonAlpha <= 0)
-            return;
-        EnterPose();
-        try
-        {
+        if (SkeletonAlpha > 0)
             _pose.Draw(list, _player, _skin, Mirror * toViewport, tint.Fade(SkeletonAlpha));
-        }
-        finally
-        {
-            LeavePose();
-        }
     }
-
-    /// <summary>Poses the rig for a drawn frame, perhaps on a helper thread; the drawing finds it done.</summary>
-    internal void PoseAhead(in Matrix3x2 toViewport)
-    {
-        EnterPose();
-        try
-        {
-            HandOver.At("posing");
-            _pose.PoseAhead(_player, _skin, Mirror * toViewport);
-        }
-        finally
-        {
-            LeavePose();
-        }
-    }
-
-    /// <summary>In the tests' builds, the thread that poses or draws the rig, or 0.</summary>
-    int _poser;
-
-    /// <summary>In the tests' builds, fails a change of the rig while it is posed, or any change while the frame's rigs are.</summary>
-    [Conditional("DEBUG")]
-    void CheckUnchanged()
-    {
-        RigPosing.CheckUnchanged(this);
-        if (Volatile.Read(ref _poser) is not 0 and var poser && poser != Environment.CurrentManagedThreadId)
-            throw new InvalidOperationException($"{this} was changed while another thread posed it.");
-    }
-
-    [Conditional("DEBUG")]
-    void EnterPose()
-    {
-        if (Interlocked.CompareExchange(ref _poser, Environment.CurrentManagedThreadId, 0) != 0)
-            throw new InvalidOperationException($"{this} was posed on two threads at once.");
-    }
-
-    [Conditional("DEBUG")]
-    void LeavePose() => Volatile.Write(ref _poser, 0);
 
     Clip ClipNamed(string name) =>
         Rig.FindClip(name) ?? throw new ArgumentException($"The rig {Rig.Name} has no clip \"{name}\".", nameof(name));

@@ -47,17 +47,8 @@ public static class Runtime
         Scenes.Step();
     }
 
-    /// <summary>
-    /// Draws the frame into the list. The rigs are posed first, with the help of a few threads that have returned by the
-    /// time it draws; the list is complete when it returns.
-    /// </summary>
+    /// <summary>Draws the frame into the list, on this thread; the list is complete when it returns.</summary>
     public static void Draw(DrawList list) => SceneView.Draw(list);
-
-    /// <summary>What the threads that help to pose the rigs have allocated, all told.</summary>
-    public static long HelperThreadsAllocatedBytes => RigPosing.AllocatedBytes;
-
-    /// <summary>The <see cref="ThreadClock"/> time that the threads that help to pose the rigs have spent, all told.</summary>
-    public static double HelperThreadsMicroseconds => RigPosing.HelperMicroseconds;
 
     /// <summary>Tells the game that its window lost or regained the player's attention.</summary>
     public static void SetPaused(bool paused)

@@ -11,7 +11,6 @@ public partial class Node
         get => _active;
         set
         {
-            RigPosing.CheckUnchanged(this);
             _active = value;
             RefreshActivity();
         }
@@ -31,7 +30,6 @@ public partial class Node
     /// <summary>Takes effect at once, for everything under it too.</summary>
     public void Destroy()
     {
-        RigPosing.CheckUnchanged(this);
         if (IsDestroyed)
             return;
         IsDestroyed = true;

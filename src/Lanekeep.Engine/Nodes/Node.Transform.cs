@@ -12,7 +12,6 @@ public partial class Node
         get => _localPosition;
         set
         {
-            RigPosing.CheckUnchanged(this);
             _localPosition = value;
             OnMoved();
         }

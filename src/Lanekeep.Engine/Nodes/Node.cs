@@ -37,7 +37,6 @@ public partial class Node
 
     public void SetParent(Node parent, bool keepPosition = false)
     {
-        RigPosing.CheckUnchanged(this);
         if (IsDestroyed)
             return;
         var position = Position;

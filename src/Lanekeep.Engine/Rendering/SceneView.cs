@@ -39,14 +39,12 @@ public static class SceneView
         return Keys.ConvertAll(key => EntryOf(key).Node);
     }
 
-    /// <summary>Lists the scene, poses its rigs and draws it into the list, back to front.</summary>
+    /// <summary>Lists the scene and draws it into the list, back to front.</summary>
     internal static void Draw(DrawList list)
     {
-        RigPosing.Begin();
         Collect(forDrawing: true);
         list.Begin(Screen.Viewport.Size);
         var toViewport = Screen.CanvasToViewport;
-        RigPosing.PoseAll(toViewport);
 
         // Most nodes share their clip with the node drawn before them.
         var (clip, clipInViewport) = (Canvas.Area, Canvas.Area.Transform(toViewport));
@@ -112,8 +110,6 @@ public static class SceneView
             {
                 var key = ((long)here.Layer << 56) + (((long)here.Order - int.MinValue) << 24) + _entryCount;
                 Keys.Add(key);
-                if (_isDrawing && node is SkeletonAnimation rig)
-                    RigPosing.Queue(rig, here.Alpha, toCanvas);
                 if (_entryCount == _entries.Length)
                     Array.Resize(ref _entries, _entries.Length * 2);
                 _entries[_entryCount++] = new Entry(node, toCanvas, here.Layer, here.Alpha, here.Clip);

@@ -27,16 +27,14 @@ static class DrawingBench
             wall <= 1.3,
             $"a frame with no pixels to fill takes {wall:F2} times a bare SpriteBatch on the renderer's thread: "
             + $"{Median(unfilled, frame => frame.Ours.TotalMilliseconds):F2} ms "
-            + $"({Median(unfilled, frame => frame.Scene.TotalMilliseconds):F2} of them listing, posing and laying out the scene) "
+            + $"({Median(unfilled, frame => frame.Scene.TotalMilliseconds):F2} of them listing the scene and laying it out) "
             + $"against {Median(unfilled, frame => frame.Bare.TotalMilliseconds):F2} ms, median of {unfilled.Length} frames drawn by both",
             "at most 1.3");
         var processor = Median(unfilled, frame => frame.OursProcessor / frame.BareProcessor);
         board.Check(
             processor <= 1.6,
-            $"it costs {processor:F2} times the bare SpriteBatch's {ThreadClock.Kind} on all the game's threads: "
-            + $"{Median(unfilled, frame => frame.OursProcessor) / 1000:F2} ms "
-            + $"({Median(unfilled, frame => frame.HelpersProcessor) / 1000:F2} of them on the threads that help to pose the rigs) "
-            + $"against {Median(unfilled, frame => frame.BareProcessor) / 1000:F2} ms, median of the same frames",
+            $"it costs {processor:F2} times the bare SpriteBatch's {ThreadClock.Kind} on all the game's threads, which draw on "
+            + $"the renderer's thread alone: {Median(unfilled, frame => frame.OursProcessor) / 1000:F2} ms against {Median(unfilled, frame => frame.BareProcessor) / 1000:F2} ms, median of the same frames",
             "at most 1.6");
         Frame[] filled = [.. battle.Frames.Where(frame => frame.IsFilled)];
         board.Note($"with its pixels filled in software it takes {Median(filled, frame => frame.Ours / frame.Bare):F2} times a bare "
@@ -76,36 +74,30 @@ static class DrawingBench
         return new Run(frames, GC.CollectionCount(2) - collectionsBefore);
     }
 
-    /// <summary>
-    /// Draws the frame as the window does, timed on the wall of the renderer's thread, and in processor time on it and on
-    /// the threads that help it.
-    /// </summary>
+    /// <summary>Draws the frame as the window does, timed on the wall of the renderer's thread and in its processor time.</summary>
     static Frame PlayFrame(GameDriver game, DrawRace race, DrawList list, bool fill)
     {
         race.FillsPixels = fill;
-        var bytesBefore = GC.GetAllocatedBytesForCurrentThread() + Runtime.HelperThreadsAllocatedBytes;
+        var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
         game.Step();
-        var (start, processorStart, helpersStart) =
-            (Stopwatch.GetTimestamp(), ThreadClock.Now(), Runtime.HelperThreadsMicroseconds);
+        var (start, processorStart) = (Stopwatch.GetTimestamp(), ThreadClock.Now());
         Runtime.Draw(list);
         var scene = Stopwatch.GetElapsedTime(start);
         var ours = scene + race.TimeRenderer(list);
-        var helpers = Runtime.HelperThreadsMicroseconds - helpersStart;
-        var oursProcessor = ThreadClock.Now() - processorStart + helpers;
-        var bytes = GC.GetAllocatedBytesForCurrentThread() + Runtime.HelperThreadsAllocatedBytes - bytesBefore;
+        var oursProcessor = ThreadClock.Now() - processorStart;
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
         var (bare, bareProcessor) = race.TimeSpriteBatch(list);
-        return new Frame(fill, ours, scene, bare, oursProcessor, helpers, bareProcessor, list.Quads.Length, race.DrawCalls, bytes);
+        return new Frame(fill, ours, scene, bare, oursProcessor, bareProcessor, list.Quads.Length, race.DrawCalls, bytes);
     }
 
     /// <param name="Ours">Listing the scene, posing its rigs, laying it out and rendering it.</param>
     /// <param name="Scene">The part of <paramref name="Ours"/> before the renderer starts.</param>
-    /// <param name="OursProcessor">In microseconds of <see cref="ThreadClock"/>, on every thread of ours.</param>
-    /// <param name="HelpersProcessor">The part of <paramref name="OursProcessor"/> on the threads that pose rigs.</param>
+    /// <param name="OursProcessor">In microseconds of <see cref="ThreadClock"/>, over the time of <paramref name="Ours"/>.</param>
     /// <param name="BareProcessor">In microseconds of <see cref="ThreadClock"/>, over the time of <paramref name="Bare"/>.</param>
     /// <param name="Bytes">Allocated by the whole frame, its step included.</param>
     readonly record struct Frame(
-        bool IsFilled, TimeSpan Ours, TimeSpan Scene, TimeSpan Bare, double OursProcessor, double HelpersProcessor,
-        double BareProcessor, int Quads, int DrawCalls, long Bytes);
+        bool IsFilled, TimeSpan Ours, TimeSpan Scene, TimeSpan Bare, double OursProcessor, double BareProcessor, int Quads,
+        int DrawCalls, long Bytes);
 
     sealed record Run(Frame[] Frames, int Collections)
     {
