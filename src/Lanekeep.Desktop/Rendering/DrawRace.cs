@@ -39,20 +39,22 @@ public sealed class DrawRace : IDisposable
     }
 
     /// <summary>The batch is handed its sprites ready made, on the renderer's own pages, and clips nothing.</summary>
-    public TimeSpan TimeSpriteBatch(DrawList list)
+    /// <returns>The time on the wall, and the <see cref="ThreadClock"/> time of this thread, in microseconds.</returns>
+    public (TimeSpan Wall, double Processor) TimeSpriteBatch(DrawList list)
     {
         _sprites.Clear();
         foreach (ref readonly var quad in list.Quads)
             _sprites.Add(ToSprite(quad));
 
-        var start = Stopwatch.GetTimestamp();
+        var (start, processorStart) = (Stopwatch.GetTimestamp(), ThreadClock.Now());
         Device.Clear(Xna.Color.Black);
         Device.Viewport = new Viewport(Renderer.ToPixels(Area));
         _batch.Begin(rasterizerState: RasterizerState.CullNone);
         foreach (var (page, source, position, rotation, scale, color) in _sprites)
             _batch.Draw(page, position, source, color, rotation, Xna.Vector2.Zero, scale, SpriteEffects.None, layerDepth: 0);
         _batch.End();
-        return FinishedSince(start);
+        var wall = FinishedSince(start);
+        return (wall, ThreadClock.Now() - processorStart);
     }
 
     public void Dispose()

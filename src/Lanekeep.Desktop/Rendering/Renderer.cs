@@ -7,12 +7,6 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
 {
     const int MostQuadsPerCall = 4096;
 
-    /// <summary>
-    /// Once this many quads wait while the list is still being drawn, they are drawn at once, so that the graphics driver
-    /// works on them while the rest is laid out.
-    /// </summary>
-    const int QuadsToDrawEarly = 512;
-
     static readonly short[] QuadCorners = [0, 1, 2, 2, 1, 3];
 
     static readonly short[] Indices =
@@ -33,7 +27,6 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
 
     internal TextureCache Textures => _textures;
 
-    /// <summary>Draws the list, taking its quads as they come if it is still being drawn.</summary>
     /// <param name="viewport">The part of the render target to draw in; the rest is black.</param>
     public void Draw(DrawList list, Rect viewport)
     {
@@ -48,20 +41,15 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
         _textures.BeginFrame();
         DrawCalls = 0;
 
-        for (var taken = 0; list.QuadsFrom(taken) is { IsEmpty: false } quads; taken += quads.Length)
+        foreach (ref readonly var quad in list.Quads)
         {
-            foreach (ref readonly var quad in quads)
+            var (page, area) = _textures.Find(quad);
+            if (page != _page || quad.Clip != _clip || _quadCount == MostQuadsPerCall)
             {
-                var (page, area) = _textures.Find(quad);
-                if (page != _page || quad.Clip != _clip || _quadCount == MostQuadsPerCall)
-                {
-                    Flush(viewport);
-                    (_effect.Texture, _page, _clip) = (page, page, quad.Clip);
-                }
-                Append(quad, area);
-            }
-            if (_quadCount >= QuadsToDrawEarly && list.IsBeingDrawn && !list.HasMoreThan(taken + quads.Length))
                 Flush(viewport);
+                (_effect.Texture, _page, _clip) = (page, page, quad.Clip);
+            }
+            Append(quad, area);
         }
         Flush(viewport);
         device.Viewport = wholeTarget;

@@ -71,9 +71,8 @@ sealed class GameWindow : Xna.Game
     protected override void Draw(Xna.GameTime gameTime)
     {
         MeasureWindow();
-        Runtime.BeginDraw(_drawList);
+        Runtime.Draw(_drawList);
         _renderer?.Draw(_drawList, Screen.Viewport);
-        Runtime.FinishDraw();
         _lastFrameEnd = _platform.Device.UptimeMilliseconds;
     }
 

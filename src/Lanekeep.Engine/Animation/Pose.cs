@@ -21,17 +21,17 @@ public sealed class Pose
     readonly Curves _playing = new(), _fading = new();
     (Clip? Clip, float Time, float FadingWeight) _shown = (null, -1, 0);
 
-    /// <summary>The drawn frame for which a thread took on this pose, and the one for which it is done.</summary>
-    int _claimed, _posed;
+    /// <summary>Counts the times that the joints have moved, so that pictures placed on them know when they are out of date.</summary>
+    int _moves;
 
     /// <summary>
-    /// The slots' pictures as they were last placed on the viewport, by a worker or by the drawing, for
-    /// <see cref="_placedFrame"/> (0 outside a drawn frame), untinted, to be drawn as they are when the frame draws the pose
-    /// with the same skin and the same transform.
+    /// The slots' pictures as they were last placed on the viewport, untinted, on the joints of move
+    /// <see cref="_placedMoves"/> with <see cref="_placedSkin"/> and <see cref="_placedFor"/>: while none of these changes,
+    /// they are drawn as they are.
     /// </summary>
     Placed[] _placed = [];
 
-    int _placedCount, _placedFrame;
+    int _placedCount, _placedMoves;
     Skin? _placedSkin;
     Matrix3x2 _placedFor;
 
@@ -121,20 +121,13 @@ public sealed class Pose
     {
         if (slot.Bone == 0)
             return slot.Offset;
-        FollowInTurn(player);
+        Follow(player);
         return Vector2.Transform(slot.Offset, _joints[slot.Bone].ToRig);
     }
 
     public void Draw(DrawList list, ClipPlayer player, Skin skin, in Matrix3x2 toViewport, Color tint)
     {
-        FollowInTurn(player);
-
-        // A worker has placed the pictures already, unless the drawing comes with another skin or transform.
-        if (_placedFrame == 0 || _placedFrame != RigPosing.Frame || !ReferenceEquals(skin, _placedSkin) || toViewport != _placedFor)
-        {
-            PlaceSlots(skin, toViewport);
-            (_placedFrame, _placedSkin, _placedFor) = (RigPosing.Frame, skin, toViewport);
-        }
+        Place(player, skin, toViewport);
         for (var i = 0; i < _placedCount; i++)
         {
             ref readonly var placed = ref _placed[i];
@@ -180,59 +173,29 @@ public sealed class Pose
             offset.X * bone.M11 + offset.Y * bone.M21 + bone.M31, offset.X * bone.M12 + offset.Y * bone.M22 + bone.M32);
     }
 
-    /// <summary>
-    /// Poses for a drawn frame on a worker thread, unless another thread has taken it on, and places the slots' pictures
-    /// for the drawing to add.
-    /// </summary>
-    internal void PoseAhead(ClipPlayer player, int frame, Skin skin, in Matrix3x2 toViewport)
+    /// <summary>Poses and places the pictures ahead of the drawing, which finds them done; it may run on a helper thread.</summary>
+    internal void PoseAhead(ClipPlayer player, Skin skin, in Matrix3x2 toViewport)
     {
-        if (!Claim(frame))
-            return;
         try
         {
-            Follow(player);
-            PlaceSlots(skin, toViewport);
-            (_placedFrame, _placedSkin, _placedFor) = (frame, skin, toViewport);
+            Place(player, skin, toViewport);
         }
         catch (Exception)
         {
             // Posed again in the drawing, which records what goes wrong.
-            (_shown, _placedFrame) = ((null, -1, 0), 0);
-        }
-        finally
-        {
-            Volatile.Write(ref _posed, frame);
+            (_shown, _placedSkin) = ((null, -1, 0), null);
         }
     }
 
-    /// <summary>Follows the player on the drawing's thread, once a worker that took this pose on is done with it.</summary>
-    void FollowInTurn(ClipPlayer player)
+    /// <summary>Follows the player, and places the pictures again unless the joints, skin and transform are as they were.</summary>
+    void Place(ClipPlayer player, Skin skin, in Matrix3x2 toViewport)
     {
-        if (RigPosing.Frame is var frame and not 0)
-        {
-            if (Claim(frame))
-            {
-                try
-                {
-                    Follow(player);
-                }
-                finally
-                {
-                    Volatile.Write(ref _posed, frame);
-                }
-                return;
-            }
-            var wait = new SpinWait();
-            while (Volatile.Read(ref _posed) != frame)
-                wait.SpinOnce(sleep1Threshold: -1);
-        }
         Follow(player);
-    }
-
-    bool Claim(int frame)
-    {
-        var claimed = Volatile.Read(ref _claimed);
-        return claimed != frame && Interlocked.CompareExchange(ref _claimed, frame, claimed) == claimed;
+        if (_placedMoves == _moves && ReferenceEquals(skin, _placedSkin) && toViewport == _placedFor)
+            return;
+        _placedSkin = null;
+        PlaceSlots(skin, toViewport);
+        (_placedMoves, _placedSkin, _placedFor) = (_moves, skin, toViewport);
     }
 
     void Follow(ClipPlayer player)
@@ -241,6 +204,7 @@ public sealed class Pose
         if (ReferenceEquals(moment.Clip, _shown.Clip) && (moment.Time, moment.FadingWeight) == (_shown.Time, _shown.FadingWeight))
             return;
         _shown = moment;
+        _moves++;
 
         var (rest, values, fadingValues) = (_layout.Rest, _values, _fadingValues);
         var weight = player.FadingWeight;

@@ -23,6 +23,7 @@ public class SkeletonAnimation : Node
     public event Action<string>? Event;
 
     public Rig Rig { get; }
+
     public float TimeScale { get; set; } = 1;
 
     /// <summary>Mirrors the pictures and the slots, but not the node's children.</summary>
@@ -64,9 +65,6 @@ public class SkeletonAnimation : Node
         if (SkeletonAlpha > 0)
             _pose.Draw(list, _player, _skin, Mirror * toViewport, tint.Fade(SkeletonAlpha));
     }
-
-    /// <summary>Poses the rig for a drawn frame, on a worker thread; the drawing finds it done.</summary>
-    internal void PoseAhead(int frame, in Matrix3x2 toViewport) => _pose.PoseAhead(_player, frame, _skin, Mirror * toViewport);
 
     Clip ClipNamed(string name) =>
         Rig.FindClip(name) ?? throw new ArgumentException($"The rig {Rig.Name} has no clip \"{name}\".", nameof(name));

@@ -16,7 +16,6 @@ public static class Runtime
     /// <summary>Tears the whole world down, as the end of the process would, and begins an empty one.</summary>
     public static void Reset(int seed)
     {
-        SceneView.FinishDraw();
         Scenes.Reset();
         Tasks.Reset();
         Tween.KillAll();
@@ -34,7 +33,6 @@ public static class Runtime
     /// <summary>Runs one frame that follows the last by <paramref name="elapsed"/> real seconds.</summary>
     public static void Step(float elapsed)
     {
-        SceneView.FinishDraw();
         Time.Advance(elapsed);
         Callbacks.StartNewNodes();
         RunFixedSteps();
@@ -49,23 +47,8 @@ public static class Runtime
         Scenes.Step();
     }
 
-    /// <summary>Draws the frame into the list on this thread.</summary>
+    /// <summary>Draws the frame into the list, on this thread; the list is complete when it returns.</summary>
     public static void Draw(DrawList list) => SceneView.Draw(list);
-
-    /// <summary>
-    /// Starts drawing the frame on the scene's drawing thread. Its quads come in while a renderer takes them with
-    /// <see cref="DrawList.QuadsFrom"/>; <see cref="FinishDraw"/> ends the frame before the game steps again.
-    /// </summary>
-    public static void BeginDraw(DrawList list) => SceneView.BeginDraw(list, alongside: true);
-
-    /// <summary>Completes the frame that <see cref="BeginDraw"/> started, drawing whatever has not been drawn.</summary>
-    public static void FinishDraw() => SceneView.FinishDraw();
-
-    /// <summary>
-    /// What the threads that draw and pose beside the caller's have allocated, all told; a count of a frame's garbage that
-    /// looks at its own thread adds this.
-    /// </summary>
-    public static long DrawingThreadsAllocatedBytes => SceneDrawing.AllocatedBytes + RigPosing.AllocatedBytes;
 
     /// <summary>Tells the game that its window lost or regained the player's attention.</summary>
     public static void SetPaused(bool paused)

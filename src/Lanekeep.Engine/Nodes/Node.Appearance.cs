@@ -37,10 +37,7 @@ public partial class Node
     {
     }
 
-    /// <summary>
-    /// Adds the node's picture. In a window it runs on the scene's drawing thread while the renderer takes the quads, so
-    /// it may read the scene and keep caches of its own, but change nothing that another node or the game reads.
-    /// </summary>
+    /// <summary>Adds the node's picture. It runs on the game's thread, like everything else in a frame.</summary>
     /// <param name="toViewport">From local space to viewport pixels.</param>
     /// <param name="tint">White, with the inherited <see cref="Alpha"/>.</param>
     protected internal virtual void Draw(DrawList list, in Matrix3x2 toViewport, Color tint)

@@ -8,47 +8,14 @@ namespace Lanekeep.Engine;
 public readonly record struct Quad(
     Texture Texture, Rect Source, Vector2 TopLeft, Vector2 Across, Vector2 Down, Color Color, bool Additive, Rect Clip);
 
-/// <summary>
-/// One frame's picture, back to front: all that the engine hands to a renderer. While the scene's drawing thread fills it,
-/// a renderer takes its quads with <see cref="QuadsFrom"/> as they come.
-/// </summary>
+/// <summary>One frame's picture, back to front: all that the engine hands to a renderer.</summary>
 public sealed class DrawList
 {
     // Written over from the start each frame; only those past the new end are cleared, to let go of their textures.
     Quad[] _quads = new Quad[1024];
     int _count, _lastCount;
 
-    // What a reader on another thread may take so far, and whether more will come.
-    int _published;
-    bool _isOpen;
-
-    /// <summary>The quads so far: all of them, unless the list <see cref="IsBeingDrawn"/>.</summary>
     public ReadOnlySpan<Quad> Quads => _quads.AsSpan(0, _count);
-
-    /// <summary>Whether a thread is drawing into the list, so that more quads may come.</summary>
-    public bool IsBeingDrawn => Volatile.Read(ref _isOpen);
-
-    /// <summary>
-    /// The quads from <paramref name="start"/> on, as many as are drawn; it waits for at least one more until the list is
-    /// complete, and is empty then. A frame that no thread has taken on yet is drawn here.
-    /// </summary>
-    public ReadOnlySpan<Quad> QuadsFrom(int start)
-    {
-        var wait = new SpinWait();
-        while (true)
-        {
-            if (!Volatile.Read(ref _isOpen))
-                return _quads.AsSpan(start, _count - start);
-            var published = Volatile.Read(ref _published);
-            if (published > start)
-            {
-                // Read after the count: whichever array it is holds every quad counted, since a bigger one is a copy.
-                return Volatile.Read(ref _quads).AsSpan(start, published - start);
-            }
-            if (!SceneDrawing.DrawHere(SceneDrawing.Frame))
-                wait.SpinOnce(sleep1Threshold: -1);
-        }
-    }
 
     /// <summary>The clip of the quads added from now on, in viewport pixels.</summary>
     public Rect Clip { get; set; }
@@ -57,24 +24,8 @@ public sealed class DrawList
     {
         if (_count < _lastCount)
             Array.Clear(_quads, _count, _lastCount - _count);
-        (_lastCount, _count, _published) = (_count, 0, 0);
+        (_lastCount, _count) = (_count, 0);
         Clip = Rect.Between(Vector2.Zero, viewportSize);
-    }
-
-    /// <summary>Whether more than <paramref name="count"/> quads can be taken at once.</summary>
-    public bool HasMoreThan(int count) => (Volatile.Read(ref _isOpen) ? Volatile.Read(ref _published) : _count) > count;
-
-    /// <summary>Lets a reader on another thread wait for the quads that the drawing thread adds from now on.</summary>
-    internal void Open() => Volatile.Write(ref _isOpen, true);
-
-    /// <summary>Hands the quads added so far to a reader.</summary>
-    internal void Publish() => Volatile.Write(ref _published, _count);
-
-    /// <summary>No more quads will come.</summary>
-    internal void Finish()
-    {
-        Volatile.Write(ref _published, _count);
-        Volatile.Write(ref _isOpen, false);
     }
 
     public void Add(Sprite sprite, in Matrix3x2 toViewport, Color color, bool additive = false) =>

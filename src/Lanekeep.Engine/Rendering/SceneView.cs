@@ -17,9 +17,6 @@ public static class SceneView
     static Matrix3x2 _uiView;
     static bool _isDrawing;
 
-    /// <summary>The list of the frame being drawn, until it is known to be complete.</summary>
-    static DrawList? _drawing;
-
     /// <summary>The front-most node of the layer whose <see cref="Node.HitArea"/> holds the canvas point.</summary>
     public static Node? Pick(Layer layer, Vector2 point, Func<Node, bool>? accept = null)
     {
@@ -42,80 +39,31 @@ public static class SceneView
         return Keys.ConvertAll(key => EntryOf(key).Node);
     }
 
-    /// <summary>Draws the frame into the list on this thread.</summary>
+    /// <summary>Lists the scene and draws it into the list, back to front.</summary>
     internal static void Draw(DrawList list)
     {
-        BeginDraw(list, alongside: false);
-        SceneDrawing.DrawHere(SceneDrawing.Frame);
-    }
-
-    /// <summary>
-    /// Lists the frame's nodes and sets its rigs posing. With <paramref name="alongside"/>, the scene's drawing thread then
-    /// draws them, and the list's quads come in while it does.
-    /// </summary>
-    internal static void BeginDraw(DrawList list, bool alongside)
-    {
-        FinishDraw();
-        SceneDrawing.Prepare(alongside);
-        RigPosing.Begin(SceneDrawing.Frame);
         Collect(forDrawing: true);
         list.Begin(Screen.Viewport.Size);
-        if (alongside)
-            list.Open();
-        _drawing = list;
-        RigPosing.Open(Screen.CanvasToViewport);
-        SceneDrawing.Start(list);
-    }
+        var toViewport = Screen.CanvasToViewport;
 
-    /// <summary>Completes the frame being drawn, if any: nothing may list the scene again while it is.</summary>
-    internal static void FinishDraw()
-    {
-        if (_drawing is not { } list)
-            return;
-        _drawing = null;
-        var wait = new SpinWait();
-        while (list.IsBeingDrawn && !SceneDrawing.DrawHere(SceneDrawing.Frame))
-            wait.SpinOnce(sleep1Threshold: -1);
-    }
-
-    /// <summary>Draws the listed nodes, back to front, and ends the frame's posing. The list is then complete.</summary>
-    internal static void DrawListed(DrawList list)
-    {
-        try
+        // Most nodes share their clip with the node drawn before them.
+        var (clip, clipInViewport) = (Canvas.Area, Canvas.Area.Transform(toViewport));
+        foreach (var key in Keys)
         {
-            RigPosing.WakeWorkers();
-            var toViewport = Screen.CanvasToViewport;
-
-            // Most nodes share their clip with the node drawn before them.
-            var (clip, clipInViewport) = (Canvas.Area, Canvas.Area.Transform(toViewport));
-            foreach (var key in Keys)
+            ref var entry = ref EntryOf(key);
+            if (entry.Alpha <= 0)
+                continue;
+            if (entry.Clip != clip)
+                (clip, clipInViewport) = (entry.Clip, entry.Clip.Transform(toViewport));
+            list.Clip = clipInViewport;
+            try
             {
-                ref var entry = ref EntryOf(key);
-                if (entry.Alpha <= 0)
-                    continue;
-                if (entry.Clip != clip)
-                    (clip, clipInViewport) = (entry.Clip, entry.Clip.Transform(toViewport));
-                list.Clip = clipInViewport;
-                try
-                {
-                    entry.Node.Draw(list, entry.ToCanvas * toViewport, Color.White.Fade(entry.Alpha));
-                }
-                catch (Exception e)
-                {
-                    ErrorLog.Record(e);
-                }
-                list.Publish();
+                entry.Node.Draw(list, entry.ToCanvas * toViewport, Color.White.Fade(entry.Alpha));
             }
-        }
-        catch (Exception e)
-        {
-            // Whatever is drawn so far is shown, rather than leaving the renderer to wait for the rest.
-            ErrorLog.Record(e);
-        }
-        finally
-        {
-            RigPosing.End();
-            list.Finish();
+            catch (Exception e)
+            {
+                ErrorLog.Record(e);
+            }
         }
     }
 
@@ -123,7 +71,6 @@ public static class SceneView
 
     static void Collect(bool forDrawing = false)
     {
-        FinishDraw();
         _isDrawing = forDrawing;
 
         // Entries are written over rather than cleared, and only those past the new end let go of their nodes.
@@ -163,8 +110,6 @@ public static class SceneView
             {
                 var key = ((long)here.Layer << 56) + (((long)here.Order - int.MinValue) << 24) + _entryCount;
                 Keys.Add(key);
-                if (_isDrawing && node is SkeletonAnimation rig)
-                    RigPosing.Queue(key, rig, here.Alpha, toCanvas);
                 if (_entryCount == _entries.Length)
                     Array.Resize(ref _entries, _entries.Length * 2);
                 _entries[_entryCount++] = new Entry(node, toCanvas, here.Layer, here.Alpha, here.Clip);

@@ -30,12 +30,7 @@ sealed class FontFace
     public bool Covers(int codepoint) => !IsWithdrawn && Shaper.TryGetNominalGlyph(codepoint, out _);
 
     /// <summary>The glyph's shape around its origin on the baseline, y down.</summary>
-    /// <remarks>Asked for by the scene's drawing thread, to size a new glyph, and by the renderer, to paint one.</remarks>
-    public SKPath PathOf(ushort glyph)
-    {
-        lock (_outlines)
-            return _outlines.Value.GetGlyphPath(glyph) ?? new SKPath();
-    }
+    public SKPath PathOf(ushort glyph) => _outlines.Value.GetGlyphPath(glyph) ?? new SKPath();
 
     static Font OpenShaper(string path)
     {

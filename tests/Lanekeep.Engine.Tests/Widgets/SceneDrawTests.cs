@@ -1,23 +1,9 @@
-using System.Reflection;
-
 namespace Lanekeep.Engine.Tests;
 
 public class SceneDrawTests : World
 {
-    // Whether the scene's drawing thread is used, which is no setting that a game makes.
-    static readonly PropertyInfo DrawingThread = typeof(Runtime).Assembly.GetType("Lanekeep.Engine.SceneDrawing")!
-        .GetProperty("Enabled", BindingFlags.NonPublic | BindingFlags.Static)!;
-
     readonly Canvas _canvas;
-    readonly object? _drawingThreadBefore = DrawingThread.GetValue(null);
-
     public SceneDrawTests() => _canvas = Scenes.Active.Add(new Canvas());
-
-    public override void Dispose()
-    {
-        DrawingThread.SetValue(null, _drawingThreadBefore);
-        base.Dispose();
-    }
 
     /// <summary>Fails while drawing, in the middle of the frame.</summary>
     sealed class Faulty : Widget
@@ -61,12 +47,9 @@ public class SceneDrawTests : World
         Assert.Equal(Rect.Between(Vector2.Zero, Screen.Viewport.Size), quads[2].Clip);
     }
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void AFrameDrawnWhileItsQuadsAreTakenIsTheFrameDrawnInPlace(bool onItsOwnThread)
+    [Fact]
+    public void AListDrawnOverFrameAfterFrameHoldsEachFrameAsAFreshListDoes()
     {
-        DrawingThread.SetValue(null, onItsOwnThread);
         var rim = Sprite.White with { Border = new Edges(0.25f) };
         var images = Enumerable.Range(0, 300).Select(i => new Image { Sprite = i % 3 == 0 ? rim : Sprite.White }
             .Sized(40 + i % 7 * 10, 30).At(i % 30 * 60 - 900, i / 30 * 80 - 400).Ordered(i % 5)).ToList();
@@ -74,7 +57,8 @@ public class SceneDrawTests : World
         _canvas.With(images[150..]);
         _canvas.With(new Faulty().Ordered(2), new Label { Text = "Lanekeep 12345" }.Sized(600, 80).Ordered(3));
 
-        // One list for every frame, as a window has, and frames that differ in what they hold.
+        // One list for every frame, as a window has, and frames that differ in what they hold; a faulty node loses only its
+        // own picture.
         var list = new DrawList();
         for (var frame = 0; frame < 6; frame++)
         {
@@ -82,30 +66,15 @@ public class SceneDrawTests : World
             images[frame * 40].LocalY += 50;
             images[frame * 40 + 1].Active = frame % 2 == 0;
             framed.Active = frame % 2 == 1;
-            var inPlace = Drawn();
-            Assert.Single(TakeErrors());
+            var fresh = Drawn();
+            Runtime.Draw(list);
 
-            // Taken as a renderer takes them, in whatever runs the drawing hands over.
-            Runtime.BeginDraw(list);
-            var taken = new List<Quad>();
-            for (var count = 0; list.QuadsFrom(count) is { IsEmpty: false } quads; count += quads.Length)
-                taken.AddRange(quads.ToArray());
-            Runtime.FinishDraw();
-
-            Assert.True(inPlace.Count > 500, $"only {inPlace.Count} quads");
-            Assert.Equal(inPlace, taken);
-            Assert.Equal(inPlace, list.Quads.ToArray());
-            Assert.Equal(["a faulty picture"], TakeErrors().Select(error => error.Split(Environment.NewLine)[0].Split(": ")[^1]));
+            Assert.True(fresh.Count > 500, $"only {fresh.Count} quads");
+            Assert.Equal(fresh, list.Quads.ToArray());
+            Assert.Equal(
+                ["a faulty picture", "a faulty picture"],
+                TakeErrors().Select(error => error.Split(Environment.NewLine)[0].Split(": ")[^1]));
         }
-
-        // A frame that nobody takes is complete before the game steps on.
-        var untaken = new DrawList();
-        Runtime.BeginDraw(untaken);
-        Step();
-        Assert.False(untaken.IsBeingDrawn);
-        TakeErrors();
-        Assert.Equal(Drawn(), untaken.Quads.ToArray());
-        TakeErrors();
     }
 
     [Fact]

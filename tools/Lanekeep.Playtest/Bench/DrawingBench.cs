@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Lanekeep.Playtest;
 
-/// <summary>What a drawn frame of the battle costs in time, draw calls and garbage.</summary>
+/// <summary>What a drawn frame of the battle costs in time, processor time, draw calls and garbage.</summary>
 static class DrawingBench
 {
     const int WarmUpFrames = 10 * Time.FramesPerSecond;
@@ -10,7 +10,7 @@ static class DrawingBench
 
     /// <summary>
     /// Every frame is drawn, but only one in so many has its pixels filled: without a graphics card that is slow, and it
-    /// would drown the work of our own that a graphics card leaves on the processor, which is what the goal is about.
+    /// would drown the work of our own that a graphics card leaves on the processor, which is what the goals are about.
     /// </summary>
     const int FillInterval = 20;
 
@@ -20,17 +20,30 @@ static class DrawingBench
         var empty = Play(race, units: 0, WarmUpFrames);
         var battle = Play(race, BenchVerb.Units, Frames);
 
-        var (ratio, times) = Compare([.. battle.Frames.Where(frame => !frame.IsFilled && frame.IsAlongside)]);
+        Frame[] unfilled = [.. battle.Frames.Where(frame => !frame.IsFilled)];
         board.Note($"{battle.Frames.Average(frame => frame.Quads):F0} quads a frame at {Screen.Width} x {Screen.Height}");
-        board.Check(ratio <= 1.3, $"a frame with no pixels to fill costs {times}", "at most 1.3");
-        var oneThread = Compare([.. battle.Frames.Where(frame => !frame.IsFilled && !frame.IsAlongside)]).Times;
-        board.Note($"drawn on the renderer's thread alone, as every other frame is, it costs {oneThread}");
-        var filled = Compare([.. battle.Frames.Where(frame => frame.IsFilled)]).Times;
-        board.Note($"with its pixels filled in software it costs {filled}");
+        var wall = Median(unfilled, frame => frame.Ours / frame.Bare);
         board.Check(
-            battle.DrawCalls <= 40,
+            wall <= 1.3,
+            $"a frame with no pixels to fill takes {wall:F2} times a bare SpriteBatch on the renderer's thread: "
+            + $"{Median(unfilled, frame => frame.Ours.TotalMilliseconds):F2} ms "
+            + $"({Median(unfilled, frame => frame.Scene.TotalMilliseconds):F2} of them listing the scene and laying it out) "
+            + $"against {Median(unfilled, frame => frame.Bare.TotalMilliseconds):F2} ms, median of {unfilled.Length} frames drawn by both",
+            "at most 1.3");
+        var processor = Median(unfilled, frame => frame.OursProcessor / frame.BareProcessor);
+        board.Check(
+            processor <= 1.6,
+            $"it costs {processor:F2} times the bare SpriteBatch's {ThreadClock.Kind} on all the game's threads, which draw on "
+            + $"the renderer's thread alone: {Median(unfilled, frame => frame.OursProcessor) / 1000:F2} ms against {Median(unfilled, frame => frame.BareProcessor) / 1000:F2} ms, median of the same frames",
+            "at most 1.6");
+        Frame[] filled = [.. battle.Frames.Where(frame => frame.IsFilled)];
+        board.Note($"with its pixels filled in software it takes {Median(filled, frame => frame.Ours / frame.Bare):F2} times a bare "
+            + $"SpriteBatch: {Median(filled, frame => frame.Ours.TotalMilliseconds):F2} ms against "
+            + $"{Median(filled, frame => frame.Bare.TotalMilliseconds):F2} ms, median of {filled.Length} frames");
+        board.Check(
+            battle.DrawCalls <= 16,
             $"{battle.DrawCalls} draw calls at most in {Frames} frames, against {empty.DrawCalls} on an empty field",
-            "at most 40");
+            "at most 16");
         board.Check(
             battle.Kilobytes < 8,
             $"{battle.Kilobytes:F2} KB allocated a frame, mean of {Frames} frames, "
@@ -42,24 +55,9 @@ static class DrawingBench
             "none");
     }
 
-    /// <summary>
-    /// The two draw each frame back to back, so the middle ratio is blind to whatever else the machine is doing.
-    /// </summary>
-    /// <remarks>
-    /// As in the window, the scene is laid out on a thread of its own while the renderer takes its quads; the time is the
-    /// renderer thread's, from the start of the frame until its picture is finished.
-    /// </remarks>
-    static (double Ratio, string Times) Compare(Frame[] frames)
-    {
-        var ratio = Median(frame => frame.Ours / frame.Bare);
-        var (ours, bare) = (Median(frame => frame.Ours.TotalMilliseconds), Median(frame => frame.Bare.TotalMilliseconds));
-        var scene = Median(frame => frame.Scene.TotalMilliseconds);
-        var before = frames[0].IsAlongside ? "listing the scene before the renderer starts" : "laying the scene out";
-        return (ratio, $"{ratio:F2} times a bare SpriteBatch: {ours:F2} ms ({scene:F2} of them {before}) "
-            + $"against {bare:F2} ms, median of {frames.Length} frames drawn by both");
-
-        double Median(Func<Frame, double> figure) => frames.Select(figure).Order().ElementAt(frames.Length / 2);
-    }
+    /// <summary>The two draw each frame back to back, so the middle ratio is blind to whatever else the machine is doing.</summary>
+    static double Median(Frame[] frames, Func<Frame, double> figure) =>
+        frames.Select(figure).Order().ElementAt(frames.Length / 2);
 
     static Run Play(DrawRace race, int units, int count)
     {
@@ -68,40 +66,38 @@ static class DrawingBench
         var frames = new Frame[count];
         BenchVerb.StartFight(game, units);
         for (var i = 0; i < WarmUpFrames; i++)
-            PlayFrame(game, race, list, fill: false, alongside: i % 2 == 0);
+            PlayFrame(game, race, list, fill: false);
 
         var collectionsBefore = GC.CollectionCount(2);
         for (var i = 0; i < count; i++)
-            frames[i] = PlayFrame(game, race, list, fill: units > 0 && i % FillInterval == 0, alongside: i % 2 == 0);
+            frames[i] = PlayFrame(game, race, list, fill: units > 0 && i % FillInterval == 0);
         return new Run(frames, GC.CollectionCount(2) - collectionsBefore);
     }
 
-    /// <param name="alongside">Lays the scene out on its own thread, as the window does, rather than before the renderer.</param>
-    static Frame PlayFrame(GameDriver game, DrawRace race, DrawList list, bool fill, bool alongside)
+    /// <summary>Draws the frame as the window does, timed on the wall of the renderer's thread and in its processor time.</summary>
+    static Frame PlayFrame(GameDriver game, DrawRace race, DrawList list, bool fill)
     {
         race.FillsPixels = fill;
-        var bytesBefore = GC.GetAllocatedBytesForCurrentThread() + Runtime.DrawingThreadsAllocatedBytes;
+        var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
         game.Step();
-        var start = Stopwatch.GetTimestamp();
-        if (alongside)
-            Runtime.BeginDraw(list);
-        else
-            Runtime.Draw(list);
+        var (start, processorStart) = (Stopwatch.GetTimestamp(), ThreadClock.Now());
+        Runtime.Draw(list);
         var scene = Stopwatch.GetElapsedTime(start);
         var ours = scene + race.TimeRenderer(list);
-        Runtime.FinishDraw();
-        var bytes = GC.GetAllocatedBytesForCurrentThread() + Runtime.DrawingThreadsAllocatedBytes - bytesBefore;
-        return new Frame(fill, alongside, ours, scene, race.TimeSpriteBatch(list), list.Quads.Length, race.DrawCalls, bytes);
+        var oursProcessor = ThreadClock.Now() - processorStart;
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+        var (bare, bareProcessor) = race.TimeSpriteBatch(list);
+        return new Frame(fill, ours, scene, bare, oursProcessor, bareProcessor, list.Quads.Length, race.DrawCalls, bytes);
     }
 
-    /// <param name="Ours">Walking the scene, posing its rigs and rendering it.</param>
-    /// <param name="Scene">
-    /// The part of <paramref name="Ours"/> before the renderer starts: listing the scene and, unless the scene is laid out
-    /// alongside the renderer, the rigs and texts too.
-    /// </param>
+    /// <param name="Ours">Listing the scene, posing its rigs, laying it out and rendering it.</param>
+    /// <param name="Scene">The part of <paramref name="Ours"/> before the renderer starts.</param>
+    /// <param name="OursProcessor">In microseconds of <see cref="ThreadClock"/>, over the time of <paramref name="Ours"/>.</param>
+    /// <param name="BareProcessor">In microseconds of <see cref="ThreadClock"/>, over the time of <paramref name="Bare"/>.</param>
     /// <param name="Bytes">Allocated by the whole frame, its step included.</param>
     readonly record struct Frame(
-        bool IsFilled, bool IsAlongside, TimeSpan Ours, TimeSpan Scene, TimeSpan Bare, int Quads, int DrawCalls, long Bytes);
+        bool IsFilled, TimeSpan Ours, TimeSpan Scene, TimeSpan Bare, double OursProcessor, double BareProcessor, int Quads,
+        int DrawCalls, long Bytes);
 
     sealed record Run(Frame[] Frames, int Collections)
     {

@@ -39,11 +39,27 @@ static class SimulationBench
         board.Note($"{Many} units cost {many.Cost / few.Cost:F2} times what {Few} do: {many.Cost:F0} us against "
             + $"{few.Cost:F0} us, while {many.OnField / few.OnField:F2} times as many fighters and effects are on the field");
         var (manyEach, fewEach) = (many.Cost / many.OnField, few.Cost / few.OnField);
+        board.Note($"a fighter or effect on the field costs {manyEach / fewEach:F2} times as much among {Many} units as among {Few}: "
+            + $"{manyEach * 1000:F0} ns against {fewEach * 1000:F0} ns a frame");
+
+        // What each fighter and each effect costs, fitted to the two smaller crowds; a frame that grows faster than that
+        // with the crowd costs more than the fit predicts for the largest.
+        var (fighter, effect) = Fit(few, usual);
+        var predicted = fighter * Many + effect * many.Effects;
         board.Check(
-            manyEach / fewEach <= 1.125,
-            $"a fighter or effect on the field costs {manyEach / fewEach:F2} times as much among {Many} units as among {Few}: "
-            + $"{manyEach * 1000:F0} ns against {fewEach * 1000:F0} ns a frame, {how}",
-            "at most 1.125");
+            many.Cost / predicted <= 1.15,
+            $"{Many} units cost {many.Cost / predicted:F2} times what linear growth predicts: {many.Cost:F0} us against "
+            + $"{predicted:F0} us for {Many} fighters at {fighter * 1000:F0} ns and {many.Effects:F0} effects at "
+            + $"{effect * 1000:F0} ns, fitted to the crowds of {Few} and {BenchVerb.Units}, {how}",
+            "at most 1.15");
+    }
+
+    /// <summary>The cost of a fighter and of an effect, in microseconds a frame, that gives both crowds their costs.</summary>
+    static (double Fighter, double Effect) Fit(Fights one, Fights other)
+    {
+        var determinant = one.Units * other.Effects - other.Units * one.Effects;
+        return ((one.Cost * other.Effects - other.Cost * one.Effects) / determinant,
+            (one.Units * other.Cost - other.Units * one.Cost) / determinant);
     }
 
     sealed class Fights(int units)
@@ -62,7 +78,12 @@ static class SimulationBench
         /// The fighters and the effects at a time. A crowd four times the size lands more area blows on more opponents, so it
         /// has more than four times the sparks, numbers and deaths: the work a frame grows with these, not with the units.
         /// </summary>
-        public double OnField => units + (double)_effects / Seconds;
+        public double OnField => units + Effects;
+
+        public double Units => units;
+
+        /// <summary>The effects on the field at a time.</summary>
+        public double Effects => (double)_effects / Seconds;
 
         /// <summary>In microseconds a frame.</summary>
         public double Cost => _costs.Sum(rounds => rounds.Order().ElementAt(rounds.Count / 2)) / Casts;

@@ -1,14 +1,14 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 
-namespace Lanekeep.Playtest;
+namespace Lanekeep.Engine;
 
 /// <summary>
 /// The processor time of the calling thread, where the system keeps one: the moments that the thread spends waiting for a
 /// processor that others keep busy do not count, so that a loaded machine slows every figure alike. Elsewhere it is the
 /// time on the wall.
 /// </summary>
-static class ThreadClock
+public static class ThreadClock
 {
     const int ThreadCpuTimeId = 3;
 
