@@ -46,12 +46,7 @@ public sealed partial class BattleSceneWarp : Node, IUnique
     Routine _StopAndCancel()
     {
         if (!_isFirstLoading)
-        {
             yield return Wait.Seconds(LingerTime);
-            // Whatever the curtain uncovers holds input through its opening and a moment after, under a player who may
-            // still be clicking.
-            InputHold.RestartShown(longer: OpenTime);
-        }
 
         _isFirstLoading = false;
         Draw(to: 0, OpenTime);
