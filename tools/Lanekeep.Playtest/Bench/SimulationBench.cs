@@ -13,6 +13,10 @@ static class SimulationBench
     const int WarmUpRounds = 2;
 
     const int Rounds = 7;
+
+    /// <summary>The standard error of the linear prediction beyond which the smaller crowds cannot tell its parts apart.</summary>
+    const double MostFitError = 0.05;
+
     const int SecondsPerCast = 30;
 
     /// <summary>Between them they field every collectible and every enemy.</summary>
@@ -42,24 +46,22 @@ static class SimulationBench
         board.Note($"a fighter or effect on the field costs {manyEach / fewEach:F2} times as much among {Many} units as among {Few}: "
             + $"{manyEach * 1000:F0} ns against {fewEach * 1000:F0} ns a frame");
 
-        // What each fighter and each effect costs, fitted to the two smaller crowds; a frame that grows faster than that
-        // with the crowd costs more than the fit predicts for the largest.
-        var (fighter, effect) = Fit(few, usual);
-        var predicted = fighter * Many + effect * many.Effects;
+        // What a fighter and an effect cost, fitted to every second of the two smaller crowds; a frame that grows
+        // faster than that with the crowd costs more than the fit predicts for the largest, from the counts of its own seconds.
+        var fit = CrowdFit.Of([.. few.Windows, .. usual.Windows]);
+        var seconds = many.Windows.ToList();
+        var field = new Window(seconds.Average(second => second.Fighters), seconds.Average(second => second.Effects), 0);
+        var (measured, predicted) = (seconds.Average(second => second.Cost), fit.Predict(field));
+        var error = fit.StandardError(field) / predicted;
+        var leftOut = fit.LeftOut is "" ? "" : $", {fit.LeftOut} fitted at nothing";
         board.Check(
-            many.Cost / predicted <= 1.15,
-            $"{Many} units cost {many.Cost / predicted:F2} times what linear growth predicts: {many.Cost:F0} us against "
-            + $"{predicted:F0} us for {Many} fighters at {fighter * 1000:F0} ns and {many.Effects:F0} effects at "
-            + $"{effect * 1000:F0} ns, fitted to the crowds of {Few} and {BenchVerb.Units}, {how}",
-            "at most 1.15");
-    }
-
-    /// <summary>The cost of a fighter and of an effect, in microseconds a frame, that gives both crowds their costs.</summary>
-    static (double Fighter, double Effect) Fit(Fights one, Fights other)
-    {
-        var determinant = one.Units * other.Effects - other.Units * one.Effects;
-        return ((one.Cost * other.Effects - other.Cost * one.Effects) / determinant,
-            (one.Units * other.Cost - other.Units * one.Cost) / determinant);
+            measured / predicted <= 1.15 && error <= MostFitError,
+            $"{Many} units cost {measured / predicted:F2} times what linear growth predicts: {measured:F0} us against "
+            + $"{predicted:F0} us (give or take {error:P1}) for {field.Fighters:F0} fighters at {fit.Fighter * 1000:F0} ns "
+            + $"and {field.Effects:F0} effects at {fit.Effect * 1000:F0} ns, least squares over "
+            + $"{fit.Seconds} seconds of the crowds of {Few} and {BenchVerb.Units}{leftOut}; each second the median of "
+            + $"{Rounds} rounds, {how}",
+            $"at most 1.15, the prediction known within {MostFitError:P0}");
     }
 
     sealed class Fights(int units)
@@ -68,6 +70,10 @@ static class SimulationBench
 
         /// <summary>In microseconds a frame, by fight, one a counted round.</summary>
         readonly List<double>[] _costs = [.. Enumerable.Range(0, Casts).Select(_ => new List<double>())];
+
+        /// <summary>By fight and second of it, one a counted round.</summary>
+        readonly List<Window>[][] _windows =
+            [.. Enumerable.Range(0, Casts).Select(_ => Enumerable.Range(0, SecondsPerCast).Select(_ => new List<Window>()).ToArray())];
 
         bool _isCounted;
         int _deaths, _skills, _effects;
@@ -84,6 +90,14 @@ static class SimulationBench
 
         /// <summary>The effects on the field at a time.</summary>
         public double Effects => (double)_effects / Seconds;
+
+        /// <summary>
+        /// Each second of each fight: what was on the field on average over its frames, and the median of its rounds' cost.
+        /// The fights are seeded, so every round fields the same crowd second by second.
+        /// </summary>
+        public IEnumerable<Window> Windows => _windows.SelectMany(fight => fight).Select(rounds => new Window(
+            rounds.Average(window => window.Fighters), rounds.Average(window => window.Effects),
+            rounds.Select(window => window.Cost).Order().ElementAt(rounds.Count / 2)));
 
         /// <summary>In microseconds a frame.</summary>
         public double Cost => _costs.Sum(rounds => rounds.Order().ElementAt(rounds.Count / 2)) / Casts;
@@ -110,11 +124,22 @@ static class SimulationBench
             var (microseconds, sendingBefore) = (0.0, crowd.MicrosecondsSending);
             for (var second = 0; second < SecondsPerCast; second++)
             {
-                var (start, bytesBefore) = (ThreadClock.Now(), GC.GetAllocatedBytesForCurrentThread());
-                game.Step(Time.FramesPerSecond);
-                microseconds += ThreadClock.Now() - start;
-                _bytes += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
-                _effects += Pool_Eff.instance.Spawned.Count() + Pool_Battle.instance.Spawned.OfType<DamageText>().Count();
+                var (spent, fighters, effects) = (0.0, 0.0, 0.0);
+                for (var frame = 0; frame < Time.FramesPerSecond; frame++)
+                {
+                    var (start, bytesBefore) = (ThreadClock.Now(), GC.GetAllocatedBytesForCurrentThread());
+                    game.Step();
+                    spent += ThreadClock.Now() - start;
+                    _bytes += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+                    // The falling and the camps too: they are on the field and still cost their share.
+                    fighters += Pool_Char.instance.Spawned.OfType<CharBase>().Count();
+                    effects += EffectsAlive();
+                }
+                microseconds += spent;
+                _effects += EffectsAlive();
+                if (_isCounted)
+                    _windows[cast][second].Add(new(fighters / Time.FramesPerSecond, effects / Time.FramesPerSecond,
+                        spent / Time.FramesPerSecond));
             }
             if (crowd.Deaths == 0 || crowd.Skills == 0 || BattleManager.instance.IsBattleDone)
                 throw new PlayException($"The crowd of {units} did not keep fighting.");
@@ -123,5 +148,8 @@ static class SimulationBench
             if (_isCounted)
                 _costs[cast].Add(microseconds / (SecondsPerCast * Time.FramesPerSecond));
         }
+
+        static int EffectsAlive() =>
+            Pool_Eff.instance.Spawned.Count() + Pool_Battle.instance.Spawned.OfType<DamageText>().Count();
     }
 }
