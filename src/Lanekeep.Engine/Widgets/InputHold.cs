@@ -13,6 +13,7 @@ public sealed class InputHold(float seconds) : Node
     static readonly List<InputHold> Shown = [];
 
     double _shownAt;
+    float _length;
     bool _faded;
 
     /// <summary>
@@ -25,7 +26,7 @@ public sealed class InputHold(float seconds) : Node
     public static bool IsHolding => Shown.Exists(hold => hold.IsRunning);
 
     /// <summary>How far the hold has run, from 0 when its parent was shown to 1 when it takes input.</summary>
-    public float Progress => seconds <= 0 ? 1 : (float)Math.Clamp((Time.UnscaledNow - _shownAt) / seconds, 0, 1);
+    public float Progress => _length <= 0 ? 1 : (float)Math.Clamp((Time.UnscaledNow - _shownAt) / _length, 0, 1);
 
     /// <summary>A clock that has been started over since the parent was shown ends the hold.</summary>
     public bool IsRunning => ActiveInHierarchy && Time.UnscaledNow >= _shownAt && Progress < 1;
@@ -40,18 +41,30 @@ public sealed class InputHold(float seconds) : Node
     public static bool TookInputAfter(Node node, double moment) =>
         Shown.Exists(hold => hold.Over(node) && hold.TakesInputAt > moment && hold._shownAt <= Time.UnscaledNow);
 
-    double TakesInputAt => _shownAt + seconds;
-
-    bool Over(Node node) => Parent is { } held && node.IsUnder(held);
+    /// <summary>
+    /// Every hold that is shown starts over from now, as when a curtain draws back from whatever scene lies behind it.
+    /// </summary>
+    /// <param name="longer">Seconds that this run of each hold lasts beyond its own, as the scene is still coming in.</param>
+    public static void RestartShown(float longer = 0)
+    {
+        foreach (var hold in Shown)
+            hold.Restart(longer);
+    }
 
     /// <summary>Holds again from now, as when a screen comes back to the front.</summary>
-    public void Restart() => _shownAt = Time.UnscaledNow;
+    public void Restart() => Restart(0);
+
+    void Restart(float longer) => (_shownAt, _length) = (Time.UnscaledNow, seconds + longer);
+
+    double TakesInputAt => _shownAt + _length;
+
+    bool Over(Node node) => Parent is { } held && node.IsUnder(held);
 
     protected override void OnEnable()
     {
         var joins = !JoinsOthers || IsHolding;
         Shown.Add(this);
-        _shownAt = joins ? Time.UnscaledNow : double.NegativeInfinity;
+        (_shownAt, _length) = (joins ? Time.UnscaledNow : double.NegativeInfinity, seconds);
     }
 
     protected override void OnDisable()

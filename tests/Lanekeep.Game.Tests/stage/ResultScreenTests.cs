@@ -215,6 +215,55 @@ public sealed class ResultScreenTests : IDisposable
         Assert.False(Clear.Active);
     }
 
+    /// <summary>
+    /// A player who keeps clicking on through a result is not carried into what the lobby or the map, after the curtain,
+    /// has in that place; nor does a press begun before the scene took input act when it is let go.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheLobbyOrTheMapAfterABattleTakesNoClickUntilItsButtonsHaveComeIn(bool toMap)
+    {
+        Win(GemStage);
+        _game.Run(Ui.HoldSeconds);
+        if (toMap)
+        {
+            _game.PressBack();
+            _game.PressBack();
+        }
+        else
+        {
+            _game.ClickAt(LeadsOn(Clear)!.CanvasBounds.Center);
+        }
+
+        Widget target = toMap
+            ? StageInfoManager.instance.FindAll<Widget>().First(widget => widget.Name == "Close")
+            : MenuManager.instance.FindAll<Widget>().First(widget => widget.Name == "LOBBY_BTN_Gems");
+        var clicks = 0;
+        target.Clicked += () => clicks++;
+        Vector2 Point() => target.CanvasBounds.Center;
+
+        // A player who keeps clicking clicks on the shut curtain too, and goes on as it draws back.
+        _game.Run(0.3f);
+        Assert.True(BattleSceneWarp.instance.Active);
+        _game.ClickAt(Vector2.Zero);
+        _game.RunUntil(() => !BattleSceneWarp.instance.Active);
+        for (var i = 0; i < 3; i++)
+        {
+            _game.ClickAt(Point());
+            _game.Run(0.1f);
+        }
+
+        Input.PostPress(Point());
+        _game.Run(0.5f);
+        Input.PostRelease(Point());
+        _game.Step(2);
+        Assert.Equal((0, true), (clicks, PopupManager.instance.IsRootPopup() != toMap));
+
+        _game.ClickAt(Point());
+        Assert.Equal(1, clicks);
+    }
+
     /// <summary>The button that would take the player on, where the summon cards were.</summary>
     static Widget? LeadsOn(Node screen) => screen.FindAll<Widget>().FirstOrDefault(widget =>
         widget is { ActiveInHierarchy: true, Name: "RESULT_BTN_Lobby" or "PvP_Result_BTN_Capsule" or "CLEAR_BTN_Capsules" });

@@ -14,12 +14,16 @@ public sealed partial class BattleSceneWarp : Node, IUnique
     readonly List<string> _tipList = [];
     int _tipIndex;
     bool _isFirstLoading = true;
+
+    /// <summary>Whether the player pressed on the curtain since it last shut, and so may still be clicking as it opens.</summary>
+    bool _isPressedWhileShut;
     FrameTask? _opening;
 
     /// <summary>Closes the curtain and shows the next tip.</summary>
     public void Init()
     {
         _opening?.Stop();
+        _isPressedWhileShut = false;
         descLabel.Text = _tipList[_tipIndex];
         _tipIndex = (_tipIndex + 1) % _tipList.Count;
         if (!Active)
@@ -30,10 +34,15 @@ public sealed partial class BattleSceneWarp : Node, IUnique
     }
 
     /// <summary>Opens the curtain: at once the first time, later after a moment.</summary>
-    public void Stop()
+    /// <param name="holdsWhatItUncovers">
+    /// Whether what it uncovers holds input through its opening and a moment after, as the lobby does after a battle, when
+    /// the player clicked on the curtain and may still be clicking. A player who waited is not kept waiting, and a battle
+    /// never holds: its first moments are the player's to summon in.
+    /// </param>
+    public void Stop(bool holdsWhatItUncovers = false)
     {
         if (Active && _opening is not { IsDone: false })
-            _opening = StartTask(_StopAndCancel());
+            _opening = StartTask(_StopAndCancel(holdsWhatItUncovers));
     }
 
     protected override void OnWake()
@@ -43,10 +52,14 @@ public sealed partial class BattleSceneWarp : Node, IUnique
         descLabel.Text = Language.Get(MyUIStrings.PU_MSGBOX_TITLE_Notice, MyStrings.LanSheet_UICommon);
     }
 
-    Routine _StopAndCancel()
+    Routine _StopAndCancel(bool holdsWhatItUncovers)
     {
         if (!_isFirstLoading)
+        {
             yield return Wait.Seconds(LingerTime);
+            if (holdsWhatItUncovers && _isPressedWhileShut)
+                InputHold.RestartShown(longer: OpenTime);
+        }
 
         _isFirstLoading = false;
         Draw(to: 0, OpenTime);

@@ -65,7 +65,7 @@ public sealed partial class MenuManager : Node, IUnique
         CommonData.CheckCharUpgradeable();
         CommonData.CheckFreeProducts();
         CommonData.CheckAdReward();
-        BattleSceneWarp.instance.Stop();
+        BattleSceneWarp.instance.Stop(holdsWhatItUncovers: true);
         RefreshButtons();
     }
 
