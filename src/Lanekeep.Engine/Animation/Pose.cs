@@ -173,20 +173,6 @@ public sealed class Pose
             offset.X * bone.M11 + offset.Y * bone.M21 + bone.M31, offset.X * bone.M12 + offset.Y * bone.M22 + bone.M32);
     }
 
-    /// <summary>Poses and places the pictures ahead of the drawing, which finds them done; it may run on a helper thread.</summary>
-    internal void PoseAhead(ClipPlayer player, Skin skin, in Matrix3x2 toViewport)
-    {
-        try
-        {
-            Place(player, skin, toViewport);
-        }
-        catch (Exception)
-        {
-            // Posed again in the drawing, which records what goes wrong.
-            (_shown, _placedSkin) = ((null, -1, 0), null);
-        }
-    }
-
     /// <summary>Follows the player, and places the pictures again unless the joints, skin and transform are as they were.</summary>
     void Place(ClipPlayer player, Skin skin, in Matrix3x2 toViewport)
     {
