@@ -19,7 +19,11 @@ public sealed class Bundle
 
     /// <exception cref="FileNotFoundException">The file is missing.</exception>
     /// <exception cref="BundleException">The file is cut short, damaged or no bundle.</exception>
-    public Bundle(string path)
+    /// <param name="isVouchedFor">
+    /// Whether the whole file has just been found to be the one the game was built with, so that its own digest need not be
+    /// worked out again.
+    /// </param>
+    public Bundle(string path, bool isVouchedFor = false)
     {
         _path = path;
         using var file = File.OpenRead(path);
@@ -45,7 +49,7 @@ public sealed class Bundle
                 throw new BundleException(Name, "is cut short or too long");
 
             file.Position = DigestEnd;
-            if (!SHA256.HashData(file).AsSpan().SequenceEqual(digest))
+            if (!isVouchedFor && !SHA256.HashData(file).AsSpan().SequenceEqual(digest))
                 throw new BundleException(Name, "is damaged: its contents do not match their digest");
         }
         catch (Exception fault) when (fault is EndOfStreamException or FormatException or ArgumentException)

@@ -18,6 +18,9 @@ public static class Bundles
 
     static Lazy<FileList?> _list = new(ReadList);
 
+    // The bundles that the check of the list found whole, by path: opening them need not hash them again.
+    static readonly ConcurrentDictionary<string, bool> Vouched = new();
+
     // Files that the game passes over are told of once in a process, however often it starts.
     static readonly ConcurrentDictionary<string, bool> ToldOfExtras = new();
 
@@ -45,7 +48,8 @@ public static class Bundles
     {
         try
         {
-            return new Bundle(PathOf(key));
+            var path = PathOf(key);
+            return new Bundle(path, isVouchedFor: Vouched.ContainsKey(path));
         }
         catch (BundleException damaged)
         {
@@ -94,7 +98,12 @@ public static class Bundles
         {
             var (kind, name, path, expected) = listed[index];
             if (ProblemOf(path, expected) is not { } problem)
+            {
+                if (kind == "The bundle")
+                    Vouched[path] = true;
                 return;
+            }
+            Vouched.TryRemove(path, out _);
             faults.Add((index, BundleException.OfFile(kind, name, problem)));
             if (kind == "The font")
                 Fonts.Withdraw(Path.GetFileName(path));
@@ -200,6 +209,7 @@ public static class Bundles
         (Folder, GameFolder) = (folder, gameFolder);
         _list = new(ReadList);
         Opened.Clear();
+        Vouched.Clear();
         _fault = null;
         OnFolderChanged?.Invoke();
     }
