@@ -63,7 +63,6 @@ public sealed class RecordLimits
     {
         if (text.Length > ServerUserInfo_DB.MaxTextLength)
             return $"is longer than {ServerUserInfo_DB.MaxTextLength} characters.";
-        var marks = 0;
         for (var at = 0; at < text.Length;)
         {
             if (Rune.DecodeFromUtf16(text.AsSpan(at), out var rune, out var length) != OperationStatus.Done)
@@ -72,15 +71,39 @@ public sealed class RecordLimits
             if (Rune.GetUnicodeCategory(rune) is UnicodeCategory.Control or UnicodeCategory.LineSeparator
                 or UnicodeCategory.ParagraphSeparator || IsDirectionControl(rune.Value))
                 return $"holds the control character U+{rune.Value:X4}.";
-            marks = Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark ? marks + 1 : 0;
-            if (marks > MostMarksOnALetter)
-                return $"stacks more than {MostMarksOnALetter} combining marks on one letter.";
         }
-        return null;
+        return StacksTooManyMarks(text) ? $"stacks more than {MostMarksOnALetter} combining marks on one letter." : null;
     }
 
     /// <summary>More than any script needs.</summary>
     const int MostMarksOnALetter = 8;
+
+    /// <summary>
+    /// Whether more marks stand on one character, as a reader sees it, than any script needs. The marks are counted over
+    /// each grapheme cluster: a joiner stays inside its cluster, but a zero-width space, a word joiner or another format
+    /// character ends one, and the marks after it, with no letter of their own, still stand on the letter before. So a
+    /// cluster that opens with a mark or a format character adds to the count of the one before it.
+    /// </summary>
+    static bool StacksTooManyMarks(string text)
+    {
+        var marks = 0;
+        for (var at = 0; at < text.Length;)
+        {
+            var cluster = text.AsSpan(at, StringInfo.GetNextTextElementLength(text.AsSpan(at)));
+            at += cluster.Length;
+            Rune.DecodeFromUtf16(cluster, out var first, out _);
+            if (Rune.GetUnicodeCategory(first) is not (UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark
+                or UnicodeCategory.EnclosingMark or UnicodeCategory.Format))
+                marks = 0;
+            foreach (var rune in cluster.EnumerateRunes())
+            {
+                if (Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark
+                    && ++marks > MostMarksOnALetter)
+                    return true;
+            }
+        }
+        return false;
+    }
 
     static bool IsDirectionControl(int code) =>
         code is 0x061C or 0x200E or 0x200F or (>= 0x202A and <= 0x202E) or (>= 0x2066 and <= 0x2069);

@@ -1,3 +1,4 @@
+using System.Text;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.Extensions.Hosting;
 
@@ -126,10 +127,20 @@ public sealed class ServerTests : IDisposable
     {
         var strongest = Strongest();
         Assert.Equal(200, Send(new(LambdaFunc.SaveUserInfo, "forger", StoredJson.Write(strongest))).Status);
-        // Letters of every script, and as many marks as a script stacks, are names like any other.
-        var named = Strongest();
-        named.userName = "Ada Łukasiewicz 李小龙 Nguyễn Thị Ánh ẫ\u0301\u0323 ᾅ 🐉 עִבְרִית";
-        Assert.Equal(200, Send(new(LambdaFunc.SaveUserInfo, "forger", StoredJson.Write(named))).Status);
+        // Letters of every script, as many marks as a script stacks, and the joiners and soft hyphens that names hold are
+        // names like any other. A decomposed name has many marks, but few on each letter.
+        string[] names =
+        [
+            "Ada Łukasiewicz 李小龙 Nguyễn Thị Ánh ẫ\u0301\u0323 ᾅ 🐉 עִבְרִית",
+            "Nguyễn Thị Ánh Đặng Thủy Hữu".Normalize(NormalizationForm.FormD),
+            "می\u200Cخواهم 👁\uFE0F\u200D🗨\uFE0F 1\uFE0F\u20E3 soft\u00ADhy\u0301phen",
+        ];
+        foreach (var name in names)
+        {
+            var named = Strongest();
+            named.userName = name;
+            Assert.Equal((200, name), (Send(new(LambdaFunc.SaveUserInfo, "forger", StoredJson.Write(named))).Status, name));
+        }
         Assert.Equal(200, Send(new(LambdaFunc.SaveUserInfo, "forger", StoredJson.Write(strongest))).Status);
 
         (string Reason, Action<ServerUserInfo_DB> Forge)[] forgeries =
@@ -172,6 +183,13 @@ public sealed class ServerTests : IDisposable
             ("The country holds the control character U+2028", record => record.country = "N\u2028L"),
             ("The platformUserId holds the control character U+0009", record => record.platformUserId = "for\tger"),
             ("The userName stacks more than 8 combining marks", record => record.userName = "Z" + new string('\u0301', 127)),
+            // A joiner keeps the letter's marks together; a zero-width space or another format character parts them from it, but
+            // the marks after it still stand on the letter before.
+            ("The userName stacks more than 8 combining marks", record => record.userName = Stacked('\u200D')),
+            ("The userName stacks more than 8 combining marks", record => record.userName = Stacked('\u200C')),
+            ("The userName stacks more than 8 combining marks", record => record.userName = Stacked('\u200B')),
+            ("The userName stacks more than 8 combining marks", record => record.userName = Stacked('\u2060')),
+            ("The country stacks more than 8 combining marks", record => record.country = Stacked('\u00AD')),
         ];
         foreach (var (reason, forge) in forgeries)
         {
@@ -241,6 +259,9 @@ public sealed class ServerTests : IDisposable
         labCampBuffs = [new() { BuffId = "camp_hp", BuffLv = 30 }, new() { BuffId = "camp_atk", BuffLv = 20 }],
         campUpgradeCount = 50,
     };
+
+    /// <summary>Eighty marks on one letter, eight at a time with a character between that shows nothing.</summary>
+    static string Stacked(char between) => "Z" + string.Join(between, Enumerable.Repeat(new string('\u0301', 8), 10));
 
     static void Change(ServerUserInfo_DB record, int member, Func<GD_Char_DB, GD_Char_DB> change) =>
         record.charList[member] = change(record.charList[member]);

@@ -179,6 +179,8 @@ public sealed class BackendClientTests : IDisposable
             yield return """{"platformUserId":"x","pvpTeam":[],"labCampBuffs":[{"BuffId":"camp_hp","BuffLv":1},{"BuffId":"camp_hp","BuffLv":1}]}""";
             yield return """{"platformUserId":"x","pvpTeam":[],"campUpgradeCount":2147483647}""";
             yield return $$"""{"userName":"{{new string('n', 129)}}","platformUserId":"x","pvpTeam":[]}""";
+            var stacked = "Z" + string.Join("\\u200B", Enumerable.Repeat(new string('\u0301', 8), 10));
+            yield return $$"""{"userName":"{{stacked}}","platformUserId":"x","pvpTeam":[]}""";
         }
     }
 
