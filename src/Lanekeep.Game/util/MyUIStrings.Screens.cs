@@ -52,6 +52,7 @@ public static partial class MyUIStrings
     public const string SETTING_CS_LBL_Korea = nameof(SETTING_CS_LBL_Korea);
     public const string SETTING_LBL_LastSave = nameof(SETTING_LBL_LastSave);
     public const string SETTING_LBL_Login_Fail = nameof(SETTING_LBL_Login_Fail);
+    public const string SETTING_LBL_UserId = nameof(SETTING_LBL_UserId);
     public const string SETTING_LOAD_LBL_Load = nameof(SETTING_LOAD_LBL_Load);
 
     // UIStage

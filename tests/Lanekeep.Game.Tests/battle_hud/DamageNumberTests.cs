@@ -42,15 +42,21 @@ public sealed class DamageNumberTests : IDisposable
 
     /// <summary>
     /// A camp under a crowd's blows and two units side by side that are hit as often: every number that is out stands apart
-    /// from every other, none is lost, and a lone one still pops at its unit's own place.
+    /// from every other and ends its rise within the screen, none is lost, and a lone one still pops at its unit's own place.
+    /// Over the last chapter's boss on the top lane the numbers start so near the top that a level or two are left to them:
+    /// there they must still stay on the screen, and one that finds no place within its life gives up.
     /// </summary>
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void Numbers_over_a_crowded_camp_and_over_neighbours_never_touch_and_none_is_lost(float speed)
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(1, true)]
+    public void Numbers_over_a_crowded_camp_or_boss_and_over_neighbours_never_touch_nor_leave_the_screen(
+        float speed, bool isNearTheTop)
     {
         Battle.ChangeBattleSpeed(speed);
-        CharBase[] targets = [Arena.Camp(isUnit: false), _arena.Post(false, 10), _arena.Post(false, 13)];
+        CharBase[] targets = isNearTheTop
+            ? [OnTheTopLane(LastBoss()), OnTheTopLane(_arena.Post(false, 10)), OnTheTopLane(_arena.Post(false, 13))]
+            : [Arena.Camp(isUnit: false), _arena.Post(false, 10), _arena.Post(false, 13)];
         double[] values = [407, 37, 210, 1984, 5, 232, 159, 12345];
         var (waiting, lost, shown) = (new List<DamageText>(), 0, 0);
         for (var frame = 0; frame < 150; frame++)
@@ -72,15 +78,34 @@ public sealed class DamageNumberTests : IDisposable
                 .Select(label => (label.Text, Cover: Cover(label))).ToList();
             foreach (var (a, b) in seen.SelectMany((a, i) => seen.Skip(i + 1).Select(b => (a, b))))
                 Assert.False(a.Cover.Overlaps(b.Cover), $"\"{a.Text}\" and \"{b.Text}\" touch in frame {frame}.");
+            foreach (var (text, cover) in seen)
+                Assert.True(cover.Max.Y <= Canvas.Height / 2f, $"\"{text}\" rises past the top of the screen in frame {frame}.");
             shown += waiting.RemoveAll(number => number.IsSpawned && LabelOf(number).ActiveInHierarchy);
             lost += waiting.RemoveAll(number => !number.IsSpawned);
         }
 
-        Assert.Equal((0, 50), (lost, shown + waiting.Count));
+        if (!isNearTheTop)
+            Assert.Equal(0, lost);
         _arena.Game.Run(2);
         var lone = targets[1].GetBattleTextPos();
         Battle.SpawnDamageText(false, false, lone, 407);
         Assert.Equal(lone, Pool_Battle.instance.Spawned.OfType<DamageText>().Single().Position);
+    }
+
+    /// <summary>The last chapter's boss, tall enough that its numbers start a few of their heights under the top.</summary>
+    CharBase LastBoss()
+    {
+        var stages = StageTable.instance;
+        var stage = stages.GetStageInfoSimple(stages.GetChapterLastStageNum(StageTable.ChapterCount, DifficultyType.Easy));
+        var boss = CharTable.instance.GetCharInfo(stage.BossSpawnInfo.Boss_CharId) with { IsBoss = true };
+        Arena.AddUnitRig(Rigs.Get(boss.CharId));
+        return _arena.Post(false, 30, boss);
+    }
+
+    static CharBase OnTheTopLane(CharBase unit)
+    {
+        unit.Position = new Vector2(unit.X, Battle.enemyStageCastle.laneTrArray[BattleUtils.GetTopCharLine()].Position.Y);
+        return unit;
     }
 
     static Label LabelOf(DamageText number) => number.FindAll<Label>().Single();

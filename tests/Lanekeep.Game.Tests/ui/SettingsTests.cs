@@ -134,6 +134,16 @@ public class SettingsTests
         Assert.Equal((gems, 0, ""), (Player.FreeCash, game.Device.OpenedLinks.Count, game.Device.Clipboard));
     }
 
+    [Theory]
+    [InlineData("en-GB", "User ID: ")]
+    [InlineData("de-DE", "Benutzer-ID: ")]
+    [InlineData("ja-JP", "ユーザーID：")]
+    public void TheUserIdIsWordedInThePlayersLanguage(string device, string words)
+    {
+        using var game = OpenSettings(new GameDriver { Device = new() { Language = device } });
+        Assert.Equal(words + MyVantorUtils.GetVantor12UUID(), SettingManager.instance.userIdLabel.Text);
+    }
+
     static GameDriver OpenSettings(GameDriver game)
     {
         game.Boot();

@@ -9,7 +9,7 @@ public sealed partial class SettingManager : Popup, IUnique
 
     public void InitSetting(Action<bool> callback)
     {
-        userIdLabel.Text = $"User ID: {MyVantorUtils.GetVantor12UUID()}";
+        userIdLabel.Text = Language.Format(MyUIStrings.SETTING_LBL_UserId, Sheet, MyVantorUtils.GetVantor12UUID());
         versionLabel.Text = $"V.{LanekeepGame.Version}";
         languageButtonLabel.Text = MyStrings.GetOrgSelectLanguage(PPManager.GetOptionLanguage());
         GDPRBtnObj.Active = MyUtils.IsGDPRCountry();
