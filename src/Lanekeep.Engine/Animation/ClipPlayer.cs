@@ -13,14 +13,25 @@ public sealed class ClipPlayer
     /// <summary>Each event of the clip, once and in order. A handler may play another clip or stop.</summary>
     public event Action<string>? Event;
 
-    public Clip? Clip { get; private set; }
+    /// <summary>
+    /// Goes up whenever something that a pose is worked out from changes: the clip, its time, the clip that fades out, its
+    /// time or its weight. Each of them is set only through a setter that advances it, and so must any that a pose comes to
+    /// read, so that a pose kept for one revision is the pose of that revision.
+    /// </summary>
+    public long Revision { get; private set; }
+
+    public Clip? Clip { get; private set => Change(ref field, value); }
+
     public bool Loop { get; private set; }
-    public float Time { get; private set; }
+
+    public float Time { get; private set => Change(ref field, value); }
 
     /// <summary>The clip that was interrupted, held at <see cref="FadingTime"/> while its weight falls to zero.</summary>
-    public Clip? Fading { get; private set; }
-    public float FadingTime { get; private set; }
-    public float FadingWeight { get; private set; }
+    public Clip? Fading { get; private set => Change(ref field, value); }
+
+    public float FadingTime { get; private set => Change(ref field, value); }
+
+    public float FadingWeight { get; private set => Change(ref field, value); }
 
     /// <summary>Plays the clip from its start, in place of the current and the queued ones.</summary>
     public void Play(Clip clip, bool loop)
@@ -100,6 +111,18 @@ public sealed class ClipPlayer
                 return false;
         }
         return true;
+    }
+
+    void Change(ref Clip? field, Clip? value)
+    {
+        if (!ReferenceEquals(value, field))
+            (field, Revision) = (value, Revision + 1);
+    }
+
+    void Change(ref float field, float value)
+    {
+        if (!value.Equals(field))
+            (field, Revision) = (value, Revision + 1);
     }
 
     void Begin(Clip clip, bool loop)

@@ -19,24 +19,33 @@ public sealed class Pose
     readonly bool[] _moved;
 
     readonly Curves _playing = new(), _fading = new();
-    (Clip? Clip, float Time, float FadingWeight) _shown = (null, -1, 0);
+
+    /// <summary>
+    /// The player whose moment the joints stand at, and its <see cref="ClipPlayer.Revision"/> then. Every input of a pose
+    /// advances the revision, so the joints are posed again whenever the player has changed at all. It is set only once
+    /// they are posed: a pose that fails is tried again.
+    /// </summary>
+    (ClipPlayer? Player, long Revision) _shown;
 
     /// <summary>Counts the times that the joints have moved, so that pictures placed on them know when they are out of date.</summary>
     int _moves;
 
     /// <summary>
-    /// The slots' pictures as they were last placed on the viewport, untinted, on the joints of move
-    /// <see cref="_placedMoves"/> with <see cref="_placedSkin"/> and <see cref="_placedFor"/>: while none of these changes,
-    /// they are drawn as they are.
+    /// The slots' pictures as they were last placed on the viewport, untinted and at full opacity, for
+    /// <see cref="_placedFor"/>: while it holds, they are drawn as they are, and the tint and opacity are put on as they are
+    /// drawn. It is set only once they are placed.
     /// </summary>
     Placed[] _placed = [];
 
-    int _placedCount, _placedMoves;
-    Skin? _placedSkin;
-    Matrix3x2 _placedFor;
+    int _placedCount;
+    Placing? _placedFor;
 
     readonly record struct Placed(
         Texture Texture, Rect Source, Vector2 TopLeft, Vector2 Across, Vector2 Down, Color Color, float Glow, bool Additive);
+
+    /// <summary>All that the placed pictures are worked out from, besides the rig: the joints' move, the skin, and where the
+    /// rig stands on the viewport, mirror and scale included.</summary>
+    readonly record struct Placing(int Moves, Skin Skin, Matrix3x2 ToViewport);
 
     public Pose(Rig rig)
     {
@@ -177,19 +186,22 @@ public sealed class Pose
     void Place(ClipPlayer player, Skin skin, in Matrix3x2 toViewport)
     {
         Follow(player);
-        if (_placedMoves == _moves && ReferenceEquals(skin, _placedSkin) && toViewport == _placedFor)
+        var placing = new Placing(_moves, skin, toViewport);
+        if (_placedFor == placing)
             return;
-        _placedSkin = null;
+        _placedFor = null;
         PlaceSlots(skin, toViewport);
-        (_placedMoves, _placedSkin, _placedFor) = (_moves, skin, toViewport);
+        _placedFor = placing;
     }
 
     void Follow(ClipPlayer player)
     {
-        var moment = (player.Clip, player.Time, player.FadingWeight);
-        if (ReferenceEquals(moment.Clip, _shown.Clip) && (moment.Time, moment.FadingWeight) == (_shown.Time, _shown.FadingWeight))
+        var revision = player.Revision;
+        if (ReferenceEquals(player, _shown.Player) && revision == _shown.Revision)
             return;
-        _shown = moment;
+
+        // The joints are about to change, so what was placed on them is out of date even if posing them fails.
+        _shown = default;
         _moves++;
 
         var (rest, values, fadingValues) = (_layout.Rest, _values, _fadingValues);
@@ -219,6 +231,7 @@ public sealed class Pose
             else
                 _joints[i] = _layout.RestJoints[i];
         }
+        _shown = (player, revision);
 
         void Start(ClipCurves? curves, float[] values, float[]? fadingValues)
         {

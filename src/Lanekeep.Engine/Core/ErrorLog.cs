@@ -18,7 +18,10 @@ public static class ErrorLog
     static readonly List<string> Recorded = [];
     static readonly List<string> Warned = [];
 
-    /// <summary>A frame is drawn on a thread of its own, which records the faults of the nodes that it draws.</summary>
+    /// <summary>
+    /// Everything that records today does so on the game's thread, the drawing of a frame included. The lock keeps the lists
+    /// and the file whole all the same for any other thread that records, at no cost when none does.
+    /// </summary>
     static readonly Lock Adding = new();
 
     /// <summary>The file that errors are appended to, if any.</summary>

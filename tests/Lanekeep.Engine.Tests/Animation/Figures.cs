@@ -24,10 +24,14 @@ static class Figures
         default,
         new Dictionary<string, string>());
 
+    /// <summary>The same rig's data again, equal in all but its instance, which half the crowd shows.</summary>
+    public static readonly Rig Copy = Figure with { };
+
     /// <summary>The <paramref name="i"/>th of a crowd, set up as it is at its start.</summary>
-    public static SkeletonAnimation Member(int i)
+    public static Tinted Member(int i)
     {
-        var rig = i % 10 == 9 ? new Shrunk() : new SkeletonAnimation(Figure);
+        var data = i % 4 < 2 ? Figure : Copy;
+        var rig = i % 10 == 9 ? new Shrunk(data) : new Tinted(data);
         rig.At(i % 15 * 0.2f - 1.4f, i / 15 * 0.16f - 0.75f).Scaled(0.1f);
         (rig.FlipX, rig.TimeScale) = (i % 3 == 0, 0.5f + i % 7 * 0.3f);
         rig.SkeletonAlpha = i % 11 == 0 ? 0 : 1;
@@ -48,7 +52,7 @@ static class Figures
     }
 
     /// <summary>A rig drawn smaller than its node, as a unit that changes how it is drawn does.</summary>
-    sealed class Shrunk() : SkeletonAnimation(Figure)
+    sealed class Shrunk(Rig rig) : Tinted(rig)
     {
         protected override void Draw(DrawList list, in Matrix3x2 toViewport, Color tint) =>
             base.Draw(list, Matrix3x2.CreateScale(0.5f) * toViewport, tint * new Color(1, 0.5f, 0.5f));
@@ -56,4 +60,12 @@ static class Figures
 
     static Track Keys(int bone, Channel channel, float from, float to) =>
         new(bone, channel, [new(0, from), new(0.3f, to, KeyEase.Linear), new(0.6f, from, KeyEase.Step), new(0.9f, to, KeyEase.Back)]);
+}
+
+/// <summary>A rig that tints what it draws, as a unit that flashes when it is hit does.</summary>
+class Tinted(Rig rig) : SkeletonAnimation(rig)
+{
+    public Color Tint { get; set; } = Color.White;
+
+    protected override void Draw(DrawList list, in Matrix3x2 toViewport, Color tint) => base.Draw(list, toViewport, tint * Tint);
 }
