@@ -39,8 +39,9 @@ public static class DamagedCopies
             }
             File.Move(part, file);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {
+            // A file beyond what the file system allows is refused as an argument.
             TryDelete(part);
             throw;
         }

@@ -214,8 +214,10 @@ public sealed class DamagedSaveTests : IDisposable
         }, MyUIStrings.MS_SAVE_Corrected, Last, folder => folder.Key(PPManager.UserInfoKey),
             Play: (game, folder) =>
             {
+                // Nothing half-written holds on to the room that the next try needs.
                 Assert.NotNull(Preferences.SaveFault);
                 Assert.Empty(DamagedCopies.In(folder.Path));
+                Assert.Empty(Directory.GetFiles(folder.Path, "." + DamagedCopies.Prefix + "*"));
 
                 FileSizeLimit.Lift();
                 CommonData.SaveUserInfoInLocal();
