@@ -176,6 +176,22 @@ public sealed class DamagedSaveTests : IDisposable
             user["Team2"] = null;
             user["CurrentTeam"] = 1;
         }), null, Restored, Play: Restores(MyUIStrings.MS_SAVE_Corrected)),
+        ["a backup of a newer game"] = new(folder => folder.WriteBackup((user, _) =>
+        {
+            user["Rev"] = MyLocalDataManager.CurrentRevision + 1;
+            user["FieldOfANewerGame"] = "kept";
+        }), null, Last, folder => File.ReadAllText(folder.BackupFile), Play: (game, folder) =>
+        {
+            string backup = File.ReadAllText(folder.BackupFile);
+            PopupManager.instance.ShowSettingManager(_ => { });
+            game.Click("SETTING_BTN_Restore");
+            game.Click("BTN_Ok");
+            game.RunUntil(() => PopupMsgBox.current is { Active: true });
+            Assert.Equal(Text(MyUIStrings.MS_SETTING_LoadNewer), PopupMsgBox.instance.descLabel.Text);
+            game.Click("BTN_Ok");
+            Assert.Equal(Last, GameData.instance.userInfo.Gold);
+            Assert.Equal(backup, File.ReadAllText(folder.BackupFile));
+        }),
         ["counts below zero"] = new(folder => folder.EditPlayer((user, list) =>
         {
             list["charList"]![0]!["Count"] = -3;
@@ -469,7 +485,7 @@ public sealed class DamagedSaveTests : IDisposable
     static string Text(string key) => Language.Get(key, key switch
     {
         CannotRead or Newer or MovedAside => MyStrings.LanSheet_UITitle,
-        MyUIStrings.MS_SETTING_LoadComplete => MyStrings.LanSheet_UISetting,
+        MyUIStrings.MS_SETTING_LoadComplete or MyUIStrings.MS_SETTING_LoadNewer => MyStrings.LanSheet_UISetting,
         _ => MyStrings.LanSheet_UICommon,
     });
 
