@@ -5,7 +5,9 @@ namespace Lanekeep.Game.Tests;
 /// <summary>
 /// Damaged save folders, each started twice as a player would: what the first start says, what the folder holds after the
 /// second, and that the second plays. The player has 4444 gold in the copy before the last save and 5555 in the last.
+/// They run alone, as one row limits the size of every file that the process writes.
 /// </summary>
+[Collection(nameof(DamagedSaveTests))]
 public sealed class DamagedSaveTests : IDisposable
 {
     const long Before = 4444;
@@ -620,3 +622,7 @@ public sealed class DamagedSaveTests : IDisposable
         static extern nint signal(int number, nint handler);
     }
 }
+
+/// <summary>Runs its tests after all others and alone, for a row that limits the size of every file the process writes.</summary>
+[CollectionDefinition(nameof(DamagedSaveTests), DisableParallelization = true)]
+public sealed class DamagedSaveCollection;
