@@ -32,6 +32,12 @@ sealed partial class PreferenceFile(string path, bool durable)
     /// <summary>Where the unreadable current copy was moved by the first write, which must not take its name before.</summary>
     public string? SetAside { get; private set; }
 
+    /// <summary>The files beside the save that hold what was asked to be kept, and the copy set aside, once written.</summary>
+    public List<string> Kept { get; } = [];
+
+    /// <summary>Something is to be kept, or set aside, that no write has managed to yet.</summary>
+    public bool IsKeepingPending => _toKeep.Count > 0 || _isCurrentInTheWay;
+
     public JsonObject? ReadPrevious() => Read(PreviousPath);
 
     /// <summary>
@@ -64,12 +70,13 @@ sealed partial class PreferenceFile(string path, bool durable)
     {
         while (_toKeep.Count > 0)
         {
-            DamagedCopies.Write(Folder, _toKeep[0].Name, _toKeep[0].Text);
+            Kept.Add(DamagedCopies.Write(Folder, _toKeep[0].Name, _toKeep[0].Text, durable));
             _toKeep.RemoveAt(0);
         }
         if (_isCurrentInTheWay)
         {
             SetAside = DamagedCopies.MoveAside(path);
+            Kept.Add(SetAside);
             _isCurrentInTheWay = false;
         }
         SafeFile.Write(path, stream =>
@@ -88,6 +95,26 @@ sealed partial class PreferenceFile(string path, bool durable)
             writer.WriteEndObject();
         }, durable, _keepsPrevious);
         _keepsPrevious = false;
+    }
+
+    /// <summary>
+    /// Moves both copies out of the way under names that begin with a word of their own, which no pruning touches, as for
+    /// a new game beside a save that cannot be read. Nothing is deleted.
+    /// </summary>
+    /// <returns>Where they went, the current copy first; a copy that is not there is not named.</returns>
+    public List<string> MoveBothAside(string prefix)
+    {
+        var stamp = DamagedCopies.Stamp();
+        List<string> moved = [];
+        foreach (var copy in (string[])[path, PreviousPath])
+        {
+            if (!IsThere(copy))
+                continue;
+            var aside = Path.Combine(Folder, $"{prefix}{stamp}-{Path.GetFileName(copy)}");
+            DamagedCopies.MoveEntry(copy, aside);
+            moved.Add(aside);
+        }
+        return moved;
     }
 
     /// <summary>

@@ -12,8 +12,13 @@ public static class Preferences
     /// <summary>Far beyond any real save. A larger file is damage, and a save that would be larger fails.</summary>
     public const long MostBytes = 4 * 1024 * 1024;
 
+    /// <summary>How the names begin under which a save that cannot be read is moved aside for a new game.</summary>
+    public const string UnreadablePrefix = "unreadable-";
+
     static JsonObject _values = [];
     static PreferenceFile? _file;
+    static string? _folder;
+    static bool _durable;
     static bool _isDirty;
     static int _holds;
 
@@ -25,6 +30,15 @@ public static class Preferences
 
     /// <summary>Where the first save moved the unreadable last save, out of the way of the copy before it.</summary>
     public static string? SetAside => _file?.SetAside;
+
+    /// <summary>
+    /// The files beside the save that the saves since the store was opened have kept what a repair replaced in, and the
+    /// copy that they set aside; the texts still waiting for a save are not among them.
+    /// </summary>
+    public static IReadOnlyList<string> Kept => _file?.Kept ?? [];
+
+    /// <summary>A text is still to be kept beside the save, which no save has managed to yet.</summary>
+    public static bool IsKeepingPending => _file?.IsKeepingPending ?? false;
 
     /// <summary>Why the last save failed; null once one has worked.</summary>
     public static Exception? SaveFault { get; private set; }
@@ -43,6 +57,7 @@ public static class Preferences
     public static void Open(string folder, bool durable = true)
     {
         Directory.CreateDirectory(folder);
+        (_folder, _durable) = (folder, durable);
         _file = new PreferenceFile(Path.Combine(folder, FileName), durable);
         var stored = _file.ReadNewest();
         IsDamaged = stored is null && _file.Exists;
@@ -50,6 +65,20 @@ public static class Preferences
         _values = stored ?? [];
         _isDirty = false;
         SaveFault = null;
+    }
+
+    /// <summary>
+    /// Moves both copies of a save that cannot be used aside, beside it, under names that begin with
+    /// <see cref="UnreadablePrefix"/> and that nothing removes, and opens the store afresh, empty.
+    /// </summary>
+    /// <returns>Where the copies went.</returns>
+    public static IReadOnlyList<string> MoveAsideAndStartAfresh()
+    {
+        if (_file is null || _folder is null)
+            return [];
+        var moved = _file.MoveBothAside(UnreadablePrefix);
+        Open(_folder, _durable);
+        return moved;
     }
 
     public static bool HasKey(string key) => _values.ContainsKey(key);

@@ -27,16 +27,32 @@ public sealed class FaultScene : Node
         }
     }
 
-    /// <summary>Says why the game cannot go on and where its files are, and offers only to quit.</summary>
-    public static void Report(string reasonKey, Exception? fault = null)
+    /// <summary>
+    /// Says why the game cannot go on and where its files are, and offers to quit; or, where given, also a new game, whose
+    /// button follows Quit and says after the folder what it does. The back key quits.
+    /// </summary>
+    public static void Report(string reasonKey, Exception? fault = null, Action? newGame = null)
     {
         // The texts or the theme that this box needs may be what broke; the damage scene needs neither and is on its way.
         if (!DamageScene.Watch.Check())
             return;
 
         string reason = fault is null ? Text(reasonKey) : $"{fault.Message}\n{Text(reasonKey)}";
-        PopupManager.ShowPopupMsgBox(MsgBoxTitleType.Error, reason, Platform.Current.DataFolder, PopupMsgBoxType.oneButton,
-            _ => MyUtils.Quit(), Text("TITLE_BTN_Quit"));
+        if (newGame is null)
+        {
+            PopupManager.ShowPopupMsgBox(MsgBoxTitleType.Error, reason, Platform.Current.DataFolder,
+                PopupMsgBoxType.oneButton, _ => MyUtils.Quit(), Text("TITLE_BTN_Quit"));
+            return;
+        }
+        PopupManager.ShowPopupMsgBox(MsgBoxTitleType.Error, reason,
+            $"{Platform.Current.DataFolder}\n\n{Text("TITLE_SAVE_NewGameMoves")}", PopupMsgBoxType.twoButton,
+            isNewGame =>
+            {
+                if (isNewGame)
+                    newGame();
+                else
+                    MyUtils.Quit();
+            }, Text("TITLE_BTN_NewGame"), Text("TITLE_BTN_Quit"));
     }
 
     protected override void OnStart() => Report("TITLE_ERROR_StartUp", _fault);

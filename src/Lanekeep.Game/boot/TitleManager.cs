@@ -42,9 +42,14 @@ public sealed partial class TitleManager : Node, IUnique
     Routine StartUp()
     {
         versionLabel.Text = $"V.{LanekeepGame.Version}";
+        if (MyLocalDataManager.IsSaveFromNewerGame)
+        {
+            Fail("TITLE_ERROR_SaveNewer");
+            yield break;
+        }
         if (!MyLocalDataManager.IsSaveUsable)
         {
-            Fail("TITLE_ERROR_Save");
+            Fail("TITLE_ERROR_Save", newGame: StartAfresh);
             yield break;
         }
 
@@ -72,7 +77,8 @@ public sealed partial class TitleManager : Node, IUnique
         }
     }
 
-    void Fail(string reasonKey, Exception? fault = null)
+    /// <param name="newGame">What a second button does, when the box offers a way on besides quitting.</param>
+    void Fail(string reasonKey, Exception? fault = null, Action? newGame = null)
     {
         _hasFailed = true;
 
@@ -80,6 +86,31 @@ public sealed partial class TitleManager : Node, IUnique
         Preferences.Withhold();
         StopTasks();
         lodingSlider.Active = loadingDescLabel.Active = false;
-        FaultScene.Report(reasonKey, fault);
+        FaultScene.Report(reasonKey, fault, newGame);
+    }
+
+    /// <summary>
+    /// Moves the unreadable save aside, says where it went, and starts the game anew in the language that the box spoke.
+    /// A copy that cannot be moved is said so, and the game can only quit.
+    /// </summary>
+    static void StartAfresh()
+    {
+        string language = Language.Current;
+        IReadOnlyList<string> moved;
+        try
+        {
+            moved = MyLocalDataManager.StartAfresh();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            ErrorLog.Record(e);
+            FaultScene.Report("TITLE_ERROR_SaveNotMoved", e);
+            return;
+        }
+        PPManager.SetOptionLanguage(language);
+        var names = string.Join('\n', moved.Select(Path.GetFileName));
+        PopupManager.ShowPopupMsgBox(MsgBoxTitleType.Notice, $"{Text("TITLE_SAVE_MovedAside")}\n{names}",
+            $"{Text("TITLE_SAVE_InFolder")}\n{Platform.Current.DataFolder}", PopupMsgBoxType.oneButton,
+            _ => Scenes.Load(MyStrings.scLogo));
     }
 }

@@ -13,8 +13,8 @@ public enum SaveRepair
     DroppedUnknown = 2,
 
     /// <summary>
-    /// The save held what the game cannot have made: a level, enhancement or transcendence beyond the caps of the tables, no
-    /// team, or a member twice in it. It was set within the limits.
+    /// The save held what the game cannot have made: a level, enhancement or transcendence beyond the caps of the tables, a
+    /// count below zero, no team, or a member twice in it. It was set within the limits.
     /// </summary>
     Corrected = 4,
 }
@@ -26,19 +26,28 @@ public sealed partial class MyLocalDataManager
     /// <summary>Whether the stored player, if there is one, can be loaded. When not, nothing is written this run.</summary>
     public static bool IsSaveUsable { get; private set; } = true;
 
+    /// <summary>
+    /// The save was written by a newer version of the game, whose records this one would strip of what it does not know;
+    /// it is not used, as one that cannot be read.
+    /// </summary>
+    public static bool IsSaveFromNewerGame { get; private set; }
+
     /// <summary>What start-up changed, until the player has been told.</summary>
     public static SaveRepair PendingRepair { get; private set; }
 
     /// <summary>
     /// Checks the stored records before anything is written, and goes back to the previous copy of both when they are
     /// unreadable, hold impossible money, or are missing although the store shows a past player. The displaced texts are
-    /// kept in files beside the save. With no usable copy the store is left as it was found. It must run before this run's
-    /// first save, which replaces the previous copy.
+    /// kept in files beside the save. With no usable copy, or a record of a newer game in the copy that would be used, the
+    /// store is left as it was found. It must run before this run's first save, which replaces the previous copy.
     /// </summary>
     public static void CheckStoredRecords()
     {
         PendingRepair = Preferences.WentBack ? SaveRepair.WentBack : SaveRepair.None;
-        IsSaveUsable = !Preferences.IsDamaged && (IsSound(Current) || GoBackToPreviousCopy());
+        bool isCurrentSound = IsSound(Current);
+        IsSaveFromNewerGame = !Preferences.IsDamaged
+            && (IsFromNewerGame(Current) || (!isCurrentSound && IsFromNewerGame(Previous)));
+        IsSaveUsable = !Preferences.IsDamaged && !IsSaveFromNewerGame && (isCurrentSound || GoBackToPreviousCopy());
         if (!IsSaveUsable)
             Preferences.Withhold();
         else if (Preferences.WentBack)
@@ -46,6 +55,23 @@ public sealed partial class MyLocalDataManager
     }
 
     static string? Current(string key) => Preferences.HasKey(key) ? Preferences.GetString(key) : null;
+
+    static string? Previous(string key) => Preferences.GetPreviousString(key);
+
+    /// <summary>
+    /// Moves the save that cannot be used aside, under names that nothing removes, and has the next start begin a new game.
+    /// </summary>
+    /// <returns>Where the copies went.</returns>
+    /// <exception cref="IOException">A copy could not be moved; what was not moved stays where it was.</exception>
+    public static IReadOnlyList<string> StartAfresh()
+    {
+        var moved = Preferences.MoveAsideAndStartAfresh();
+        CheckStoredRecords();
+        return moved;
+    }
+
+    static bool IsFromNewerGame(Func<string, string?> stored) =>
+        StoredJson.TryRead<GD_UserInfo>(stored(PPManager.UserInfoKey), out var user) && user.Rev > CurrentRevision;
 
     /// <summary>The player has seen what start-up did.</summary>
     public static void ForgetRepair() => PendingRepair = SaveRepair.None;
@@ -70,8 +96,6 @@ public sealed partial class MyLocalDataManager
         });
         PendingRepair |= SaveRepair.WentBack;
         return true;
-
-        static string? Previous(string key) => Preferences.GetPreviousString(key);
     }
 
     /// <summary>Readable records with possible money; or none, where nothing shows that a player was ever stored.</summary>
@@ -99,9 +123,10 @@ public sealed partial class MyLocalDataManager
 
     /// <summary>
     /// Holds the loaded records to what the tables allow, as the Arena holds an opponent's: drops what the tables lack, keeps
-    /// levels, enhancement and transcendence within the caps of each character's form, drops a member named twice in a team,
-    /// and gives the first team, and the second where the record makes it the deck, the first character of the list when
-    /// left with no member, as a new player has. When anything changed the stored texts are kept and the player is told.
+    /// levels, enhancement and transcendence within the caps of each character's form, holds every count at zero or more,
+    /// drops a member named twice in a team, and gives the first team, and the second where the record makes it the deck,
+    /// the first character of the list when left with no member, as a new player has. When anything changed the stored
+    /// texts are kept and the player is told.
     /// Start-up and a restored backup both run it, once the records are loaded; the tables are loaded.
     /// </summary>
     public static void RepairRecords()
@@ -119,7 +144,7 @@ public sealed partial class MyLocalDataManager
             objectId != MyStrings.None && !data.charList.Exists(owned => owned.objectId == objectId);
         dropped += user.Team1.RemoveAll(IsUnknown) + user.Team2.RemoveAll(IsUnknown);
 
-        int corrected = KeepWithinLimits(data.charList, ArenaLimits.Current);
+        int corrected = KeepWithinLimits(data.charList, ArenaLimits.Current) + NoCountBelowZero(data.charList, user);
         corrected += DropRepeatedMembers(user.Team1) + DropRepeatedMembers(user.Team2);
 
         // As a new player's team: the first character of the list, which gets the starter again when nothing is left. The
@@ -162,6 +187,52 @@ public sealed partial class MyLocalDataManager
             if ((owned.Transcend, owned.Enhance, owned.Level) != (charList[i].Transcend, charList[i].Enhance, charList[i].Level))
             {
                 charList[i] = owned;
+                changed++;
+            }
+        }
+        return changed;
+    }
+
+    /// <summary>
+    /// Copies, chests, capsules and the other counts are never below zero; a daily mission's counter is -1 once claimed, and
+    /// never less.
+    /// </summary>
+    /// <returns>How many counts had to change.</returns>
+    static int NoCountBelowZero(List<GD_Char> charList, GD_UserInfo user)
+    {
+        int changed = 0;
+        for (int i = 0; i < charList.Count; i++)
+        {
+            if (charList[i].Count < 0)
+            {
+                charList[i] = charList[i] with { Count = 0 };
+                changed++;
+            }
+        }
+        changed += AtLeast(ref user.AttendAccu, 0) + AtLeast(ref user.LabUpgradeFreeCount, 0)
+            + AtLeast(ref user.CampUpgradeCount, 0);
+        foreach (var counts in (object[])[user.HaveChestCnt, user.HaveCapsuleCnt, user.CurrentAchieveValue])
+            changed += FieldsAtLeast(counts, 0);
+        return changed + FieldsAtLeast(user.CurrentDailyMissionValue, CommonData.MissionClaimed);
+
+        static int AtLeast(ref int count, int least)
+        {
+            if (count >= least)
+                return 0;
+            count = least;
+            return 1;
+        }
+    }
+
+    /// <summary>Every whole-number field of a record of counts.</summary>
+    static int FieldsAtLeast(object counts, int least)
+    {
+        int changed = 0;
+        foreach (var field in counts.GetType().GetFields().Where(field => field.FieldType == typeof(int)))
+        {
+            if ((int)field.GetValue(counts)! < least)
+            {
+                field.SetValue(counts, least);
                 changed++;
             }
         }

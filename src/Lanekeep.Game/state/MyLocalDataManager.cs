@@ -9,7 +9,10 @@ public sealed partial class MyLocalDataManager : Singleton<MyLocalDataManager>
     delegate string MigrationAction(string json);
 
     /// <summary>A change of the stored form appends a step; the number of steps is the current revision.</summary>
-    readonly List<MigrationAction> _migrationActions = [V1GoldTypeConvert];
+    static readonly List<MigrationAction> _migrationActions = [V1GoldTypeConvert];
+
+    /// <summary>The revision of the records that this game writes; a higher one was written by a newer game.</summary>
+    public static int CurrentRevision => _migrationActions.Count;
 
     /// <summary>Comes before <see cref="LoadUserInfo"/>, since a new player's deck is taken from the stored list.</summary>
     public void LoadCharList()
@@ -71,7 +74,7 @@ public sealed partial class MyLocalDataManager : Singleton<MyLocalDataManager>
     /// <summary>Revision 1 widened the gold to 64 bits, which a stored number needs no help with.</summary>
     static string V1GoldTypeConvert(string json) => json;
 
-    GD_UserInfo Migrate(string json, int revision)
+    static GD_UserInfo Migrate(string json, int revision)
     {
         var userInfo = StoredJson.Read<GD_UserInfo>(_migrationActions.Skip(revision).Aggregate(json, (text, step) => step(text)));
         userInfo.Rev = _migrationActions.Count;

@@ -35,11 +35,20 @@ public static class SaveNotices
             .. repair.HasFlag(SaveRepair.WentBack) ? [Text(MyUIStrings.MS_SAVE_WentBack)] : Array.Empty<string>(),
             .. repair.HasFlag(SaveRepair.DroppedUnknown) ? [Text(MyUIStrings.MS_SAVE_DroppedUnknown)] : Array.Empty<string>(),
             .. repair.HasFlag(SaveRepair.Corrected) ? [Text(MyUIStrings.MS_SAVE_Corrected)] : Array.Empty<string>(),
-            Text(MyUIStrings.MS_SAVE_KeptIn),
+            .. WhereKept() is { } kept ? [Text(kept)] : Array.Empty<string>(),
         ];
-        PopupManager.ShowPopupMsgBox(MsgBoxTitleType.Alert, string.Join('\n', lines), Platform.Current.DataFolder,
-            PopupMsgBoxType.oneButton, _ => then());
+        PopupManager.ShowPopupMsgBox(MsgBoxTitleType.Alert, string.Join('\n', lines),
+            WhereKept() is null ? null : Platform.Current.DataFolder, PopupMsgBoxType.oneButton, _ => then());
     }
+
+    /// <summary>
+    /// What the box says of the replaced texts: that they are kept only when a file holds them, and that the save stays as it
+    /// was while they cannot be kept yet. Nothing when nothing was replaced, as when the last save was just missing.
+    /// </summary>
+    static string? WhereKept() =>
+        Preferences.IsKeepingPending ? MyUIStrings.MS_SAVE_NotKeptYet
+        : Preferences.Kept.Count > 0 ? MyUIStrings.MS_SAVE_KeptIn
+        : null;
 
     /// <summary>
     /// A failure gets a box that names the folder, in the main scene, where it stays until read; the title would take it

@@ -42,6 +42,7 @@ public static partial class MyUIStrings
     public const string MS_SETTING_CS_Success = nameof(MS_SETTING_CS_Success);
     public const string MS_SETTING_LoadComplete = nameof(MS_SETTING_LoadComplete);
     public const string MS_SETTING_LoadFail = nameof(MS_SETTING_LoadFail);
+    public const string MS_SETTING_LoadNewer = nameof(MS_SETTING_LoadNewer);
     public const string MS_SETTING_SaveComplete = nameof(MS_SETTING_SaveComplete);
     public const string MS_SETTING_SaveFail = nameof(MS_SETTING_SaveFail);
     public const string MS_SETTING_Save_None = nameof(MS_SETTING_Save_None);

@@ -36,6 +36,7 @@ public static partial class MyUIStrings
     public const string MS_SAVE_Corrected = nameof(MS_SAVE_Corrected);
     public const string MS_SAVE_TooLarge = nameof(MS_SAVE_TooLarge);
     public const string MS_SAVE_KeptIn = nameof(MS_SAVE_KeptIn);
+    public const string MS_SAVE_NotKeptYet = nameof(MS_SAVE_NotKeptYet);
     public const string MS_SAVE_Failed = nameof(MS_SAVE_Failed);
     public const string MS_SAVE_WorksAgain = nameof(MS_SAVE_WorksAgain);
     public const string MS_GOTOSTORE_GEM = nameof(MS_GOTOSTORE_GEM);

@@ -5,12 +5,19 @@ namespace Lanekeep.Game.Tests;
 /// <summary>
 /// Damaged save folders, each started twice as a player would: what the first start says, what the folder holds after the
 /// second, and that the second plays. The player has 4444 gold in the copy before the last save and 5555 in the last.
+/// They run alone, as one row limits the size of every file that the process writes.
 /// </summary>
+[Collection(nameof(DamagedSaveTests))]
 public sealed class DamagedSaveTests : IDisposable
 {
     const long Before = 4444;
     const long Last = 5555;
     const string CannotRead = "TITLE_ERROR_Save";
+    const string Newer = "TITLE_ERROR_SaveNewer";
+    const string MovedAside = "TITLE_SAVE_MovedAside";
+
+    /// <summary>Marks a rescued copy from an earlier start.</summary>
+    const string EarlierStamp = "damaged-20200101-000000-000";
 
     /// <summary>The gold of the backup, which the second start has once the first restored it.</summary>
     const long Restored = 7777;
@@ -20,8 +27,12 @@ public sealed class DamagedSaveTests : IDisposable
     /// <param name="Kept">The damaged text, which must still be in the folder.</param>
     /// <param name="Play">What the player does in the first start, after reading what it says.</param>
     /// <param name="Speaks">The language of the save, which the first start's words must be in.</param>
+    /// <param name="NewGame">Whether the player takes the box's way to a new game rather than quit.</param>
+    /// <param name="Says">Further text keys that the first start's box must say.</param>
+    /// <param name="Never">Text keys that it must not say.</param>
     sealed record Damage(Action<Folder> Make, string? Told, long? Gold, Func<Folder, string>? Kept = null,
-        Action<GameDriver, Folder>? Play = null, string Speaks = Language.English);
+        Action<GameDriver, Folder>? Play = null, string Speaks = Language.English, bool NewGame = false,
+        string[]? Says = null, string[]? Never = null);
 
     static readonly Dictionary<string, Damage> Damages = new()
     {
@@ -167,6 +178,96 @@ public sealed class DamagedSaveTests : IDisposable
             user["Team2"] = null;
             user["CurrentTeam"] = 1;
         }), null, Restored, Play: Restores(MyUIStrings.MS_SAVE_Corrected)),
+        ["a backup of a newer game"] = new(folder => folder.WriteBackup((user, _) =>
+        {
+            user["Rev"] = MyLocalDataManager.CurrentRevision + 1;
+            user["FieldOfANewerGame"] = "kept";
+        }), null, Last, folder => File.ReadAllText(folder.BackupFile), Play: (game, folder) =>
+        {
+            string backup = File.ReadAllText(folder.BackupFile);
+            PopupManager.instance.ShowSettingManager(_ => { });
+            game.Click("SETTING_BTN_Restore");
+            game.Click("BTN_Ok");
+            game.RunUntil(() => PopupMsgBox.current is { Active: true });
+            Assert.Equal(Text(MyUIStrings.MS_SETTING_LoadNewer), PopupMsgBox.instance.descLabel.Text);
+            game.Click("BTN_Ok");
+            Assert.Equal(Last, GameData.instance.userInfo.Gold);
+            Assert.Equal(backup, File.ReadAllText(folder.BackupFile));
+        }),
+        ["counts below zero"] = new(folder => folder.EditPlayer((user, list) =>
+        {
+            list["charList"]![0]!["Count"] = -3;
+            user["HaveCapsuleCnt"]!["RareCapsuleCnt"] = -5;
+            user["HaveChestCnt"]!["NormalCharChestCnt"] = -2;
+            user["CurrentAchieveValue"]!["CapsuleAccu"] = -1;
+            user["CurrentDailyMissionValue"]!["StageClear"] = -7;
+            user["CampUpgradeCount"] = -4;
+        }), MyUIStrings.MS_SAVE_Corrected, Last, folder => folder.Key(PPManager.CharListKey), Speaks: "JA",
+            Says: [MyUIStrings.MS_SAVE_KeptIn]),
+        ["a claimed daily mission and no copies, which is no damage"] = new(folder => folder.EditPlayer((user, list) =>
+        {
+            list["charList"]![0]!["Count"] = 0;
+            user["CurrentDailyMissionValue"]!["StageClear"] = CommonData.MissionClaimed;
+        }), null, Last, Play: (_, _) =>
+            Assert.Equal(CommonData.MissionClaimed, GameData.instance.userInfo.CurrentDailyMissionValue.StageClear)),
+        ["a record of a newer game"] = new(folder => folder.EditPlayer((user, list) =>
+        {
+            user["Rev"] = MyLocalDataManager.CurrentRevision + 6;
+            user["FieldOfANewerGame"] = "kept";
+            list["charList"]![0]!["StatOfANewerGame"] = 42;
+        }), Newer, null, folder => folder.Text, Speaks: "DE"),
+        ["an unreadable player beside a copy of a newer game"] = new(folder =>
+        {
+            var previous = JsonNode.Parse(File.ReadAllText(folder.PreviousFile))!.AsObject();
+            var user = JsonNode.Parse(previous[PPManager.UserInfoKey]!.GetValue<string>())!.AsObject();
+            user["Rev"] = MyLocalDataManager.CurrentRevision + 1;
+            previous[PPManager.UserInfoKey] = user.ToJsonString();
+            File.WriteAllText(folder.PreviousFile, previous.ToJsonString());
+            folder.Edit(values => values[PPManager.UserInfoKey] = "{broken");
+        }, Newer, null, _ => "{broken"),
+        ["no team on a disk that takes no file as large as a save"] = new(folder =>
+        {
+            folder.EditPlayer((user, _) => user["Team1"] = null);
+            FileSizeLimit.Set(1024);
+        }, MyUIStrings.MS_SAVE_Corrected, Last, folder => folder.Key(PPManager.UserInfoKey),
+            Play: (game, folder) =>
+            {
+                // Nothing half-written holds on to the room that the next try needs.
+                Assert.NotNull(Preferences.SaveFault);
+                Assert.Empty(DamagedCopies.In(folder.Path));
+                Assert.Empty(Directory.GetFiles(folder.Path, "." + DamagedCopies.Prefix + "*"));
+
+                FileSizeLimit.Lift();
+                CommonData.SaveUserInfoInLocal();
+                game.Run(1);
+                Assert.Equal(2, DamagedCopies.In(folder.Path).Count());
+            }, Says: [MyUIStrings.MS_SAVE_NotKeptYet], Never: [MyUIStrings.MS_SAVE_KeptIn]),
+        ["no team, its text kept already by an earlier start"] = new(folder =>
+        {
+            folder.EditPlayer((user, _) => user["Team1"] = null);
+            File.WriteAllText(System.IO.Path.Combine(folder.Path, $"{EarlierStamp}-01-{PPManager.UserInfoKey}.json"),
+                folder.Key(PPManager.UserInfoKey));
+        }, MyUIStrings.MS_SAVE_Corrected, Last, folder => folder.Key(PPManager.UserInfoKey),
+            Says: [MyUIStrings.MS_SAVE_KeptIn]),
+        ["no team beside a rescued copy and more empty ones"] = new(folder =>
+        {
+            File.WriteAllText(System.IO.Path.Combine(folder.Path, $"{EarlierStamp}-01-{PPManager.UserInfoKey}.json"), "rescued");
+            for (int i = 2; i < 2 + DamagedCopies.MostKept; i++)
+                File.WriteAllText(System.IO.Path.Combine(folder.Path, $"{EarlierStamp}-{i:D2}-{PPManager.UserInfoKey}.json"), "");
+            folder.EditPlayer((user, _) => user["Team1"] = null);
+        }, MyUIStrings.MS_SAVE_Corrected, Last, _ => "rescued"),
+        ["no last save beside the one before it, which leaves nothing to keep"] = new(folder => File.Delete(folder.SaveFile),
+            MyUIStrings.MS_SAVE_WentBack, Before, Never: [MyUIStrings.MS_SAVE_KeptIn, MyUIStrings.MS_SAVE_NotKeptYet]),
+        ["an unreadable file, alone, and a new game"] = new(folder =>
+        {
+            folder.Write(folder.Text[..(folder.Text.Length / 2)]);
+            folder.DropPrevious();
+        }, CannotRead, 1000, folder => folder.Text, NewGame: true, Speaks: "JA"),
+        ["both copies empty, and a new game"] = new(folder =>
+        {
+            folder.Write("");
+            File.WriteAllText(folder.PreviousFile, "");
+        }, CannotRead, 1000, NewGame: true),
     };
 
     readonly GameDriver _game = new();
@@ -188,12 +289,41 @@ public sealed class DamagedSaveTests : IDisposable
         string? kept = damage.Kept?.Invoke(_folder);
         var found = _folder.Files();
 
-        Assert.Equal(damage.Gold is not null, Start(out string? told));
-        if (damage.Told is null)
-            Assert.Null(told);
-        else
+        bool plays;
+        List<string> boxes;
+        try
+        {
+            plays = Start(out boxes, damage.NewGame);
+            damage.Play?.Invoke(_game, _folder);
+        }
+        finally
+        {
+            FileSizeLimit.Lift();
+        }
+        Assert.Equal(damage.Gold is not null, plays);
+
+        // That saving fails is told as it happens, apart from what became of the save.
+        boxes.RemoveAll(box => box.StartsWith(Said(MyUIStrings.MS_SAVE_Failed, damage.Speaks), StringComparison.Ordinal));
+        string? told = boxes.FirstOrDefault();
+        Assert.Equal(damage.Told is null ? 0 : damage.NewGame ? 2 : 1, boxes.Count);
+        if (damage.Told is not null)
+        {
             Assert.StartsWith(Said(damage.Told, damage.Speaks), told);
-        damage.Play?.Invoke(_game, _folder);
+            Assert.All(damage.Says ?? [], key => Assert.Contains(Said(key, damage.Speaks), told));
+            Assert.All(damage.Never ?? [], key => Assert.DoesNotContain(Said(key, damage.Speaks), told));
+
+            // The folder is named where the box says what is in it.
+            bool tellsOfFiles = damage.Told is CannotRead or Newer
+                || new[] { MyUIStrings.MS_SAVE_KeptIn, MyUIStrings.MS_SAVE_NotKeptYet }
+                    .Any(key => told!.Contains(Said(key, damage.Speaks)));
+            Assert.Equal(tellsOfFiles, told!.Contains($"\n{_folder.Path}"));
+
+            // What a box says is kept is kept.
+            if (told.Contains(Said(MyUIStrings.MS_SAVE_KeptIn, damage.Speaks)))
+                Assert.NotEmpty(Directory.GetFileSystemEntries(_folder.Path, DamagedCopies.Prefix + "*"));
+        }
+        if (damage.NewGame)
+            StartedAfresh(boxes, found, damage.Speaks);
         Runtime.Shutdown();
 
         // The copy that was gone back to stays to be gone back to again.
@@ -202,8 +332,8 @@ public sealed class DamagedSaveTests : IDisposable
 
         if (damage.Gold is not { } gold)
         {
-            Assert.False(Start(out string? again));
-            Assert.Equal(told, again);
+            Assert.False(Start(out var again));
+            Assert.Equal(boxes, again);
             Runtime.Shutdown();
             Assert.Equal(found, _folder.Files());
             return;
@@ -229,10 +359,41 @@ public sealed class DamagedSaveTests : IDisposable
             Assert.InRange(owned.Enhance, 0, caps.MaxEnhance);
             Assert.InRange(owned.Level, 1, caps.MaxLevelAt(owned.Transcend));
         });
+        Assert.All(GameData.instance.charList, owned => Assert.True(owned.Count >= 0));
+        var user = GameData.instance.userInfo;
+        Assert.All(new object[] { user.HaveChestCnt, user.HaveCapsuleCnt, user.CurrentAchieveValue },
+            counts => Assert.All(counts.GetType().GetFields(), field => Assert.True((int)field.GetValue(counts)! >= 0)));
         _game.Restart();
         Assert.True(new FileInfo(_folder.SaveFile).Length <= Preferences.MostBytes);
         if (kept is not null)
             Assert.Contains(_folder.Files().Values, text => text == kept || IsValueIn(text, kept));
+
+        // Each rescued text whole and once, the last few of them, and nothing left half-written.
+        var rescued = _folder.Files().Where(file => file.Key.StartsWith(DamagedCopies.Prefix, StringComparison.Ordinal))
+            .Select(file => file.Value).Where(text => text.Length > 0).ToList();
+        Assert.Equal(rescued.Distinct(), rescued);
+        Assert.InRange(rescued.Count, 0, DamagedCopies.MostKept);
+        Assert.Empty(Directory.GetFiles(_folder.Path, "." + DamagedCopies.Prefix + "*"));
+    }
+
+    /// <summary>
+    /// The unreadable copies lie beside the new save as they were found, under names that say what they are and that the
+    /// second box names; nothing else of the folder went.
+    /// </summary>
+    void StartedAfresh(List<string> boxes, Dictionary<string, string> found, string language)
+    {
+        Assert.StartsWith(Said(MovedAside, language), boxes[1]);
+        Assert.EndsWith($"\n{_folder.Path}", boxes[1]);
+        var now = _folder.Files();
+        foreach (var copy in new[] { Preferences.FileName, SafeFile.PreviousOf(Preferences.FileName) }.Where(found.ContainsKey))
+        {
+            var aside = Assert.Single(now.Keys, name => name.StartsWith(Preferences.UnreadablePrefix, StringComparison.Ordinal)
+                && name.EndsWith("-" + copy, StringComparison.Ordinal));
+            Assert.Equal(found[copy], now[aside]);
+            Assert.Contains($"\n{aside}\n", boxes[1]);
+        }
+        Assert.All(found.Keys.Where(name => !name.StartsWith(Preferences.FileName, StringComparison.Ordinal)),
+            name => Assert.True(now.ContainsKey(name), name));
     }
 
     /// <summary>A player who has played, saved twice, in a language.</summary>
@@ -255,10 +416,11 @@ public sealed class DamagedSaveTests : IDisposable
     static long GoldIn(string file) => StoredJson.Read<GD_UserInfo>(
         JsonNode.Parse(File.ReadAllText(file))![PPManager.UserInfoKey]!.GetValue<string>()).Gold;
 
-    /// <returns>Whether it reached the main scene; the one box it showed on the way or on arrival, if any.</returns>
-    bool Start(out string? told)
+    /// <param name="newGame">Whether a box that offers a new game besides quitting is answered with the new game.</param>
+    /// <returns>Whether it reached the main scene; the boxes it showed on the way or on arrival.</returns>
+    bool Start(out List<string> told, bool newGame = false)
     {
-        told = null;
+        told = [];
         _game.Launch();
         while (true)
         {
@@ -275,10 +437,9 @@ public sealed class DamagedSaveTests : IDisposable
             if (!IsShown())
                 return true;
 
-            Assert.Null(told);
-            told = PopupMsgBox.instance.descLabel.Text;
-            Assert.EndsWith($"\n{Platform.Current.DataFolder}", told);
-            _game.Click("BTN_Ok");
+            told.Add(PopupMsgBox.instance.descLabel.Text);
+            bool isQuestion = PopupMsgBox.instance.twoButtonOk.Active;
+            _game.Click(isQuestion && !newGame ? MyUIStrings.BTN_Cancel : MyUIStrings.BTN_Ok);
             if (_game.Device.WasAskedToQuit)
                 return false;
             if (Scenes.Active.Name == MyStrings.scMain)
@@ -325,8 +486,8 @@ public sealed class DamagedSaveTests : IDisposable
 
     static string Text(string key) => Language.Get(key, key switch
     {
-        CannotRead => MyStrings.LanSheet_UITitle,
-        MyUIStrings.MS_SETTING_LoadComplete => MyStrings.LanSheet_UISetting,
+        CannotRead or Newer or MovedAside => MyStrings.LanSheet_UITitle,
+        MyUIStrings.MS_SETTING_LoadComplete or MyUIStrings.MS_SETTING_LoadNewer => MyStrings.LanSheet_UISetting,
         _ => MyStrings.LanSheet_UICommon,
     });
 
@@ -421,4 +582,47 @@ public sealed class DamagedSaveTests : IDisposable
             }
         }
     }
+
+    /// <summary>
+    /// A disk that takes no file beyond a size, as a nearly full one: a write past it fails as a full disk's does, after
+    /// writing what fits.
+    /// </summary>
+    static class FileSizeLimit
+    {
+        const int FileSizeResource = 1;
+        const int FileTooLargeSignal = 25;
+        const nint Ignore = 1;
+
+        public static void Set(long bytes)
+        {
+            _ = signal(FileTooLargeSignal, Ignore);
+            Assert.Equal(0, setrlimit(FileSizeResource, [bytes, Unlimited()]));
+        }
+
+        public static void Lift()
+        {
+            long most = Unlimited();
+            Assert.Equal(0, setrlimit(FileSizeResource, [most, most]));
+        }
+
+        static long Unlimited()
+        {
+            var now = new long[2];
+            Assert.Equal(0, getrlimit(FileSizeResource, now));
+            return now[1];
+        }
+
+        [System.Runtime.InteropServices.DllImport("libc")]
+        static extern int setrlimit(int resource, long[] limit);
+
+        [System.Runtime.InteropServices.DllImport("libc")]
+        static extern int getrlimit(int resource, long[] limit);
+
+        [System.Runtime.InteropServices.DllImport("libc")]
+        static extern nint signal(int number, nint handler);
+    }
 }
+
+/// <summary>Runs its tests after all others and alone, for a row that limits the size of every file the process writes.</summary>
+[CollectionDefinition(nameof(DamagedSaveTests), DisableParallelization = true)]
+public sealed class DamagedSaveCollection;

@@ -148,7 +148,9 @@ public sealed class SaveTests : IDisposable
         Store("GD_UserInfo", "{broken");
         Store("another", "save");
         _game.Launch().RunUntil(() => PopupMsgBox.current is { Active: true });
-        _game.Click("BTN_Ok");
+
+        // Quit comes first, before the way to a new game.
+        _game.Click(MyUIStrings.BTN_Cancel);
         Runtime.Shutdown();
 
         Assert.True(_game.Device.WasAskedToQuit);

@@ -87,6 +87,13 @@ public sealed partial class SettingManager
             Finish(MyUIStrings.MS_SETTING_LoadFail);
             return;
         }
+
+        // Restored, it would lose what this version does not know, and soon be saved over the backup.
+        if (saved.userInfo.Rev > MyLocalDataManager.CurrentRevision)
+        {
+            Finish(MyUIStrings.MS_SETTING_LoadNewer);
+            return;
+        }
         SavedGame.Restore(saved);
         UpdateBackupDateLabel();
         RefreshLobby();
