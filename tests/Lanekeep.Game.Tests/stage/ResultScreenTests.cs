@@ -295,11 +295,16 @@ public sealed class ResultScreenTests : IDisposable
         Assert.All(leads, lead => Assert.EndsWith(": nothing", lead));
     }
 
-    [Fact]
-    public void ClickingOnWhereTheGreetingsOkWasDoesNotPressNextStageBeforeTheCapsulesHaveOpened()
+    /// <summary>However far apart the capsules of the row open, "Next stage" waits for the last.</summary>
+    [Theory]
+    [InlineData(0.25f)]
+    [InlineData(1.5f)]
+    public void ClickingOnWhereTheGreetingsOkWasDoesNotPressNextStageBeforeTheCapsulesHaveOpened(float interval)
     {
         CommonTable.instance.CapsuleRewardOpenRate = [0, 0, 100];
         Win(GemStage, capsules: 5);
+        foreach (var (i, capsule) in Clear.Capsules.Index())
+            capsule.Delay = i * interval;
         _game.Click(Clear.nextButtonObj);
         var ok = PopupNewChar.instance.okButton.CanvasBounds.Center;
         while (PopupNewChar.instance.Active)
@@ -309,12 +314,26 @@ public sealed class ResultScreenTests : IDisposable
         var closedWhenPressed = 0;
         next.Clicked += () => closedWhenPressed = Clear.Capsules.Count(capsule => !capsule.IsOpen);
 
-        for (var i = 0; i < 15 && !StageCharInfoManager.instance.Active; i++)
+        for (var i = 0; i < 50 && !StageCharInfoManager.instance.Active; i++)
         {
             _game.ClickAt(ok);
             _game.Run(0.2f - 2 * Time.FrameLength);
         }
         Assert.Equal((0, true), (closedWhenPressed, StageCharInfoManager.instance.Active));
+    }
+
+    /// <summary>The back key greets the capsules' newcomers one by one, while the capsules wait behind them to open.</summary>
+    [Fact]
+    public void TheBackKeyGreetsEachNewcomerWhileTheCapsulesWaitBehind()
+    {
+        CommonTable.instance.CapsuleRewardOpenRate = [0, 0, 100];
+        Win(GemStage, capsules: 3);
+        _game.Click(Clear.nextButtonObj);
+        var greeted = 0;
+        for (; PopupNewChar.instance.Active; greeted++)
+            _game.PressBack();
+        Assert.Equal((true, true), (greeted > 0, Clear.Capsules.Any(capsule => !capsule.IsOpen)));
+        _game.RunUntil(() => Clear.Capsules.All(capsule => capsule.IsOpen));
     }
 
     /// <summary>What the player cannot yet see whole on the screen, as it is clicked there.</summary>
