@@ -109,6 +109,8 @@ public partial class Node
             return;
         ActiveInHierarchy = active;
         Parent?._children.SetActive(this, active);
+        if (this is IOpening opening)
+            InputHold.Track(opening, active);
         if (active)
         {
             Wake();

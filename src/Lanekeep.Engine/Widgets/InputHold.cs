@@ -1,82 +1,124 @@
 namespace Lanekeep.Engine;
 
 /// <summary>
-/// Part of a layout, like a <see cref="WidgetTween"/>: for a moment after its parent is shown, nothing under the parent
-/// takes the pointer and the back key is dropped, while the parent's buttons fade in. A player who is still clicking at
-/// what was there before is not carried through a screen unseen. It runs on real time.
+/// A part of a layout that may still be coming into view, such as a motion that plays once or a row that reveals itself
+/// piece by piece. While it is shown and opening, the <see cref="InputHold"/> above it waits.
 /// </summary>
+public interface IOpening
+{
+    bool IsOpening { get; }
+}
+
+/// <summary>
+/// Part of a layout, like a <see cref="WidgetTween"/>: each time its parent is shown, nothing under the parent takes the
+/// pointer, and the back key waits, until the parent has opened: every motion under it that began meanwhile is over, and
+/// its buttons have faded in whole. A press begun before that never clicks what it holds, so a player who is still
+/// clicking at what was there before is not carried through a screen unseen. It runs on real time.
+/// </summary>
+/// <param name="seconds">How long its buttons take to fade in; 0 for a parent whose own motion shows that it opens.</param>
 public sealed class InputHold(float seconds) : Node
 {
     /// <summary>How visible a button is as its hold begins.</summary>
     const float FirstAlpha = 0.15f;
 
     static readonly List<InputHold> Shown = [];
+    static readonly HashSet<IOpening> Openings = [];
 
-    double _shownAt;
+    readonly float _seconds = seconds;
+
+    double _heldAt;
     float _length;
+    float _fade;
+    bool _isOpen;
     bool _faded;
 
     /// <summary>
-    /// Holds only when its parent is shown while another hold is running, as a dialog does that opens over a screen that has
-    /// just opened itself.
+    /// The front-most screen or popup, the last one shown, is still opening, so the back key waits. What lies behind it
+    /// waits for the pointer alone, as it may go on opening only once the front one has gone.
     /// </summary>
-    public bool JoinsOthers { get; init; }
+    public static bool IsHolding => Shown is [.., var front] && front.IsRunning;
 
-    /// <summary>Some hold is still running, so the back key waits.</summary>
-    public static bool IsHolding => Shown.Exists(hold => hold.IsRunning);
-
-    /// <summary>How far the hold has run, from 0 when its parent was shown to 1 when it takes input.</summary>
-    public float Progress => _length <= 0 ? 1 : (float)Math.Clamp((Time.UnscaledNow - _shownAt) / _length, 0, 1);
-
-    /// <summary>A clock that has been started over since the parent was shown ends the hold.</summary>
-    public bool IsRunning => ActiveInHierarchy && Time.UnscaledNow >= _shownAt && Progress < 1;
+    /// <summary>Still opening: it takes no input yet.</summary>
+    public bool IsRunning => ActiveInHierarchy && !_isOpen && Time.UnscaledNow >= _heldAt;
 
     /// <summary>Whether the node lies under a hold that is running.</summary>
     public static bool Holds(Node node) => Shown.Exists(hold => hold.IsRunning && hold.Over(node));
 
     /// <summary>
-    /// Whether what holds the node took input only after that moment (of real time), so that a press begun then was never
-    /// seen by it.
+    /// Whether what holds the node has not yet opened, or has begun to open again since that moment (of real time), so that
+    /// a press begun then was never seen by it. A frame takes its input first, so a hold begun in the frame of the press
+    /// began after it.
     /// </summary>
-    public static bool TookInputAfter(Node node, double moment) =>
-        Shown.Exists(hold => hold.Over(node) && hold.TakesInputAt > moment && hold._shownAt <= Time.UnscaledNow);
+    public static bool TookInputAfter(Node node, double moment) => Shown.Exists(hold =>
+        hold.Over(node) && (hold.IsRunning || (hold._heldAt >= moment && hold._heldAt <= Time.UnscaledNow)));
 
     /// <summary>
     /// Every hold that is shown starts over from now, as when a curtain draws back from whatever scene lies behind it.
     /// </summary>
-    /// <param name="longer">Seconds that this run of each hold lasts beyond its own, as the scene is still coming in.</param>
-    public static void RestartShown(float longer = 0)
+    /// <param name="seconds">Seconds that the buttons take to fade in at least, as the scene is still coming in.</param>
+    public static void RestartShown(float seconds = 0)
     {
         foreach (var hold in Shown)
-            hold.Restart(longer);
+            hold.Begin(Math.Max(hold._seconds, seconds));
     }
 
-    /// <summary>Holds again from now, as when a screen comes back to the front.</summary>
-    public void Restart() => Restart(0);
+    /// <summary>Holds again from now, as when a screen comes back to the front or shows something new in place.</summary>
+    public void Restart() => Begin(_seconds);
 
-    void Restart(float longer) => (_shownAt, _length) = (Time.UnscaledNow, seconds + longer);
+    /// <summary>Tells of a part that is shown or hidden, so that the holds above it may wait while it opens.</summary>
+    internal static void Track(IOpening part, bool isShown)
+    {
+        if (isShown)
+            Openings.Add(part);
+        else
+            Openings.Remove(part);
+    }
 
-    double TakesInputAt => _shownAt + _length;
+    /// <summary>A hold shown while another runs fades in no quicker, as a dialog does that opens over a screen still opening.</summary>
+    void Begin(float length)
+    {
+        foreach (var other in Shown)
+        {
+            if (other != this && other.IsRunning)
+                length = Math.Max(length, other._length);
+        }
+        (_heldAt, _length, _fade, _isOpen) = (Time.UnscaledNow, length, length > 0 ? 0 : 1, false);
+    }
 
     bool Over(Node node) => Parent is { } held && node.IsUnder(held);
 
+    bool IsAnythingOpening()
+    {
+        foreach (var part in Openings)
+        {
+            if (part.IsOpening && Parent is { } held && ((Node)part).IsUnder(held))
+                return true;
+        }
+        return false;
+    }
+
     protected override void OnEnable()
     {
-        var joins = !JoinsOthers || IsHolding;
+        Begin(_seconds);
         Shown.Add(this);
-        (_shownAt, _length) = (joins ? Time.UnscaledNow : double.NegativeInfinity, seconds);
     }
 
     protected override void OnDisable()
     {
         Shown.Remove(this);
-        FadeButtons(1);
+        if (_faded)
+            FadeButtons(1);
     }
 
     protected internal override void Animate(float delta)
     {
-        if (_faded || IsRunning)
-            FadeButtons(IsRunning ? float.Lerp(FirstAlpha, 1, Ease.OutQuad.Apply(Progress)) : 1);
+        if (_isOpen || Time.UnscaledNow < _heldAt)
+            return;
+        if (_fade < 1)
+            _fade = Math.Min(1, _fade + Time.UnscaledDelta / _length);
+        _isOpen = _fade >= 1 && !IsAnythingOpening();
+        if (_length > 0 || _faded)
+            FadeButtons(_isOpen ? 1 : float.Lerp(FirstAlpha, 1, Ease.OutQuad.Apply(_fade)));
     }
 
     void FadeButtons(float alpha)

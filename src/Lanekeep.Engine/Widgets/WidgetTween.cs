@@ -9,9 +9,10 @@ public enum TweenStyle
 
 /// <summary>
 /// A motion that is part of a layout: it animates its parent whenever that is shown and it is <see cref="Playing"/>.
-/// It runs on real time, so that popups stay alive while the time scale is 0.
+/// It runs on real time, so that popups stay alive while the time scale is 0. One that plays once is part of the opening
+/// of the screen or popup that it lies in, which takes no input until it is over.
 /// </summary>
-public sealed class WidgetTween(float duration, Action<Node, float> apply) : Node
+public sealed class WidgetTween(float duration, Action<Node, float> apply) : Node, IOpening
 {
     float _elapsed;
 
@@ -24,6 +25,8 @@ public sealed class WidgetTween(float duration, Action<Node, float> apply) : Nod
 
     /// <summary>Set at first; a tween that plays once clears it at its end.</summary>
     public bool Playing { get; set; } = true;
+
+    public bool IsOpening => Playing && Style == TweenStyle.Once;
 
     public static Action<Node, float> Scale(float from, float to) =>
         (node, t) => node.LocalScale = new Vector2(float.Lerp(from, to, t));

@@ -9,15 +9,16 @@ public abstract class Popup : Node
     Action<bool>? _callbackFunc;
 
     /// <param name="holdsInput">
-    /// It opens at the end of a battle, under a player who may still be clicking. Any other dialog holds input only when it
-    /// opens over a screen that is still holding it.
+    /// It opens at the end of a battle, under a player who may still be clicking, so its buttons fade in slowly. Any other
+    /// dialog takes no input while it springs open, and fades its buttons in only when it opens over a screen that is
+    /// still opening itself.
     /// </param>
     protected Popup(bool holdsInput = false)
     {
         Active = false;
         SortingOrder = UiOrder.Popup;
         Add(Ui.Scrim());
-        _hold = Add(new InputHold(Ui.HoldSeconds) { JoinsOthers = !holdsInput });
+        _hold = Add(new InputHold(holdsInput ? Ui.HoldSeconds : 0));
     }
 
     /// <summary>What the opener hears when the dialog is dismissed, or is opened again for somebody else.</summary>

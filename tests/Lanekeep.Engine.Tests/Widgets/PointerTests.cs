@@ -106,6 +106,49 @@ public class PointerTests : World
         Input.BackTaker = null;
     }
 
+    /// <summary>
+    /// A screen is open once what it plays as it opens is over: a press before that does nothing, nor does one begun then
+    /// and let go after; what loops never keeps it shut.
+    /// </summary>
+    [Fact]
+    public void AScreenTakesNoPressUntilWhatItPlaysAsItOpensIsOverAndAFullClickAfterWorks()
+    {
+        var row = new Revealing();
+        var screen = _canvas.Add(new Node().With(
+            NewButton("held").With(
+                new WidgetTween(0.5f, WidgetTween.Scale(0.8f, 1)) { RestartsWhenShown = true },
+                new WidgetTween(0.3f, WidgetTween.Fade(1, 0.6f)) { Style = TweenStyle.PingPong }),
+            row,
+            new InputHold(0)).Hidden());
+        Input.BackTaker = () => Trace.Add("back");
+        screen.Active = true;
+        Click(0, 0);
+        Input.PostBack();
+        Step(Frames(0.4f));
+        Input.PostPress(Vector2.Zero);
+        Step(Frames(0.3f));
+        Input.PostRelease(Vector2.Zero);
+        Step(2);
+        Click(0, 0);
+        Step(2);
+        Assert.Empty(Trace);
+
+        row.IsOpening = false;
+        Step();
+        Click(0, 0);
+        Input.PostBack();
+        Step(3);
+        Assert.Equal(["held", "back"], Trace);
+        Input.BackTaker = null;
+    }
+
+    static int Frames(float seconds) => (int)MathF.Round(seconds / Time.FrameLength);
+
+    sealed class Revealing : Node, IOpening
+    {
+        public bool IsOpening { get; set; } = true;
+    }
+
     [Fact]
     public void APressBegunBeforeAScreenHeldAgainIsNotAClickWhenItIsLetGo()
     {

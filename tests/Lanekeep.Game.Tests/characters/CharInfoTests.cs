@@ -10,10 +10,14 @@ public sealed class CharInfoTests : CharacterPlay
         "UNIT_INFO_BTN_Enhance", "UNIT_INFO_BTN_Release", "UNIT_INFO_BTN_Mount", "NextChar", "BTN_Ok",
     ];
 
-    /// <summary>The last word of the name of each control within reach.</summary>
-    static string Offered => string.Join(' ', Controls
-        .Where(name => Info.FindAll<Button>().Any(button => button.Name == name && GameDriver.CanClick(button)))
-        .Select(name => name.Split('_')[^1]));
+    /// <summary>The last word of the name of each control within reach, once the popup has opened.</summary>
+    string Offered()
+    {
+        Game.RunUntil(() => !InputHold.IsHolding);
+        return string.Join(' ', Controls
+            .Where(name => Info.FindAll<Button>().Any(button => button.Name == name && GameDriver.CanClick(button)))
+            .Select(name => name.Split('_')[^1]));
+    }
 
     static StageCharInfoManager Panel => StageCharInfoManager.instance;
 
@@ -22,11 +26,11 @@ public sealed class CharInfoTests : CharacterPlay
     {
         Game.OpenDeck();
         Game.OpenChar(Spearman);
-        Assert.Equal("Upgrade Skills GetInfo LevelUp Enhance Release NextChar", Offered);
+        Assert.Equal("Upgrade Skills GetInfo LevelUp Enhance Release NextChar", Offered());
         Game.PressBack();
 
         Game.OpenChar("reaper");
-        Assert.Equal("Upgrade Skills GetInfo NextChar", Offered);
+        Assert.Equal("Upgrade Skills GetInfo NextChar", Offered());
         Game.Click("UNIT_INFO_TAB_Upgrade");
         Assert.Equal([false, false, false, false], CharUpgrade.instance.Rows.Select(row => row.upgradeButton.Active));
         Game.Click("UNIT_INFO_TAB_Detail");
@@ -39,7 +43,7 @@ public sealed class CharInfoTests : CharacterPlay
     {
         PopupManager.instance.GreetNewChars([Owned(Acorn)]);
         Game.Click("NEWCHAR_Detail");
-        Assert.Equal("GetInfo Ok", Offered);
+        Assert.Equal("GetInfo Ok", Offered());
         Game.Click("BTN_Ok", Info);
         Assert.True(GameDriver.CanClick(PopupNewChar.instance.okButton));
     }
@@ -59,7 +63,7 @@ public sealed class CharInfoTests : CharacterPlay
 
         PopupManager.instance.ShowCharInfoManager(type, Fresh(Spearman), answers.Add);
         Game.Run(0.3f);
-        Assert.Equal(offered, Offered);
+        Assert.Equal(offered, Offered());
         Assert.Equal(type == PopupCharInfoType.DummyChar, Detail.CharStat_r.Hp > plain);
         Game.Click("UNIT_INFO_TAB_Upgrade");
         Assert.DoesNotContain(CharUpgrade.instance.Rows, row => row.upgradeButton.Active);
@@ -77,17 +81,17 @@ public sealed class CharInfoTests : CharacterPlay
 
         var enemy = Panel.FindAll<StageEnemyItem>().First();
         Game.Click(enemy);
-        Assert.Equal(("Skills", enemy.levelLabel.Text), (Offered, Info.showcase.powerLabel.Text));
+        Assert.Equal(("Skills", enemy.levelLabel.Text), (Offered(), Info.showcase.powerLabel.Text));
         Game.PressBack();
 
         Panel.OnShowBossCharInfo();
         Game.Run(0.3f);
-        Assert.Equal(("Skills", $"{StagePower.OfBoss(Panel.StageInfo, Info.GD_Char)}"), (Offered, Info.showcase.powerLabel.Text));
+        Assert.Equal(("Skills", $"{StagePower.OfBoss(Panel.StageInfo, Info.GD_Char)}"), (Offered(), Info.showcase.powerLabel.Text));
         Game.PressBack();
 
         var powerBefore = Panel.teamPowerLabel.Text;
         Game.Click(Panel.DeckItems.First());
-        Assert.Equal("Upgrade Skills GetInfo LevelUp Enhance NextChar", Offered);
+        Assert.Equal("Upgrade Skills GetInfo LevelUp Enhance NextChar", Offered());
         Game.Click("NextChar");
         Game.Click(Detail.levelUpBtnObj);
         Assert.Equal((1, 2), (Owned(Spearman).Level, Owned(Pudding).Level));
@@ -120,7 +124,7 @@ public sealed class CharInfoTests : CharacterPlay
 
         Game.OpenChar(Acorn);
         Game.Click("NextChar");
-        Assert.Equal((Deck.GDCharList[1].CharId, "Upgrade Skills GetInfo NextChar"), (Info.GD_Char.CharId, Offered));
+        Assert.Equal((Deck.GDCharList[1].CharId, "Upgrade Skills GetInfo NextChar"), (Info.GD_Char.CharId, Offered()));
         Game.Click("UNIT_INFO_TAB_Skills");
         Game.Click("PrevChar");
         Assert.Equal((Acorn, true, true), (Info.GD_Char.CharId, CharUpgrade.instance.Active, Info.TabBtns[1].Selected));

@@ -188,7 +188,7 @@ public sealed class ResultScreenTests : IDisposable
         _game.ClickAt(button.CanvasBounds.Center);
         Assert.Equal((0, true, true), (clicks, screen.Active, PopupManager.instance.IsRootPopup()));
 
-        _game.Run(0.2f);
+        _game.RunUntil(() => GameDriver.CanClick(button), seconds: 2);
         _game.ClickAt(button.CanvasBounds.Center);
         Assert.Equal(1, clicks);
     }
@@ -225,7 +225,7 @@ public sealed class ResultScreenTests : IDisposable
     public void TheLobbyOrTheMapAfterABattleTakesNoClickUntilItsButtonsHaveComeIn(bool toMap)
     {
         Win(GemStage);
-        _game.Run(Ui.HoldSeconds);
+        _game.RunUntil(() => GameDriver.CanClick(LeadsOn(Clear)!), seconds: 2);
         if (toMap)
         {
             _game.PressBack();
@@ -262,6 +262,112 @@ public sealed class ResultScreenTests : IDisposable
 
         _game.ClickAt(Point());
         Assert.Equal(1, clicks);
+    }
+
+    /// <summary>
+    /// A player who goes on clicking along the row of cards and at the spell button from the camp's fall, five times a
+    /// second, sees each page of the result opened before a click leads on: its stars landed, its capsules open, the
+    /// button whole.
+    /// </summary>
+    [Theory]
+    [InlineData(Ending.Capsules)]
+    [InlineData(Ending.PvPWin)]
+    public void APlayerClickingOnFromTheCampsFallSeesEachPageOpenedBeforeAClickLeadsOn(Ending ending)
+    {
+        CommonTable.instance.CapsuleRewardOpenRate = [0, 0, 100];
+        var screen = Fall(ending);
+        List<string> leads = [];
+        var seen = "";
+        foreach (var button in screen.FindAll<Button>())
+            button.Clicked += () => leads.Add($"{button.Name}: {seen}");
+        Vector2[] cardsAndSpell = [new(0, -440), new(-480, -440), new(205, -440), new(430, -440), new(860, -280)];
+        bool HasLeft() => StageCharInfoManager.instance.Active || MenuManager.instance.IsMenu || (leads.Count > 0 && !screen.Active);
+        for (var i = 0; i < 100 && !HasLeft(); i++)
+        {
+            var point = cardsAndSpell[i % cardsAndSpell.Length];
+            seen = StillComingIn(screen, point);
+            _game.ClickAt(point);
+            _game.Run(0.2f - 2 * Time.FrameLength);
+        }
+
+        Assert.Contains(leads, lead => lead.Contains("_BTN_Capsule"));
+        Assert.Contains(leads, lead => !lead.Contains("_BTN_Capsule"));
+        Assert.All(leads, lead => Assert.EndsWith(": nothing", lead));
+    }
+
+    /// <summary>However far apart the capsules of the row open, "Next stage" waits for the last.</summary>
+    [Theory]
+    [InlineData(0.25f)]
+    [InlineData(1.5f)]
+    public void ClickingOnWhereTheGreetingsOkWasDoesNotPressNextStageBeforeTheCapsulesHaveOpened(float interval)
+    {
+        CommonTable.instance.CapsuleRewardOpenRate = [0, 0, 100];
+        Win(GemStage, capsules: 5);
+        foreach (var (i, capsule) in Clear.Capsules.Index())
+            capsule.Delay = i * interval;
+        _game.Click(Clear.nextButtonObj);
+        var ok = PopupNewChar.instance.okButton.CanvasBounds.Center;
+        while (PopupNewChar.instance.Active)
+            _game.Click(PopupNewChar.instance.okButton);
+        var next = Clear.FindAll<Widget>().First(widget => widget.Name == "CLEAR_BTN_Next");
+        Assert.True(next.CanvasBounds.Contains(ok));
+        var closedWhenPressed = 0;
+        next.Clicked += () => closedWhenPressed = Clear.Capsules.Count(capsule => !capsule.IsOpen);
+
+        for (var i = 0; i < 50 && !StageCharInfoManager.instance.Active; i++)
+        {
+            _game.ClickAt(ok);
+            _game.Run(0.2f - 2 * Time.FrameLength);
+        }
+        Assert.Equal((0, true), (closedWhenPressed, StageCharInfoManager.instance.Active));
+    }
+
+    /// <summary>The back key greets the capsules' newcomers one by one, while the capsules wait behind them to open.</summary>
+    [Fact]
+    public void TheBackKeyGreetsEachNewcomerWhileTheCapsulesWaitBehind()
+    {
+        CommonTable.instance.CapsuleRewardOpenRate = [0, 0, 100];
+        Win(GemStage, capsules: 3);
+        _game.Click(Clear.nextButtonObj);
+        var greeted = 0;
+        for (; PopupNewChar.instance.Active; greeted++)
+            _game.PressBack();
+        Assert.Equal((true, true), (greeted > 0, Clear.Capsules.Any(capsule => !capsule.IsOpen)));
+        _game.RunUntil(() => Clear.Capsules.All(capsule => capsule.IsOpen));
+    }
+
+    /// <summary>What the player cannot yet see whole on the screen, as it is clicked there.</summary>
+    static string StillComingIn(Node screen, Vector2 point)
+    {
+        List<string> parts = [];
+        var stars = screen.FindAll<StarStamps>().Where(stamps => stamps.ActiveInHierarchy).SelectMany(stamps =>
+            stamps.FindAll<Image>().Where(star => star is { ActiveInHierarchy: true, SpriteName: "ico_star_on" })).ToList();
+        if (screen.FindAll<StarStamps>().Any(stamps => stamps.ActiveInHierarchy)
+            && stars.Count(star => Math.Abs(star.LocalScale.X - 1) < 0.01f) != PuzzleManager.instance.Clock.Stars)
+            parts.Add("stars");
+        if (screen.FindAll<CapsuleReveal>().Any(capsule => capsule.ActiveInHierarchy && !capsule.IsOpen))
+            parts.Add("capsules");
+        if (screen.FindAll<Button>().Any(button => button.ActiveInHierarchy && button.CanvasBounds.Contains(point)
+            && button.CanvasBounds.Width < 0.99f * button.Width))
+            parts.Add("button");
+        return parts.Count == 0 ? "nothing" : string.Join(", ", parts);
+    }
+
+    /// <summary>Topples the camp that ends the battle so, and returns the screen that will open.</summary>
+    Node Fall(Ending ending)
+    {
+        if (ending == Ending.Capsules)
+        {
+            Player.BestStage_Easy = GemStage;
+            _game.EnterStage(GemStage);
+            Player.HaveCapsuleCnt.NormalCapsuleCnt = 3;
+        }
+        else
+        {
+            _game.EnterPvP(new() { platformUserId = "rival", pvpTeam = ["pudding"], charList = [GD_Char.Fresh("pudding", 0)] });
+        }
+        BattleManager.instance.GetMyCamp(isUnit: false)!.SetDie();
+        return ending == Ending.Capsules ? Clear : PvPWinInfo.instance;
     }
 
     /// <summary>The button that would take the player on, where the summon cards were.</summary>

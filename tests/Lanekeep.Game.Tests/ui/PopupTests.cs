@@ -9,6 +9,25 @@ public sealed class PopupTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
+    /// <summary>A press while a dialog springs open, or begun then and let go after, does nothing; a full click after does.</summary>
+    [Fact]
+    public void ADialogTakesNoPressWhileItSpringsOpenAndAFullClickAfterWorks()
+    {
+        _game.RunUntil(() => !BattleSceneWarp.instance.Active && !InputHold.IsHolding);
+        _game.DismissPopups();
+        _game.Click("Settings");
+        var close = SettingManager.instance.FindAll<Widget>().First(widget => widget.Name == "Close").CanvasBounds.Center;
+        _game.ClickAt(close);
+        Input.PostPress(close);
+        _game.Run(0.3f);
+        Input.PostRelease(close);
+        _game.Step(2);
+        Assert.True(SettingManager.instance.Active);
+
+        _game.ClickAt(close);
+        Assert.False(SettingManager.instance.Active);
+    }
+
     [Fact]
     public void TheBackKeyClosesFromTheTopButNotUnderTheOverlay()
     {

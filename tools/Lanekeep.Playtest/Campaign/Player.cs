@@ -9,6 +9,9 @@ sealed partial class Player(GameDriver game, int raises, bool logsBattles)
 {
     const int BattlesPerDay = 30;
 
+    /// <summary>More than any run plays, so that no two runs share a battle's seed.</summary>
+    const int BattleSeeds = 100_000;
+
     public List<Battle> Battles { get; } = [];
 
     static GD_UserInfo User => GameData.instance.userInfo;
@@ -20,7 +23,14 @@ sealed partial class Player(GameDriver game, int raises, bool logsBattles)
     public Battle Play(int stage, int goal)
     {
         var (power, deckSize) = (TeamPower.GetTeamPower(), Decks.OfPlayer().Count());
-        game.StartStage(stage);
+        game.OpenMap();
+        game.PickStage(stage);
+        game.Click(StageInfoManager.instance.readyButton);
+        // Each battle draws its chances from its own seed, so that how long the screens before it took to open, which the
+        // lobby spends chances on, does not deal the battle other ones.
+        game.RunUntil(() => GameDriver.CanClick(StageCharInfoManager.instance.startButton));
+        Rand.Seed(game.Seed * BattleSeeds + Battles.Count);
+        game.StartFromPanel();
         var campLeft = Fight();
         var (isWon, clock) = (StageClearInfo.instance.Active, PuzzleManager.instance.Clock);
         var battle = new Battle(stage, goal, isWon ? clock.Stars : 0, clock.Seconds, campLeft, power, deckSize);

@@ -58,7 +58,7 @@ public sealed partial class BattleSceneWarp : Node, IUnique
         {
             yield return Wait.Seconds(LingerTime);
             if (holdsWhatItUncovers && _isPressedWhileShut)
-                InputHold.RestartShown(longer: OpenTime);
+                InputHold.RestartShown(Ui.HoldSeconds + OpenTime);
         }
 
         _isFirstLoading = false;

@@ -62,8 +62,8 @@ public sealed partial class MenuManager
                 Ui.Caption("LOBBY_BTN_Battle", Sheet, TextRole.Title, 240).Scaled(1.2f).At(80, 34),
                 Ui.Row(12, _difficultyLabel = Ui.Text(TextRole.Body, 170), _stageLabel = Ui.Text(TextRole.Body)).At(80, -30)),
             startArrows = Ui.Group(StartArrow(555), StartArrow(685), StartArrow(815)).Hidden()).Ordered(UiOrder.Screen)
-            // Held each time the curtain draws back from the lobby after a battle, not as the game starts.
-            .With(new InputHold(Ui.HoldSeconds) { JoinsOthers = true }));
+            // Its buttons fade in only when the curtain draws back from it after a player clicked on the curtain.
+            .With(new InputHold(0)));
     }
 
     static LobbyButton Tile(string icon, string key, Action onClick) =>

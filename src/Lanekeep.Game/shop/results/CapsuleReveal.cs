@@ -1,7 +1,7 @@
 namespace Lanekeep.Game;
 
 /// <summary>A capsule that rattles and pops open on what it held, each time it is shown.</summary>
-public abstract class CapsuleReveal : Node
+public abstract class CapsuleReveal : Node, IOpening
 {
     public const float CellWidth = 330;
     const float RattleTime = 0.4f;
@@ -24,6 +24,9 @@ public abstract class CapsuleReveal : Node
     public float Delay { get; set; }
 
     public bool IsOpen => _opened.Active;
+
+    /// <summary>A row of capsules is not seen until each has opened, also while it waits for its turn.</summary>
+    public bool IsOpening => !IsOpen;
 
     protected void Hold(int grade, RewardType type, string value, int count = 0)
     {

@@ -1,7 +1,7 @@
 namespace Lanekeep.Game;
 
 /// <summary>Three sockets, into which the stars of a win are stamped one by one each time they are shown.</summary>
-public sealed class StarStamps : Node
+public sealed class StarStamps : Node, IOpening
 {
     const float FirstDelay = 0.35f;
     const float FallTime = 0.2f;
@@ -10,6 +10,10 @@ public sealed class StarStamps : Node
     readonly Node[] starSprites;
     readonly Node effParticle;
     int _earned;
+    bool _isStamping;
+
+    /// <summary>The result is not whole until its stars have landed.</summary>
+    public bool IsOpening => _isStamping;
 
     public StarStamps()
     {
@@ -37,6 +41,7 @@ public sealed class StarStamps : Node
     void Replay()
     {
         StopTasks();
+        _isStamping = true;
         StartTask(Stamp());
     }
 
@@ -55,5 +60,6 @@ public sealed class StarStamps : Node
             yield return Wait.UnscaledSeconds(Pause);
         }
         effParticle.Active = _earned == starSprites.Length;
+        _isStamping = false;
     }
 }

@@ -2,12 +2,12 @@ namespace Lanekeep.Game;
 
 public static partial class Ui
 {
-    /// <summary>How long a screen that can open under a clicking player takes no input.</summary>
+    /// <summary>How long the buttons of a screen that can open under a clicking player take to fade in.</summary>
     public const float HoldSeconds = 0.7f;
 
     extension<T>(T node) where T : Node
     {
-        /// <summary>Takes no click and no back key for a moment each time it is shown, while its buttons fade in.</summary>
+        /// <summary>Takes no click and no back key each time it is shown, until it has opened and its buttons faded in.</summary>
         public T Holding() => node.With(new InputHold(HoldSeconds));
 
         /// <summary>Springs up to full size each time it is shown.</summary>
