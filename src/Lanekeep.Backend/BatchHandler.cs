@@ -9,8 +9,10 @@ namespace Lanekeep.Backend;
 /// <param name="arena">The house teams, and the limits that a record must keep to be stored.</param>
 /// <param name="firstTurn">Where the round of opponents begins.</param>
 /// <param name="onFault">Told the details of each fault that is answered with status 500 and a short reason.</param>
+/// <param name="logBound">As for <see cref="RecordStore(string, bool, long)"/>.</param>
 public sealed class BatchHandler(
-    string dataFolder, string certificateSuffix, ArenaData arena, int firstTurn, Action<Exception>? onFault = null)
+    string dataFolder, string certificateSuffix, ArenaData arena, int firstTurn, Action<Exception>? onFault = null,
+    long logBound = RecordStore.LogBound)
     : IBatchHandler, IDisposable
 {
     /// <summary>A full record takes under 4,000.</summary>
@@ -46,7 +48,7 @@ public sealed class BatchHandler(
                     throw new InvalidDataException($"The channel {channel} has no house team.");
                 }
             }
-            _store = new(Path.Combine(dataFolder, "arena.db"), checkLater);
+            _store = new(Path.Combine(dataFolder, "arena.db"), checkLater, logBound);
         }
     }
 

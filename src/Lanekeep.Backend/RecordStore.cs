@@ -22,15 +22,43 @@ public sealed class RecordStore : IDisposable
 
     /// <summary>
     /// The log of writes is copied into the file and begun again once it is longer than this, so it stays within about this
-    /// much whatever the uploads. The writes wait meanwhile, so a shorter log makes shorter waits, if more of them.
+    /// much whatever the uploads. The writes wait only while the last of it is copied, so a shorter log makes more waits.
     /// </summary>
-    public const long LogBound = 4 << 20;
+    public const long LogBound = 8 << 20;
 
-    /// <summary>What is left of the log's file each time that the log begins again.</summary>
+    /// <summary>
+    /// How long the writer waits for the last of the log to be copied, so that its next commit begins the log again. Past
+    /// this it writes on, and the log is begun again after a later commit.
+    /// </summary>
+    static readonly TimeSpan LongestHold = TimeSpan.FromMilliseconds(200);
+
+    /// <summary>
+    /// How long the writer waits for the log to begin again once the log is a quarter past its bound, as when the disk is
+    /// slow and uploads pile up: the log must not outrun its bound, nor an upload wait a second.
+    /// </summary>
+    static readonly TimeSpan LongestHoldPastBound = TimeSpan.FromMilliseconds(800);
+
+    /// <summary>How long the log waits to begin again for a read that began before its last part was copied.</summary>
+    static readonly TimeSpan LongestWaitForReads = TimeSpan.FromMilliseconds(50);
+
+    /// <summary>
+    /// Readers at once: each holds the file and its log open, so they are bounded with the files of the process. The reads
+    /// are short, and more of them at once than there are cores gain nothing.
+    /// </summary>
+    const int MostReaders = 64;
+
+    /// <summary>
+    /// The most files that the store holds open at once: the file and its log for each connection (the writer, the
+    /// checkpoints, the check and the readers), the shared memory of the log, and those that SQLite keeps open till no
+    /// other connection holds a lock.
+    /// </summary>
+    public const int MostOpenFiles = 2 * (3 + MostReaders) + 1 + 8;
+
+    /// <summary>What is left of the log's file each time that the log begins again, or half its bound when that is less.</summary>
     const long LogKept = 1 << 20;
 
-    /// <summary>How long the writer waits for readers to leave the log when it begins the log again.</summary>
-    const int LongestWaitForReadersMilliseconds = 2_000;
+    /// <summary>How long a connection waits for a lock that another process holds, such as its check of the file.</summary>
+    const int LongestWaitForLocksMilliseconds = 2_000;
 
     /// <summary>So that one transaction stays short even when uploads pile up.</summary>
     const int MostWritesPerCommit = 256;
@@ -65,21 +93,41 @@ public sealed class RecordStore : IDisposable
     readonly string _connection, _log, _path;
     bool _checked;
     readonly SqliteConnection _writing;
-    readonly SqliteCommand _quick, _durable, _begin, _commit, _rollback, _save, _setPoints, _delete, _restartLog;
+    readonly SqliteCommand _quick, _durable, _begin, _commit, _rollback, _save, _setPoints, _delete;
     readonly BlockingCollection<Write> _writes = [];
     readonly Thread _writer;
     readonly ConcurrentBag<Reader> _readers = [];
+    readonly SemaphoreSlim _reading = new(MostReaders);
+    readonly long _logBound;
     readonly Thread _checkpointer;
     readonly ManualResetEventSlim _closing = new();
+
+    /// <summary>Set by the writer after each commit once the log is longer than half its bound.</summary>
+    readonly AutoResetEvent _logLong = new(false);
+
+    /// <summary>Held by the writer for each transaction, and by the checkpoints while they copy the last of the log.</summary>
+    readonly Lock _transaction = new();
+    readonly ManualResetEventSlim _writerMayGo = new(true);
+
+    /// <summary>Set each time that the writer is let go after the last of the log was copied.</summary>
+    readonly ManualResetEventSlim _letGo = new();
+    bool _holdWanted;
+    long _commits;
+
+    /// <summary>The reads in hand, by the turn in which they began: see <see cref="WaitForEarlierReads"/>.</summary>
+    readonly int[] _reads = new int[2];
+    int _readTurn;
 
     /// <exception cref="SqliteException">The file can't be opened or made.</exception>
     /// <exception cref="InvalidDataException">The file is damaged; it is left as it is.</exception>
     /// <exception cref="IOException">The file or its folder can't be written; nothing is changed.</exception>
     /// <exception cref="UnauthorizedAccessException">As for <see cref="IOException"/>.</exception>
     /// <param name="checkLater">Leaves the check of the whole file to <see cref="Check"/>, which must pass before any write.</param>
-    public RecordStore(string path, bool checkLater = false)
+    /// <param name="logBound">How long the log of writes may grow before it begins again; see <see cref="LogBound"/>.</param>
+    public RecordStore(string path, bool checkLater = false, long logBound = LogBound)
     {
         _path = path;
+        _logBound = logBound;
         IsNew = !File.Exists(path) || new FileInfo(path).Length == 0;
         ProveWritable(path);
         _log = path + "-wal";
@@ -95,11 +143,10 @@ public sealed class RecordStore : IDisposable
             if (!checkLater)
                 Check(_writing);
             Command(_writing, Schema).ExecuteNonQuery();
-            // What a player deletes is overwritten. Checkpoints, which wait for the disk, are left to a thread of their own
-            // but when the log outgrows its bound.
+            // What a player deletes is overwritten. Checkpoints, which wait for the disk, are left to a thread of their own.
             Command(_writing, $"""
-                PRAGMA secure_delete = ON; PRAGMA wal_autocheckpoint = 0; PRAGMA journal_size_limit = {LogKept};
-                PRAGMA busy_timeout = {LongestWaitForReadersMilliseconds}
+                PRAGMA secure_delete = ON; PRAGMA wal_autocheckpoint = 0; PRAGMA journal_size_limit = {Math.Min(LogKept, logBound / 2)};
+                PRAGMA busy_timeout = {LongestWaitForLocksMilliseconds}
                 """).ExecuteNonQuery();
             Count = (long)(Command(_writing, "SELECT count(*) FROM records").ExecuteScalar() ?? 0L);
         }
@@ -124,7 +171,6 @@ public sealed class RecordStore : IDisposable
         _save = Command(_writing, "INSERT OR REPLACE INTO records VALUES ($id, $channel, $points, $json)");
         _setPoints = Command(_writing, "UPDATE records SET points = $points, json = json_set(json, '$.pvpPoint', $points) WHERE id = $id");
         _delete = Command(_writing, "DELETE FROM records WHERE id = $id");
-        _restartLog = Command(_writing, "PRAGMA wal_checkpoint(RESTART)");
         _quick.ExecuteNonQuery();
         _writer = new Thread(WriteAll) { IsBackground = true, Name = "Arena records" };
         _writer.Start();
@@ -154,7 +200,7 @@ public sealed class RecordStore : IDisposable
             return;
         using var checking = new SqliteConnection(_connection);
         checking.Open();
-        Command(checking, $"PRAGMA busy_timeout = {LongestWaitForReadersMilliseconds}").ExecuteNonQuery();
+        Command(checking, $"PRAGMA busy_timeout = {LongestWaitForLocksMilliseconds}").ExecuteNonQuery();
         Check(checking);
         Begin(checking);
     }
@@ -187,26 +233,40 @@ public sealed class RecordStore : IDisposable
     /// <param name="turn">Which of the candidates: they take turns.</param>
     public string? OpponentFor(string id, PvPChannelId channel, uint turn)
     {
-        var reader = _readers.TryTake(out var idle) ? idle : new Reader(_connection);
+        _reading.Wait();
+        var readTurn = Volatile.Read(ref _readTurn) & 1;
+        Interlocked.Increment(ref _reads[readTurn]);
         try
         {
-            var command = channel == PvPChannelId.Challenge ? reader.InChallenge : reader.InChannel;
-            command.Parameters["$id"].Value = id;
-            command.Parameters["$turn"].Value = (long)turn;
-            if (channel != PvPChannelId.Challenge)
-                command.Parameters["$channel"].Value = (int)channel;
-            var json = command.ExecuteScalar() as string;
-            _readers.Add(reader);
-            return json;
+            var reader = _readers.TryTake(out var idle) ? idle : new Reader(_connection);
+            try
+            {
+                var command = channel == PvPChannelId.Challenge ? reader.InChallenge : reader.InChannel;
+                command.Parameters["$id"].Value = id;
+                command.Parameters["$turn"].Value = (long)turn;
+                if (channel != PvPChannelId.Challenge)
+                    command.Parameters["$channel"].Value = (int)channel;
+                var json = command.ExecuteScalar() as string;
+                _readers.Add(reader);
+                return json;
+            }
+            catch
+            {
+                reader.Dispose();
+                throw;
+            }
         }
-        catch
+        finally
         {
-            reader.Dispose();
-            throw;
+            Interlocked.Decrement(ref _reads[readTurn]);
+            _reading.Release();
         }
     }
 
-    /// <summary>Writes what is queued, and closes the file.</summary>
+    /// <summary>
+    /// Writes what is queued, copies the whole log into the file and empties it, and closes the file: the file alone then
+    /// holds every write that was acknowledged.
+    /// </summary>
     public void Dispose()
     {
         _closing.Set();
@@ -217,31 +277,132 @@ public sealed class RecordStore : IDisposable
         _writer.Join();
         while (_readers.TryTake(out var reader))
             reader.Dispose();
-        _writing.Dispose();
+        try
+        {
+            // A file that was never found sound gets nothing from the log.
+            if (IsChecked)
+                Command(_writing, "PRAGMA wal_checkpoint(TRUNCATE)").ExecuteNonQuery();
+        }
+        finally
+        {
+            _writing.Dispose();
+        }
         _writes.Dispose();
         _closing.Dispose();
+        _reading.Dispose();
+        _logLong.Dispose();
+        _writerMayGo.Dispose();
+        _letGo.Dispose();
     }
 
     /// <summary>
     /// Copies what has been committed from the log into the file now and then, beside the writes and reads, so that
-    /// uploads seldom wait for the disk. Closing the last connection copies the rest.
+    /// uploads seldom wait for the disk, and at once when the log has outgrown its bound: then it begins the log again.
+    /// Closing the last connection copies the rest.
     /// </summary>
     void CheckpointAll()
     {
         using var connection = new SqliteConnection(_connection);
         using var checkpoint = Command(connection, "PRAGMA wal_checkpoint(PASSIVE)");
-        while (!_closing.Wait(CheckpointInterval))
+        WaitHandle[] wakes = [_closing.WaitHandle, _logLong];
+        // The writer's commits when it was last let go: till it commits again, the log has not had its chance to begin again.
+        long letGoAt = -1;
+        // How long the log was at the last copy: past half the bound it is copied again at each eighth.
+        long copiedAt = 0;
+        int woken;
+        while ((woken = WaitHandle.WaitAny(wakes, CheckpointInterval)) != 0)
         {
             try
             {
                 if (connection.State != System.Data.ConnectionState.Open)
                     connection.Open();
-                checkpoint.ExecuteNonQuery();
+                var length = LogLength();
+                // Past its bound, what was committed is copied before the writer is held, which leaves it little to wait for.
+                var beginAgain = length > _logBound && Volatile.Read(ref _commits) != letGoAt;
+                if (beginAgain || woken == WaitHandle.WaitTimeout || length < copiedAt || length >= copiedAt + _logBound / 8)
+                {
+                    Copy(checkpoint);
+                    copiedAt = length;
+                }
+                if (beginAgain && BeginLogAgain(checkpoint))
+                    letGoAt = Volatile.Read(ref _commits);
             }
-            catch (SqliteException)
+            catch (Exception fault) when (fault is SqliteException or IOException)
             {
                 // The next one copies what this one could not.
             }
+        }
+    }
+
+    /// <returns>Whether all that was committed is in the file now.</returns>
+    static bool Copy(SqliteCommand checkpoint)
+    {
+        using var result = checkpoint.ExecuteReader();
+        // The log's length in pages, and how many of them are in the file; -1 for both when the file is not in WAL mode.
+        return result.Read() && result.GetInt64(1) == result.GetInt64(2);
+    }
+
+    /// <summary>
+    /// Begins the log again, which the writer does at its next commit once all of it is in the file and no read uses it:
+    /// so the writer is held between two commits while the last of the log is copied, which is short as the rest is in
+    /// already, and the reads that began while it was copied are waited for. The writer is not held longer than
+    /// <see cref="LongestHold"/>, and no reader is held at all: a read that outlasts the wait keeps the log going, and it
+    /// begins again after another commit.
+    /// </summary>
+    /// <returns>Whether the writer was held.</returns>
+    bool BeginLogAgain(SqliteCommand checkpoint)
+    {
+        if (!HoldWriter())
+            return false;
+        try
+        {
+            // Reads of what was committed before the hold may keep the last pages from being copied.
+            WaitForEarlierReads();
+            if (Copy(checkpoint))
+                WaitForEarlierReads();
+        }
+        finally
+        {
+            _transaction.Exit();
+            _letGo.Set();
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// Takes the writer's lock between two of its transactions. The writer, which would take it again at once, leaves it to
+    /// this meanwhile.
+    /// </summary>
+    /// <returns>Whether it is held: not when the writer's transaction outlasts <see cref="LongestHold"/>.</returns>
+    bool HoldWriter()
+    {
+        _writerMayGo.Reset();
+        Volatile.Write(ref _holdWanted, true);
+        var held = _transaction.TryEnter(LongestHold);
+        Volatile.Write(ref _holdWanted, false);
+        _writerMayGo.Set();
+        return held;
+    }
+
+    /// <summary>
+    /// Waits for the reads that began before now, but not for those that begin meanwhile. Each read is short, so this is
+    /// mostly a few turns of spinning, which sleep when they last.
+    /// </summary>
+    void WaitForEarlierReads()
+    {
+        var earlier = Interlocked.Increment(ref _readTurn) - 1 & 1;
+        SpinWait.SpinUntil(() => Volatile.Read(ref _reads[earlier]) == 0, LongestWaitForReads);
+    }
+
+    long LogLength()
+    {
+        try
+        {
+            return new FileInfo(_log).Length;
+        }
+        catch (IOException)
+        {
+            return 0;
         }
     }
 
@@ -300,26 +461,6 @@ public sealed class RecordStore : IDisposable
         CheckTime = watch.Elapsed;
     }
 
-    /// <summary>
-    /// Once the log is longer than its bound, the writer copies it into the file and waits for the readers to leave it, so
-    /// that the next commit writes it from its start and cuts it back. Meanwhile the writes wait: the log can't outrun it.
-    /// </summary>
-    void BoundLog()
-    {
-        try
-        {
-            if (new FileInfo(_log).Length <= LogBound)
-                return;
-            using var result = _restartLog.ExecuteReader();
-            // When a reader stayed too long, the next commit tries again.
-            result.Read();
-        }
-        catch (Exception fault) when (fault is SqliteException or IOException)
-        {
-            // As above: the next commit tries again.
-        }
-    }
-
     sealed record Write(Func<bool> Apply, bool Durable)
     {
         public TaskCompletionSource<bool> Done { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
@@ -349,12 +490,10 @@ public sealed class RecordStore : IDisposable
                     (wanted ? _durable : _quick).ExecuteNonQuery();
                     durable = wanted;
                 }
-                _begin.ExecuteNonQuery();
-                var results = batch.ConvertAll(write => write.Apply());
-                _commit.ExecuteNonQuery();
+                var results = InTransaction(() => batch.ConvertAll(write => write.Apply()));
                 foreach (var (write, result) in batch.Zip(results))
                     write.Done.SetResult(result);
-                BoundLog();
+                TellWhenLogIsLong();
             }
             catch (Exception)
             {
@@ -371,17 +510,53 @@ public sealed class RecordStore : IDisposable
     {
         try
         {
-            _begin.ExecuteNonQuery();
-            var result = write.Apply();
-            _commit.ExecuteNonQuery();
-            write.Done.SetResult(result);
-            BoundLog();
+            write.Done.SetResult(InTransaction(write.Apply));
+            TellWhenLogIsLong();
         }
         catch (Exception fault)
         {
             RollBack();
             write.Done.SetException(fault);
         }
+    }
+
+    /// <summary>
+    /// Runs the writes in one transaction, and commits it. The writer waits meanwhile for the last of the log to be copied,
+    /// but not for long: it is safe to write while the log is copied, only the log is then not begun again.
+    /// </summary>
+    T InTransaction<T>(Func<T> writes)
+    {
+        if (LogLength() > _logBound + _logBound / 4)
+        {
+            _letGo.Reset();
+            _logLong.Set();
+            _letGo.Wait(LongestHoldPastBound);
+        }
+        if (Volatile.Read(ref _holdWanted))
+            _writerMayGo.Wait(LongestHold);
+        var held = _transaction.TryEnter(LongestHold);
+        try
+        {
+            _begin.ExecuteNonQuery();
+            var result = writes();
+            _commit.ExecuteNonQuery();
+            Interlocked.Increment(ref _commits);
+            return result;
+        }
+        finally
+        {
+            if (held)
+                _transaction.Exit();
+        }
+    }
+
+    /// <summary>
+    /// From half its bound on, the log is copied at each eighth of it, so that little is left to copy when it begins again.
+    /// </summary>
+    void TellWhenLogIsLong()
+    {
+        if (LogLength() > _logBound / 2)
+            _logLong.Set();
     }
 
     void RollBack()

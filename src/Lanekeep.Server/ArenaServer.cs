@@ -30,10 +30,19 @@ public static class ArenaServer
         builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
         // A start that fails is told in one line by Listen, not by the host's trace.
         builder.Logging.AddFilter("Microsoft.Extensions.Hosting.Internal.Host", LogLevel.Critical);
-        builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = MaxBodyBytes);
+        CheckAddresses(builder.Configuration["urls"]);
+        var connections = ConnectionLimit();
+        builder.WebHost.ConfigureKestrel(kestrel =>
+        {
+            kestrel.Limits.MaxRequestBodySize = MaxBodyBytes;
+            kestrel.Limits.MaxConcurrentConnections = connections;
+        });
         ILogger? log = null;
         var handler = OpenRecords(builder.Configuration["data-dir"] ?? DefaultFolder, CertificateSuffix, arena,
-            fault => log?.LogError(fault, "A request failed"));
+            LogBound(builder.Configuration["log-bound"]), fault => log?.LogError(fault, "A request failed"));
+        if (connections is { } most)
+            Console.WriteLine($"It serves {most} connections at once, which its limit of {OpenFiles.Limit} open files leaves room for; "
+                + "it turns away more.");
         // The host closes the records when it ends.
         builder.Services.AddSingleton(_ => handler);
 
@@ -58,7 +67,8 @@ public static class ArenaServer
         app.UseStatusCodePages(context => context.HttpContext.Response.WriteAsync(context.HttpContext.Response.StatusCode switch
         {
             StatusCodes.Status404NotFound => $"Nothing is served at {context.HttpContext.Request.Path}; the Arena answers POST {BatchRequest.Path}.",
-            StatusCodes.Status405MethodNotAllowed => $"{context.HttpContext.Request.Path} answers only POST.",
+            StatusCodes.Status405MethodNotAllowed =>
+                $"{context.HttpContext.Request.Path} answers only {context.HttpContext.Response.Headers.Allow}.",
             var status => $"The request was refused with status {status}.",
         }));
         app.MapPost(BatchRequest.Path, async (HttpRequest request) =>
@@ -107,6 +117,92 @@ public static class ArenaServer
         }
     }
 
+    /// <summary>What each socket and file that the server needs besides its connections may take, and some to spare.</summary>
+    const int FilesBesideConnections = RecordStore.MostOpenFiles + 64;
+
+    /// <summary>
+    /// Each connection holds a file open, so past the process's limit of open files an accepted connection or a file of
+    /// the league can't be opened: the connections are limited to what the limit leaves beside what the server holds
+    /// open now and what the league and its listening sockets will take.
+    /// </summary>
+    /// <returns>Null where the system sets no such limit.</returns>
+    /// <exception cref="StartRefusedException">The limit leaves no room for connections.</exception>
+    static long? ConnectionLimit()
+    {
+        if (OpenFiles.Limit is not { } limit)
+            return null;
+        var room = limit - OpenFiles.Open - FilesBesideConnections;
+        return room >= LeastConnections ? room
+            : throw new StartRefusedException($"Its limit of {limit} open files leaves room for no more than {Math.Max(room, 0)} "
+                + $"connections, fewer than {LeastConnections}; raise it (ulimit -n).");
+    }
+
+    const int LeastConnections = 16;
+
+    /// <summary>
+    /// The addresses are checked before anything else: the host would take a port that is no number, or none at all after
+    /// its colon, for port 80 of every address, and throws for one outside 0 to 65535.
+    /// </summary>
+    /// <param name="urls">Separated by semicolons, as the host reads them.</param>
+    /// <exception cref="StartRefusedException">One of them names no host, or no port of 0 to 65535 after its colon.</exception>
+    static void CheckAddresses(string? urls)
+    {
+        foreach (var url in (urls ?? "").Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+        {
+            if (AddressProblem(url) is { } problem)
+                throw new StartRefusedException($"The address {url} {problem}.");
+        }
+    }
+
+    /// <returns>What is wrong with the address, or null when the host may be given it.</returns>
+    internal static string? AddressProblem(string url)
+    {
+        var schemeEnd = url.IndexOf("://", StringComparison.Ordinal);
+        // The host says itself what is wrong with no scheme at all, and the sockets of the system have no port.
+        if (schemeEnd < 0)
+            return null;
+        var rest = url[(schemeEnd + 3)..];
+        if (rest.StartsWith("unix:", StringComparison.OrdinalIgnoreCase) || rest.StartsWith("pipe:", StringComparison.OrdinalIgnoreCase))
+            return null;
+        var authority = rest.Split('/', 2)[0];
+        string host;
+        string? port;
+        if (authority.StartsWith('['))
+        {
+            var close = authority.IndexOf(']');
+            if (close < 0)
+                return "does not close the brackets of its host";
+            host = authority[1..close];
+            var after = authority[(close + 1)..];
+            if (after.Length > 0 && after[0] != ':')
+                return $"has \"{after}\" after its host, where a colon and a port belong";
+            port = after.Length > 0 ? after[1..] : null;
+        }
+        else
+        {
+            var colon = authority.LastIndexOf(':');
+            host = colon < 0 ? authority : authority[..colon];
+            port = colon < 0 ? null : authority[(colon + 1)..];
+        }
+        if (host.Length == 0)
+            return "names no host to listen on";
+        if (port is null)
+            return null;
+        if (port.Length == 0)
+            return "names no port after its colon";
+        if (!port.All(char.IsAsciiDigit))
+            return $"names no port: \"{port}\" after its colon is no number";
+        return port.Length > 5 || int.Parse(port, System.Globalization.CultureInfo.InvariantCulture) > ushort.MaxValue
+            ? $"names the port {port}, outside 0 to {ushort.MaxValue}"
+            : null;
+    }
+
+    /// <summary>The log's bound may be moved, so that what it costs can be measured against a log that never meets it.</summary>
+    static long LogBound(string? text) =>
+        text is null ? RecordStore.LogBound
+        : long.TryParse(text, System.Globalization.CultureInfo.InvariantCulture, out var bound) && bound > 0 ? bound
+        : throw new StartRefusedException($"The setting log-bound must be a number of bytes above 0, not \"{text}\".");
+
     static string DefaultFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Lanekeep.Server");
@@ -152,7 +248,7 @@ public static class ArenaServer
     }
 
     /// <summary>Opens the records, checked whole, and says in the first lines what they hold.</summary>
-    static BatchHandler OpenRecords(string folder, string certificateSuffix, ArenaData arena, Action<Exception> onFault)
+    static BatchHandler OpenRecords(string folder, string certificateSuffix, ArenaData arena, long logBound, Action<Exception> onFault)
     {
         try
         {
@@ -165,7 +261,7 @@ public static class ArenaServer
         BatchHandler? handler = null;
         try
         {
-            handler = new BatchHandler(folder, certificateSuffix, arena, Random.Shared.Next(), onFault);
+            handler = new BatchHandler(folder, certificateSuffix, arena, Random.Shared.Next(), onFault, logBound);
             handler.Open(checkLater: true);
             var records = handler.Records;
             Console.WriteLine(records.IsNew ? $"The league in {folder} is new: it holds no records yet."

@@ -2,7 +2,8 @@ using Lanekeep.Server;
 
 try
 {
-    var server = ArenaServer.Create(args);
+    // On SIGTERM or SIGINT the host answers the requests in hand; disposing it then writes and closes the league.
+    using var server = ArenaServer.Create(args);
     ArenaServer.Start(server);
     server.WaitForShutdown();
     return 0;

@@ -33,6 +33,62 @@ public sealed class RecordStoreTests : IDisposable
         Assert.Empty(unseen);
     }
 
+    [Fact]
+    public async Task TheLogBeginsAgainAtItsBoundWhileWritersAndReadersGoOnAndOn()
+    {
+        const long Bound = 512 << 10;
+        const int Players = 500, Saves = 8_000, Writers = 16;
+        // About the size of a full team's record.
+        var record = StoredJson.Write(new ServerUserInfo_DB { userName = new string('n', 3_000), pvpChannelId = PvPChannelId.Gold, pvpTeam = [] });
+        var log = League + "-wal";
+        long longest = 0, length = 0;
+        var begunAgain = 0;
+        using (var store = new RecordStore(League, logBound: Bound))
+        {
+            using var stop = new CancellationTokenSource();
+            var readers = Enumerable.Range(0, 4).Select(reader => Task.Run(() =>
+            {
+                for (var turn = 0u; !stop.IsCancellationRequested; turn++)
+                    store.OpponentFor($"reader-{reader}", PvPChannelId.Gold, turn);
+            })).ToList();
+            // So many at once that the writer is never idle, when a copy of the log alone would let it begin again.
+            var next = 0;
+            var writers = Enumerable.Range(0, Writers).Select(_ => Task.Run(async () =>
+            {
+                for (var i = Interlocked.Increment(ref next); i <= Saves; i = Interlocked.Increment(ref next))
+                {
+                    var player = StoredJson.Read<ServerUserInfo_DB>(record);
+                    player.platformUserId = $"player-{i % Players}";
+                    player.pvpPoint = i;
+                    await store.Save(player);
+                }
+            })).ToArray();
+            var writing = Task.WhenAll(writers);
+            while (await Task.WhenAny(writing, Task.Delay(1)) != writing)
+            {
+                var now = new FileInfo(log).Length;
+                begunAgain += now < length ? 1 : 0;
+                (length, longest) = (now, Math.Max(longest, now));
+            }
+            stop.Cancel();
+            await Task.WhenAll(readers);
+        }
+        // Many times the bound went through the log, and it was begun again and again. How far past the bound it grows
+        // meanwhile depends on the disk, which the writer waits for only so long.
+        var written = (long)Saves * record.Length;
+        Assert.True(begunAgain >= 10, $"The log was begun again only {begunAgain} times.");
+        Assert.InRange(longest, 0, written / 4);
+        Assert.False(File.Exists(log) && new FileInfo(log).Length > 0, "The log was left behind.");
+        Assert.Equal(Players, PlayersHeld());
+    }
+
+    long PlayersHeld()
+    {
+        using var connection = new SqliteConnection($"Data Source={League};Mode=ReadOnly;Pooling=False");
+        connection.Open();
+        return (long)new SqliteCommand("SELECT count(*) FROM records", connection).ExecuteScalar()!;
+    }
+
     long? PointsOf(string id)
     {
         using var connection = new SqliteConnection(new SqliteConnectionStringBuilder

@@ -120,6 +120,21 @@ public sealed class ServerTests : IDisposable
         using var nowhere = _client.Send(new(HttpMethod.Post, Address + "/games/other") { Content = Form(new(LambdaFunc.DeleteUser, "me")) });
         Assert.Equal((405, 404), ((int)wrongMethod.StatusCode, (int)nowhere.StatusCode));
         Assert.All([wrongMethod, nowhere], answer => Assert.Contains(BatchRequest.Path, new StreamReader(answer.Content.ReadAsStream()).ReadToEnd()));
+
+        // Each refused method is told the one that its path answers, as its Allow header is.
+        (string Path, HttpMethod Wrong, string Allowed)[] methods =
+        [
+            (BatchRequest.Path, HttpMethod.Get, "POST"),
+            (BatchRequest.Path, HttpMethod.Put, "POST"),
+            (ArenaServer.HealthPath, HttpMethod.Post, "GET"),
+            (ArenaServer.HealthPath, HttpMethod.Delete, "GET"),
+        ];
+        foreach (var (path, wrong, allowed) in methods)
+        {
+            using var answer = _client.Send(new(wrong, Address + path));
+            Assert.Equal((405, allowed, $"{path} answers only {allowed}."),
+                ((int)answer.StatusCode, string.Join(",", answer.Content.Headers.Allow), new StreamReader(answer.Content.ReadAsStream()).ReadToEnd()));
+        }
     }
 
     [Fact]

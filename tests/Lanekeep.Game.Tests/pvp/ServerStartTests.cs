@@ -1,8 +1,10 @@
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
+using System.Text;
 using System.Text.Json.Nodes;
 using Lanekeep.Backend;
+using Lanekeep.Server;
 using Microsoft.Data.Sqlite;
 
 namespace Lanekeep.Game.Tests;
@@ -52,6 +54,12 @@ public sealed class ServerStartTests : IDisposable
         { "a folder that can't be written", "data can't be written" },
         { "a port in use", "address already in use" },
         { "an address that can't be bound", "can't listen on http://192.0.2.1:" },
+        { "a port above 65535", "The address http://127.0.0.1:99999 names the port 99999, outside 0 to 65535." },
+        { "a port below 0", "The address http://127.0.0.1:-1 names no port" },
+        { "a port that is no number", "The address http://127.0.0.1:54xx names no port" },
+        { "a colon without a port", "The address http://127.0.0.1: names no port" },
+        { "no host", "The address http://:5480 names no host" },
+        { "one bad address of two", "The address http://[::1]:70000 names the port 70000" },
     };
 
     [Theory]
@@ -92,6 +100,191 @@ public sealed class ServerStartTests : IDisposable
         var (exit, error, output) = Run(server, "http://127.0.0.1:0", untilListening: true);
         Assert.Equal((-1, ""), (exit, error));
         Assert.StartsWith($"The league in {Data} {said}", output);
+    }
+
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    public async Task ToldToStopItWritesWhatItAcknowledgedIntoTheLeagueAloneAndExitsWithZero(string signal)
+    {
+        var server = Prepare(withoutHouseTeams: false);
+        File.Copy(Path.Combine(AppContext.BaseDirectory, "settings.json"), Path.Combine(server, "settings.json"));
+        using var process = Serve(server, out var address);
+        using var client = new HttpClient { BaseAddress = new(address) };
+        // Sent at once, so that some are in hand when it is told to stop.
+        var uploads = Enumerable.Range(0, Players).Select(player => Upload(client, $"player-{player}", player)).ToList();
+        await Task.WhenAll(uploads.Take(Players / 2));
+        Signal(process, signal);
+        List<string> acknowledged = [];
+        for (var player = 0; player < Players; player++)
+        {
+            if (await uploads[player].ContinueWith(answer => answer.IsCompletedSuccessfully && answer.Result == 200))
+                acknowledged.Add($"player-{player}");
+        }
+        Assert.True(process.WaitForExit(TimeSpan.FromSeconds(60)), "It did not stop.");
+
+        Assert.Equal(0, process.ExitCode);
+        var log = Database + "-wal";
+        Assert.Equal(0, File.Exists(log) ? new FileInfo(log).Length : 0);
+        // Only the file, so that no log could add to it.
+        var alone = Path.Combine(_folder.FullName, "alone.db");
+        File.Copy(Database, alone);
+        using var league = new SqliteConnection($"Data Source={alone};Mode=ReadOnly;Pooling=False");
+        league.Open();
+        var held = new HashSet<string>();
+        using (var read = new SqliteCommand("SELECT id FROM records", league).ExecuteReader())
+        {
+            while (read.Read())
+                held.Add(read.GetString(0));
+        }
+        Assert.Equal([], acknowledged.Except(held));
+        Assert.InRange(acknowledged.Count, Players / 2, Players);
+    }
+
+    [Fact]
+    public async Task PastItsLimitOfOpenFilesItTurnsConnectionsAwayAndServesTheOthersAsBefore()
+    {
+        const int FileLimit = 1024, Connections = 1400, Busy = 64;
+        var server = Prepare(withoutHouseTeams: false);
+        File.Copy(Path.Combine(AppContext.BaseDirectory, "settings.json"), Path.Combine(server, "settings.json"));
+        using var process = Serve(server, out var address, FileLimit);
+        var port = new Uri(address).Port;
+        List<Socket> held = [];
+        try
+        {
+            // Each connection asks once and stays open; those past the limit are closed unanswered.
+            for (var i = 0; i < Connections; i++)
+            {
+                var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+                socket.Connect(IPAddress.Loopback, port);
+                socket.Send(Encoding.ASCII.GetBytes("GET /health HTTP/1.1\r\nHost: arena\r\n\r\n"));
+                held.Add(socket);
+            }
+            var answers = held.Select(socket => Answer(socket)).ToList();
+            var served = held.Where((_, i) => answers[i].StartsWith("HTTP/1.1 200")).ToList();
+            Assert.Equal(Connections, served.Count + answers.Count(answer => answer == ""));
+            Assert.InRange(served.Count, FileLimit / 2, FileLimit);
+
+            // Those it serves go on being served, all at once, beside a read of the league for each.
+            var suffix = ArenaServer.CertificateSuffix;
+            var requests = served.Take(Busy).Select((socket, i) => Task.Run(() =>
+            {
+                var statuses = "";
+                for (var round = 0; round < 20; round++)
+                {
+                    var request = round % 2 == 0 ? UploadRequest($"busy-{i}", round)
+                        : new BatchRequest(LambdaFunc.GetPvPOpponentUserInfo, $"busy-{i}", Channel: PvPChannelId.Gold);
+                    var body = new FormUrlEncodedContent(request.ToForm(suffix)).ReadAsStringAsync().Result;
+                    socket.Send(Encoding.UTF8.GetBytes($"POST {BatchRequest.Path} HTTP/1.1\r\nHost: arena\r\n"
+                        + $"Content-Type: application/x-www-form-urlencoded\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\n\r\n{body}"));
+                    statuses += Answer(socket).Split(' ').ElementAtOrDefault(1) + " ";
+                }
+                return statuses.Trim();
+            })).ToList();
+            Assert.All(await Task.WhenAll(requests), statuses => Assert.Equal(string.Join(" ", Enumerable.Repeat("200", 20)), statuses));
+        }
+        finally
+        {
+            foreach (var socket in held)
+                socket.Dispose();
+        }
+        // Once they have gone, new ones are served again.
+        using var client = new HttpClient { BaseAddress = new(address) };
+        Assert.Equal(200, await Upload(client, "after", 1));
+        Assert.False(process.HasExited);
+        process.Kill();
+    }
+
+    /// <summary>The first answer on the connection, or "" when it is closed unanswered.</summary>
+    static string Answer(Socket socket)
+    {
+        socket.ReceiveTimeout = 30_000;
+        var answer = new List<byte>();
+        var buffer = new byte[16_384];
+        try
+        {
+            // The answers are short: their head and body come together, but for a body that a later read brings.
+            while (answer.Count == 0 || socket.Available > 0 || !IsWhole(answer))
+            {
+                var read = socket.Receive(buffer);
+                if (read == 0)
+                    break;
+                answer.AddRange(buffer.Take(read));
+            }
+        }
+        catch (SocketException)
+        {
+            // Closed by the server.
+        }
+        return Encoding.UTF8.GetString([.. answer]);
+    }
+
+    /// <summary>An answer whose head says its length, with the body of that length.</summary>
+    static bool IsWhole(List<byte> answer)
+    {
+        var text = Encoding.UTF8.GetString([.. answer]);
+        var headEnd = text.IndexOf("\r\n\r\n", StringComparison.Ordinal);
+        if (headEnd < 0)
+            return false;
+        var length = text[..headEnd].Split("\r\n").FirstOrDefault(line => line.StartsWith("Content-Length:", StringComparison.OrdinalIgnoreCase));
+        return length is null ? text.EndsWith("0\r\n\r\n", StringComparison.Ordinal)
+            : Encoding.UTF8.GetByteCount(text[(headEnd + 4)..]) >= int.Parse(length.Split(':')[1].Trim());
+    }
+
+    static BatchRequest UploadRequest(string id, int points) => new(LambdaFunc.SaveUserInfo, id, StoredJson.Write(new ServerUserInfo_DB
+    {
+        platformUserId = id,
+        userName = id,
+        pvpChannelId = PvPChannelId.Gold,
+        pvpPoint = points,
+        pvpTeam = [],
+    }));
+
+    static async Task<int> Upload(HttpClient client, string id, int points)
+    {
+        using var answer = await client.PostAsync(BatchRequest.Path,
+            new FormUrlEncodedContent(UploadRequest(id, points).ToForm(ArenaServer.CertificateSuffix)));
+        return (int)answer.StatusCode;
+    }
+
+    /// <summary>Starts the server on a new league, and waits till it serves.</summary>
+    /// <param name="fileLimit">The limit of open files that it is started under, else the test's own.</param>
+    Process Serve(string server, out string address, int? fileLimit = null)
+    {
+        var program = Path.Combine(server, "Lanekeep.Server");
+        var start = new ProcessStartInfo(fileLimit is null ? program : "/bin/sh")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        if (fileLimit is not null)
+        {
+            foreach (var argument in new[] { "-c", $"ulimit -n {fileLimit} && exec \"$0\" \"$@\"", program })
+                start.ArgumentList.Add(argument);
+        }
+        foreach (var argument in new[] { "--urls", "http://127.0.0.1:0", "--data-dir", Data })
+            start.ArgumentList.Add(argument);
+        var process = Process.Start(start)!;
+        process.ErrorDataReceived += (_, _) => { };
+        process.BeginErrorReadLine();
+        string? line;
+        while ((line = process.StandardOutput.ReadLine()) is not null && !line.Contains("Now listening on: "))
+        {
+        }
+        address = line?.Split("Now listening on: ")[1].Trim() ?? throw new InvalidOperationException("The server did not start.");
+        // What it writes next is not read, and must not fill the pipe.
+        _ = process.StandardOutput.BaseStream.CopyToAsync(Stream.Null);
+        using var client = new HttpClient { BaseAddress = new(address) };
+        while (!client.GetAsync(ArenaServer.HealthPath).Result.IsSuccessStatusCode)
+            Thread.Sleep(20);
+        return process;
+    }
+
+    static void Signal(Process process, string signal)
+    {
+        using var kill = Process.Start("kill", [$"-{signal}", $"{process.Id}"]);
+        kill.WaitForExit();
+        Assert.Equal(0, kill.ExitCode);
     }
 
     /// <returns>The addresses to listen on.</returns>
@@ -152,8 +345,23 @@ public sealed class ServerStartTests : IDisposable
         if (fault == "a folder that can't be written")
             Lock(Data);
 
-        if (fault == "an address that can't be bound")
-            return "http://192.0.2.1:5000";
+        switch (fault)
+        {
+            case "an address that can't be bound":
+                return "http://192.0.2.1:5000";
+            case "a port above 65535":
+                return "http://127.0.0.1:99999";
+            case "a port below 0":
+                return "http://127.0.0.1:-1";
+            case "a port that is no number":
+                return "http://127.0.0.1:54xx";
+            case "a colon without a port":
+                return "http://127.0.0.1:";
+            case "no host":
+                return "http://:5480";
+            case "one bad address of two":
+                return "http://127.0.0.1:0;http://[::1]:70000";
+        }
         port.Start();
         return fault == "a port in use" ? $"http://{port.LocalEndpoint}" : "http://127.0.0.1:0";
     }

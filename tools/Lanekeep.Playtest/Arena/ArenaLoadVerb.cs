@@ -9,10 +9,13 @@ namespace Lanekeep.Playtest;
 /// Drives the Arena's server over loopback as many players at once would: nine opponent queries to one upload. The same
 /// server's bare endpoint is driven in the same run, so that the ratio of the two says what the records cost. Each count of
 /// players is seeded by a burst of uploads, and the log of writes is watched throughout: it must stay within its bound.
+/// Then the same mix is driven for a minute, three times over, each on a new league: no upload may wait a second, and
+/// they must be about as quick as on a server whose log never meets its bound, driven the same way first.
 /// </summary>
 static class ArenaLoadVerb
 {
-    public const string Usage = "[--players 2000,200000] [--seconds 10] [--connections 64] [--data-dir DIR [--seeded N]]";
+    public const string Usage =
+        "[--players 2000,200000] [--seconds 10] [--connections 64] [--data-dir DIR [--seeded N]] [--upload-seconds 60]";
 
     const int LeastRequestsPerSecond = 4_000;
     const double LongestP99Milliseconds = 50;
@@ -20,8 +23,15 @@ static class ArenaLoadVerb
     const int UploadsInTen = 1;
     const int WarmUpSeconds = 2;
 
-    /// <summary>The bound of the log, and as much again as one commit may add before the writer cuts it back.</summary>
-    public const long LongestLog = 3 * RecordStore.LogBound;
+    const int UploadRuns = 3, UploadPlayers = 2_000;
+    const double LongestUploadMilliseconds = 1_000;
+    const double MostUploadSlowdownWithBound = 1.3;
+
+    /// <summary>A bound of the log that no run reaches.</summary>
+    const long BoundOutOfReach = 1L << 50;
+
+    /// <summary>The bound of the log, and half as much again, which a few commits may add before the log begins again.</summary>
+    public const long LongestLog = RecordStore.LogBound * 3 / 2;
 
     static readonly MediaTypeHeaderValue FormType = new("application/x-www-form-urlencoded");
 
@@ -33,6 +43,7 @@ static class ArenaLoadVerb
             .ToList();
         var seconds = arguments.Number("--seconds", 10);
         var connections = arguments.Number("--connections", 64);
+        var uploadSeconds = arguments.Number("--upload-seconds", 60);
         var kept = arguments.Option("--data-dir");
         var folder = kept is null ? Directory.CreateTempSubdirectory("lanekeep-load-").FullName : Directory.CreateDirectory(kept).FullName;
         var seeded = kept is null ? 0 : arguments.Number("--seeded", 0);
@@ -63,10 +74,7 @@ static class ArenaLoadVerb
                 seeded = Math.Max(seeded, players);
 
                 var bare = Measure(client, connections, seconds, _ => (new HttpRequestMessage(HttpMethod.Get, ArenaServer.HealthPath), 0));
-                var uploads = Enumerable.Range(0, 1024).Select(i => Upload(templates, i % players, points: 1000 + i, suffix)).ToArray();
-                var queries = Enumerable.Range(0, 1024).Select(i => Query(i * 7919 % players, (PvPChannelId)(1 + i % 6), suffix)).ToArray();
-                var mix = Measure(client, connections, seconds, chance => chance.Next(10) < UploadsInTen
-                    ? (uploads[chance.Next(1024)].Send(), 1) : (queries[chance.Next(1024)].Send(), 0));
+                var mix = Mix(client, connections, seconds, players, templates, suffix);
 
                 Console.WriteLine($"{players} players, {connections} connections:");
                 Console.WriteLine($"  bare endpoint: {bare}");
@@ -86,6 +94,9 @@ static class ArenaLoadVerb
             var longest = longestLog.Result;
             Console.WriteLine($"The log of writes grew to {longest / (1 << 20)} MB at most.");
             met &= Check(longest <= LongestLog, $"the log at most {LongestLog / (1 << 20)} MB");
+            server.Dispose();
+            if (uploadSeconds > 0)
+                met &= UploadsBesideTheBound(connections, uploadSeconds, templates, suffix);
             Console.WriteLine(met ? "The goal is met." : "The goal is not met.");
             return met;
         }
@@ -95,6 +106,63 @@ static class ArenaLoadVerb
             if (kept is null)
                 Directory.Delete(folder, recursive: true);
         }
+    }
+
+    /// <summary>Nine opponent queries to one upload, of the players so far.</summary>
+    static Figures Mix(HttpClient client, int connections, int seconds, int players, List<ServerUserInfo_DB> templates, string suffix)
+    {
+        var uploads = Enumerable.Range(0, 1024).Select(i => Upload(templates, i % players, points: 1000 + i, suffix)).ToArray();
+        var queries = Enumerable.Range(0, 1024).Select(i => Query(i * 7919 % players, (PvPChannelId)(1 + i % 6), suffix)).ToArray();
+        return Measure(client, connections, seconds, chance => chance.Next(10) < UploadsInTen
+            ? (uploads[chance.Next(1024)].Send(), 1) : (queries[chance.Next(1024)].Send(), 0));
+    }
+
+    /// <summary>
+    /// The mix on a new league each time: first with a bound of the log that is never reached, then three times with the
+    /// server's own. The log is copied into the file beside the writes either way; only the bound's own cost differs.
+    /// </summary>
+    static bool UploadsBesideTheBound(int connections, int seconds, List<ServerUserInfo_DB> templates, string suffix)
+    {
+        (Figures Figures, long LongestLog) Run(params string[] settings)
+        {
+            var folder = Directory.CreateTempSubdirectory("lanekeep-bound-").FullName;
+            using var stopWatching = new CancellationTokenSource();
+            var longestLog = WatchLog(Path.Combine(folder, "arena.db-wal"), stopWatching.Token);
+            try
+            {
+                using var server = new ArenaServerProcess(folder, settings);
+                using var client = new HttpClient(new SocketsHttpHandler { MaxConnectionsPerServer = connections })
+                {
+                    BaseAddress = new(server.Address),
+                    Timeout = TimeSpan.FromSeconds(60),
+                };
+                Drive(client, connections, 0, UploadPlayers, i => Upload(templates, i, points: i % 1000, suffix));
+                var figures = Mix(client, connections, seconds, UploadPlayers, templates, suffix);
+                stopWatching.Cancel();
+                return (figures, longestLog.Result);
+            }
+            finally
+            {
+                stopWatching.Cancel();
+                Directory.Delete(folder, recursive: true);
+            }
+        }
+
+        Console.WriteLine($"The mix of {UploadPlayers} players, {connections} connections, {seconds} s a run, each on a new league:");
+        var (baseline, baselineLog) = Run("--log-bound", $"{BoundOutOfReach}");
+        Console.WriteLine($"  with the log's bound out of reach: uploads {baseline.Uploads}; the log grew to {baselineLog / (1 << 20)} MB");
+        var met = true;
+        for (var run = 1; run <= UploadRuns; run++)
+        {
+            var (bounded, log) = Run();
+            Console.WriteLine($"  run {run} with the bound:              uploads {bounded.Uploads}; the log grew to {log / (1 << 20)} MB");
+            met &= Check(bounded.Kinds[1].Longest < LongestUploadMilliseconds, $"no upload waits {LongestUploadMilliseconds / 1000:0} s")
+                & Check(log <= LongestLog, $"the log at most {LongestLog / (1 << 20)} MB");
+            if (run == 1)
+                met &= Check(bounded.Kinds[1].P99 <= MostUploadSlowdownWithBound * baseline.Kinds[1].P99,
+                    $"upload p99 at most {MostUploadSlowdownWithBound} times the {baseline.Kinds[1].P99:0.00} ms without the bound");
+        }
+        return met;
     }
 
     /// <returns>The longest that the file was, looked at every few milliseconds until told to stop.</returns>
@@ -161,10 +229,17 @@ static class ArenaLoadVerb
         }))]);
     }
 
-    sealed record Figures(double RequestsPerSecond, double P50, double P99, List<(double P50, double P99)> Kinds)
+    sealed record Figures(double RequestsPerSecond, double P50, double P99, List<Times> Kinds)
     {
         public override string ToString() => $"{RequestsPerSecond,8:0} requests/s, p50 {P50,6:0.00} ms, p99 {P99,6:0.00} ms";
+
+        public string Uploads => $"{Kinds[1].Count / Seconds,5:0}/s, p50 {Kinds[1].P50,6:0.00} ms, p99 {Kinds[1].P99,6:0.00} ms, "
+            + $"longest {Kinds[1].Longest,4:0} ms";
+
+        public double Seconds { get; init; }
     }
+
+    sealed record Times(int Count, double P50, double P99, double Longest);
 
     /// <summary>Keeps every connection busy for a warm-up and then for the given time, and times each answer.</summary>
     /// <param name="next">A request, and its kind, for which the times are also given apart.</param>
@@ -195,14 +270,14 @@ static class ArenaLoadVerb
             throw new PlayException("No request was answered in time.");
         var kinds = all.GroupBy(time => time.Kind).OrderBy(kind => kind.Key)
             .Select(kind => Percentiles([.. kind.Select(time => time.Time)])).ToList();
-        var (p50, p99) = Percentiles([.. all.Select(time => time.Time)]);
-        return new(all.Count / (double)seconds, p50, p99, kinds);
+        var whole = Percentiles([.. all.Select(time => time.Time)]);
+        return new(all.Count / (double)seconds, whole.P50, whole.P99, kinds) { Seconds = seconds };
     }
 
-    static (double P50, double P99) Percentiles(long[] times)
+    static Times Percentiles(long[] times)
     {
         Array.Sort(times);
         double Milliseconds(double share) => times[(int)Math.Min(times.Length - 1, share * times.Length)] * 1000.0 / Stopwatch.Frequency;
-        return (Milliseconds(0.50), Milliseconds(0.99));
+        return new(times.Length, Milliseconds(0.50), Milliseconds(0.99), Milliseconds(1));
     }
 }

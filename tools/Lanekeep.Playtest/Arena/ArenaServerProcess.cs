@@ -13,15 +13,17 @@ sealed class ArenaServerProcess : IDisposable
 
     readonly Process _process;
 
-    public ArenaServerProcess(string dataFolder)
+    /// <param name="settings">Further settings, such as --log-bound BYTES.</param>
+    public ArenaServerProcess(string dataFolder, params string[] settings)
     {
         var program = Path.Combine(AppContext.BaseDirectory, "Lanekeep.Server");
-        var start = new ProcessStartInfo(OperatingSystem.IsWindows() ? program + ".exe" : program)
+        var start = new ProcessStartInfo(OperatingSystem.IsWindows() ? program + ".exe" : program, settings)
         {
-            ArgumentList = { "--urls", "http://127.0.0.1:0", "--data-dir", dataFolder },
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
+        foreach (var argument in new[] { "--urls", "http://127.0.0.1:0", "--data-dir", dataFolder })
+            start.ArgumentList.Add(argument);
         _process = Process.Start(start) ?? throw new PlayException($"{program} did not start.");
         _process.ErrorDataReceived += (_, line) => Report(line.Data);
         _process.BeginErrorReadLine();
@@ -81,9 +83,14 @@ sealed class ArenaServerProcess : IDisposable
 
     public void Dispose()
     {
+        if (_disposed)
+            return;
+        _disposed = true;
         Kill();
         _process.Dispose();
     }
+
+    bool _disposed;
 
     bool _shown = true;
 
