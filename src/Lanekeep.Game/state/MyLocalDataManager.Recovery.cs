@@ -71,7 +71,10 @@ public sealed partial class MyLocalDataManager
     }
 
     static bool IsFromNewerGame(Func<string, string?> stored) =>
-        StoredJson.TryRead<GD_UserInfo>(stored(PPManager.UserInfoKey), out var user) && user.Rev > CurrentRevision;
+        StoredJson.TryRead<GD_UserInfo>(stored(PPManager.UserInfoKey), out var user) && IsFromNewerGame(user);
+
+    /// <summary>Written by a newer version of the game, whose fields this one would drop.</summary>
+    public static bool IsFromNewerGame(GD_UserInfo user) => user.Rev > CurrentRevision;
 
     /// <summary>The player has seen what start-up did.</summary>
     public static void ForgetRepair() => PendingRepair = SaveRepair.None;

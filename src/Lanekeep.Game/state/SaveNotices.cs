@@ -29,16 +29,17 @@ public static class SaveNotices
         }
 
         MyLocalDataManager.ForgetRepair();
+        string? kept = WhereKept();
         IEnumerable<string> lines =
         [
             .. done is null ? Array.Empty<string>() : [done],
             .. repair.HasFlag(SaveRepair.WentBack) ? [Text(MyUIStrings.MS_SAVE_WentBack)] : Array.Empty<string>(),
             .. repair.HasFlag(SaveRepair.DroppedUnknown) ? [Text(MyUIStrings.MS_SAVE_DroppedUnknown)] : Array.Empty<string>(),
             .. repair.HasFlag(SaveRepair.Corrected) ? [Text(MyUIStrings.MS_SAVE_Corrected)] : Array.Empty<string>(),
-            .. WhereKept() is { } kept ? [Text(kept)] : Array.Empty<string>(),
+            .. kept is null ? Array.Empty<string>() : [Text(kept)],
         ];
         PopupManager.ShowPopupMsgBox(MsgBoxTitleType.Alert, string.Join('\n', lines),
-            WhereKept() is null ? null : Platform.Current.DataFolder, PopupMsgBoxType.oneButton, _ => then());
+            kept is null ? null : Platform.Current.DataFolder, PopupMsgBoxType.oneButton, _ => then());
     }
 
     /// <summary>

@@ -89,7 +89,7 @@ public sealed partial class SettingManager
         }
 
         // Restored, it would lose what this version does not know, and soon be saved over the backup.
-        if (saved.userInfo.Rev > MyLocalDataManager.CurrentRevision)
+        if (MyLocalDataManager.IsFromNewerGame(saved.userInfo))
         {
             Finish(MyUIStrings.MS_SETTING_LoadNewer);
             return;
