@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
 using Microsoft.Data.Sqlite;
 
 namespace Lanekeep.Backend;
@@ -19,6 +20,14 @@ public sealed class RecordStore : IDisposable
     const long MappedBytes = 1L << 32;
 
     static readonly TimeSpan CheckpointInterval = TimeSpan.FromSeconds(1);
+
+    /// <summary>
+    /// While writes go on, what they committed is copied into the file at most this often, and once it has grown by
+    /// <see cref="CopyEvery"/> of the bound: so that little is left to copy when the log begins again.
+    /// </summary>
+    static readonly TimeSpan CopyInterval = TimeSpan.FromMilliseconds(10);
+
+    const int CopyEvery = 32;
 
     /// <summary>
     /// The log of writes is copied into the file and begun again once it is longer than this, so it stays within about this
@@ -49,13 +58,10 @@ public sealed class RecordStore : IDisposable
 
     /// <summary>
     /// The most files that the store holds open at once: the file and its log for each connection (the writer, the
-    /// checkpoints, the check and the readers), the shared memory of the log, and those that SQLite keeps open till no
-    /// other connection holds a lock.
+    /// checkpoints, the check and the readers), the shared memory of the log, the file once more to flush it, and those
+    /// that SQLite keeps open till no other connection holds a lock.
     /// </summary>
-    public const int MostOpenFiles = 2 * (3 + MostReaders) + 1 + 8;
-
-    /// <summary>What is left of the log's file each time that the log begins again, or half its bound when that is less.</summary>
-    const long LogKept = 1 << 20;
+    public const int MostOpenFiles = 2 * (3 + MostReaders) + 1 + 1 + 8;
 
     /// <summary>How long a connection waits for a lock that another process holds, such as its check of the file.</summary>
     const int LongestWaitForLocksMilliseconds = 2_000;
@@ -90,7 +96,7 @@ public sealed class RecordStore : IDisposable
             LIMIT 1 OFFSET $turn % (SELECT max(1, count(*)) FROM candidates))
         """;
 
-    readonly string _connection, _log, _path;
+    readonly string _connection, _path;
     bool _checked;
     readonly SqliteConnection _writing;
     readonly SqliteCommand _quick, _durable, _begin, _commit, _rollback, _save, _setPoints, _delete;
@@ -102,8 +108,25 @@ public sealed class RecordStore : IDisposable
     readonly Thread _checkpointer;
     readonly ManualResetEventSlim _closing = new();
 
-    /// <summary>Set by the writer after each commit once the log is longer than half its bound.</summary>
-    readonly AutoResetEvent _logLong = new(false);
+    /// <summary>Set by the writer after a commit once the log has grown by <see cref="CopyEvery"/> or passed its bound.</summary>
+    readonly AutoResetEvent _committed = new(false);
+
+    /// <summary>How long the log is, as SQLite tells the writer after each commit.</summary>
+    long _logLength;
+
+    /// <summary>How long the log was when the writer last woke the checkpoints. The writer's own.</summary>
+    long _logLengthWoken;
+
+    readonly long _frameBytes;
+
+    /// <summary>Kept here, as SQLite holds only a pointer to it.</summary>
+    readonly CommitHook _afterCommit;
+
+    /// <summary>
+    /// The file, held open beside SQLite's own handles only to flush it, and closed after them: closing a handle gives up
+    /// the locks that the process holds on the file.
+    /// </summary>
+    FileStream? _flushing;
 
     /// <summary>Held by the writer for each transaction, and by the checkpoints while they copy the last of the log.</summary>
     readonly Lock _transaction = new();
@@ -114,9 +137,16 @@ public sealed class RecordStore : IDisposable
     bool _holdWanted;
     long _commits;
 
-    /// <summary>The reads in hand, by the turn in which they began: see <see cref="WaitForEarlierReads"/>.</summary>
+    /// <summary>The writer's commits when it was last let go: till it commits again, the log has not had its chance to begin again.</summary>
+    long _letGoAt = -1;
+
+    /// <summary>The reads in hand, by the turn in which they began: see <see cref="WaitForReads"/>.</summary>
     readonly int[] _reads = new int[2];
     int _readTurn;
+
+    /// <summary>One more than the turn whose reads are waited for, or 0; its last read then sets the event.</summary>
+    int _readsAwaited;
+    readonly ManualResetEventSlim _readsDone = new();
 
     /// <exception cref="SqliteException">The file can't be opened or made.</exception>
     /// <exception cref="InvalidDataException">The file is damaged; it is left as it is.</exception>
@@ -130,7 +160,6 @@ public sealed class RecordStore : IDisposable
         _logBound = logBound;
         IsNew = !File.Exists(path) || new FileInfo(path).Length == 0;
         ProveWritable(path);
-        _log = path + "-wal";
         _connection = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString();
         _writing = new SqliteConnection(_connection);
         try
@@ -144,8 +173,10 @@ public sealed class RecordStore : IDisposable
                 Check(_writing);
             Command(_writing, Schema).ExecuteNonQuery();
             // What a player deletes is overwritten. Checkpoints, which wait for the disk, are left to a thread of their own.
+            // Each time that the log begins again, its file keeps its length, up to a bound, so that the log is written
+            // over in place: pages that the file must first be given make each flush of the disk slower.
             Command(_writing, $"""
-                PRAGMA secure_delete = ON; PRAGMA wal_autocheckpoint = 0; PRAGMA journal_size_limit = {Math.Min(LogKept, logBound / 2)};
+                PRAGMA secure_delete = ON; PRAGMA wal_autocheckpoint = 0; PRAGMA journal_size_limit = {LogFileKept(logBound)};
                 PRAGMA busy_timeout = {LongestWaitForLocksMilliseconds}
                 """).ExecuteNonQuery();
             Count = (long)(Command(_writing, "SELECT count(*) FROM records").ExecuteScalar() ?? 0L);
@@ -172,6 +203,9 @@ public sealed class RecordStore : IDisposable
         _setPoints = Command(_writing, "UPDATE records SET points = $points, json = json_set(json, '$.pvpPoint', $points) WHERE id = $id");
         _delete = Command(_writing, "DELETE FROM records WHERE id = $id");
         _quick.ExecuteNonQuery();
+        _frameBytes = (long)Command(_writing, "PRAGMA page_size").ExecuteScalar()! + FrameHeaderBytes;
+        _afterCommit = AfterCommit;
+        sqlite3_wal_hook(_writing.Handle!.DangerousGetHandle(), _afterCommit, IntPtr.Zero);
         _writer = new Thread(WriteAll) { IsBackground = true, Name = "Arena records" };
         _writer.Start();
         _checkpointer = new Thread(CheckpointAll) { IsBackground = true, Name = "Arena checkpoints" };
@@ -213,6 +247,7 @@ public sealed class RecordStore : IDisposable
     {
         CheckpointOnClose(true);
         Command(connection, "PRAGMA wal_checkpoint(TRUNCATE)").ExecuteNonQuery();
+        _flushing = new FileStream(_path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete);
         _checkpointer.Start();
         Volatile.Write(ref _checked, true);
     }
@@ -258,7 +293,8 @@ public sealed class RecordStore : IDisposable
         }
         finally
         {
-            Interlocked.Decrement(ref _reads[readTurn]);
+            if (Interlocked.Decrement(ref _reads[readTurn]) == 0 && Volatile.Read(ref _readsAwaited) == readTurn + 1)
+                _readsDone.Set();
             _reading.Release();
         }
     }
@@ -286,87 +322,108 @@ public sealed class RecordStore : IDisposable
         finally
         {
             _writing.Dispose();
+            _flushing?.Dispose();
         }
         _writes.Dispose();
         _closing.Dispose();
         _reading.Dispose();
-        _logLong.Dispose();
+        _committed.Dispose();
+        _readsDone.Dispose();
         _writerMayGo.Dispose();
         _letGo.Dispose();
     }
 
     /// <summary>
-    /// Copies what has been committed from the log into the file now and then, beside the writes and reads, so that
-    /// uploads seldom wait for the disk, and at once when the log has outgrown its bound: then it begins the log again.
-    /// Closing the last connection copies the rest.
+    /// Copies what has been committed from the log into the file after the writes, at most every
+    /// <see cref="CopyInterval"/>, beside the writes and reads, so that uploads seldom wait for the disk; and once the log
+    /// has outgrown its bound, begins it again. Closing the last connection copies the rest.
     /// </summary>
     void CheckpointAll()
     {
         using var connection = new SqliteConnection(_connection);
         using var checkpoint = Command(connection, "PRAGMA wal_checkpoint(PASSIVE)");
-        WaitHandle[] wakes = [_closing.WaitHandle, _logLong];
-        // The writer's commits when it was last let go: till it commits again, the log has not had its chance to begin again.
-        long letGoAt = -1;
-        // How long the log was at the last copy: past half the bound it is copied again at each eighth.
-        long copiedAt = 0;
-        int woken;
-        while ((woken = WaitHandle.WaitAny(wakes, CheckpointInterval)) != 0)
+        WaitHandle[] wakes = [_closing.WaitHandle, _committed];
+        while (WaitHandle.WaitAny(wakes, CheckpointInterval) != 0)
         {
+            var began = Environment.TickCount64;
             try
             {
                 if (connection.State != System.Data.ConnectionState.Open)
                     connection.Open();
-                var length = LogLength();
-                // Past its bound, what was committed is copied before the writer is held, which leaves it little to wait for.
-                var beginAgain = length > _logBound && Volatile.Read(ref _commits) != letGoAt;
-                if (beginAgain || woken == WaitHandle.WaitTimeout || length < copiedAt || length >= copiedAt + _logBound / 8)
-                {
-                    Copy(checkpoint);
-                    copiedAt = length;
-                }
-                if (beginAgain && BeginLogAgain(checkpoint))
-                    letGoAt = Volatile.Read(ref _commits);
+                var (frames, copied) = Copy(checkpoint);
+                // A copy that ends before the end of the log, because the writer or a read went on meanwhile, leaves its
+                // pages unflushed till one reaches the end: so the one that begins the log again would wait for them all.
+                if (copied < frames)
+                    _flushing!.Flush(flushToDisk: true);
+                if (Volatile.Read(ref _logLength) > _logBound && Volatile.Read(ref _commits) != Volatile.Read(ref _letGoAt))
+                    BeginLogAgain(checkpoint);
             }
             catch (Exception fault) when (fault is SqliteException or IOException)
             {
                 // The next one copies what this one could not.
             }
+            var rest = CopyInterval.TotalMilliseconds - (Environment.TickCount64 - began);
+            if (rest > 0 && Volatile.Read(ref _logLength) <= _logBound && _closing.Wait(TimeSpan.FromMilliseconds(rest)))
+                break;
         }
     }
 
-    /// <returns>Whether all that was committed is in the file now.</returns>
-    static bool Copy(SqliteCommand checkpoint)
+    /// <summary>What SQLite calls after each commit on the writing connection, with the log's length in pages.</summary>
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    delegate int CommitHook(IntPtr context, IntPtr connection, IntPtr database, int frames);
+
+    [DllImport("e_sqlite3", CallingConvention = CallingConvention.Cdecl)]
+    static extern IntPtr sqlite3_wal_hook(IntPtr connection, CommitHook hook, IntPtr context);
+
+    int AfterCommit(IntPtr context, IntPtr connection, IntPtr database, int frames)
+    {
+        Volatile.Write(ref _logLength, frames * _frameBytes);
+        return 0;
+    }
+
+    /// <summary>Ahead of each page in the log.</summary>
+    const int FrameHeaderBytes = 24;
+
+    /// <summary>How long the log's file may stay when the log begins again: half as much again as the bound.</summary>
+    static long LogFileKept(long logBound) => logBound > long.MaxValue / 3 ? long.MaxValue / 2 : logBound + logBound / 2;
+
+    /// <returns>The log's length in pages, and how many of them are in the file now.</returns>
+    static (long Frames, long Copied) Copy(SqliteCommand checkpoint)
     {
         using var result = checkpoint.ExecuteReader();
-        // The log's length in pages, and how many of them are in the file; -1 for both when the file is not in WAL mode.
-        return result.Read() && result.GetInt64(1) == result.GetInt64(2);
+        // -1 for both when the file is not in WAL mode.
+        return result.Read() ? (Math.Max(0, result.GetInt64(1)), Math.Max(0, result.GetInt64(2))) : (0, 0);
     }
 
     /// <summary>
     /// Begins the log again, which the writer does at its next commit once all of it is in the file and no read uses it:
     /// so the writer is held between two commits while the last of the log is copied, which is short as the rest is in
-    /// already, and the reads that began while it was copied are waited for. The writer is not held longer than
+    /// already, and the reads that began before that are waited for. The writer is not held longer than
     /// <see cref="LongestHold"/>, and no reader is held at all: a read that outlasts the wait keeps the log going, and it
     /// begins again after another commit.
     /// </summary>
-    /// <returns>Whether the writer was held.</returns>
-    bool BeginLogAgain(SqliteCommand checkpoint)
+    void BeginLogAgain(SqliteCommand checkpoint)
     {
         if (!HoldWriter())
-            return false;
+            return;
         try
         {
-            // Reads of what was committed before the hold may keep the last pages from being copied.
-            WaitForEarlierReads();
-            if (Copy(checkpoint))
-                WaitForEarlierReads();
+            // Reads of what was committed before the hold keep the last pages from being copied. They end while the rest
+            // is copied, so they are waited for after it, and what they kept back is copied then.
+            var earlier = NextReadTurn();
+            var (frames, copied) = Copy(checkpoint);
+            WaitForReads(earlier);
+            if (copied < frames)
+                (frames, copied) = Copy(checkpoint);
+            if (copied == frames)
+                WaitForReads(NextReadTurn());
         }
         finally
         {
+            Volatile.Write(ref _letGoAt, Volatile.Read(ref _commits));
             _transaction.Exit();
             _letGo.Set();
         }
-        return true;
     }
 
     /// <summary>
@@ -384,26 +441,26 @@ public sealed class RecordStore : IDisposable
         return held;
     }
 
-    /// <summary>
-    /// Waits for the reads that began before now, but not for those that begin meanwhile. Each read is short, so this is
-    /// mostly a few turns of spinning, which sleep when they last.
-    /// </summary>
-    void WaitForEarlierReads()
-    {
-        var earlier = Interlocked.Increment(ref _readTurn) - 1 & 1;
-        SpinWait.SpinUntil(() => Volatile.Read(ref _reads[earlier]) == 0, LongestWaitForReads);
-    }
+    /// <summary>Counts the reads that begin from now on apart from those in hand.</summary>
+    /// <returns>The turn of the reads in hand.</returns>
+    int NextReadTurn() => Interlocked.Increment(ref _readTurn) - 1 & 1;
 
-    long LogLength()
+    /// <summary>
+    /// Waits for the reads of a turn to end, but no longer than <see cref="LongestWaitForReads"/>: the last of them wakes
+    /// this.
+    /// </summary>
+    void WaitForReads(int turn)
     {
-        try
+        var until = Environment.TickCount64 + (long)LongestWaitForReads.TotalMilliseconds;
+        _readsDone.Reset();
+        Interlocked.Exchange(ref _readsAwaited, turn + 1);
+        // The event may have been set by the last read of an earlier wait: the count alone says when they are done.
+        while (Volatile.Read(ref _reads[turn]) != 0 && Environment.TickCount64 < until)
         {
-            return new FileInfo(_log).Length;
+            _readsDone.Wait(TimeSpan.FromMilliseconds(Math.Max(1, until - Environment.TickCount64)));
+            _readsDone.Reset();
         }
-        catch (IOException)
-        {
-            return 0;
-        }
+        Interlocked.Exchange(ref _readsAwaited, 0);
     }
 
     void CheckpointOnClose(bool copies) =>
@@ -493,7 +550,6 @@ public sealed class RecordStore : IDisposable
                 var results = InTransaction(() => batch.ConvertAll(write => write.Apply()));
                 foreach (var (write, result) in batch.Zip(results))
                     write.Done.SetResult(result);
-                TellWhenLogIsLong();
             }
             catch (Exception)
             {
@@ -511,7 +567,6 @@ public sealed class RecordStore : IDisposable
         try
         {
             write.Done.SetResult(InTransaction(write.Apply));
-            TellWhenLogIsLong();
         }
         catch (Exception fault)
         {
@@ -526,11 +581,15 @@ public sealed class RecordStore : IDisposable
     /// </summary>
     T InTransaction<T>(Func<T> writes)
     {
-        if (LogLength() > _logBound + _logBound / 4)
+        if (LogFarPastBound())
         {
             _letGo.Reset();
-            _logLong.Set();
-            _letGo.Wait(LongestHoldPastBound);
+            // The checkpoints, woken, hold this at once; unless they let it go just now.
+            if (LogFarPastBound())
+            {
+                _committed.Set();
+                _letGo.Wait(LongestHoldPastBound);
+            }
         }
         if (Volatile.Read(ref _holdWanted))
             _writerMayGo.Wait(LongestHold);
@@ -541,6 +600,7 @@ public sealed class RecordStore : IDisposable
             var result = writes();
             _commit.ExecuteNonQuery();
             Interlocked.Increment(ref _commits);
+            WakeCheckpoints();
             return result;
         }
         finally
@@ -550,14 +610,20 @@ public sealed class RecordStore : IDisposable
         }
     }
 
-    /// <summary>
-    /// From half its bound on, the log is copied at each eighth of it, so that little is left to copy when it begins again.
-    /// </summary>
-    void TellWhenLogIsLong()
+    /// <summary>After a commit: at each <see cref="CopyEvery"/> of the bound that the log grew, and at once past the bound.</summary>
+    void WakeCheckpoints()
     {
-        if (LogLength() > _logBound / 2)
-            _logLong.Set();
+        var length = Volatile.Read(ref _logLength);
+        if (length > _logBound || length >= _logLengthWoken + _logBound / CopyEvery || length < _logLengthWoken)
+        {
+            _logLengthWoken = length;
+            _committed.Set();
+        }
     }
+
+    /// <summary>The log is a quarter past its bound, and has not begun again since the writer was last let go.</summary>
+    bool LogFarPastBound() =>
+        Volatile.Read(ref _logLength) > _logBound + _logBound / 4 && Volatile.Read(ref _commits) != Volatile.Read(ref _letGoAt);
 
     void RollBack()
     {

@@ -41,7 +41,7 @@ public sealed class RecordStoreTests : IDisposable
         // About the size of a full team's record.
         var record = StoredJson.Write(new ServerUserInfo_DB { userName = new string('n', 3_000), pvpChannelId = PvPChannelId.Gold, pvpTeam = [] });
         var log = League + "-wal";
-        long longest = 0, length = 0;
+        long longest = 0, counted = 0;
         var begunAgain = 0;
         using (var store = new RecordStore(League, logBound: Bound))
         {
@@ -66,9 +66,11 @@ public sealed class RecordStoreTests : IDisposable
             var writing = Task.WhenAll(writers);
             while (await Task.WhenAny(writing, Task.Delay(1)) != writing)
             {
-                var now = new FileInfo(log).Length;
-                begunAgain += now < length ? 1 : 0;
-                (length, longest) = (now, Math.Max(longest, now));
+                // The file keeps its length when the log begins again, but its header counts each beginning.
+                var beginnings = LogBeginnings(log);
+                begunAgain += beginnings != counted ? 1 : 0;
+                counted = beginnings;
+                longest = Math.Max(longest, new FileInfo(log).Length);
             }
             stop.Cancel();
             await Task.WhenAll(readers);
@@ -80,6 +82,14 @@ public sealed class RecordStoreTests : IDisposable
         Assert.InRange(longest, 0, written / 4);
         Assert.False(File.Exists(log) && new FileInfo(log).Length > 0, "The log was left behind.");
         Assert.Equal(Players, PlayersHeld());
+    }
+
+    /// <summary>The log's header counts the times that it has begun (bytes 12 to 15, big-endian).</summary>
+    static long LogBeginnings(string log)
+    {
+        using var file = new FileStream(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        Span<byte> header = stackalloc byte[16];
+        return file.Read(header) == header.Length ? System.Buffers.Binary.BinaryPrimitives.ReadUInt32BigEndian(header[12..]) : 0;
     }
 
     long PlayersHeld()
