@@ -151,11 +151,13 @@ static class ArenaLoadVerb
         Console.WriteLine($"The mix of {UploadPlayers} players, {connections} connections, {seconds} s a run, each on a new league:");
         var (baseline, baselineLog) = Run("--log-bound", $"{BoundOutOfReach}");
         Console.WriteLine($"  with the log's bound out of reach: uploads {baseline.Uploads}; the log grew to {baselineLog / (1 << 20)} MB");
+        Console.WriteLine($"                                     queries {baseline.Queries}");
         var met = true;
         for (var run = 1; run <= UploadRuns; run++)
         {
             var (bounded, log) = Run();
             Console.WriteLine($"  run {run} with the bound:              uploads {bounded.Uploads}; the log grew to {log / (1 << 20)} MB");
+            Console.WriteLine($"                                     queries {bounded.Queries}");
             met &= Check(bounded.Kinds[1].Longest < LongestUploadMilliseconds, $"no upload waits {LongestUploadMilliseconds / 1000:0} s")
                 & Check(log <= LongestLog, $"the log at most {LongestLog / (1 << 20)} MB");
             if (run == 1)
@@ -235,6 +237,8 @@ static class ArenaLoadVerb
 
         public string Uploads => $"{Kinds[1].Count / Seconds,5:0}/s, p50 {Kinds[1].P50,6:0.00} ms, p99 {Kinds[1].P99,6:0.00} ms, "
             + $"longest {Kinds[1].Longest,4:0} ms";
+
+        public string Queries => $"{Kinds[0].Count / Seconds,5:0}/s, p50 {Kinds[0].P50,6:0.00} ms, p99 {Kinds[0].P99,6:0.00} ms";
 
         public double Seconds { get; init; }
     }
