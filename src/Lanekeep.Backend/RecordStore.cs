@@ -204,6 +204,7 @@ public sealed class RecordStore : IDisposable
         _delete = Command(_writing, "DELETE FROM records WHERE id = $id");
         _quick.ExecuteNonQuery();
         _frameBytes = (long)Command(_writing, "PRAGMA page_size").ExecuteScalar()! + FrameHeaderBytes;
+        // Set after wal_autocheckpoint, which would put a hook of its own in its place.
         _afterCommit = AfterCommit;
         sqlite3_wal_hook(_writing.Handle!.DangerousGetHandle(), _afterCommit, IntPtr.Zero);
         _writer = new Thread(WriteAll) { IsBackground = true, Name = "Arena records" };
