@@ -108,8 +108,11 @@ public sealed class RecordStore : IDisposable
     readonly Thread _checkpointer;
     readonly ManualResetEventSlim _closing = new();
 
-    /// <summary>Set by the writer after a commit once the log has grown by <see cref="CopyEvery"/> or passed its bound.</summary>
-    readonly AutoResetEvent _committed = new(false);
+    /// <summary>
+    /// Wakes the checkpoints: set by the writer after a commit once the log has grown by <see cref="CopyEvery"/> or passed
+    /// its bound, and when it waits for the log to begin again.
+    /// </summary>
+    readonly AutoResetEvent _copyWanted = new(false);
 
     /// <summary>How long the log is, as SQLite tells the writer after each commit.</summary>
     long _logLength;
@@ -328,7 +331,7 @@ public sealed class RecordStore : IDisposable
         _writes.Dispose();
         _closing.Dispose();
         _reading.Dispose();
-        _committed.Dispose();
+        _copyWanted.Dispose();
         _readsDone.Dispose();
         _writerMayGo.Dispose();
         _letGo.Dispose();
@@ -343,7 +346,7 @@ public sealed class RecordStore : IDisposable
     {
         using var connection = new SqliteConnection(_connection);
         using var checkpoint = Command(connection, "PRAGMA wal_checkpoint(PASSIVE)");
-        WaitHandle[] wakes = [_closing.WaitHandle, _committed];
+        WaitHandle[] wakes = [_closing.WaitHandle, _copyWanted];
         while (WaitHandle.WaitAny(wakes, CheckpointInterval) != 0)
         {
             var began = Environment.TickCount64;
@@ -588,7 +591,7 @@ public sealed class RecordStore : IDisposable
             // The checkpoints, woken, hold this at once; unless they let it go just now.
             if (LogFarPastBound())
             {
-                _committed.Set();
+                _copyWanted.Set();
                 _letGo.Wait(LongestHoldPastBound);
             }
         }
@@ -618,7 +621,7 @@ public sealed class RecordStore : IDisposable
         if (length > _logBound || length >= _logLengthWoken + _logBound / CopyEvery || length < _logLengthWoken)
         {
             _logLengthWoken = length;
-            _committed.Set();
+            _copyWanted.Set();
         }
     }
 
