@@ -16,9 +16,6 @@ public sealed class RecordStore : IDisposable
     /// <summary>How many records an opponent is drawn from.</summary>
     const int Candidates = 30;
 
-    /// <summary>Address space, not memory: the records may grow to this and still be read from the mapped file.</summary>
-    const long MappedBytes = 1L << 32;
-
     static readonly TimeSpan CheckpointInterval = TimeSpan.FromSeconds(1);
 
     /// <summary>
@@ -95,6 +92,17 @@ public sealed class RecordStore : IDisposable
             SELECT row FROM candidates ORDER BY points DESC, row DESC
             LIMIT 1 OFFSET $turn % (SELECT max(1, count(*)) FROM candidates))
         """;
+
+    /// <summary>
+    /// SQLite counts the memory in use under one lock for the whole process, taken by each allocation of each connection:
+    /// the readers, which fill their caches of pages afresh after each commit, would queue for it. It is told not to
+    /// count, which it takes only before its first connection; once in use elsewhere in the process, it counts on.
+    /// </summary>
+    static RecordStore()
+    {
+        SQLitePCL.Batteries_V2.Init();
+        SQLitePCL.raw.sqlite3_config(SQLitePCL.raw.SQLITE_CONFIG_MEMSTATUS, 0);
+    }
 
     readonly string _connection, _path;
     bool _checked;
@@ -666,8 +674,9 @@ public sealed class RecordStore : IDisposable
         {
             _connection = new SqliteConnection(connection);
             _connection.Open();
-            // Each commit empties a reader's own cache of pages, so it reads them from the mapped file, not by copies.
-            Command(_connection, $"PRAGMA mmap_size = {MappedBytes}").ExecuteNonQuery();
+            // Each commit empties a reader's own cache of pages. A reader that mapped the file would also map it afresh at
+            // its next read, and each mapping holds up every thread of the process: so the pages are read by copies.
+            Command(_connection, "PRAGMA mmap_size = 0").ExecuteNonQuery();
             InChannel = Command(_connection, OpponentInChannel);
             InChallenge = Command(_connection, OpponentInChallenge);
         }
