@@ -16,9 +16,6 @@ public sealed class RecordStore : IDisposable
     /// <summary>How many records an opponent is drawn from.</summary>
     const int Candidates = 30;
 
-    /// <summary>Address space, not memory: the records may grow to this and still be read from the mapped file.</summary>
-    const long MappedBytes = 1L << 32;
-
     static readonly TimeSpan CheckpointInterval = TimeSpan.FromSeconds(1);
 
     /// <summary>
@@ -28,6 +25,15 @@ public sealed class RecordStore : IDisposable
     static readonly TimeSpan CopyInterval = TimeSpan.FromMilliseconds(10);
 
     const int CopyEvery = 32;
+
+    /// <summary>
+    /// Copies beside the writes once the log is past its bound, before the writer is held for the last of it: each leaves
+    /// only what was committed while the one before waited for the disk, so that the hold's own copy has little to write.
+    /// </summary>
+    const int CopiesBeforeHold = 2;
+
+    /// <summary>Pages of the log so few that no further copy beside the writes is worth it.</summary>
+    const int FewPages = 8;
 
     /// <summary>
     /// The log of writes is copied into the file and begun again once it is longer than this, so it stays within about this
@@ -42,8 +48,9 @@ public sealed class RecordStore : IDisposable
     static readonly TimeSpan LongestHold = TimeSpan.FromMilliseconds(200);
 
     /// <summary>
-    /// How long the writer waits for the log to begin again once the log is a quarter past its bound, as when the disk is
-    /// slow and uploads pile up: the log must not outrun its bound, nor an upload wait a second.
+    /// How long a write waits for the log to begin again once the log is a quarter past its bound, as when the disk is slow
+    /// and uploads pile up: the log must not outrun its bound, nor an upload wait a second. It is counted from when the
+    /// write was queued, so that one that was queued while the writer waited does not wait as long again.
     /// </summary>
     static readonly TimeSpan LongestHoldPastBound = TimeSpan.FromMilliseconds(800);
 
@@ -95,6 +102,17 @@ public sealed class RecordStore : IDisposable
             SELECT row FROM candidates ORDER BY points DESC, row DESC
             LIMIT 1 OFFSET $turn % (SELECT max(1, count(*)) FROM candidates))
         """;
+
+    /// <summary>
+    /// SQLite counts the memory in use under one lock for the whole process, taken by each allocation of each connection:
+    /// the readers, which fill their caches of pages afresh after each commit, would queue for it. It is told not to
+    /// count, which it takes only before its first connection; once in use elsewhere in the process, it counts on.
+    /// </summary>
+    static RecordStore()
+    {
+        SQLitePCL.Batteries_V2.Init();
+        SQLitePCL.raw.sqlite3_config(SQLitePCL.raw.SQLITE_CONFIG_MEMSTATUS, 0);
+    }
 
     readonly string _connection, _path;
     bool _checked;
@@ -354,13 +372,9 @@ public sealed class RecordStore : IDisposable
             {
                 if (connection.State != System.Data.ConnectionState.Open)
                     connection.Open();
-                var (frames, copied) = Copy(checkpoint);
-                // A copy that ends before the end of the log, because the writer or a read went on meanwhile, leaves its
-                // pages unflushed till one reaches the end: so the one that begins the log again would wait for them all.
-                if (copied < frames)
-                    _flushing!.Flush(flushToDisk: true);
+                var copied = CopyAndFlush(checkpoint);
                 if (Volatile.Read(ref _logLength) > _logBound && Volatile.Read(ref _commits) != Volatile.Read(ref _letGoAt))
-                    BeginLogAgain(checkpoint);
+                    BeginLogAgain(checkpoint, copied);
             }
             catch (Exception fault) when (fault is SqliteException or IOException)
             {
@@ -391,6 +405,17 @@ public sealed class RecordStore : IDisposable
     /// <summary>How long the log's file may stay when the log begins again: half as much again as the bound.</summary>
     static long LogFileKept(long logBound) => logBound > long.MaxValue / 3 ? long.MaxValue / 2 : logBound + logBound / 2;
 
+    /// <returns>How many pages of the log are in the file now.</returns>
+    long CopyAndFlush(SqliteCommand checkpoint)
+    {
+        var (frames, copied) = Copy(checkpoint);
+        // A copy that ends before the end of the log, because the writer or a read went on meanwhile, leaves its pages
+        // unflushed till one reaches the end: so the one that begins the log again would wait for them all.
+        if (copied < frames)
+            _flushing!.Flush(flushToDisk: true);
+        return copied;
+    }
+
     /// <returns>The log's length in pages, and how many of them are in the file now.</returns>
     static (long Frames, long Copied) Copy(SqliteCommand checkpoint)
     {
@@ -401,25 +426,25 @@ public sealed class RecordStore : IDisposable
 
     /// <summary>
     /// Begins the log again, which the writer does at its next commit once all of it is in the file and no read uses it:
-    /// so the writer is held between two commits while the last of the log is copied, which is short as the rest is in
-    /// already, and the reads that began before that are waited for. The writer is not held longer than
-    /// <see cref="LongestHold"/>, and no reader is held at all: a read that outlasts the wait keeps the log going, and it
-    /// begins again after another commit.
+    /// so the writer is held between two commits while the last of the log is copied, and the reads that began before
+    /// that are waited for. What is left for the hold is made short first, beside the writes. The writer is not held
+    /// longer than <see cref="LongestHold"/>, and no reader is held at all: a read that outlasts the wait keeps the log
+    /// going, and it begins again after another commit.
     /// </summary>
-    void BeginLogAgain(SqliteCommand checkpoint)
+    /// <param name="copied">How many pages of the log the last copy left in the file.</param>
+    void BeginLogAgain(SqliteCommand checkpoint, long copied)
     {
+        for (var copy = 0; copy < CopiesBeforeHold && Volatile.Read(ref _logLength) / _frameBytes - copied > FewPages; copy++)
+            copied = CopyAndFlush(checkpoint);
         if (!HoldWriter())
             return;
         try
         {
-            // Reads of what was committed before the hold keep the last pages from being copied. They end while the rest
-            // is copied, so they are waited for after it, and what they kept back is copied then.
-            var earlier = NextReadTurn();
-            var (frames, copied) = Copy(checkpoint);
-            WaitForReads(earlier);
-            if (copied < frames)
-                (frames, copied) = Copy(checkpoint);
-            if (copied == frames)
+            // Reads of what was committed before the hold keep its pages from being copied; they are short.
+            WaitForReads(NextReadTurn());
+            var (frames, done) = Copy(checkpoint);
+            // Reads that began meanwhile would keep the log from beginning again; those that begin from now on don't.
+            if (done == frames)
                 WaitForReads(NextReadTurn());
         }
         finally
@@ -525,6 +550,9 @@ public sealed class RecordStore : IDisposable
     sealed record Write(Func<bool> Apply, bool Durable)
     {
         public TaskCompletionSource<bool> Done { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        /// <summary>When it was queued, in <see cref="Environment.TickCount64"/>.</summary>
+        public long Queued { get; } = Environment.TickCount64;
     }
 
     Task<bool> Queue(Func<bool> apply, bool durable = false)
@@ -551,7 +579,7 @@ public sealed class RecordStore : IDisposable
                     (wanted ? _durable : _quick).ExecuteNonQuery();
                     durable = wanted;
                 }
-                var results = InTransaction(() => batch.ConvertAll(write => write.Apply()));
+                var results = InTransaction(() => batch.ConvertAll(write => write.Apply()), first.Queued);
                 foreach (var (write, result) in batch.Zip(results))
                     write.Done.SetResult(result);
             }
@@ -570,7 +598,7 @@ public sealed class RecordStore : IDisposable
     {
         try
         {
-            write.Done.SetResult(InTransaction(write.Apply));
+            write.Done.SetResult(InTransaction(write.Apply, write.Queued));
         }
         catch (Exception fault)
         {
@@ -583,8 +611,10 @@ public sealed class RecordStore : IDisposable
     /// Runs the writes in one transaction, and commits it. The writer waits meanwhile for the last of the log to be copied,
     /// but not for long: it is safe to write while the log is copied, only the log is then not begun again.
     /// </summary>
-    T InTransaction<T>(Func<T> writes)
+    /// <param name="queued">When the first of the writes was queued: all the waits together end <see cref="LongestHoldPastBound"/> after it.</param>
+    T InTransaction<T>(Func<T> writes, long queued)
     {
+        var until = queued + (long)LongestHoldPastBound.TotalMilliseconds;
         if (LogFarPastBound())
         {
             _letGo.Reset();
@@ -592,12 +622,12 @@ public sealed class RecordStore : IDisposable
             if (LogFarPastBound())
             {
                 _copyWanted.Set();
-                _letGo.Wait(LongestHoldPastBound);
+                _letGo.Wait(Rest(until, LongestHoldPastBound));
             }
         }
         if (Volatile.Read(ref _holdWanted))
-            _writerMayGo.Wait(LongestHold);
-        var held = _transaction.TryEnter(LongestHold);
+            _writerMayGo.Wait(Rest(until, LongestHold));
+        var held = _transaction.TryEnter(Rest(until, LongestHold));
         try
         {
             _begin.ExecuteNonQuery();
@@ -613,6 +643,10 @@ public sealed class RecordStore : IDisposable
                 _transaction.Exit();
         }
     }
+
+    /// <summary>What is left till then, but no more than the longest.</summary>
+    static TimeSpan Rest(long until, TimeSpan longest) =>
+        TimeSpan.FromMilliseconds(Math.Clamp(until - Environment.TickCount64, 0, longest.TotalMilliseconds));
 
     /// <summary>After a commit: at each <see cref="CopyEvery"/> of the bound that the log grew, and at once past the bound.</summary>
     void WakeCheckpoints()
@@ -666,8 +700,9 @@ public sealed class RecordStore : IDisposable
         {
             _connection = new SqliteConnection(connection);
             _connection.Open();
-            // Each commit empties a reader's own cache of pages, so it reads them from the mapped file, not by copies.
-            Command(_connection, $"PRAGMA mmap_size = {MappedBytes}").ExecuteNonQuery();
+            // Each commit empties a reader's own cache of pages. A reader that mapped the file would also map it afresh at
+            // its next read, and each mapping holds up every thread of the process: so the pages are read by copies.
+            Command(_connection, "PRAGMA mmap_size = 0").ExecuteNonQuery();
             InChannel = Command(_connection, OpponentInChannel);
             InChallenge = Command(_connection, OpponentInChallenge);
         }
