@@ -6,10 +6,11 @@ namespace Lanekeep.Backend;
 
 /// <summary>
 /// One record for each player, in one SQLite file in write-ahead mode, made when the store opens. Each reader takes a
-/// connection of its own and never waits for a writer. Writes queue for the one writing connection, which commits all that
-/// are waiting in one transaction and acknowledges each only once the transaction is committed. A file that is damaged
-/// or can't be written is refused before anything is written to it: one that can't be written when the store opens, a
-/// damaged one when it is checked, which is when it opens unless it is left to <see cref="Check"/>.
+/// connection of its own and never waits for a writer, only now and then for a few milliseconds while the log is copied
+/// into the file. Writes queue for the one writing connection, which commits all that are waiting in one transaction and
+/// acknowledges each only once the transaction is committed. A file that is damaged or can't be written is refused before
+/// anything is written to it: one that can't be written when the store opens, a damaged one when it is checked, which is
+/// when it opens unless it is left to <see cref="Check"/>.
 /// </summary>
 public sealed class RecordStore : IDisposable
 {
@@ -54,7 +55,10 @@ public sealed class RecordStore : IDisposable
     /// </summary>
     static readonly TimeSpan LongestHoldPastBound = TimeSpan.FromMilliseconds(800);
 
-    /// <summary>How long the log waits to begin again for a read that began before its last part was copied.</summary>
+    /// <summary>
+    /// How long the log waits to begin again for a read that began before its last part was copied, and how long a read
+    /// that begins meanwhile waits for the copy.
+    /// </summary>
     static readonly TimeSpan LongestWaitForReads = TimeSpan.FromMilliseconds(50);
 
     /// <summary>
@@ -65,10 +69,10 @@ public sealed class RecordStore : IDisposable
 
     /// <summary>
     /// The most files that the store holds open at once: the file and its log for each connection (the writer, the
-    /// checkpoints, the check and the readers), the shared memory of the log, the file once more to flush it, and those
-    /// that SQLite keeps open till no other connection holds a lock.
+    /// checkpoints, the check and the readers), the shared memory of the log, the file once more to flush it, the log once
+    /// more to write it out, and those that SQLite keeps open till no other connection holds a lock.
     /// </summary>
-    public const int MostOpenFiles = 2 * (3 + MostReaders) + 1 + 1 + 8;
+    public const int MostOpenFiles = 2 * (3 + MostReaders) + 1 + 1 + 1 + 8;
 
     /// <summary>How long a connection waits for a lock that another process holds, such as its check of the file.</summary>
     const int LongestWaitForLocksMilliseconds = 2_000;
@@ -126,6 +130,12 @@ public sealed class RecordStore : IDisposable
     readonly Thread _checkpointer;
     readonly ManualResetEventSlim _closing = new();
 
+    /// <summary>The thread that has the kernel write out the log, where it can be told to: see <see cref="WriteOutLog"/>.</summary>
+    readonly Thread? _logWriteOut;
+
+    /// <summary>Set by the writer after each commit, for <see cref="_logWriteOut"/>.</summary>
+    readonly AutoResetEvent _logWritten = new(false);
+
     /// <summary>
     /// Wakes the checkpoints: set by the writer after a commit once the log has grown by <see cref="CopyEvery"/> or passed
     /// its bound, and when it waits for the log to begin again.
@@ -160,6 +170,9 @@ public sealed class RecordStore : IDisposable
 
     /// <summary>The writer's commits when it was last let go: till it commits again, the log has not had its chance to begin again.</summary>
     long _letGoAt = -1;
+
+    /// <summary>Reset while the last of the log is copied: the reads that would begin meanwhile wait for the copy.</summary>
+    readonly ManualResetEventSlim _readsMayBegin = new(true);
 
     /// <summary>The reads in hand, by the turn in which they began: see <see cref="WaitForReads"/>.</summary>
     readonly int[] _reads = new int[2];
@@ -231,6 +244,8 @@ public sealed class RecordStore : IDisposable
         _writer = new Thread(WriteAll) { IsBackground = true, Name = "Arena records" };
         _writer.Start();
         _checkpointer = new Thread(CheckpointAll) { IsBackground = true, Name = "Arena checkpoints" };
+        if (OperatingSystem.IsLinux())
+            _logWriteOut = new Thread(WriteOutLog) { IsBackground = true, Name = "Arena log write-out" };
         if (!checkLater)
             Begin(_writing);
     }
@@ -271,6 +286,7 @@ public sealed class RecordStore : IDisposable
         Command(connection, "PRAGMA wal_checkpoint(TRUNCATE)").ExecuteNonQuery();
         _flushing = new FileStream(_path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete);
         _checkpointer.Start();
+        _logWriteOut?.Start();
         Volatile.Write(ref _checked, true);
     }
 
@@ -290,6 +306,7 @@ public sealed class RecordStore : IDisposable
     /// <param name="turn">Which of the candidates: they take turns.</param>
     public string? OpponentFor(string id, PvPChannelId channel, uint turn)
     {
+        _readsMayBegin.Wait(LongestWaitForReads);
         _reading.Wait();
         var readTurn = Volatile.Read(ref _readTurn) & 1;
         Interlocked.Increment(ref _reads[readTurn]);
@@ -330,7 +347,10 @@ public sealed class RecordStore : IDisposable
         _closing.Set();
         // The checkpoints begin once the file is checked.
         if (IsChecked)
+        {
             _checkpointer.Join();
+            _logWriteOut?.Join();
+        }
         _writes.CompleteAdding();
         _writer.Join();
         while (_readers.TryTake(out var reader))
@@ -351,6 +371,8 @@ public sealed class RecordStore : IDisposable
         _reading.Dispose();
         _copyWanted.Dispose();
         _readsDone.Dispose();
+        _readsMayBegin.Dispose();
+        _logWritten.Dispose();
         _writerMayGo.Dispose();
         _letGo.Dispose();
     }
@@ -396,8 +418,38 @@ public sealed class RecordStore : IDisposable
     int AfterCommit(IntPtr context, IntPtr connection, IntPtr database, int frames)
     {
         Volatile.Write(ref _logLength, frames * _frameBytes);
+        _logWritten.Set();
         return 0;
     }
+
+    /// <summary>
+    /// Tells the kernel to begin writing out what each commit added to the log, without waiting for the disk: so that the
+    /// flush of the log ahead of each copy finds little left to write, above all the one while the writer is held. Left to
+    /// itself, the kernel writes out the log only when the copy flushes it, or much later.
+    /// </summary>
+    void WriteOutLog()
+    {
+        try
+        {
+            using var log = new FileStream(_path + "-wal", FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            var handle = log.SafeFileHandle.DangerousGetHandle();
+            WaitHandle[] wakes = [_closing.WaitHandle, _logWritten];
+            // A failure, such as a file system that can't do it, only leaves the log to the flushes.
+            while (WaitHandle.WaitAny(wakes) != 0 && sync_file_range((int)handle, 0, 0, SyncFileRangeWrite) == 0)
+            {
+            }
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or DllNotFoundException or EntryPointNotFoundException)
+        {
+            // As for a failure of the call: the log is left to the flushes.
+        }
+    }
+
+    /// <summary>Begins to write out the dirty pages of the range, and returns; 0 bytes from the offset means to the end.</summary>
+    [DllImport("libc", SetLastError = true)]
+    static extern int sync_file_range(int file, long offset, long bytes, uint flags);
+
+    const uint SyncFileRangeWrite = 2;
 
     /// <summary>Ahead of each page in the log.</summary>
     const int FrameHeaderBytes = 24;
@@ -428,8 +480,10 @@ public sealed class RecordStore : IDisposable
     /// Begins the log again, which the writer does at its next commit once all of it is in the file and no read uses it:
     /// so the writer is held between two commits while the last of the log is copied, and the reads that began before
     /// that are waited for. What is left for the hold is made short first, beside the writes. The writer is not held
-    /// longer than <see cref="LongestHold"/>, and no reader is held at all: a read that outlasts the wait keeps the log
-    /// going, and it begins again after another commit.
+    /// longer than <see cref="LongestHold"/>. A read that outlasts the wait keeps the log going, and it begins again after
+    /// another commit. The reads that would begin meanwhile wait for the copy instead, for a few milliseconds and no longer
+    /// than <see cref="LongestWaitForReads"/>: each would keep the log from beginning again till it ended, and all of them
+    /// would take the cores that the copy and the reads in hand need.
     /// </summary>
     /// <param name="copied">How many pages of the log the last copy left in the file.</param>
     void BeginLogAgain(SqliteCommand checkpoint, long copied)
@@ -438,17 +492,22 @@ public sealed class RecordStore : IDisposable
             copied = CopyAndFlush(checkpoint);
         if (!HoldWriter())
             return;
+        _readsMayBegin.Reset();
         try
         {
             // Reads of what was committed before the hold keep its pages from being copied; they are short.
             WaitForReads(NextReadTurn());
             var (frames, done) = Copy(checkpoint);
-            // Reads that began meanwhile would keep the log from beginning again; those that begin from now on don't.
+            // Reads that began meanwhile, just before the others were stopped, would keep the log from beginning again;
+            // those that begin from now on don't.
+            var lately = NextReadTurn();
+            _readsMayBegin.Set();
             if (done == frames)
-                WaitForReads(NextReadTurn());
+                WaitForReads(lately);
         }
         finally
         {
+            _readsMayBegin.Set();
             Volatile.Write(ref _letGoAt, Volatile.Read(ref _commits));
             _transaction.Exit();
             _letGo.Set();
