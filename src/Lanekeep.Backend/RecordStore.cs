@@ -418,7 +418,8 @@ public sealed class RecordStore : IDisposable
     int AfterCommit(IntPtr context, IntPtr connection, IntPtr database, int frames)
     {
         Volatile.Write(ref _logLength, frames * _frameBytes);
-        _logWritten.Set();
+        if (_logWriteOut is not null)
+            _logWritten.Set();
         return 0;
     }
 
