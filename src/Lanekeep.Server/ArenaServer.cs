@@ -76,7 +76,8 @@ public static class ArenaServer
             var answer = await Answer(request, handler);
             return Results.Text(answer.Body, answer.IsOk ? "application/json" : "text/plain", statusCode: answer.Status);
         });
-        app.MapGet(HealthPath, () => handler.Records.IsChecked ? Results.Text("ok")
+        // Monitors probe with HEAD, which is answered as GET is, without the body.
+        app.MapMethods(HealthPath, [HttpMethods.Get, HttpMethods.Head], () => handler.Records.IsChecked ? Results.Text("ok")
             : Results.Text("The league is being checked.", statusCode: StatusCodes.Status503ServiceUnavailable));
         return app;
     }
