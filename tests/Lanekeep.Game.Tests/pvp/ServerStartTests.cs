@@ -25,11 +25,27 @@ public sealed class ServerStartTests : IDisposable
     readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("lanekeep-server-start-");
     readonly List<string> _locked = [];
 
+    /// <summary>Every server that a test starts, ended with all that it started whatever becomes of the test.</summary>
+    readonly List<Process> _started = [];
+
     string Data => Path.Combine(_folder.FullName, "data");
     string Database => Path.Combine(Data, "arena.db");
 
     public void Dispose()
     {
+        foreach (var process in _started)
+        {
+            try
+            {
+                process.Kill(entireProcessTree: true);
+            }
+            catch (InvalidOperationException)
+            {
+                // It has ended.
+            }
+            process.WaitForExit();
+            process.Dispose();
+        }
         foreach (var path in _locked)
             Lock(path, locked: false);
         _folder.Delete(recursive: true);
@@ -109,7 +125,7 @@ public sealed class ServerStartTests : IDisposable
     {
         var server = Prepare(withoutHouseTeams: false);
         File.Copy(Path.Combine(AppContext.BaseDirectory, "settings.json"), Path.Combine(server, "settings.json"));
-        using var process = Serve(server, out var address);
+        var process = Serve(server, out var address);
         using var client = new HttpClient { BaseAddress = new(address) };
         // Sent at once, so that some are in hand when it is told to stop.
         var uploads = Enumerable.Range(0, Players).Select(player => Upload(client, $"player-{player}", player)).ToList();
@@ -147,7 +163,7 @@ public sealed class ServerStartTests : IDisposable
         const int FileLimit = 1024, Connections = 1400, Busy = 64;
         var server = Prepare(withoutHouseTeams: false);
         File.Copy(Path.Combine(AppContext.BaseDirectory, "settings.json"), Path.Combine(server, "settings.json"));
-        using var process = Serve(server, out var address, FileLimit);
+        var process = Serve(server, out var address, FileLimit);
         var port = new Uri(address).Port;
         List<Socket> held = [];
         try
@@ -192,7 +208,6 @@ public sealed class ServerStartTests : IDisposable
         using var client = new HttpClient { BaseAddress = new(address) };
         Assert.Equal(200, await Upload(client, "after", 1));
         Assert.False(process.HasExited);
-        process.Kill();
     }
 
     /// <summary>The first answer on the connection, or "" when it is closed unanswered.</summary>
@@ -247,24 +262,28 @@ public sealed class ServerStartTests : IDisposable
         return (int)answer.StatusCode;
     }
 
-    /// <summary>Starts the server on a new league, and waits till it serves.</summary>
+    /// <summary>
+    /// Starts the server on a new league, and waits till it serves. It takes SIGINT as from a terminal, also where the tests
+    /// were started with it ignored, as in a script's background job: a program keeps a signal that it is given ignored.
+    /// </summary>
     /// <param name="fileLimit">The limit of open files that it is started under, else the test's own.</param>
     Process Serve(string server, out string address, int? fileLimit = null)
     {
         var program = Path.Combine(server, "Lanekeep.Server");
-        var start = new ProcessStartInfo(fileLimit is null ? program : "/bin/sh")
+        var start = new ProcessStartInfo("env")
         {
+            ArgumentList = { "--default-signal=INT" },
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
         if (fileLimit is not null)
         {
-            foreach (var argument in new[] { "-c", $"ulimit -n {fileLimit} && exec \"$0\" \"$@\"", program })
+            foreach (var argument in new[] { "/bin/sh", "-c", $"ulimit -n {fileLimit} && exec \"$0\" \"$@\"" })
                 start.ArgumentList.Add(argument);
         }
-        foreach (var argument in new[] { "--urls", "http://127.0.0.1:0", "--data-dir", Data })
+        foreach (var argument in new[] { program, "--urls", "http://127.0.0.1:0", "--data-dir", Data })
             start.ArgumentList.Add(argument);
-        var process = Process.Start(start)!;
+        var process = Started(start);
         process.ErrorDataReceived += (_, _) => { };
         process.BeginErrorReadLine();
         string? line;
@@ -439,23 +458,30 @@ public sealed class ServerStartTests : IDisposable
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        using var process = Process.Start(start)!;
+        var process = Started(start);
         var error = process.StandardError.ReadToEndAsync();
         if (untilListening)
         {
             var output = "";
             while (process.StandardOutput.ReadLine() is { } line && !line.Contains("Now listening on:"))
                 output += line + "\n";
-            process.Kill();
+            process.Kill(entireProcessTree: true);
             process.WaitForExit();
             return (-1, error.Result.Trim(), output);
         }
         var all = process.StandardOutput.ReadToEndAsync();
         if (!process.WaitForExit(TimeSpan.FromSeconds(60)))
         {
-            process.Kill();
+            process.Kill(entireProcessTree: true);
             Assert.Fail($"The server started: {all.Result}");
         }
         return (process.ExitCode, error.Result.Trim(), all.Result);
+    }
+
+    Process Started(ProcessStartInfo start)
+    {
+        var process = Process.Start(start)!;
+        _started.Add(process);
+        return process;
     }
 }
