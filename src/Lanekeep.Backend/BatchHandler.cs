@@ -15,6 +15,9 @@ public sealed class BatchHandler(
     long logBound = RecordStore.LogBound)
     : IBatchHandler, IDisposable
 {
+    /// <summary>The file of the records in the data folder.</summary>
+    public const string LeagueFile = "arena.db";
+
     /// <summary>A full record takes under 4,000.</summary>
     public const int MaxDataLength = 16_000;
 
@@ -48,7 +51,7 @@ public sealed class BatchHandler(
                     throw new InvalidDataException($"The channel {channel} has no house team.");
                 }
             }
-            _store = new(Path.Combine(dataFolder, "arena.db"), checkLater, logBound);
+            _store = new(Path.Combine(dataFolder, LeagueFile), checkLater, logBound);
         }
     }
 

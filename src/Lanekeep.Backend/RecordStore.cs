@@ -120,6 +120,9 @@ public sealed class RecordStore : IDisposable
 
     readonly string _connection, _path;
     bool _checked;
+
+    /// <summary>Whether the file had a log beside it when the store opened, as a killed server leaves.</summary>
+    readonly bool _logFound;
     readonly SqliteConnection _writing;
     readonly SqliteCommand _quick, _durable, _begin, _commit, _rollback, _save, _setPoints, _delete;
     readonly BlockingCollection<Write> _writes = [];
@@ -194,6 +197,7 @@ public sealed class RecordStore : IDisposable
         _logBound = logBound;
         IsNew = !File.Exists(path) || new FileInfo(path).Length == 0;
         ProveWritable(path);
+        _logFound = File.Exists(path + "-wal");
         _connection = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString();
         _writing = new SqliteConnection(_connection);
         try
@@ -217,12 +221,12 @@ public sealed class RecordStore : IDisposable
         }
         catch (SqliteException fault) when (fault.SqliteErrorCode == SQLitePCL.raw.SQLITE_CORRUPT)
         {
-            _writing.Dispose();
+            CloseWriting();
             throw new InvalidDataException($"The league {path} is damaged, and is left as it is: {fault.Message}", fault);
         }
         catch
         {
-            _writing.Dispose();
+            CloseWriting();
             throw;
         }
         // An upload is safe from the end of the process once it is committed, and the disk is waited for only at each
@@ -363,7 +367,7 @@ public sealed class RecordStore : IDisposable
         }
         finally
         {
-            _writing.Dispose();
+            CloseWriting();
             _flushing?.Dispose();
         }
         _writes.Dispose();
@@ -550,6 +554,19 @@ public sealed class RecordStore : IDisposable
             _readsDone.Reset();
         }
         Interlocked.Exchange(ref _readsAwaited, 0);
+    }
+
+    /// <summary>
+    /// Closes the writing connection, the last of the store's. Till the file is checked, a log that the store began itself
+    /// holds no more than the schema, so closing may copy it in and remove it with its shared memory, as SQLite does once no
+    /// other connection holds the file: a store that is refused adds no file beside the league. A log that was found is
+    /// kept as it was.
+    /// </summary>
+    void CloseWriting()
+    {
+        if (!_logFound && _writing.State == System.Data.ConnectionState.Open)
+            CheckpointOnClose(true);
+        _writing.Dispose();
     }
 
     void CheckpointOnClose(bool copies) =>

@@ -38,13 +38,14 @@ public static class ArenaServer
             kestrel.Limits.MaxConcurrentConnections = connections;
         });
         ILogger? log = null;
-        var handler = OpenRecords(builder.Configuration["data-dir"] ?? DefaultFolder, CertificateSuffix, arena,
+        var (handler, found) = OpenRecords(builder.Configuration["data-dir"] ?? DefaultFolder, CertificateSuffix, arena,
             LogBound(builder.Configuration["log-bound"]), fault => log?.LogError(fault, "A request failed"));
         if (connections is { } most)
             Console.WriteLine($"It serves {most} connections at once, which its limit of {OpenFiles.Limit} open files leaves room for; "
                 + "it turns away more.");
         // The host closes the records when it ends.
         builder.Services.AddSingleton(_ => handler);
+        builder.Services.AddSingleton(found);
 
         var app = builder.Build();
         log = app.Logger;
@@ -76,7 +77,8 @@ public static class ArenaServer
             var answer = await Answer(request, handler);
             return Results.Text(answer.Body, answer.IsOk ? "application/json" : "text/plain", statusCode: answer.Status);
         });
-        app.MapGet(HealthPath, () => handler.Records.IsChecked ? Results.Text("ok")
+        // Monitors probe with HEAD, which is answered as GET is, without the body.
+        app.MapMethods(HealthPath, [HttpMethods.Get, HttpMethods.Head], () => handler.Records.IsChecked ? Results.Text("ok")
             : Results.Text("The league is being checked.", statusCode: StatusCodes.Status503ServiceUnavailable));
         return app;
     }
@@ -97,7 +99,7 @@ public static class ArenaServer
         catch (Exception fault) when (fault is InvalidDataException or SqliteException)
         {
             app.StopAsync().GetAwaiter().GetResult();
-            ((IDisposable)app).Dispose();
+            CloseRefused(app);
             throw new StartRefusedException(fault is InvalidDataException ? fault.Message : $"The records can't be read: {fault.Message}");
         }
         Console.WriteLine($"Its check took {records.Records.CheckTime.TotalSeconds:0.0} s; it serves the league now.");
@@ -112,9 +114,17 @@ public static class ArenaServer
         catch (Exception fault) when (fault is IOException or SocketException or InvalidOperationException or FormatException)
         {
             var addresses = app.Configuration["urls"] ?? "its default address";
-            ((IDisposable)app).Dispose();
+            CloseRefused(app);
             throw new StartRefusedException($"It can't listen on {addresses}: {fault.Message}");
         }
+    }
+
+    /// <summary>Closes a server that does not start, records and all, and leaves the data folder as it was found.</summary>
+    static void CloseRefused(WebApplication app)
+    {
+        var found = app.Services.GetRequiredService<FoundFolder>();
+        ((IDisposable)app).Dispose();
+        found.Restore();
     }
 
     /// <summary>What each socket and file that the server needs besides its connections may take, and some to spare.</summary>
@@ -248,14 +258,18 @@ public static class ArenaServer
     }
 
     /// <summary>Opens the records, checked whole, and says in the first lines what they hold.</summary>
-    static BatchHandler OpenRecords(string folder, string certificateSuffix, ArenaData arena, long logBound, Action<Exception> onFault)
+    /// <returns>The records, and what the folder held before they were opened.</returns>
+    static (BatchHandler, FoundFolder) OpenRecords(
+        string folder, string certificateSuffix, ArenaData arena, long logBound, Action<Exception> onFault)
     {
+        var found = new FoundFolder(folder);
         try
         {
             folder = Directory.CreateDirectory(folder).FullName;
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
+            found.Restore();
             throw new StartRefusedException($"The folder {folder} for the records can't be made: {fault.Message}");
         }
         BatchHandler? handler = null;
@@ -266,17 +280,19 @@ public static class ArenaServer
             var records = handler.Records;
             Console.WriteLine(records.IsNew ? $"The league in {folder} is new: it holds no records yet."
                 : $"The league in {folder} holds {records.Count} records.");
-            return handler;
+            return (handler, found);
         }
         catch (Exception fault) when (fault is InvalidDataException or UnauthorizedAccessException)
         {
             // These say what is wrong in words of their own.
             handler?.Dispose();
+            found.Restore();
             throw new StartRefusedException(fault.Message);
         }
         catch (Exception fault) when (fault is IOException or SqliteException)
         {
             handler?.Dispose();
+            found.Restore();
             throw new StartRefusedException($"The records in {folder} can't be opened: {fault.Message}");
         }
     }

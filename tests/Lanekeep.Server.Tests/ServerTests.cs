@@ -126,14 +126,32 @@ public sealed class ServerTests : IDisposable
         [
             (BatchRequest.Path, HttpMethod.Get, "POST"),
             (BatchRequest.Path, HttpMethod.Put, "POST"),
-            (ArenaServer.HealthPath, HttpMethod.Post, "GET"),
-            (ArenaServer.HealthPath, HttpMethod.Delete, "GET"),
+            (ArenaServer.HealthPath, HttpMethod.Post, "GET, HEAD"),
+            (ArenaServer.HealthPath, HttpMethod.Delete, "GET, HEAD"),
         ];
         foreach (var (path, wrong, allowed) in methods)
         {
             using var answer = _client.Send(new(wrong, Address + path));
             Assert.Equal((405, allowed, $"{path} answers only {allowed}."),
-                ((int)answer.StatusCode, string.Join(",", answer.Content.Headers.Allow), new StreamReader(answer.Content.ReadAsStream()).ReadToEnd()));
+                ((int)answer.StatusCode, string.Join(", ", answer.Content.Headers.Allow), new StreamReader(answer.Content.ReadAsStream()).ReadToEnd()));
+        }
+    }
+
+    [Fact]
+    public void HeadIsAnsweredAsGetIsWithoutTheBody()
+    {
+        foreach (var (path, status) in new[] { (ArenaServer.HealthPath, 200), (BatchRequest.Path, 405), ("/games/other", 404) })
+        {
+            using var get = _client.Send(new(HttpMethod.Get, Address + path));
+            Assert.Equal((path, status), (path, (int)get.StatusCode));
+            // Read as it comes, so that a body sent after the head would show.
+            using var socket = new System.Net.Sockets.TcpClient();
+            socket.Connect(new Uri(Address).Host, new Uri(Address).Port);
+            var stream = socket.GetStream();
+            stream.Write(Encoding.ASCII.GetBytes($"HEAD {path} HTTP/1.1\r\nHost: arena\r\nConnection: close\r\n\r\n"));
+            var head = new StreamReader(stream, Encoding.ASCII).ReadToEnd();
+            Assert.Equal((path, $"HTTP/1.1 {status} ", ""),
+                (path, head[..13], head[(head.IndexOf("\r\n\r\n", StringComparison.Ordinal) + 4)..]));
         }
     }
 

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
+using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json.Nodes;
 using Lanekeep.Backend;
@@ -25,11 +26,27 @@ public sealed class ServerStartTests : IDisposable
     readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("lanekeep-server-start-");
     readonly List<string> _locked = [];
 
+    /// <summary>Every server that a test starts, ended with all that it started whatever becomes of the test.</summary>
+    readonly List<Process> _started = [];
+
     string Data => Path.Combine(_folder.FullName, "data");
     string Database => Path.Combine(Data, "arena.db");
 
     public void Dispose()
     {
+        foreach (var process in _started)
+        {
+            try
+            {
+                process.Kill(entireProcessTree: true);
+            }
+            catch (InvalidOperationException)
+            {
+                // It has ended.
+            }
+            process.WaitForExit();
+            process.Dispose();
+        }
         foreach (var path in _locked)
             Lock(path, locked: false);
         _folder.Delete(recursive: true);
@@ -71,14 +88,60 @@ public sealed class ServerStartTests : IDisposable
         File.WriteAllBytes(Database, League.Value);
         using var port = new TcpListener(IPAddress.Loopback, 0);
         var urls = Spoil(fault, server, port);
-        var league = File.ReadAllBytes(Database);
+        var found = Found();
 
         var (exit, error, _) = Run(server, urls);
         Assert.Equal(2, exit);
         Assert.Equal([$"{Refused} "], error.Split('\n').Select(line => line[..Math.Min(line.Length, Refused.Length + 1)]));
         Assert.Contains(named, error);
-        Assert.Equal(league, File.ReadAllBytes(Database));
+        // No log or shared memory is added, and a killed server's log is kept as it was.
+        Assert.Equal(found, Found());
     }
+
+    /// <summary>The refusals that need no league, and where the server would have begun a new one.</summary>
+    public static TheoryData<string, string> RefusalsOfANewLeague
+    {
+        get
+        {
+            var refusals = new TheoryData<string, string>();
+            string[] ofTheLeague = ["damaged pages", "a truncated league", "a broken header", "random bytes", "a league that can't be written"];
+            foreach (var fault in Refusals.Select(row => (string)row[0]).Where(fault => !ofTheLeague.Any(fault.StartsWith)))
+            {
+                // Most are refused before the folder is made; a folder made would show.
+                if (fault != "a folder that can't be written")
+                    refusals.Add(fault, "no folder");
+                if (fault is "a port in use" or "an address that can't be bound" or "a folder that can't be written")
+                    refusals.Add(fault, "an empty folder");
+                if (fault is "a port in use" or "an address that can't be bound")
+                    refusals.Add(fault, "an empty file");
+            }
+            return refusals;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(RefusalsOfANewLeague))]
+    public void ARefusedStartOfANewLeagueLeavesTheFolderAsItWas(string fault, string found)
+    {
+        var server = Prepare(withoutHouseTeams: fault == "no house teams");
+        if (found != "no folder")
+            Directory.CreateDirectory(Data);
+        if (found == "an empty file")
+            File.WriteAllBytes(Database, []);
+        using var port = new TcpListener(IPAddress.Loopback, 0);
+        var urls = Spoil(fault, server, port);
+        var before = Found();
+
+        var (exit, error, _) = Run(server, urls);
+        Assert.Equal((2, Refused), (exit, error[..Math.Min(error.Length, Refused.Length)]));
+        Assert.Equal(before, Found());
+    }
+
+    /// <summary>Each file of the data folder with its bytes, but for the shared memory of the log, which holds nothing of its own; null without the folder.</summary>
+    string[]? Found() => Directory.Exists(Data)
+        ? [.. Directory.GetFiles(Data).Order(StringComparer.Ordinal).Select(path => Path.GetFileName(path) + " "
+            + (path.EndsWith("-shm", StringComparison.Ordinal) ? "" : Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(path)))))]
+        : null;
 
     public static TheoryData<string, string> Starts => new()
     {
@@ -109,7 +172,7 @@ public sealed class ServerStartTests : IDisposable
     {
         var server = Prepare(withoutHouseTeams: false);
         File.Copy(Path.Combine(AppContext.BaseDirectory, "settings.json"), Path.Combine(server, "settings.json"));
-        using var process = Serve(server, out var address);
+        var process = Serve(server, out var address);
         using var client = new HttpClient { BaseAddress = new(address) };
         // Sent at once, so that some are in hand when it is told to stop.
         var uploads = Enumerable.Range(0, Players).Select(player => Upload(client, $"player-{player}", player)).ToList();
@@ -126,19 +189,41 @@ public sealed class ServerStartTests : IDisposable
         Assert.Equal(0, process.ExitCode);
         var log = Database + "-wal";
         Assert.Equal(0, File.Exists(log) ? new FileInfo(log).Length : 0);
-        // Only the file, so that no log could add to it.
+        Assert.Equal([], acknowledged.Except(HeldAlone()));
+        Assert.InRange(acknowledged.Count, Players / 2, Players);
+    }
+
+    /// <summary>The players that the league's file holds, read from a copy of the file alone, so that no log could add to it.</summary>
+    HashSet<string> HeldAlone()
+    {
         var alone = Path.Combine(_folder.FullName, "alone.db");
-        File.Copy(Database, alone);
+        File.Copy(Database, alone, overwrite: true);
         using var league = new SqliteConnection($"Data Source={alone};Mode=ReadOnly;Pooling=False");
         league.Open();
         var held = new HashSet<string>();
-        using (var read = new SqliteCommand("SELECT id FROM records", league).ExecuteReader())
-        {
-            while (read.Read())
-                held.Add(read.GetString(0));
-        }
-        Assert.Equal([], acknowledged.Except(held));
-        Assert.InRange(acknowledged.Count, Players / 2, Players);
+        using var read = new SqliteCommand("SELECT id FROM records", league).ExecuteReader();
+        while (read.Read())
+            held.Add(read.GetString(0));
+        return held;
+    }
+
+    [Fact]
+    public async Task ASecondServerThatIsRefusedLeavesTheLeagueOfTheFirstToIt()
+    {
+        var server = Prepare(withoutHouseTeams: false);
+        File.Copy(Path.Combine(AppContext.BaseDirectory, "settings.json"), Path.Combine(server, "settings.json"));
+        var first = Serve(server, out var address);
+        using var client = new HttpClient { BaseAddress = new(address) };
+        Assert.Equal(200, await Upload(client, "before", 1));
+
+        // On the same league and the same port, which the first holds.
+        var (exit, error, _) = Run(server, address);
+        Assert.Equal((2, true), (exit, error.Contains("address already in use")));
+
+        Assert.Equal(200, await Upload(client, "after", 2));
+        Signal(first, "TERM");
+        Assert.True(first.WaitForExit(TimeSpan.FromSeconds(60)), "It did not stop.");
+        Assert.Equal(["after", "before"], HeldAlone().Order());
     }
 
     [Fact]
@@ -147,7 +232,7 @@ public sealed class ServerStartTests : IDisposable
         const int FileLimit = 1024, Connections = 1400, Busy = 64;
         var server = Prepare(withoutHouseTeams: false);
         File.Copy(Path.Combine(AppContext.BaseDirectory, "settings.json"), Path.Combine(server, "settings.json"));
-        using var process = Serve(server, out var address, FileLimit);
+        var process = Serve(server, out var address, FileLimit);
         var port = new Uri(address).Port;
         List<Socket> held = [];
         try
@@ -192,7 +277,6 @@ public sealed class ServerStartTests : IDisposable
         using var client = new HttpClient { BaseAddress = new(address) };
         Assert.Equal(200, await Upload(client, "after", 1));
         Assert.False(process.HasExited);
-        process.Kill();
     }
 
     /// <summary>The first answer on the connection, or "" when it is closed unanswered.</summary>
@@ -247,24 +331,28 @@ public sealed class ServerStartTests : IDisposable
         return (int)answer.StatusCode;
     }
 
-    /// <summary>Starts the server on a new league, and waits till it serves.</summary>
+    /// <summary>
+    /// Starts the server on a new league, and waits till it serves. It takes SIGINT as from a terminal, also where the tests
+    /// were started with it ignored, as in a script's background job: a program keeps a signal that it is given ignored.
+    /// </summary>
     /// <param name="fileLimit">The limit of open files that it is started under, else the test's own.</param>
     Process Serve(string server, out string address, int? fileLimit = null)
     {
         var program = Path.Combine(server, "Lanekeep.Server");
-        var start = new ProcessStartInfo(fileLimit is null ? program : "/bin/sh")
+        var start = new ProcessStartInfo("env")
         {
+            ArgumentList = { "--default-signal=INT" },
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
         if (fileLimit is not null)
         {
-            foreach (var argument in new[] { "-c", $"ulimit -n {fileLimit} && exec \"$0\" \"$@\"", program })
+            foreach (var argument in new[] { "/bin/sh", "-c", $"ulimit -n {fileLimit} && exec \"$0\" \"$@\"" })
                 start.ArgumentList.Add(argument);
         }
-        foreach (var argument in new[] { "--urls", "http://127.0.0.1:0", "--data-dir", Data })
+        foreach (var argument in new[] { program, "--urls", "http://127.0.0.1:0", "--data-dir", Data })
             start.ArgumentList.Add(argument);
-        var process = Process.Start(start)!;
+        var process = Started(start);
         process.ErrorDataReceived += (_, _) => { };
         process.BeginErrorReadLine();
         string? line;
@@ -320,7 +408,7 @@ public sealed class ServerStartTests : IDisposable
             SQLitePCL.raw.sqlite3_db_config(killed.Handle, SQLitePCL.raw.SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, 1, out _);
             new SqliteCommand("PRAGMA wal_autocheckpoint = 0; UPDATE records SET points = 7 WHERE id = 'player-0'", killed).ExecuteNonQuery();
         }
-        using (var league = File.Open(Database, FileMode.Open))
+        using (var league = File.Exists(Database) ? File.Open(Database, FileMode.Open) : Stream.Null)
         {
             var chance = new Random(1);
             switch (fault)
@@ -439,23 +527,30 @@ public sealed class ServerStartTests : IDisposable
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        using var process = Process.Start(start)!;
+        var process = Started(start);
         var error = process.StandardError.ReadToEndAsync();
         if (untilListening)
         {
             var output = "";
             while (process.StandardOutput.ReadLine() is { } line && !line.Contains("Now listening on:"))
                 output += line + "\n";
-            process.Kill();
+            process.Kill(entireProcessTree: true);
             process.WaitForExit();
             return (-1, error.Result.Trim(), output);
         }
         var all = process.StandardOutput.ReadToEndAsync();
         if (!process.WaitForExit(TimeSpan.FromSeconds(60)))
         {
-            process.Kill();
+            process.Kill(entireProcessTree: true);
             Assert.Fail($"The server started: {all.Result}");
         }
         return (process.ExitCode, error.Result.Trim(), all.Result);
+    }
+
+    Process Started(ProcessStartInfo start)
+    {
+        var process = Process.Start(start)!;
+        _started.Add(process);
+        return process;
     }
 }
