@@ -10,14 +10,21 @@ public interface IOpening
 }
 
 /// <summary>
-/// Part of a layout, like a <see cref="WidgetTween"/>: each time its parent is shown, nothing under the parent takes the
-/// pointer, and the back key waits, until the parent has opened: every motion under it that began meanwhile is over, and
-/// its buttons have faded in whole. A press begun before that never clicks what it holds, so a player who is still
+/// Part of a layout, like a <see cref="WidgetTween"/>: each time its parent is shown, or comes back to the front as what
+/// was shown over it goes, nothing under the parent takes the pointer, and the back key waits, until the parent has
+/// opened: it has been seen for <see cref="ShortestSeconds"/> at least, every motion under it that began meanwhile is over,
+/// and its buttons have faded in whole. A press begun before that never clicks what it holds, so a player who is still
 /// clicking at what was there before is not carried through a screen unseen. It runs on real time.
 /// </summary>
 /// <param name="seconds">How long its buttons take to fade in; 0 for a parent whose own motion shows that it opens.</param>
 public sealed class InputHold(float seconds) : Node
 {
+    /// <summary>
+    /// How long anything shown holds, whatever its motion: about as long as a dialog takes to spring open, so that a screen
+    /// that plays no opening of its own is seen for as long as one that does before it takes a press.
+    /// </summary>
+    public const float ShortestSeconds = 0.22f;
+
     /// <summary>How visible a button is as its hold begins.</summary>
     const float FirstAlpha = 0.15f;
 
@@ -103,11 +110,15 @@ public sealed class InputHold(float seconds) : Node
         Shown.Add(this);
     }
 
+    /// <summary>What this one lay over, if it was the front-most, is shown again and holds once more, its buttons as they are.</summary>
     protected override void OnDisable()
     {
+        var wasFront = Shown is [.., var front] && front == this;
         Shown.Remove(this);
         if (_faded)
             FadeButtons(1);
+        if (wasFront && Shown is [.., var uncovered])
+            (uncovered._heldAt, uncovered._isOpen) = (Time.UnscaledNow, false);
     }
 
     protected internal override void Animate(float delta)
@@ -116,7 +127,7 @@ public sealed class InputHold(float seconds) : Node
             return;
         if (_fade < 1)
             _fade = Math.Min(1, _fade + Time.UnscaledDelta / _length);
-        _isOpen = _fade >= 1 && !IsAnythingOpening();
+        _isOpen = _fade >= 1 && Time.UnscaledNow - _heldAt >= ShortestSeconds && !IsAnythingOpening();
         if (_length > 0 || _faded)
             FadeButtons(_isOpen ? 1 : float.Lerp(FirstAlpha, 1, Ease.OutQuad.Apply(_fade)));
     }

@@ -142,6 +142,36 @@ public class PointerTests : World
         Input.BackTaker = null;
     }
 
+    /// <summary>
+    /// A screen with no motion of its own is still held for a moment after it is shown, and so is the one that it covered
+    /// when it goes and that one is seen again.
+    /// </summary>
+    [Fact]
+    public void EveryScreenHoldsAMomentWhenShownAndWhenWhatCoveredItGoes()
+    {
+        var moment = Frames(InputHold.ShortestSeconds) + 1;
+        _canvas.Add(new Node().With(NewButton("under"), new InputHold(0)));
+        var over = _canvas.Add(new Node().With(NewButton("over"), new InputHold(0)).Hidden());
+        Input.BackTaker = () => Trace.Add("back");
+        Step(moment);
+        foreach (var show in new[] { true, false })
+        {
+            over.Active = show;
+            Step();
+            Click(0, 0);
+            Input.PostBack();
+            Step(moment - 3);
+            Assert.Empty(Trace);
+
+            Step(3);
+            Click(0, 0);
+            Step(2);
+            Assert.Equal([show ? "over" : "under"], Trace);
+            Trace.Clear();
+        }
+        Input.BackTaker = null;
+    }
+
     static int Frames(float seconds) => (int)MathF.Round(seconds / Time.FrameLength);
 
     sealed class Revealing : Node, IOpening
