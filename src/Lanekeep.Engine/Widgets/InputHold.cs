@@ -34,6 +34,7 @@ public sealed class InputHold(float seconds) : Node
     readonly float _seconds = seconds;
 
     double _heldAt;
+    double _openedAt;
     float _length;
     float _fade;
     bool _isOpen;
@@ -45,6 +46,9 @@ public sealed class InputHold(float seconds) : Node
     /// </summary>
     public static bool IsHolding => Shown is [.., var front] && front.IsRunning;
 
+    /// <summary>Whether a back key that came in at that moment (of real time) is not taken: the front-most was not open yet.</summary>
+    public static bool HoldsBack(double moment) => Shown is [.., var front] && front.OpenedAfter(moment);
+
     /// <summary>Still opening: it takes no input yet.</summary>
     public bool IsRunning => ActiveInHierarchy && !_isOpen && Time.UnscaledNow >= _heldAt;
 
@@ -52,12 +56,11 @@ public sealed class InputHold(float seconds) : Node
     public static bool Holds(Node node) => Shown.Exists(hold => hold.IsRunning && hold.Over(node));
 
     /// <summary>
-    /// Whether what holds the node has not yet opened, or has begun to open again since that moment (of real time), so that
-    /// a press begun then was never seen by it. A frame takes its input first, so a hold begun in the frame of the press
-    /// began after it.
+    /// Whether what holds the node has not yet opened, or has opened only since that moment (of real time), so that a press
+    /// begun then was never seen by it.
     /// </summary>
-    public static bool TookInputAfter(Node node, double moment) => Shown.Exists(hold =>
-        hold.Over(node) && (hold.IsRunning || (hold._heldAt >= moment && hold._heldAt <= Time.UnscaledNow)));
+    public static bool TookInputAfter(Node node, double moment) =>
+        Shown.Exists(hold => hold.Over(node) && hold.OpenedAfter(moment));
 
     /// <summary>
     /// Every hold that is shown starts over from now, as when a curtain draws back from whatever scene lies behind it.
@@ -94,6 +97,8 @@ public sealed class InputHold(float seconds) : Node
 
     bool Over(Node node) => Parent is { } held && node.IsUnder(held);
 
+    bool OpenedAfter(double moment) => IsRunning || _openedAt > moment;
+
     bool IsAnythingOpening()
     {
         foreach (var part in Openings)
@@ -128,6 +133,8 @@ public sealed class InputHold(float seconds) : Node
         if (_fade < 1)
             _fade = Math.Min(1, _fade + Time.UnscaledDelta / _length);
         _isOpen = _fade >= 1 && Time.UnscaledNow - _heldAt >= ShortestSeconds && !IsAnythingOpening();
+        if (_isOpen)
+            _openedAt = Time.UnscaledNow;
         if (_length > 0 || _faded)
             FadeButtons(_isOpen ? 1 : float.Lerp(FirstAlpha, 1, Ease.OutQuad.Apply(_fade)));
     }

@@ -172,6 +172,32 @@ public class PointerTests : World
         Input.BackTaker = null;
     }
 
+    /// <summary>
+    /// The game sees one press or key a frame, so a burst of them is seen over many frames: those that came in while the
+    /// screen was held do nothing, however late they are seen.
+    /// </summary>
+    [Fact]
+    public void APressOrKeyThatCameInWhileAScreenWasHeldDoesNothingWhenItIsSeenLater()
+    {
+        var screen = _canvas.Add(new Node().With(NewButton("held"), new InputHold(0)).Hidden());
+        Input.BackTaker = () => Trace.Add("back");
+        screen.Active = true;
+        Step();
+        for (var i = 0; i < 8; i++)
+        {
+            Click(0, 0);
+            Input.PostBack();
+        }
+        Step(Frames(1));
+        Assert.Empty(Trace);
+
+        Click(0, 0);
+        Input.PostBack();
+        Step(3);
+        Assert.Equal(["held", "back"], Trace);
+        Input.BackTaker = null;
+    }
+
     static int Frames(float seconds) => (int)MathF.Round(seconds / Time.FrameLength);
 
     sealed class Revealing : Node, IOpening
