@@ -35,6 +35,7 @@ public sealed class InputHold(float seconds) : Node
 
     double _heldAt;
     double _openedAt;
+    double _uncoveredAt = double.NegativeInfinity;
     float _length;
     float _fade;
     bool _isOpen;
@@ -49,8 +50,9 @@ public sealed class InputHold(float seconds) : Node
     /// <summary>Whether a back key that came in at that moment (of real time) is not taken: the front-most was not open yet.</summary>
     public static bool HoldsBack(double moment) => Shown is [.., var front] && front.OpenedAfter(moment);
 
-    /// <summary>Still opening: it takes no input yet.</summary>
-    public bool IsRunning => ActiveInHierarchy && !_isOpen && Time.UnscaledNow >= _heldAt;
+    /// <summary>Still opening, or in front again only a moment ago: it takes no input yet.</summary>
+    public bool IsRunning =>
+        IsOpening || (ActiveInHierarchy && Time.UnscaledNow - _uncoveredAt < ShortestSeconds);
 
     /// <summary>Whether the node lies under a hold that is running.</summary>
     public static bool Holds(Node node) => Shown.Exists(hold => hold.IsRunning && hold.Over(node));
@@ -84,12 +86,15 @@ public sealed class InputHold(float seconds) : Node
             Openings.Remove(part);
     }
 
-    /// <summary>A hold shown while another runs fades in no quicker, as a dialog does that opens over a screen still opening.</summary>
+    /// <summary>Shown, and not yet open.</summary>
+    bool IsOpening => ActiveInHierarchy && !_isOpen && Time.UnscaledNow >= _heldAt;
+
+    /// <summary>A hold shown while another opens fades in no quicker, as a dialog does that opens over a screen still opening.</summary>
     void Begin(float length)
     {
         foreach (var other in Shown)
         {
-            if (other != this && other.IsRunning)
+            if (other != this && other.IsOpening)
                 length = Math.Max(length, other._length);
         }
         (_heldAt, _length, _fade, _isOpen) = (Time.UnscaledNow, length, length > 0 ? 0 : 1, false);
@@ -97,7 +102,8 @@ public sealed class InputHold(float seconds) : Node
 
     bool Over(Node node) => Parent is { } held && node.IsUnder(held);
 
-    bool OpenedAfter(double moment) => IsRunning || _openedAt > moment;
+    bool OpenedAfter(double moment) =>
+        IsRunning || _openedAt > moment || _uncoveredAt + ShortestSeconds > moment;
 
     bool IsAnythingOpening()
     {
@@ -115,7 +121,10 @@ public sealed class InputHold(float seconds) : Node
         Shown.Add(this);
     }
 
-    /// <summary>What this one lay over, if it was the front-most, is shown again and holds once more, its buttons as they are.</summary>
+    /// <summary>
+    /// What this one lay over, if it was the front-most, is in front again and holds for a moment once more, as it is: its
+    /// buttons do not fade, and a dialog shown over it meanwhile does not wait for it.
+    /// </summary>
     protected override void OnDisable()
     {
         var wasFront = Shown is [.., var front] && front == this;
@@ -123,7 +132,7 @@ public sealed class InputHold(float seconds) : Node
         if (_faded)
             FadeButtons(1);
         if (wasFront && Shown is [.., var uncovered])
-            (uncovered._heldAt, uncovered._isOpen) = (Time.UnscaledNow, false);
+            uncovered._uncoveredAt = Time.UnscaledNow;
     }
 
     protected internal override void Animate(float delta)

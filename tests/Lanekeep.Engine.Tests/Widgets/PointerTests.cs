@@ -172,6 +172,23 @@ public class PointerTests : World
         Input.BackTaker = null;
     }
 
+    /// <summary>A dialog shown over a screen that is in front again only a moment opens as quickly as over any other.</summary>
+    [Fact]
+    public void ADialogOverAScreenJustInFrontAgainDoesNotWaitForItsButtonsToFade()
+    {
+        var moment = Frames(InputHold.ShortestSeconds) + 1;
+        _canvas.Add(new Node().With(new InputHold(0.7f)));
+        Step(Frames(1));
+        var first = _canvas.Add(new Node().With(new InputHold(0)));
+        Step(moment);
+        first.Active = false;
+        _canvas.Add(new Node().With(NewButton("second"), new InputHold(0)));
+        Step(moment);
+        Click(0, 0);
+        Step(2);
+        Assert.Equal(["second"], Trace);
+    }
+
     /// <summary>
     /// The game sees one press or key a frame, so a burst of them is seen over many frames: those that came in while the
     /// screen was held do nothing, however late they are seen.
