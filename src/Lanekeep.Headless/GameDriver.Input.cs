@@ -57,8 +57,10 @@ public sealed partial class GameDriver
         }
     }
 
+    /// <summary>Drags from a point once what lies there has been seen, as a person would wait.</summary>
     public void Drag(Vector2 from, Vector2 to, int frames = 6)
     {
+        RunUntil(() => SceneView.Pick(Layer.UI, from) is not Widget held || !InputHold.Holds(held), Patience, "a drag");
         Input.PostPress(from);
         for (var i = 1; i <= frames; i++)
         {

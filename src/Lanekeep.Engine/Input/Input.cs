@@ -11,7 +11,8 @@ public enum PointerPhase
 
 /// <summary>
 /// The pointer and the back key. A host posts what happened, in canvas pixels, and the game sees one press, release or
-/// key a frame: a click that began and ended between two frames is still a click.
+/// key a frame: a click that began and ended between two frames is still a click. Each keeps the moment it was posted, so
+/// that a screen that has opened since is not taken to have been seen by a press or key that came in before.
 /// </summary>
 public static class Input
 {
@@ -24,11 +25,14 @@ public static class Input
         Back,
     }
 
-    static readonly Queue<(Kind Kind, Vector2 Value)> Posted = [];
+    static readonly Queue<(Kind Kind, Vector2 Value, double At)> Posted = [];
 
     public static Vector2 Pointer { get; private set; }
     public static PointerPhase Phase { get; private set; }
     public static bool IsDown => Phase is PointerPhase.Began or PointerPhase.Moved or PointerPhase.Stationary;
+
+    /// <summary>The moment, of real time, at which the last press was posted: it began then at the latest.</summary>
+    public static double PressedAt { get; private set; }
 
     /// <summary>The back key went down in this frame.</summary>
     public static bool BackPressed { get; private set; }
@@ -45,15 +49,15 @@ public static class Input
     /// <summary>A widget lies under the pointer, so the world must not react to it.</summary>
     public static bool IsOverWidget => SceneView.Pick(Layer.UI, Pointer) is not null;
 
-    public static void PostMove(Vector2 point) => Posted.Enqueue((Kind.Move, point));
+    public static void PostMove(Vector2 point) => Post(Kind.Move, point);
 
-    public static void PostPress(Vector2 point) => Posted.Enqueue((Kind.Press, point));
+    public static void PostPress(Vector2 point) => Post(Kind.Press, point);
 
-    public static void PostRelease(Vector2 point) => Posted.Enqueue((Kind.Release, point));
+    public static void PostRelease(Vector2 point) => Post(Kind.Release, point);
 
-    public static void PostScroll(float notches) => Posted.Enqueue((Kind.Scroll, new Vector2(0, notches)));
+    public static void PostScroll(float notches) => Post(Kind.Scroll, new Vector2(0, notches));
 
-    public static void PostBack() => Posted.Enqueue((Kind.Back, default));
+    public static void PostBack() => Post(Kind.Back, default);
 
     /// <summary>The front-most world node of the type under the pointer, unless a widget covers it.</summary>
     public static T? Pick<T>(Func<T, bool>? accept = null) where T : Node =>
@@ -65,7 +69,7 @@ public static class Input
         Phase = wasDown ? PointerPhase.Stationary : PointerPhase.None;
         BackPressed = false;
         Scroll = 0;
-        while (Posted.TryDequeue(out var posted) && !Apply(posted.Kind, posted.Value, wasDown))
+        while (Posted.TryDequeue(out var posted) && !Apply(posted.Kind, posted.Value, posted.At, wasDown))
         {
         }
         if (Phase == PointerPhase.Stationary && Pointer != previous)
@@ -86,14 +90,17 @@ public static class Input
         Cancel();
         Pointer = default;
         BackPressed = false;
+        PressedAt = 0;
     }
 
+    static void Post(Kind kind, Vector2 value) => Posted.Enqueue((kind, value, Time.UnscaledNow));
+
     /// <returns>Whether the event takes this frame's turn.</returns>
-    static bool Apply(Kind kind, Vector2 value, bool wasDown)
+    static bool Apply(Kind kind, Vector2 value, double at, bool wasDown)
     {
         switch (kind)
         {
-            case Kind.Back when InputHold.IsHolding:
+            case Kind.Back when InputHold.HoldsBack(at):
                 return false;
             case Kind.Back when BackTaker is { } take:
                 ErrorLog.Guard(take);
@@ -104,7 +111,7 @@ public static class Input
                 Scroll += value.Y;
                 return false;
             case Kind.Press when !wasDown:
-                (Pointer, Phase) = (value, PointerPhase.Began);
+                (Pointer, Phase, PressedAt) = (value, PointerPhase.Began, at);
                 return true;
             case Kind.Release when wasDown:
                 (Pointer, Phase) = (value, PointerPhase.Ended);

@@ -10,14 +10,21 @@ public interface IOpening
 }
 
 /// <summary>
-/// Part of a layout, like a <see cref="WidgetTween"/>: each time its parent is shown, nothing under the parent takes the
-/// pointer, and the back key waits, until the parent has opened: every motion under it that began meanwhile is over, and
-/// its buttons have faded in whole. A press begun before that never clicks what it holds, so a player who is still
+/// Part of a layout, like a <see cref="WidgetTween"/>: each time its parent is shown, or comes back to the front as what
+/// was shown over it goes, nothing under the parent takes the pointer, and the back key waits, until the parent has
+/// opened: it has been seen for <see cref="ShortestSeconds"/> at least, every motion under it that began meanwhile is over,
+/// and its buttons have faded in whole. A press begun before that never clicks what it holds, so a player who is still
 /// clicking at what was there before is not carried through a screen unseen. It runs on real time.
 /// </summary>
 /// <param name="seconds">How long its buttons take to fade in; 0 for a parent whose own motion shows that it opens.</param>
 public sealed class InputHold(float seconds) : Node
 {
+    /// <summary>
+    /// How long anything shown holds, whatever its motion: about as long as a dialog takes to spring open, so that a screen
+    /// that plays no opening of its own is seen for as long as one that does before it takes a press.
+    /// </summary>
+    public const float ShortestSeconds = 0.22f;
+
     /// <summary>How visible a button is as its hold begins.</summary>
     const float FirstAlpha = 0.15f;
 
@@ -27,6 +34,8 @@ public sealed class InputHold(float seconds) : Node
     readonly float _seconds = seconds;
 
     double _heldAt;
+    double _openedAt;
+    double _uncoveredAt = double.NegativeInfinity;
     float _length;
     float _fade;
     bool _isOpen;
@@ -38,19 +47,22 @@ public sealed class InputHold(float seconds) : Node
     /// </summary>
     public static bool IsHolding => Shown is [.., var front] && front.IsRunning;
 
-    /// <summary>Still opening: it takes no input yet.</summary>
-    public bool IsRunning => ActiveInHierarchy && !_isOpen && Time.UnscaledNow >= _heldAt;
+    /// <summary>Whether a back key that came in at that moment (of real time) is not taken: the front-most was not open yet.</summary>
+    public static bool HoldsBack(double moment) => Shown is [.., var front] && front.OpenedAfter(moment);
+
+    /// <summary>Still opening, or in front again only a moment ago: it takes no input yet.</summary>
+    public bool IsRunning =>
+        IsOpening || (ActiveInHierarchy && Time.UnscaledNow - _uncoveredAt < ShortestSeconds);
 
     /// <summary>Whether the node lies under a hold that is running.</summary>
     public static bool Holds(Node node) => Shown.Exists(hold => hold.IsRunning && hold.Over(node));
 
     /// <summary>
-    /// Whether what holds the node has not yet opened, or has begun to open again since that moment (of real time), so that
-    /// a press begun then was never seen by it. A frame takes its input first, so a hold begun in the frame of the press
-    /// began after it.
+    /// Whether what holds the node has not yet opened, or has opened only since that moment (of real time), so that a press
+    /// begun then was never seen by it.
     /// </summary>
-    public static bool TookInputAfter(Node node, double moment) => Shown.Exists(hold =>
-        hold.Over(node) && (hold.IsRunning || (hold._heldAt >= moment && hold._heldAt <= Time.UnscaledNow)));
+    public static bool TookInputAfter(Node node, double moment) =>
+        Shown.Exists(hold => hold.Over(node) && hold.OpenedAfter(moment));
 
     /// <summary>
     /// Every hold that is shown starts over from now, as when a curtain draws back from whatever scene lies behind it.
@@ -74,18 +86,24 @@ public sealed class InputHold(float seconds) : Node
             Openings.Remove(part);
     }
 
-    /// <summary>A hold shown while another runs fades in no quicker, as a dialog does that opens over a screen still opening.</summary>
+    /// <summary>Shown, and not yet open.</summary>
+    bool IsOpening => ActiveInHierarchy && !_isOpen && Time.UnscaledNow >= _heldAt;
+
+    /// <summary>A hold shown while another opens fades in no quicker, as a dialog does that opens over a screen still opening.</summary>
     void Begin(float length)
     {
         foreach (var other in Shown)
         {
-            if (other != this && other.IsRunning)
+            if (other != this && other.IsOpening)
                 length = Math.Max(length, other._length);
         }
         (_heldAt, _length, _fade, _isOpen) = (Time.UnscaledNow, length, length > 0 ? 0 : 1, false);
     }
 
     bool Over(Node node) => Parent is { } held && node.IsUnder(held);
+
+    bool OpenedAfter(double moment) =>
+        IsRunning || _openedAt > moment || _uncoveredAt + ShortestSeconds > moment;
 
     bool IsAnythingOpening()
     {
@@ -103,11 +121,18 @@ public sealed class InputHold(float seconds) : Node
         Shown.Add(this);
     }
 
+    /// <summary>
+    /// What this one lay over, if it was the front-most, is in front again and holds for a moment once more, as it is: its
+    /// buttons do not fade, and a dialog shown over it meanwhile does not wait for it.
+    /// </summary>
     protected override void OnDisable()
     {
+        var wasFront = Shown is [.., var front] && front == this;
         Shown.Remove(this);
         if (_faded)
             FadeButtons(1);
+        if (wasFront && Shown is [.., var uncovered])
+            uncovered._uncoveredAt = Time.UnscaledNow;
     }
 
     protected internal override void Animate(float delta)
@@ -116,7 +141,9 @@ public sealed class InputHold(float seconds) : Node
             return;
         if (_fade < 1)
             _fade = Math.Min(1, _fade + Time.UnscaledDelta / _length);
-        _isOpen = _fade >= 1 && !IsAnythingOpening();
+        _isOpen = _fade >= 1 && Time.UnscaledNow - _heldAt >= ShortestSeconds && !IsAnythingOpening();
+        if (_isOpen)
+            _openedAt = Time.UnscaledNow;
         if (_length > 0 || _faded)
             FadeButtons(_isOpen ? 1 : float.Lerp(FirstAlpha, 1, Ease.OutQuad.Apply(_fade)));
     }

@@ -43,7 +43,7 @@ static class PointerRouter
     /// <summary>A press on a widget that is held goes nowhere, but it is still over a widget, so the world stays out.</summary>
     static void Press(Vector2 point)
     {
-        (_pressPoint, _pressedAt) = (point, Time.UnscaledNow);
+        (_pressPoint, _pressedAt) = (point, Input.PressedAt);
         _pressed = WidgetAt(point) is { } widget && !InputHold.Holds(widget) ? widget : null;
         _pressed?.OnPress(true);
     }

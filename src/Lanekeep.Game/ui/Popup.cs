@@ -10,8 +10,8 @@ public abstract class Popup : Node
 
     /// <param name="holdsInput">
     /// It opens at the end of a battle, under a player who may still be clicking, so its buttons fade in slowly. Any other
-    /// dialog takes no input while it springs open, and fades its buttons in only when it opens over a screen that is
-    /// still opening itself.
+    /// dialog takes no input while it springs open, or for as long if it fills the screen with no motion, and fades its
+    /// buttons in only when it opens over a screen that is still opening itself.
     /// </param>
     protected Popup(bool holdsInput = false)
     {

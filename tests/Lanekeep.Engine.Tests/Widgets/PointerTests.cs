@@ -142,6 +142,79 @@ public class PointerTests : World
         Input.BackTaker = null;
     }
 
+    /// <summary>
+    /// A screen with no motion of its own is still held for a moment after it is shown, and so is the one that it covered
+    /// when it goes and that one is seen again.
+    /// </summary>
+    [Fact]
+    public void EveryScreenHoldsAMomentWhenShownAndWhenWhatCoveredItGoes()
+    {
+        var moment = Frames(InputHold.ShortestSeconds) + 1;
+        _canvas.Add(new Node().With(NewButton("under"), new InputHold(0)));
+        var over = _canvas.Add(new Node().With(NewButton("over"), new InputHold(0)).Hidden());
+        Input.BackTaker = () => Trace.Add("back");
+        Step(moment);
+        foreach (var show in new[] { true, false })
+        {
+            over.Active = show;
+            Step();
+            Click(0, 0);
+            Input.PostBack();
+            Step(moment - 3);
+            Assert.Empty(Trace);
+
+            Step(3);
+            Click(0, 0);
+            Step(2);
+            Assert.Equal([show ? "over" : "under"], Trace);
+            Trace.Clear();
+        }
+        Input.BackTaker = null;
+    }
+
+    /// <summary>A dialog shown over a screen that is in front again only a moment opens as quickly as over any other.</summary>
+    [Fact]
+    public void ADialogOverAScreenJustInFrontAgainDoesNotWaitForItsButtonsToFade()
+    {
+        var moment = Frames(InputHold.ShortestSeconds) + 1;
+        _canvas.Add(new Node().With(new InputHold(0.7f)));
+        Step(Frames(1));
+        var first = _canvas.Add(new Node().With(new InputHold(0)));
+        Step(moment);
+        first.Active = false;
+        _canvas.Add(new Node().With(NewButton("second"), new InputHold(0)));
+        Step(moment);
+        Click(0, 0);
+        Step(2);
+        Assert.Equal(["second"], Trace);
+    }
+
+    /// <summary>
+    /// The game sees one press or key a frame, so a burst of them is seen over many frames: those that came in while the
+    /// screen was held do nothing, however late they are seen.
+    /// </summary>
+    [Fact]
+    public void APressOrKeyThatCameInWhileAScreenWasHeldDoesNothingWhenItIsSeenLater()
+    {
+        var screen = _canvas.Add(new Node().With(NewButton("held"), new InputHold(0)).Hidden());
+        Input.BackTaker = () => Trace.Add("back");
+        screen.Active = true;
+        Step();
+        for (var i = 0; i < 8; i++)
+        {
+            Click(0, 0);
+            Input.PostBack();
+        }
+        Step(Frames(1));
+        Assert.Empty(Trace);
+
+        Click(0, 0);
+        Input.PostBack();
+        Step(3);
+        Assert.Equal(["held", "back"], Trace);
+        Input.BackTaker = null;
+    }
+
     static int Frames(float seconds) => (int)MathF.Round(seconds / Time.FrameLength);
 
     sealed class Revealing : Node, IOpening

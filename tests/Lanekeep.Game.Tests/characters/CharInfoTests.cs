@@ -45,6 +45,7 @@ public sealed class CharInfoTests : CharacterPlay
         Game.Click("NEWCHAR_Detail");
         Assert.Equal("GetInfo Ok", Offered());
         Game.Click("BTN_Ok", Info);
+        Game.RunUntil(() => !InputHold.IsHolding);
         Assert.True(GameDriver.CanClick(PopupNewChar.instance.okButton));
     }
 

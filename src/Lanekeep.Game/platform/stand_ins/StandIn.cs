@@ -2,7 +2,7 @@ namespace Lanekeep.Game;
 
 /// <summary>
 /// A screen that on a phone would belong to the system or to a service. It lies over everything, outlives scene loads, and
-/// keeps the pointer and the back key from the game.
+/// keeps the pointer and the back key from the game. Like every screen, it takes neither until it has been seen.
 /// </summary>
 public abstract class StandIn : Node, IUnique
 {
@@ -14,6 +14,7 @@ public abstract class StandIn : Node, IUnique
     {
         SortingOrder = UiOrder.StandIn;
         _canvas = Add(new Canvas()).With(Ui.Scrim());
+        Add(new InputHold(0));
     }
 
     public static bool IsOpen => StandIn.current is not null;
