@@ -32,6 +32,8 @@ static class ArenaBurstsVerb
     /// <summary>What a server may write through the bursts: its first lines, and a few counts of what it turned away.</summary>
     const int MostLogLines = 100;
 
+    const string LongLog = "its log took";
+
     public static bool Run(Arguments arguments)
     {
         var servers = arguments.Number("--servers", 10);
@@ -57,8 +59,10 @@ static class ArenaBurstsVerb
                 Console.WriteLine($"server {server}: {outcome}");
             }
             var broken = outcomes.Count(outcome => outcome.Fault is not null);
+            var longLogs = outcomes.Count(outcome => outcome.Fault?.StartsWith(LongLog, StringComparison.Ordinal) == true);
             Console.WriteLine($"{servers} fresh servers under a limit of {files} open files, {rounds} bursts of "
-                + $"{Burst(files)} connections each, in {watch.Elapsed.TotalSeconds:0} s: {broken} broke; their logs "
+                + $"{Burst(files)} connections each, in {watch.Elapsed.TotalSeconds:0} s: {broken} broke "
+                + $"({longLogs} by the length of their log alone); their logs "
                 + $"took {outcomes.Min(outcome => outcome.LogLines)} to {outcomes.Max(outcome => outcome.LogLines)} lines "
                 + "through the bursts.");
             return broken == 0;
@@ -128,7 +132,7 @@ static class ArenaBurstsVerb
             var fault = server.HasExited ? $"it ended with exit code {server.ExitCode}{server.Distinct}"
                 : Answers(address, suffix) is { } wrong ? $"{wrong}{server.Distinct} (it holds {server.OpenFiles} files)"
                 : statuses.ContainsKey(500) ? $"it answered 500 during the bursts{server.Distinct}"
-                : logLines > MostLogLines ? $"its log took {logLines} lines"
+                : logLines > MostLogLines ? $"{LongLog} {logLines} lines"
                 : null;
             return new(fault, logLines, served);
         }
