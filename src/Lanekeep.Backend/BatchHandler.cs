@@ -60,6 +60,25 @@ public sealed class BatchHandler(
     /// <exception cref="SqliteException">They can't be read.</exception>
     public void Check() => Records.Check();
 
+    /// <summary>
+    /// Reads and checks a house team as an upload, and points as an update, without touching the records: so that what
+    /// they load is loaded before the first request, which is refused while the records are checked.
+    /// </summary>
+    public void Rehearse()
+    {
+        if (ServerUserInfo_DB.Parse(_houseTeams.Values.First()[0], out _) is { } record)
+        {
+            arena.Limits.Refusal(record);
+            StoredJson.TryRead<PvPPoint_DB>(StoredJson.Write(new PvPPoint_DB { pvpPoint = record.pvpPoint }), out _, out _);
+        }
+        // Data that is no record is told apart by what the reader found.
+        foreach (var data in new[] { "{", """{"pvpTeam":null}""", """{"pvpTeam":[],"pvpPoint":"many"}""" })
+        {
+            ServerUserInfo_DB.Parse(data, out _);
+            StoredJson.TryRead<PvPPoint_DB>(data, out _, out _);
+        }
+    }
+
     public void Dispose()
     {
         lock (_opening)

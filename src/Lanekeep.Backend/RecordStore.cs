@@ -10,7 +10,9 @@ namespace Lanekeep.Backend;
 /// into the file. Writes queue for the one writing connection, which commits all that are waiting in one transaction and
 /// acknowledges each only once the transaction is committed. A file that is damaged or can't be written is refused before
 /// anything is written to it: one that can't be written when the store opens, a damaged one when it is checked, which is
-/// when it opens unless it is left to <see cref="Check"/>.
+/// when it opens unless it is left to <see cref="Check"/>. Every file and thread that it will need is opened and started
+/// when it opens: past the process's limit of open files, neither a file nor a thread can be had, and a store that waited
+/// till its first reads to open them could be left without.
 /// </summary>
 public sealed class RecordStore : IDisposable
 {
@@ -62,8 +64,8 @@ public sealed class RecordStore : IDisposable
     static readonly TimeSpan LongestWaitForReads = TimeSpan.FromMilliseconds(50);
 
     /// <summary>
-    /// Readers at once: each holds the file and its log open, so they are bounded with the files of the process. The reads
-    /// are short, and more of them at once than there are cores gain nothing.
+    /// Readers at once, all opened with the store: each holds the file and its log open, so they are bounded with the files
+    /// of the process. The reads are short, and more of them at once than there are cores gain nothing.
     /// </summary>
     const int MostReaders = 64;
 
@@ -127,10 +129,23 @@ public sealed class RecordStore : IDisposable
     readonly SqliteCommand _quick, _durable, _begin, _commit, _rollback, _save, _setPoints, _delete;
     readonly BlockingCollection<Write> _writes = [];
     readonly Thread _writer;
+    /// <summary>Each read takes one and gives it back, whether it failed or not: <see cref="_reading"/> counts them.</summary>
     readonly ConcurrentBag<Reader> _readers = [];
     readonly SemaphoreSlim _reading = new(MostReaders);
     readonly long _logBound;
     readonly Thread _checkpointer;
+
+    /// <summary>The checkpoints' own connection.</summary>
+    readonly SqliteConnection _checkpoints;
+
+    /// <summary>The connection that checks the file, open till it has.</summary>
+    SqliteConnection? _checking;
+
+    /// <summary>Set once the file is found sound: the checkpoints wait for it.</summary>
+    readonly ManualResetEventSlim _begun = new();
+
+    /// <summary>The log, held open for <see cref="_logWriteOut"/>.</summary>
+    readonly FileStream? _log;
     readonly ManualResetEventSlim _closing = new();
 
     /// <summary>The thread that has the kernel write out the log, where it can be told to: see <see cref="WriteOutLog"/>.</summary>
@@ -160,7 +175,7 @@ public sealed class RecordStore : IDisposable
     /// The file, held open beside SQLite's own handles only to flush it, and closed after them: closing a handle gives up
     /// the locks that the process holds on the file.
     /// </summary>
-    FileStream? _flushing;
+    readonly FileStream _flushing;
 
     /// <summary>Held by the writer for each transaction, and by the checkpoints while they copy the last of the log.</summary>
     readonly Lock _transaction = new();
@@ -200,6 +215,7 @@ public sealed class RecordStore : IDisposable
         _logFound = File.Exists(path + "-wal");
         _connection = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString();
         _writing = new SqliteConnection(_connection);
+        _checkpoints = new SqliteConnection(_connection);
         try
         {
             _writing.Open();
@@ -218,15 +234,27 @@ public sealed class RecordStore : IDisposable
                 PRAGMA busy_timeout = {LongestWaitForLocksMilliseconds}
                 """).ExecuteNonQuery();
             Count = (long)(Command(_writing, "SELECT count(*) FROM records").ExecuteScalar() ?? 0L);
+            _checkpoints.Open();
+            if (checkLater)
+            {
+                _checking = new SqliteConnection(_connection);
+                _checking.Open();
+                Command(_checking, $"PRAGMA busy_timeout = {LongestWaitForLocksMilliseconds}").ExecuteNonQuery();
+            }
+            for (var i = 0; i < MostReaders; i++)
+                _readers.Add(new Reader(_connection));
+            _flushing = new FileStream(_path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete);
+            if (OperatingSystem.IsLinux())
+                _log = OpenLogForWriteOut();
         }
         catch (SqliteException fault) when (fault.SqliteErrorCode == SQLitePCL.raw.SQLITE_CORRUPT)
         {
-            CloseWriting();
+            CloseConnections();
             throw new InvalidDataException($"The league {path} is damaged, and is left as it is: {fault.Message}", fault);
         }
         catch
         {
-            CloseWriting();
+            CloseConnections();
             throw;
         }
         // An upload is safe from the end of the process once it is committed, and the disk is waited for only at each
@@ -248,10 +276,29 @@ public sealed class RecordStore : IDisposable
         _writer = new Thread(WriteAll) { IsBackground = true, Name = "Arena records" };
         _writer.Start();
         _checkpointer = new Thread(CheckpointAll) { IsBackground = true, Name = "Arena checkpoints" };
-        if (OperatingSystem.IsLinux())
+        _checkpointer.Start();
+        if (_log is not null)
+        {
             _logWriteOut = new Thread(WriteOutLog) { IsBackground = true, Name = "Arena log write-out" };
+            _logWriteOut.Start();
+        }
         if (!checkLater)
             Begin(_writing);
+    }
+
+    /// <summary>
+    /// What the constructor opened, when it fails: the writing connection last of SQLite's, and the file's own handles
+    /// after them, as when the store closes.
+    /// </summary>
+    void CloseConnections()
+    {
+        while (_readers.TryTake(out var reader))
+            reader.Dispose();
+        _checking?.Dispose();
+        _checkpoints.Dispose();
+        CloseWriting();
+        _log?.Dispose();
+        _flushing?.Dispose();
     }
 
     /// <summary>Whether the file was missing or empty when the store opened: the league has just begun.</summary>
@@ -273,11 +320,10 @@ public sealed class RecordStore : IDisposable
     {
         if (IsChecked)
             return;
-        using var checking = new SqliteConnection(_connection);
-        checking.Open();
-        Command(checking, $"PRAGMA busy_timeout = {LongestWaitForLocksMilliseconds}").ExecuteNonQuery();
-        Check(checking);
-        Begin(checking);
+        Check(_checking!);
+        Begin(_checking!);
+        _checking!.Dispose();
+        _checking = null;
     }
 
     /// <summary>
@@ -288,10 +334,8 @@ public sealed class RecordStore : IDisposable
     {
         CheckpointOnClose(true);
         Command(connection, "PRAGMA wal_checkpoint(TRUNCATE)").ExecuteNonQuery();
-        _flushing = new FileStream(_path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete);
-        _checkpointer.Start();
-        _logWriteOut?.Start();
         Volatile.Write(ref _checked, true);
+        _begun.Set();
     }
 
     public Task Save(ServerUserInfo_DB record)
@@ -316,7 +360,8 @@ public sealed class RecordStore : IDisposable
         Interlocked.Increment(ref _reads[readTurn]);
         try
         {
-            var reader = _readers.TryTake(out var idle) ? idle : new Reader(_connection);
+            // There is one for each that may read at once; a statement that fails leaves its connection as it was.
+            var reader = _readers.TryTake(out var idle) ? idle : throw new InvalidOperationException("No reader is left.");
             try
             {
                 var command = channel == PvPChannelId.Challenge ? reader.InChallenge : reader.InChannel;
@@ -324,14 +369,11 @@ public sealed class RecordStore : IDisposable
                 command.Parameters["$turn"].Value = (long)turn;
                 if (channel != PvPChannelId.Challenge)
                     command.Parameters["$channel"].Value = (int)channel;
-                var json = command.ExecuteScalar() as string;
-                _readers.Add(reader);
-                return json;
+                return command.ExecuteScalar() as string;
             }
-            catch
+            finally
             {
-                reader.Dispose();
-                throw;
+                _readers.Add(reader);
             }
         }
         finally
@@ -349,12 +391,8 @@ public sealed class RecordStore : IDisposable
     public void Dispose()
     {
         _closing.Set();
-        // The checkpoints begin once the file is checked.
-        if (IsChecked)
-        {
-            _checkpointer.Join();
-            _logWriteOut?.Join();
-        }
+        _checkpointer.Join();
+        _logWriteOut?.Join();
         _writes.CompleteAdding();
         _writer.Join();
         while (_readers.TryTake(out var reader))
@@ -367,10 +405,14 @@ public sealed class RecordStore : IDisposable
         }
         finally
         {
+            _checkpoints.Dispose();
+            _checking?.Dispose();
             CloseWriting();
-            _flushing?.Dispose();
+            _log?.Dispose();
+            _flushing.Dispose();
         }
         _writes.Dispose();
+        _begun.Dispose();
         _closing.Dispose();
         _reading.Dispose();
         _copyWanted.Dispose();
@@ -388,16 +430,16 @@ public sealed class RecordStore : IDisposable
     /// </summary>
     void CheckpointAll()
     {
-        using var connection = new SqliteConnection(_connection);
-        using var checkpoint = Command(connection, "PRAGMA wal_checkpoint(PASSIVE)");
+        using var checkpoint = Command(_checkpoints, "PRAGMA wal_checkpoint(PASSIVE)");
         WaitHandle[] wakes = [_closing.WaitHandle, _copyWanted];
+        // It begins once the file is found sound.
+        if (WaitHandle.WaitAny([_closing.WaitHandle, _begun.WaitHandle]) == 0)
+            return;
         while (WaitHandle.WaitAny(wakes, CheckpointInterval) != 0)
         {
             var began = Environment.TickCount64;
             try
             {
-                if (connection.State != System.Data.ConnectionState.Open)
-                    connection.Open();
                 var copied = CopyAndFlush(checkpoint);
                 if (Volatile.Read(ref _logLength) > _logBound && Volatile.Read(ref _commits) != Volatile.Read(ref _letGoAt))
                     BeginLogAgain(checkpoint, copied);
@@ -434,20 +476,33 @@ public sealed class RecordStore : IDisposable
     /// </summary>
     void WriteOutLog()
     {
+        var handle = _log!.SafeFileHandle.DangerousGetHandle();
+        WaitHandle[] wakes = [_closing.WaitHandle, _logWritten];
+        // A failure, such as a file system that can't do it, only leaves the log to the flushes.
+        while (WaitHandle.WaitAny(wakes) != 0 && sync_file_range((int)handle, 0, 0, SyncFileRangeWrite) == 0)
+        {
+        }
+    }
+
+    /// <returns>
+    /// The log, on which the kernel can be told to write out what was added, tried once now so that the call is bound
+    /// before it is needed; null where it can't be.
+    /// </returns>
+    FileStream? OpenLogForWriteOut()
+    {
+        FileStream? log = null;
         try
         {
-            using var log = new FileStream(_path + "-wal", FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
-            var handle = log.SafeFileHandle.DangerousGetHandle();
-            WaitHandle[] wakes = [_closing.WaitHandle, _logWritten];
-            // A failure, such as a file system that can't do it, only leaves the log to the flushes.
-            while (WaitHandle.WaitAny(wakes) != 0 && sync_file_range((int)handle, 0, 0, SyncFileRangeWrite) == 0)
-            {
-            }
+            log = new FileStream(_path + "-wal", FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            if (sync_file_range((int)log.SafeFileHandle.DangerousGetHandle(), 0, 0, SyncFileRangeWrite) == 0)
+                return log;
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or DllNotFoundException or EntryPointNotFoundException)
         {
             // As for a failure of the call: the log is left to the flushes.
         }
+        log?.Dispose();
+        return null;
     }
 
     /// <summary>Begins to write out the dirty pages of the range, and returns; 0 bytes from the offset means to the end.</summary>
@@ -782,6 +837,13 @@ public sealed class RecordStore : IDisposable
             Command(_connection, "PRAGMA mmap_size = 0").ExecuteNonQuery();
             InChannel = Command(_connection, OpponentInChannel);
             InChallenge = Command(_connection, OpponentInChallenge);
+            // Its first read opens the log, and prepares the statements.
+            foreach (var command in new[] { InChannel, InChallenge })
+            {
+                foreach (SqliteParameter parameter in command.Parameters)
+                    parameter.Value = parameter.ParameterName == "$id" ? "" : 0L;
+                command.ExecuteScalar();
+            }
         }
 
         public SqliteCommand InChannel { get; }

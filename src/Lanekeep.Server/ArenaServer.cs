@@ -6,7 +6,7 @@ using Microsoft.Data.Sqlite;
 namespace Lanekeep.Server;
 
 /// <summary>The backend behind HTTP, for players who share one.</summary>
-public static class ArenaServer
+public static partial class ArenaServer
 {
     /// <summary>Answers at once, without reading or writing a record: it says that the server is up.</summary>
     public const string HealthPath = "/health";
@@ -31,21 +31,15 @@ public static class ArenaServer
         // A start that fails is told in one line by Listen, not by the host's trace.
         builder.Logging.AddFilter("Microsoft.Extensions.Hosting.Internal.Host", LogLevel.Critical);
         CheckAddresses(builder.Configuration["urls"]);
-        var connections = ConnectionLimit();
-        builder.WebHost.ConfigureKestrel(kestrel =>
-        {
-            kestrel.Limits.MaxRequestBodySize = MaxBodyBytes;
-            kestrel.Limits.MaxConcurrentConnections = connections;
-        });
+        ConnectionLimit();
+        builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = MaxBodyBytes);
         ILogger? log = null;
         var (handler, found) = OpenRecords(builder.Configuration["data-dir"] ?? DefaultFolder, CertificateSuffix, arena,
             LogBound(builder.Configuration["log-bound"]), fault => log?.LogError(fault, "A request failed"));
-        if (connections is { } most)
-            Console.WriteLine($"It serves {most} connections at once, which its limit of {OpenFiles.Limit} open files leaves room for; "
-                + "it turns away more.");
         // The host closes the records when it ends.
         builder.Services.AddSingleton(_ => handler);
         builder.Services.AddSingleton(found);
+        RehearseAndGate(builder.Services, handler, arena);
 
         var app = builder.Build();
         log = app.Logger;
@@ -117,6 +111,12 @@ public static class ArenaServer
             CloseRefused(app);
             throw new StartRefusedException($"It can't listen on {addresses}: {fault.Message}");
         }
+        catch (StartRefusedException)
+        {
+            // Refused just before it listens, by what the limit of open files leaves once the league is open.
+            CloseRefused(app);
+            throw;
+        }
     }
 
     /// <summary>Closes a server that does not start, records and all, and leaves the data folder as it was found.</summary>
@@ -127,25 +127,42 @@ public static class ArenaServer
         found.Restore();
     }
 
-    /// <summary>What each socket and file that the server needs besides its connections may take, and some to spare.</summary>
-    const int FilesBesideConnections = RecordStore.MostOpenFiles + 64;
+    /// <summary>
+    /// Before anything is opened, the limit of open files must leave room for some connections beside what the server holds
+    /// open now, what the league will take and <see cref="FilesBesideConnections"/>: see <see cref="ConnectionRoom"/>.
+    /// </summary>
+    /// <exception cref="StartRefusedException">The limit leaves no room for connections.</exception>
+    static void ConnectionLimit()
+    {
+        if (OpenFiles.Limit is not { } limit)
+            return;
+        var room = limit - OpenFiles.Open - RecordStore.MostOpenFiles - FilesBesideConnections;
+        if (room < LeastConnections)
+            throw TooFewFiles(limit, room);
+    }
 
     /// <summary>
-    /// Each connection holds a file open, so past the process's limit of open files an accepted connection or a file of
-    /// the league can't be opened: the connections are limited to what the limit leaves beside what the server holds
-    /// open now and what the league and its listening sockets will take.
+    /// Each connection holds a file open, so past the process's limit of open files an accepted connection, a file or a
+    /// thread can't be had: the connections are held to what the limit leaves beside all that the server holds open just
+    /// before it listens, with the league open and every request rehearsed, and <see cref="FilesBesideConnections"/>.
     /// </summary>
     /// <returns>Null where the system sets no such limit.</returns>
     /// <exception cref="StartRefusedException">The limit leaves no room for connections.</exception>
-    static long? ConnectionLimit()
+    static long? ConnectionRoom()
     {
         if (OpenFiles.Limit is not { } limit)
             return null;
         var room = limit - OpenFiles.Open - FilesBesideConnections;
-        return room >= LeastConnections ? room
-            : throw new StartRefusedException($"Its limit of {limit} open files leaves room for no more than {Math.Max(room, 0)} "
-                + $"connections, fewer than {LeastConnections}; raise it (ulimit -n).");
+        if (room < LeastConnections)
+            throw TooFewFiles(limit, room);
+        Console.WriteLine($"It serves {room} connections at once, which its limit of {limit} open files leaves room for; "
+            + "it turns away more.");
+        return room;
     }
+
+    static StartRefusedException TooFewFiles(long limit, long room) =>
+        new($"Its limit of {limit} open files leaves room for no more than {Math.Max(room, 0)} connections, fewer than "
+            + $"{LeastConnections}; raise it (ulimit -n).");
 
     const int LeastConnections = 16;
 

@@ -9,7 +9,7 @@ public sealed class ServerTests : IDisposable
 {
     static readonly string Suffix = ArenaServer.CertificateSuffix;
 
-    static readonly ArenaData Arena = new()
+    internal static readonly ArenaData Arena = new()
     {
         Limits = new()
         {
@@ -299,7 +299,7 @@ public sealed class ServerTests : IDisposable
     static void Change(ServerUserInfo_DB record, int member, Func<GD_Char_DB, GD_Char_DB> change) =>
         record.charList[member] = change(record.charList[member]);
 
-    static string Record(string id, PvPChannelId channel, int points = 0) =>
+    internal static string Record(string id, PvPChannelId channel, int points = 0) =>
         StoredJson.Write(new ServerUserInfo_DB { platformUserId = id, pvpChannelId = channel, pvpPoint = points, pvpTeam = [] });
 
     static FormUrlEncodedContent Form(BatchRequest request, string field = "unused", string value = "") =>

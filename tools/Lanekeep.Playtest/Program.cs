@@ -11,6 +11,7 @@ Verb[] verbs =
     new(WindowTour.Verb, "DIR [--chapters 10]  (started by bench)", WindowTour.Run),
     new("arena-load", ArenaLoadVerb.Usage, ArenaLoadVerb.Run),
     new("arena-kills", ArenaKillsVerb.Usage, ArenaKillsVerb.Run),
+    new("arena-bursts", ArenaBurstsVerb.Usage, ArenaBurstsVerb.Run),
     new("route", "FILE [--size 1920x1080]", RouteVerb.Run),
     new("sheets", "DIR", SheetsVerb.Run),
 ];
