@@ -38,6 +38,11 @@ public static partial class ArenaServer
             {
                 handler.Rehearse();
                 provider.GetRequiredService<ConnectionGate>().Room = ConnectionRoom();
+            }, () =>
+            {
+                if (provider.GetRequiredService<ConnectionGate>().Room is { } room)
+                    Console.WriteLine($"It serves {room} connections at once, which its limit of {OpenFiles.Limit} open files "
+                        + "leaves room for; it turns away more.");
             }));
     }
 

@@ -155,8 +155,6 @@ public static partial class ArenaServer
         var room = limit - OpenFiles.Open - FilesBesideConnections;
         if (room < LeastConnections)
             throw TooFewFiles(limit, room);
-        Console.WriteLine($"It serves {room} connections at once, which its limit of {limit} open files leaves room for; "
-            + "it turns away more.");
         return room;
     }
 

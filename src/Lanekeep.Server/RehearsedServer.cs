@@ -12,7 +12,9 @@ namespace Lanekeep.Server;
 /// <param name="listening">The host's server, which listens.</param>
 /// <param name="rehearsals">The requests, each of which must be answered with its status.</param>
 /// <param name="beforeListening">Done once they are answered, just before the server listens.</param>
-sealed class RehearsedServer(IServer listening, IReadOnlyList<Rehearsal> rehearsals, Action beforeListening) : IServer
+/// <param name="listened">Done once it listens on every address.</param>
+sealed class RehearsedServer(IServer listening, IReadOnlyList<Rehearsal> rehearsals, Action beforeListening, Action listened)
+    : IServer
 {
     public IFeatureCollection Features => listening.Features;
 
@@ -28,6 +30,7 @@ sealed class RehearsedServer(IServer listening, IReadOnlyList<Rehearsal> rehears
         }
         beforeListening();
         await listening.StartAsync(application, cancellationToken);
+        listened();
     }
 
     public Task StopAsync(CancellationToken cancellationToken) => listening.StopAsync(cancellationToken);

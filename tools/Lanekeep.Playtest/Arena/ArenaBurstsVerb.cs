@@ -197,7 +197,7 @@ static class ArenaBurstsVerb
         }
     }
 
-    /// <returns>What was wrong with the answers to an upload, an opponent query and a health check, or null.</returns>
+    /// <returns>What was wrong with the answers to an upload, an opponent query and the health checks, or null.</returns>
     static string? Answers(string address, string suffix)
     {
         var id = "burst-after";
@@ -206,6 +206,8 @@ static class ArenaBurstsVerb
             ("an upload", client => client.PostAsync(BatchRequest.Path, Upload(id, 1, suffix)), ""),
             ("an opponent query", client => client.PostAsync(BatchRequest.Path, Query("burst-other", suffix)), "burst-"),
             ("GET /health", client => client.GetAsync(ArenaServer.HealthPath), "ok"),
+            // Monitors probe with HEAD, which is answered with no body.
+            ("HEAD /health", client => client.SendAsync(new(HttpMethod.Head, ArenaServer.HealthPath)), ""),
         ];
         List<string> wrong = [];
         foreach (var (what, ask, expected) in requests)
