@@ -20,7 +20,7 @@ public static partial class ArenaServer
     /// Has the host's server rehearse each kind of request before it listens, and then hold its connections to the room
     /// that the limit of open files leaves; see <see cref="RehearsedServer"/> and <see cref="ConnectionGate"/>.
     /// </summary>
-    static void RehearseAndGate(IServiceCollection services, BatchHandler handler, ArenaData arena)
+    static void RehearseAndGate(IServiceCollection services, BatchHandler handler, ArenaData arena, string suffix)
     {
         services.AddSingleton(provider => new ConnectionGate(
             new SocketTransportFactory(provider.GetRequiredService<IOptions<SocketTransportOptions>>(), provider.GetRequiredService<ILoggerFactory>()),
@@ -34,7 +34,7 @@ public static partial class ArenaServer
         services.Add(ServiceDescriptor.KeyedSingleton(typeof(IServer), Listening, host.ImplementationType
             ?? throw new InvalidOperationException("The host's server is not given by its type.")));
         services.AddSingleton<IServer>(provider => new RehearsedServer(provider.GetRequiredKeyedService<IServer>(Listening),
-            Rehearsals(arena), () =>
+            Rehearsals(arena, suffix), () =>
             {
                 handler.Rehearse();
                 provider.GetRequiredService<ConnectionGate>().Room = ConnectionRoom();
@@ -50,9 +50,8 @@ public static partial class ArenaServer
     /// A request of each kind that the server answers before its league is checked: those that it serves, which are then
     /// answered 503 once their form is read and their digests checked, and each kind that it refuses.
     /// </summary>
-    static List<Rehearsal> Rehearsals(ArenaData arena)
+    static List<Rehearsal> Rehearsals(ArenaData arena, string suffix)
     {
-        var suffix = CertificateSuffix;
         var team = arena.HouseTeams.Values.SelectMany(teams => teams).FirstOrDefault() ?? new() { pvpTeam = [] };
         var id = team.platformUserId ?? "";
         byte[] Form(BatchRequest request, string? cert = null) => new FormUrlEncodedContent(

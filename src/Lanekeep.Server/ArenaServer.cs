@@ -34,12 +34,13 @@ public static partial class ArenaServer
         ConnectionLimit();
         builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = MaxBodyBytes);
         ILogger? log = null;
-        var (handler, found) = OpenRecords(builder.Configuration["data-dir"] ?? DefaultFolder, CertificateSuffix, arena,
+        var suffix = CertificateSuffix;
+        var (handler, found) = OpenRecords(builder.Configuration["data-dir"] ?? DefaultFolder, suffix, arena,
             LogBound(builder.Configuration["log-bound"]), fault => log?.LogError(fault, "A request failed"));
         // The host closes the records when it ends.
         builder.Services.AddSingleton(_ => handler);
         builder.Services.AddSingleton(found);
-        RehearseAndGate(builder.Services, handler, arena);
+        RehearseAndGate(builder.Services, handler, arena, suffix);
 
         var app = builder.Build();
         log = app.Logger;
@@ -132,14 +133,7 @@ public static partial class ArenaServer
     /// open now, what the league will take and <see cref="FilesBesideConnections"/>: see <see cref="ConnectionRoom"/>.
     /// </summary>
     /// <exception cref="StartRefusedException">The limit leaves no room for connections.</exception>
-    static void ConnectionLimit()
-    {
-        if (OpenFiles.Limit is not { } limit)
-            return;
-        var room = limit - OpenFiles.Open - RecordStore.MostOpenFiles - FilesBesideConnections;
-        if (room < LeastConnections)
-            throw TooFewFiles(limit, room);
-    }
+    static void ConnectionLimit() => RoomBeside(RecordStore.MostOpenFiles + FilesBesideConnections);
 
     /// <summary>
     /// Each connection holds a file open, so past the process's limit of open files an accepted connection, a file or a
@@ -148,19 +142,22 @@ public static partial class ArenaServer
     /// </summary>
     /// <returns>Null where the system sets no such limit.</returns>
     /// <exception cref="StartRefusedException">The limit leaves no room for connections.</exception>
-    static long? ConnectionRoom()
+    static long? ConnectionRoom() => RoomBeside(FilesBesideConnections);
+
+    /// <returns>
+    /// The connections that the limit of open files leaves room for beside what the process holds open now and as many
+    /// more; null where the system sets no such limit.
+    /// </returns>
+    /// <exception cref="StartRefusedException">The room is for fewer than <see cref="LeastConnections"/>.</exception>
+    static long? RoomBeside(int files)
     {
         if (OpenFiles.Limit is not { } limit)
             return null;
-        var room = limit - OpenFiles.Open - FilesBesideConnections;
-        if (room < LeastConnections)
-            throw TooFewFiles(limit, room);
-        return room;
+        var room = limit - OpenFiles.Open - files;
+        return room >= LeastConnections ? room
+            : throw new StartRefusedException($"Its limit of {limit} open files leaves room for no more than {Math.Max(room, 0)} "
+                + $"connections, fewer than {LeastConnections}; raise it (ulimit -n).");
     }
-
-    static StartRefusedException TooFewFiles(long limit, long room) =>
-        new($"Its limit of {limit} open files leaves room for no more than {Math.Max(room, 0)} connections, fewer than "
-            + $"{LeastConnections}; raise it (ulimit -n).");
 
     const int LeastConnections = 16;
 
