@@ -84,6 +84,48 @@ public sealed class RecordStoreTests : IDisposable
         Assert.Equal(Players, PlayersHeld());
     }
 
+    [Fact]
+    public async Task FarMoreReadsAtOnceThanThereAreCoresAreEachAnswered()
+    {
+        // Many more threads than cores, as in a rush of opponent queries: one that waits for its turn on a core in the midst
+        // of a read holds its reader meanwhile, so that many more reads than cores are in hand at once.
+        const int Threads = 96, ReadsEach = 1_500, Players = 200;
+        var record = StoredJson.Write(new ServerUserInfo_DB { userName = new string('n', 3_000), pvpTeam = [] });
+        using var store = new RecordStore(League);
+        await Task.WhenAll(Enumerable.Range(0, Players).Select(i =>
+        {
+            var player = StoredJson.Read<ServerUserInfo_DB>(record);
+            player.platformUserId = $"player-{i}";
+            player.pvpChannelId = (PvPChannelId)(1 + i % 5);
+            player.pvpPoint = i;
+            return store.Save(player);
+        }));
+
+        var faults = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        var unanswered = 0;
+        using var together = new Barrier(Threads);
+        var threads = Enumerable.Range(0, Threads).Select(thread => new Thread(() =>
+        {
+            together.SignalAndWait();
+            for (var turn = 0u; turn < ReadsEach; turn++)
+            {
+                try
+                {
+                    if (store.OpponentFor($"player-{thread}", (PvPChannelId)(1 + (thread + turn) % 6), turn) is null)
+                        Interlocked.Increment(ref unanswered);
+                }
+                catch (Exception fault)
+                {
+                    faults.Enqueue(fault.Message);
+                }
+            }
+        })).ToList();
+        threads.ForEach(thread => thread.Start());
+        threads.ForEach(thread => thread.Join());
+
+        Assert.Equal(([], 0), (faults.Distinct().ToArray(), unanswered));
+    }
+
     /// <summary>The log's header counts the times that it has begun (bytes 12 to 15, big-endian).</summary>
     static long LogBeginnings(string log)
     {

@@ -1,9 +1,11 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using Lanekeep.Backend;
 using Lanekeep.Server;
 using Microsoft.Data.Sqlite;
@@ -29,7 +31,10 @@ public sealed class ServerStartTests : IDisposable
     /// <summary>Every server that a test starts, ended with all that it started whatever becomes of the test.</summary>
     readonly List<Process> _started = [];
 
-    string Data => Path.Combine(_folder.FullName, "data");
+    /// <summary>The data folder, beneath the test's own.</summary>
+    string _data = "data";
+
+    string Data => Path.Combine(_folder.FullName, _data);
     string Database => Path.Combine(Data, "arena.db");
 
     public void Dispose()
@@ -113,7 +118,10 @@ public sealed class ServerStartTests : IDisposable
                 if (fault is "a port in use" or "an address that can't be bound" or "a folder that can't be written")
                     refusals.Add(fault, "an empty folder");
                 if (fault is "a port in use" or "an address that can't be bound")
+                {
                     refusals.Add(fault, "an empty file");
+                    refusals.Add(fault, "two folders missing");
+                }
             }
             return refusals;
         }
@@ -124,7 +132,9 @@ public sealed class ServerStartTests : IDisposable
     public void ARefusedStartOfANewLeagueLeavesTheFolderAsItWas(string fault, string found)
     {
         var server = Prepare(withoutHouseTeams: fault == "no house teams");
-        if (found != "no folder")
+        if (found == "two folders missing")
+            _data = Path.Combine("srv", "league");
+        else if (found != "no folder")
             Directory.CreateDirectory(Data);
         if (found == "an empty file")
             File.WriteAllBytes(Database, []);
@@ -137,11 +147,20 @@ public sealed class ServerStartTests : IDisposable
         Assert.Equal(before, Found());
     }
 
-    /// <summary>Each file of the data folder with its bytes, but for the shared memory of the log, which holds nothing of its own; null without the folder.</summary>
-    string[]? Found() => Directory.Exists(Data)
-        ? [.. Directory.GetFiles(Data).Order(StringComparer.Ordinal).Select(path => Path.GetFileName(path) + " "
-            + (path.EndsWith("-shm", StringComparison.Ordinal) ? "" : Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(path)))))]
-        : null;
+    /// <summary>
+    /// Each folder on the way to the data folder and in it, and each file with its bytes, but for the shared memory of the
+    /// log, which holds nothing of its own.
+    /// </summary>
+    string[] Found()
+    {
+        var outermost = Path.Combine(_folder.FullName, _data.Split(Path.DirectorySeparatorChar)[0]);
+        return Directory.Exists(outermost)
+            ? [.. Directory.GetFileSystemEntries(outermost, "*", SearchOption.AllDirectories).Append(outermost)
+                .Order(StringComparer.Ordinal).Select(path => Path.GetRelativePath(_folder.FullName, path) + " "
+                    + (Directory.Exists(path) ? "folder" : path.EndsWith("-shm", StringComparison.Ordinal) ? ""
+                        : Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(path)))))]
+            : [];
+    }
 
     public static TheoryData<string, string> Starts => new()
     {
@@ -232,22 +251,33 @@ public sealed class ServerStartTests : IDisposable
         const int FileLimit = 1024, Connections = 1400, Busy = 64;
         var server = Prepare(withoutHouseTeams: false);
         File.Copy(Path.Combine(AppContext.BaseDirectory, "settings.json"), Path.Combine(server, "settings.json"));
-        var process = Serve(server, out var address, FileLimit);
+        var log = new BlockingCollection<string>();
+        var process = Serve(server, out var address, FileLimit, log);
         var port = new Uri(address).Port;
         List<Socket> held = [];
+        int turnedAway;
         try
         {
-            // Each connection asks once and stays open; those past the limit are closed unanswered.
+            // Each connection asks once and stays open; those past the limit are closed unanswered, or as soon as they are
+            // accepted, so that their request may already meet the closed connection.
             for (var i = 0; i < Connections; i++)
             {
                 var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
-                socket.Connect(IPAddress.Loopback, port);
-                socket.Send(Encoding.ASCII.GetBytes("GET /health HTTP/1.1\r\nHost: arena\r\n\r\n"));
                 held.Add(socket);
+                socket.Connect(IPAddress.Loopback, port);
+                try
+                {
+                    socket.Send(Encoding.ASCII.GetBytes("GET /health HTTP/1.1\r\nHost: arena\r\n\r\n"));
+                }
+                catch (SocketException refused) when (refused.SocketErrorCode is SocketError.ConnectionReset or SocketError.Shutdown)
+                {
+                    // Turned away before its request went out: it reads as closed unanswered.
+                }
             }
             var answers = held.Select(socket => Answer(socket)).ToList();
             var served = held.Where((_, i) => answers[i].StartsWith("HTTP/1.1 200")).ToList();
-            Assert.Equal(Connections, served.Count + answers.Count(answer => answer == ""));
+            turnedAway = answers.Count(answer => answer == "");
+            Assert.Equal(Connections, served.Count + turnedAway);
             Assert.InRange(served.Count, FileLimit / 2, FileLimit);
 
             // Those it serves go on being served, all at once, beside a read of the league for each.
@@ -277,6 +307,34 @@ public sealed class ServerStartTests : IDisposable
         using var client = new HttpClient { BaseAddress = new(address) };
         Assert.Equal(200, await Upload(client, "after", 1));
         Assert.False(process.HasExited);
+
+        // Its log tells how many it turned away, every few seconds and not for each one, till it has told them all.
+        var room = Told(log, ServesAtOnce, Quiet)?[0];
+        Assert.NotNull(room);
+        long told = 0;
+        while (told < turnedAway && Told(log, TurnedAwayLine, Quiet) is [var count, var most])
+        {
+            told += count;
+            Assert.Equal(room, most);
+        }
+        Assert.Equal(turnedAway, told);
+    }
+
+    static readonly Regex ServesAtOnce = new(@"^It serves (\d+) connections at once"),
+        TurnedAwayLine = new(@"It turned away (\d+) connections in the last \d+ s; it serves at most (\d+) at once\.");
+
+    /// <summary>Far longer than the five seconds that the server waits at most to tell what it turned away.</summary>
+    static readonly TimeSpan Quiet = TimeSpan.FromSeconds(20);
+
+    /// <returns>The numbers of the next line of the log that matches, or null when none comes for so long.</returns>
+    static long[]? Told(BlockingCollection<string> log, Regex pattern, TimeSpan within)
+    {
+        while (log.TryTake(out var line, within))
+        {
+            if (pattern.Match(line) is { Success: true } match)
+                return [.. match.Groups.Values.Skip(1).Select(group => long.Parse(group.Value))];
+        }
+        return null;
     }
 
     /// <summary>The first answer on the connection, or "" when it is closed unanswered.</summary>
@@ -336,7 +394,8 @@ public sealed class ServerStartTests : IDisposable
     /// were started with it ignored, as in a script's background job: a program keeps a signal that it is given ignored.
     /// </summary>
     /// <param name="fileLimit">The limit of open files that it is started under, else the test's own.</param>
-    Process Serve(string server, out string address, int? fileLimit = null)
+    /// <param name="log">Where to keep each line that it writes, else nowhere.</param>
+    Process Serve(string server, out string address, int? fileLimit = null, BlockingCollection<string>? log = null)
     {
         var program = Path.Combine(server, "Lanekeep.Server");
         var start = new ProcessStartInfo("env")
@@ -357,15 +416,20 @@ public sealed class ServerStartTests : IDisposable
         process.BeginErrorReadLine();
         string? line;
         while ((line = process.StandardOutput.ReadLine()) is not null && !line.Contains("Now listening on: "))
-        {
-        }
+            log?.Add(line);
         address = line?.Split("Now listening on: ")[1].Trim() ?? throw new InvalidOperationException("The server did not start.");
-        // What it writes next is not read, and must not fill the pipe.
-        _ = process.StandardOutput.BaseStream.CopyToAsync(Stream.Null);
+        // What it writes next must not fill the pipe.
+        _ = log is null ? process.StandardOutput.BaseStream.CopyToAsync(Stream.Null) : Keep(process.StandardOutput, log);
         using var client = new HttpClient { BaseAddress = new(address) };
         while (!client.GetAsync(ArenaServer.HealthPath).Result.IsSuccessStatusCode)
             Thread.Sleep(20);
         return process;
+    }
+
+    static async Task Keep(StreamReader output, BlockingCollection<string> log)
+    {
+        while (await output.ReadLineAsync() is { } line)
+            log.Add(line);
     }
 
     static void Signal(Process process, string signal)

@@ -34,6 +34,8 @@ static class ArenaBurstsVerb
 
     const string LongLog = "its log took";
 
+    const string TurnedAwayTold = "It turned away ";
+
     public static bool Run(Arguments arguments)
     {
         var servers = arguments.Number("--servers", 10);
@@ -133,6 +135,7 @@ static class ArenaBurstsVerb
                 : Answers(address, suffix) is { } wrong ? $"{wrong}{server.Distinct} (it holds {server.OpenFiles} files)"
                 : statuses.ContainsKey(500) ? $"it answered 500 during the bursts{server.Distinct}"
                 : logLines > MostLogLines ? $"{LongLog} {logLines} lines"
+                : !server.Lines.Any(line => line.Contains(TurnedAwayTold, StringComparison.Ordinal)) ? "its log never told the connections that it turned away"
                 : null;
             return new(fault, logLines, served);
         }
